@@ -1,3 +1,5 @@
-global using System.Numerics;
 global using R3;
 global using Seabrook.Engine;
+global using Seabrook.Game.Board;
+global using Seabrook.Game.Pieces;
+global using System.Numerics;
