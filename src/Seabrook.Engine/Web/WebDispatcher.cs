@@ -1,0 +1,48 @@
+namespace Seabrook.Engine;
+
+/// <summary>One world's web requests: hands them to the transport and completes them on the main thread in a later frame.</summary>
+/// <param name="transport">Null for a world that no server answers.</param>
+public sealed class WebDispatcher(IWebTransport? transport) : IDisposable
+{
+    private readonly List<WebOperation> _inFlight = [];
+
+    public IWebTransport? Transport { get; set; } = transport;
+
+    /// <summary>While set, requests fail without reaching the transport.</summary>
+    public bool IsOffline { get; set; }
+
+    public int InFlightCount => _inFlight.Count;
+
+    public WebOperation Send(WebRequest request, Action<WebResponse>? onComplete = null)
+    {
+        var operation = new WebOperation(request, IsOffline ? null : Transport, onComplete);
+        _inFlight.Add(operation);
+        return operation;
+    }
+
+    /// <summary>Completes, in sending order, the requests that have ended. One that a completion sends waits for the next call.</summary>
+    public void DeliverFinished(Action<Exception> onError)
+    {
+        if (_inFlight.Count == 0)
+            return;
+
+        foreach (var operation in _inFlight.FindAll(operation => operation.HasArrived))
+        {
+            _inFlight.Remove(operation);
+            try
+            {
+                operation.Complete();
+            }
+            catch (Exception exception)
+            {
+                onError(exception);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _inFlight.ForEach(operation => operation.Abort());
+        _inFlight.Clear();
+    }
+}
