@@ -3,3 +3,6 @@ global using Seabrook.Engine;
 global using Seabrook.Game.Board;
 global using Seabrook.Game.Pieces;
 global using System.Numerics;
+global using Seabrook.Game.Framework;
+global using Seabrook.Game.Meta;
+global using Seabrook.Game.Server;
