@@ -6,3 +6,7 @@ global using System.Numerics;
 global using Seabrook.Game.Framework;
 global using Seabrook.Game.Meta;
 global using Seabrook.Game.Server;
+global using AMGFramework.Network;
+global using Seabrook.Game.Ads;
+global using Seabrook.Game.Economy;
+global using Seabrook.Game.Level;

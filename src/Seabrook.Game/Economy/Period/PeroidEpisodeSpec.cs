@@ -1,0 +1,18 @@
+namespace Seabrook.Game.Economy;
+
+/// <summary>The time-limited episode event the player takes part in.</summary>
+public sealed class PeroidEpisodeSpec
+{
+    /// <summary>Seconds until the event ends, as of the login answer.</summary>
+    public int remainEnd;
+
+    public int unlockLevel;
+
+    /// <summary>The player's tickets.</summary>
+    public int currency;
+
+    /// <summary>How many reward steps the player has taken.</summary>
+    public int rewardStep;
+
+    public int episodeCode;
+}

@@ -1,0 +1,27 @@
+namespace Seabrook.Game.Economy;
+
+/// <summary>The server's price list of everything the stores sell.</summary>
+public sealed class ShopInfo
+{
+    public List<CashShopInfo> shopCashList = [];
+    public List<ShopItemInfo> shopItemList = [];
+    public List<PackageShopInfo> shopPackageList = [];
+    public List<ShopLineUp> shopLineUp = [];
+    public List<ShopSPOLineUp> shopSPOLineUp = [];
+    public List<PackageSPOShopInfo> shopPackageSPOList = [];
+
+    public ShopItemInfo? GetShopItemInfo(int iid) => shopItemList.Find(item => item.iid == iid);
+
+    public CashShopInfo? GetCashShopInfo(int cid) => shopCashList.Find(product => product.cid == cid);
+
+    public PackageShopInfo? GetPackageShopInfo(int pid) => shopPackageList.Find(package => package.pid == pid);
+
+    public PackageSPOShopInfo? GetPackageSPOShopInfo(int pid) => shopPackageSPOList.Find(package => package.pid == pid);
+
+    public ShopLineUp? GetProperShopLineUp(float avg_price) => BandOf(shopLineUp, avg_price);
+
+    public ShopSPOLineUp? GetProperShopSPOLineUp(float avg_price) => BandOf(shopSPOLineUp, avg_price);
+
+    private static T? BandOf<T>(List<T> bands, float averagePrice) where T : PayPriceBand =>
+        bands.Find(band => band.Contains(averagePrice)) ?? bands.LastOrDefault();
+}

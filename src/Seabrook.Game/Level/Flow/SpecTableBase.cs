@@ -1,0 +1,7 @@
+namespace Seabrook.Game.Level;
+
+/// <summary>A server table that carries a version.</summary>
+public abstract class SpecTableBase
+{
+    public int version;
+}
