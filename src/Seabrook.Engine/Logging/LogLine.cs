@@ -1,0 +1,3 @@
+namespace Seabrook.Engine;
+
+public readonly record struct LogLine(LogType Type, string Message, string StackTrace = "");

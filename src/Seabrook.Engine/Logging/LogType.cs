@@ -1,0 +1,9 @@
+namespace Seabrook.Engine;
+
+public enum LogType
+{
+    Log,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,61 @@
+namespace Seabrook.Engine;
+
+/// <summary>Knows the scenes by name and swaps one for another. A scene is whatever top nodes its builder returns.</summary>
+public sealed class SceneLoader(World world)
+{
+    private readonly Dictionary<string, Func<IEnumerable<Node>>> builders = [];
+    private SceneLoad? pending;
+
+    /// <summary>Raised with the scene's name once its nodes have woken.</summary>
+    public event Action<string>? Loaded;
+
+    public string ActiveScene { get; private set; } = "";
+
+    public IReadOnlyCollection<string> Names => builders.Keys;
+
+    public void Register(string name, Func<IEnumerable<Node>> build) => builders[name] = build;
+
+    /// <summary>Loads a scene over the coming frames, in place of any load still under way.</summary>
+    public SceneLoad Load(string name)
+    {
+        RequireKnown(name);
+        return pending = new SceneLoad(name);
+    }
+
+    /// <summary>Replaces the scene inside the call. For hosts and tests; the game is never in a position to have its scene pulled away.</summary>
+    public void LoadNow(string name)
+    {
+        RequireKnown(name);
+        world.MakeCurrent();
+        foreach (var node in world.Objects.SceneRoot.Children.ToArray())
+            node.DestroyNow();
+
+        ActiveScene = name;
+        world.Objects.SceneRoot.Adopt([.. builders[name]()]);
+        Loaded?.Invoke(name);
+    }
+
+    internal void Advance()
+    {
+        if (pending is not { } load)
+            return;
+
+        if (load.Progress < SceneLoad.ProgressAtGate)
+            load.Progress = SceneLoad.ProgressAtGate;
+        else if (load.AllowActivation)
+            Activate(load);
+    }
+
+    private void Activate(SceneLoad load)
+    {
+        pending = null;
+        world.Guard(() => LoadNow(load.SceneName));
+        load.Progress = 1;
+    }
+
+    private void RequireKnown(string name)
+    {
+        if (!builders.ContainsKey(name))
+            throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Seabrook.Engine;
+
+public enum LoopMode
+{
+    Restart,
+
+    /// <summary>Every other pass runs backwards.</summary>
+    Yoyo,
+}

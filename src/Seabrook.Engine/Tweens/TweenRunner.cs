@@ -1,0 +1,49 @@
+namespace Seabrook.Engine;
+
+/// <summary>A world's tweens, in the order they were made: so they complete in that order, and the newer one writes last.</summary>
+internal sealed class TweenRunner(World world)
+{
+    private readonly List<Tween> tweens = [];
+
+    public void Add(Tween tween) => tweens.Add(tween);
+
+    public bool Any(object key) => tweens.Exists(tween => Matches(tween, key));
+
+    public void Kill(object? key, bool complete)
+    {
+        for (int index = 0, count = tweens.Count; index < count; index++)
+        {
+            if (Matches(tweens[index], key))
+                tweens[index].Kill(complete);
+        }
+    }
+
+    public void Advance()
+    {
+        for (int index = 0, count = tweens.Count; index < count; index++)
+        {
+            var tween = tweens[index];
+            if (tween.IsNested || !tween.IsPlaying)
+                continue;
+
+            try
+            {
+                if (tween.HasLostTarget)
+                    tween.Kill();
+                else if (!tween.IsPaused)
+                    tween.Advance(tween.UsesRealTime ? Time.RealDelta : world.Clock.Delta);
+            }
+            catch (Exception exception)
+            {
+                tween.Kill();
+                world.Log.Write(exception);
+            }
+        }
+
+        tweens.RemoveAll(static tween => tween.IsNested || !tween.IsPlaying);
+    }
+
+    // A tween inside a sequence answers only to its sequence.
+    private static bool Matches(Tween tween, object? key) =>
+        tween is { IsNested: false, IsPlaying: true } && (key is null || key == tween.Target || key.Equals(tween.Id));
+}
