@@ -17,7 +17,7 @@ internal static partial class LevelCodes
     public static partial Regex Cover { get; }
 
     /// <summary>A goal that the board can supply without end.</summary>
-    [GeneratedRegex("^(b[1-7]|[RTB]_b[1-7]|UFO|oto|brf)$")]
+    [GeneratedRegex("^(b[1-7]|B_b[1-7]|oto|brf)$")]
     public static partial Regex EndlessGoal { get; }
 
     /// <summary>A goal of which the level holds a fixed number.</summary>
