@@ -29,6 +29,10 @@ public sealed class World : IDisposable
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
         Input = new InputQueue();
+        Folders = new FolderSet(Options.DataFolder);
+        Preferences = new PreferenceStore(Folders.IsScratch ? null : Path.Combine(Folders.Data, PreferenceStore.FileName));
+        Web = new WebDispatcher(Options.WebTransport) { IsOffline = Options.IsOffline };
+        Sounds = new SoundPlayer(this, Options.AudioMixer);
         ReactiveBridge.Install();
     }
 
@@ -55,6 +59,14 @@ public sealed class World : IDisposable
     public SceneLoader Scenes { get; }
 
     public InputQueue Input { get; }
+
+    public FolderSet Folders { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    public WebDispatcher Web { get; }
+
+    public SoundPlayer Sounds { get; }
 
     /// <summary>Every sprite, sound, clip or term that was asked for and does not exist.</summary>
     public MissingAssets MissingAssets { get; } = new();
@@ -108,6 +120,7 @@ public sealed class World : IDisposable
         current = this;
         Clock.BeginFrame();
         Input.BeginFrame();
+        Web.DeliverFinished(this);
         Scenes.Advance();
         Objects.RunStarts();
 
@@ -160,6 +173,7 @@ public sealed class World : IDisposable
         Objects.Broadcast(behaviour => behaviour.OnApplicationFocus(hasFocus));
         Objects.Broadcast(behaviour => behaviour.OnApplicationPause(!hasFocus));
         Guard(() => FocusChanged?.Invoke(hasFocus));
+        Guard(Preferences.Save);
     }
 
     public void RequestQuit() => IsQuitRequested = true;
@@ -175,6 +189,7 @@ public sealed class World : IDisposable
         HasQuit = true;
         Objects.Broadcast(behaviour => behaviour.OnApplicationQuit());
         Guard(() => Quitting?.Invoke());
+        Guard(Preferences.Save);
     }
 
     /// <summary>Runs a callback so that an exception ends only that callback.</summary>
@@ -196,6 +211,8 @@ public sealed class World : IDisposable
         foreach (var service in services.Values.Distinct().OfType<IDisposable>())
             service.Dispose();
         services.Clear();
+        Web.Dispose();
+        Folders.Dispose();
 
         if (current == this)
             current = null;

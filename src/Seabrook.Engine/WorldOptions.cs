@@ -14,4 +14,15 @@ public sealed record WorldOptions
 
     /// <summary>Where log lines are printed, if anywhere.</summary>
     public TextWriter? LogWriter { get; init; }
+
+    /// <summary>Where files are kept; without one, in a scratch folder that goes with the world.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>What carries web requests; without one, they all fail.</summary>
+    public IWebTransport? WebTransport { get; init; }
+
+    public bool IsOffline { get; init; }
+
+    /// <summary>What a sound device listens to; without one, sounds are only noted.</summary>
+    public AudioMixer? AudioMixer { get; init; }
 }

@@ -55,12 +55,15 @@ public sealed class Routine
         Wait wait => wait,
         Routine routine => Until(routine),
         Tween tween => Until(tween),
+        WebOperation request => Until(request),
         _ => throw new InvalidOperationException($"A routine cannot wait for a {yielded.GetType().Name}."),
     };
 
     private static Wait Until(Routine routine) => Wait.While(() => routine.IsRunning);
 
     private static Wait Until(Tween tween) => Wait.While(() => tween.IsPlaying);
+
+    private static Wait Until(WebOperation request) => Wait.Until(() => request.IsDone);
 
     private void RunToNextPause(WorldClock clock)
     {

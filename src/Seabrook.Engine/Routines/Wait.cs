@@ -2,7 +2,7 @@ namespace Seabrook.Engine;
 
 /// <summary>
 /// What a routine yields to pause. It may also yield null for the next frame, another routine's steps to run them, or a
-/// <see cref="Routine"/> or <see cref="Tween"/> to wait for its end.
+/// <see cref="Routine"/>, <see cref="Tween"/> or <see cref="WebOperation"/> to wait for its end.
 /// </summary>
 public sealed class Wait
 {

@@ -30,6 +30,7 @@ public sealed class SceneLoader(World world)
         foreach (var node in world.Objects.SceneRoot.Children.ToArray())
             node.DestroyNow();
 
+        world.Sounds.StopLoopingEffects();
         ActiveScene = name;
         world.Objects.SceneRoot.Adopt([.. builders[name]()]);
         Loaded?.Invoke(name);

@@ -5,15 +5,15 @@ public sealed class FolderSet : IDisposable
 {
     private static readonly Lazy<string> AssetsFolder = new(FindAssets);
 
-    private readonly Lazy<string> _data;
-    private readonly Lazy<string> _cache;
+    private readonly Lazy<string> data;
+    private readonly Lazy<string> cache;
 
     /// <param name="dataFolder">Where files are kept; null for a scratch folder that is deleted with the world.</param>
     public FolderSet(string? dataFolder)
     {
         IsScratch = dataFolder is null;
-        _data = new(() => (dataFolder is null ? Directory.CreateTempSubdirectory("seabrook-") : Directory.CreateDirectory(dataFolder)).FullName);
-        _cache = new(() => Directory.CreateDirectory(Path.Combine(Data, "Cache")).FullName);
+        data = new(() => dataFolder is null ? Directory.CreateTempSubdirectory("seabrook-").FullName : Create(dataFolder));
+        cache = new(() => Create(Path.Combine(Data, "Cache")));
     }
 
     /// <summary>The read-only files that ship with the game: the first "assets" folder at or above the program's own.</summary>
@@ -22,16 +22,18 @@ public sealed class FolderSet : IDisposable
     public bool IsScratch { get; }
 
     /// <summary>Files that must outlive the run.</summary>
-    public string Data => _data.Value;
+    public string Data => data.Value;
 
     /// <summary>Files that the game can do without.</summary>
-    public string Cache => _cache.Value;
+    public string Cache => cache.Value;
 
     public void Dispose()
     {
-        if (IsScratch && _data.IsValueCreated && Directory.Exists(Data))
+        if (IsScratch && data.IsValueCreated && Directory.Exists(Data))
             Directory.Delete(Data, recursive: true);
     }
+
+    private static string Create(string path) => Directory.CreateDirectory(path).FullName;
 
     private static string FindAssets()
     {
