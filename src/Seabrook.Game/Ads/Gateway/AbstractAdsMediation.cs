@@ -1,0 +1,27 @@
+namespace Seabrook.Game.Ads;
+
+/// <summary>What the ad gateway asks of a mediation.</summary>
+public abstract class AbstractAdsMediation
+{
+    public virtual void InitAD()
+    {
+    }
+
+    public virtual void RemoveRVOnLoadCallback(EventHandler onAdLoadedCallback)
+    {
+    }
+
+    public virtual bool IsReadyRewardAD(EventHandler? onAdLoadedCallback) => true;
+
+    public virtual void RewardADRequest(string adType, Action<bool> resutlCallback)
+    {
+    }
+
+    public virtual void RewardADRequest(string adType, Action<bool> resutlCallback, Action? rvLoadedCallback)
+    {
+    }
+
+    public virtual void ShowInterstitial(EventHandler? onComplete)
+    {
+    }
+}

@@ -1,0 +1,33 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Seabrook.Game.Analytics;
+
+/// <inheritdoc/>
+public sealed class VexlorAnalyticsLocalBackUp : IVexlorAnalyticsLocalBackUp
+{
+    public const string FileName = "AppEventRestore.json";
+
+    private readonly string _restoreFilePath = Path.Combine(Folders.Data, FileName);
+
+    public T? LoadRestoreData<T>() where T : class
+    {
+        try
+        {
+            return File.Exists(_restoreFilePath) && File.ReadAllText(_restoreFilePath) is { Length: > 0 } json
+                ? JsonSerializer.Deserialize<T>(json, AnalyticsJson.Options)
+                : null;
+        }
+        catch (Exception exception) when (exception is JsonException or IOException)
+        {
+            Log.Warning($"{FileName} is unreadable: {exception.Message}");
+            return null;
+        }
+    }
+
+    public void SaveRestoreFile(object? target)
+    {
+        if (target is not null)
+            AtomicFile.WriteAllText(_restoreFilePath, AnalyticsJson.Write(target), Encoding.UTF8);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Collections;
+using System.Diagnostics;
+
+namespace AMGFramework;
+
+/// <summary>Writes every error and exception, with the facts of the device, to the crash log. Nothing leaves the device.</summary>
+public sealed class CrashManager : Behaviour
+{
+    private UnhandledExceptionSubscription? _unhandledExceptions;
+
+    public static void CaptureLog(string message, string stackTrace, LogType type)
+    {
+        if (type is not (LogType.Error or LogType.Exception))
+            return;
+
+        try
+        {
+            Filelogger.ErrorLog(string.Join(Environment.NewLine, message, stackTrace, DeviceBlock(), ""));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Only a warning: an error would come straight back here.
+            EngineLog.Warning($"Could not write the crash log: {exception.Message}");
+        }
+    }
+
+    /// <summary>Exceptions of any more specific class reach the crash log through the engine's log instead.</summary>
+    public static void onUncaughtExceptionHandler(object? sender, UnhandledExceptionEventArgs args)
+    {
+        if (args.ExceptionObject is Exception exception && exception.GetType() == typeof(Exception))
+            CaptureLog(exception.GetType().ToString(), new StackTrace(exception, fNeedFileInfo: true).ToString(), LogType.Exception);
+    }
+
+    /// <summary>Keeps a debugging text with the crashes, from where support can collect it.</summary>
+    public static IEnumerator SendDebugMessageToServer(string debugText)
+    {
+        Filelogger.ErrorLog(debugText);
+        yield return null;
+    }
+
+    protected override void Awake()
+    {
+        EngineLog.Received += OnLogLine;
+        Node.World.Provide(_unhandledExceptions = new UnhandledExceptionSubscription(Node.World));
+    }
+
+    protected override void OnDestroy()
+    {
+        EngineLog.Received -= OnLogLine;
+        _unhandledExceptions?.Dispose();
+    }
+
+    private static string DeviceBlock()
+    {
+        var device = PlatformServices.Device;
+        var display = device.Display;
+        FormattableString[] lines =
+        [
+            $"{device.Model} {device.Name} {device.Kind} {device.UniqueId}",
+            $"{device.OperatingSystem}, {device.Language}, {device.MemoryMegabytes}, {device.ProcessorCount}x {device.ProcessorType}",
+            $"{display.Width}x{display.Height} {display.Dpi}dpi FullScreen {display.IsFullScreen}, {GraphicsOf(display)}",
+            $"",
+            $" Scene {World.Current.Scenes.ActiveScene}, Seabrook Engine Version {typeof(World).Assembly.GetName().Version?.ToString(3)}",
+            $"",
+        ];
+        return string.Join('\n', lines.Select(FormattableString.Invariant));
+    }
+
+    private static string GraphicsOf(DisplayFacts display) =>
+        $"{display.GraphicsName}, {display.GraphicsVendor} vmem: {display.GraphicsMemoryMegabytes} Fill:  Max Texture: {display.MaxTextureSize}";
+
+    private void OnLogLine(LogLine line) => CaptureLog(line.Message, line.StackTrace, line.Type);
+
+    /// <summary>The notification belongs to the process, which may outlive the world; as a service, this ends with the world.</summary>
+    private sealed class UnhandledExceptionSubscription : IDisposable
+    {
+        private readonly World _world;
+
+        public UnhandledExceptionSubscription(World world)
+        {
+            _world = world;
+            AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
+        }
+
+        public void Dispose() => AppDomain.CurrentDomain.UnhandledException -= OnUnhandledException;
+
+        private void OnUnhandledException(object? sender, UnhandledExceptionEventArgs args)
+        {
+            _world.MakeCurrent();
+            onUncaughtExceptionHandler(sender, args);
+        }
+    }
+}

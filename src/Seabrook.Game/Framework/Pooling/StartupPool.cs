@@ -1,0 +1,4 @@
+namespace AMGFramework.Pooling;
+
+/// <summary>A pool that is filled before anything asks for it.</summary>
+public sealed record StartupPool(Template Template, int Size);

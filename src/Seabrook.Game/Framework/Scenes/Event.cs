@@ -1,0 +1,4 @@
+namespace AMGFramework;
+
+/// <summary>The base of the framework's event records.</summary>
+public class Event;

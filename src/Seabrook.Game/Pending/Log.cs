@@ -1,8 +1,0 @@
-namespace Seabrook.Game.Framework;
-
-public static class Log
-{
-    public static void Error(string message)
-    {
-    }
-}

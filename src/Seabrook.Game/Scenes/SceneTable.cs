@@ -1,0 +1,10 @@
+namespace Seabrook.Game.Scenes;
+
+/// <summary>Every scene of the game, by the name it is loaded under.</summary>
+public static class SceneTable
+{
+    public static IReadOnlyList<(string Name, Func<IEnumerable<Node>> Build)> Scenes { get; } =
+    [
+        (nameof(EnumSceneNames._0_Init), InitSceneContents.Build),
+    ];
+}
