@@ -29,6 +29,7 @@ public sealed class World : IDisposable
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
         Input = new InputQueue();
+        Pointer = new PointerRouter(this);
         Folders = new FolderSet(Options.DataFolder);
         Preferences = new PreferenceStore(Folders.IsScratch ? null : Path.Combine(Folders.Data, PreferenceStore.FileName));
         Web = new WebDispatcher(Options.WebTransport) { IsOffline = Options.IsOffline };
@@ -59,6 +60,8 @@ public sealed class World : IDisposable
     public SceneLoader Scenes { get; }
 
     public InputQueue Input { get; }
+
+    public PointerRouter Pointer { get; }
 
     public FolderSet Folders { get; }
 
@@ -120,6 +123,7 @@ public sealed class World : IDisposable
         current = this;
         Clock.BeginFrame();
         Input.BeginFrame();
+        Pointer.Route(Input);
         Web.DeliverFinished(this);
         Scenes.Advance();
         Objects.RunStarts();

@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Seabrook.Engine;
+
+/// <summary>What a <see cref="Visual"/> draws with. Its own operations work in the node's space, y up.</summary>
+public sealed class Brush
+{
+    private const int TintsKept = 512;
+
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly SKPaint paint = new();
+    private readonly float outputScale;
+    private Matrix3x2 nodeToDevice;
+    private float pixelsPerUnit;
+
+    internal Brush(SKCanvas canvas, float outputScale) => (Canvas, this.outputScale) = (canvas, outputScale);
+
+    /// <summary>For whatever the brush cannot do. It is set to the node's space, but with y down, as Skia likes it.</summary>
+    public SKCanvas Canvas { get; internal set; }
+
+    /// <summary>The opacity inherited from the nodes above.</summary>
+    public float Opacity { get; internal set; }
+
+    internal float OutputScale => outputScale;
+
+    public static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
+
+    /// <summary>The colour as Skia wants it, faded by the inherited opacity.</summary>
+    public SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, Math.Clamp(color.A * Opacity, 0, 1));
+
+    /// <summary>Draws what follows through a further transform inside the node's space.</summary>
+    public void Place(Matrix3x2 transform)
+    {
+        var matrix = FlipY * transform * nodeToDevice;
+        pixelsPerUnit = MathF.Sqrt(Math.Max((matrix.M11 * matrix.M11) + (matrix.M12 * matrix.M12), (matrix.M21 * matrix.M21) + (matrix.M22 * matrix.M22)));
+        Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+    }
+
+    public void Fill(Rect rect, Color color, float cornerRadius = 0)
+    {
+        paint.Reset();
+        (paint.Color, paint.IsAntialias) = (ToSkia(color), cornerRadius > 0);
+        Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, paint);
+    }
+
+    /// <summary>Stretches a sprite over a rectangle. A nine-slice sprite's borders take so many units to each of their pixels.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Color color, bool isAdditive = false, float borderScale = 1)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return;
+
+        paint.Reset();
+        paint.Color = ToSkia(Color.White.WithAlpha(color.A));
+        if (isAdditive)
+            paint.BlendMode = SKBlendMode.Plus;
+        if (color.WithAlpha(1) != Color.White)
+            paint.ColorFilter = Tint(color);
+
+        if (sprite.Slice is { } slice)
+            DrawSliced(sprite, slice, rect, borderScale);
+        else
+            Canvas.DrawImage(ImageFor(sprite, Math.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y)), ToSkia(rect), Smooth, paint);
+    }
+
+    internal void Enter(Matrix3x2 toDevice)
+    {
+        nodeToDevice = toDevice;
+        Place(Matrix3x2.Identity);
+    }
+
+    // Sizes go in doubling steps from the window's own, so that a sprite which grows and shrinks needs only a few images.
+    private SKImage ImageFor(Sprite sprite, float unitsPerPixel)
+    {
+        var isLarge = sprite.Size.X * sprite.Size.Y > 400 * 400;
+        var step = MathF.Ceiling(MathF.Log2(unitsPerPixel * pixelsPerUnit / outputScale) - 0.4f);
+        return sprite.ImageAt(outputScale * MathF.Pow(2, isLarge ? Math.Clamp(step, -1, 0) : Math.Clamp(step, -2, 1)));
+    }
+
+    private void DrawSliced(Sprite sprite, Insets slice, Rect rect, float borderScale)
+    {
+        // In a rectangle too small for the borders they shrink together, so that round corners stay round.
+        var room = rect.Size / Vector2.Max(slice.Size, Vector2.One);
+        var unitsPerPixel = Math.Min(borderScale, Math.Min(room.X, room.Y));
+        var image = sprite.ImageAt(outputScale);
+        var density = image.Width / sprite.Size.X;
+        var center = SKRectI.Round(new SKRect(
+            slice.Left * density, slice.Top * density, image.Width - (slice.Right * density), image.Height - (slice.Bottom * density)));
+
+        var scale = unitsPerPixel / density;
+        Canvas.Save();
+        Canvas.Scale(scale);
+        Canvas.DrawImageNinePatch(image, center, ToSkia(new Rect(rect.Min / scale, rect.Size / scale)), SKFilterMode.Linear, paint);
+        Canvas.Restore();
+    }
+
+    private SKColorFilter Tint(Color color)
+    {
+        var key = (SKColor)new SKColorF(color.R, color.G, color.B);
+        if (tints.TryGetValue(key, out var filter))
+            return filter;
+
+        if (tints.Count == TintsKept)
+            tints.Clear();
+        return tints[key] = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
+    }
+}

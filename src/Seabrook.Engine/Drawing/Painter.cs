@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Seabrook.Engine;
+
+/// <summary>Paints a world on any Skia canvas: the window's, or one in memory.</summary>
+public sealed class Painter
+{
+    private readonly DrawList list = new();
+    private readonly SKPathBuilder maskOutline = new();
+    private Brush? brush;
+    private Matrix3x2 screenToDevice;
+
+    /// <summary>The world as it stands, at the size of the virtual screen.</summary>
+    public static Sprite Capture(World world)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        new Painter().Paint(world, surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+        return Sprite.FromImage("Screen", surface.Snapshot());
+    }
+
+    /// <summary>Paints the virtual screen into a viewport of the same shape, given in the canvas's pixels.</summary>
+    public void Paint(World world, SKCanvas canvas, SKRect viewport)
+    {
+        world.MakeCurrent();
+        list.Collect(world);
+        if (list.Effect is { } effect)
+            PaintThrough(effect, world, canvas, viewport);
+        else
+            PaintItems(world, canvas, viewport);
+    }
+
+    private void PaintThrough(ScreenEffect effect, World world, SKCanvas canvas, SKRect viewport)
+    {
+        var screen = SKRect.Create(Screen.Width, Screen.Height);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        PaintItems(world, surface.Canvas, screen);
+
+        using var picture = surface.Snapshot();
+        using var source = picture.ToShader();
+        using var shader = effect.Apply(source);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.Save();
+        canvas.Translate(viewport.Location);
+        canvas.Scale(viewport.Width / Screen.Width);
+        canvas.DrawRect(screen, paint);
+        canvas.Restore();
+    }
+
+    private void PaintItems(World world, SKCanvas canvas, SKRect viewport)
+    {
+        var scale = viewport.Width / Screen.Width;
+        screenToDevice = new Matrix3x2(scale, 0, 0, -scale, viewport.Left, viewport.Bottom);
+        var pen = BrushFor(canvas, scale);
+
+        var outermost = canvas.Save();
+        canvas.ClipRect(viewport);
+        pen.Opacity = 1;
+        canvas.Clear(pen.ToSkia(Camera.Main?.Background ?? Color.Black));
+        canvas.Save();
+
+        var cut = (Clip: DrawList.NoClip, Masking: MaskInteraction.None);
+        foreach (var item in list.Items)
+        {
+            if (item.Behaviour is not Visual visual || item.Opacity * visual.Alpha <= 0 || item.ToScreen.GetDeterminant() == 0)
+                continue;
+
+            var wanted = (item.Clip, Masking: (visual as SpriteRenderer)?.MaskInteraction ?? MaskInteraction.None);
+            if (wanted != cut)
+            {
+                cut = wanted;
+                canvas.Restore();
+                canvas.Save();
+                ApplyClips(pen, cut.Clip);
+                ApplySpriteMasks(canvas, cut.Masking);
+            }
+
+            Paint(world, pen, visual, item);
+        }
+
+        canvas.RestoreToCount(outermost);
+    }
+
+    private void Paint(World world, Brush pen, Visual visual, DrawList.Item item)
+    {
+        try
+        {
+            pen.Opacity = item.Opacity;
+            pen.Enter(item.ToScreen * screenToDevice);
+            visual.Paint(pen);
+        }
+        catch (Exception exception)
+        {
+            visual.Enabled = false;
+            world.Log.Write(exception);
+        }
+    }
+
+    private Brush BrushFor(SKCanvas canvas, float scale)
+    {
+        // Rounded up to thirds, so that dragging the window's edge does not redraw all the art at every size on the way.
+        var outputScale = MathF.Ceiling((scale * 3) - 0.01f) / 3;
+        if (brush?.OutputScale != outputScale)
+            brush = new Brush(canvas, outputScale);
+        brush.Canvas = canvas;
+        return brush;
+    }
+
+    private void ApplyClips(Brush pen, int clip)
+    {
+        for (; clip != DrawList.NoClip; clip = list.Clips[clip].Parent)
+        {
+            var area = list.Clips[clip];
+            using var outline = new SKRoundRect(Brush.ToSkia(area.Rect), area.CornerRadius);
+            pen.Enter(area.ToScreen * screenToDevice);
+            pen.Canvas.ClipRoundRect(outline, antialias: area.CornerRadius > 0);
+        }
+    }
+
+    private void ApplySpriteMasks(SKCanvas canvas, MaskInteraction masking)
+    {
+        if (masking == MaskInteraction.None)
+            return;
+
+        foreach (var (rect, toScreen) in list.SpriteMasks)
+        {
+            var (min, max) = (Vector2.Transform(rect.Min, toScreen * screenToDevice), Vector2.Transform(rect.Max, toScreen * screenToDevice));
+            maskOutline.AddRect(new SKRect(min.X, min.Y, max.X, max.Y).Standardized);
+        }
+
+        using var outline = maskOutline.Detach();
+        canvas.ResetMatrix();
+        canvas.ClipPath(outline, masking == MaskInteraction.VisibleInside ? SKClipOperation.Intersect : SKClipOperation.Difference);
+    }
+}

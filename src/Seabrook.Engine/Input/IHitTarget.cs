@@ -1,0 +1,8 @@
+namespace Seabrook.Engine;
+
+/// <summary>A behaviour that stops a touch. The touch then goes to the nearest handler on or above its node.</summary>
+public interface IHitTarget
+{
+    /// <summary>Whether a point, in the node's own space, is on the target.</summary>
+    bool IsHit(Vector2 localPoint);
+}

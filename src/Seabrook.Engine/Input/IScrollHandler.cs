@@ -1,0 +1,6 @@
+namespace Seabrook.Engine;
+
+public interface IScrollHandler
+{
+    void OnScroll(float notches);
+}

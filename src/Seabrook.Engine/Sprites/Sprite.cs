@@ -1,0 +1,98 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Seabrook.Engine;
+
+/// <summary>A picture. A drawing is turned into pixels only when it is first painted, once for each size it is needed at.</summary>
+public sealed class Sprite
+{
+    private const int LongestSide = 4096;
+
+    private readonly ConcurrentDictionary<SKSizeI, Lazy<SKImage>> images = new();
+    private readonly Action<SKCanvas> draw;
+
+    private Sprite(string name, Vector2 size, Action<SKCanvas> draw) => (Name, Size, this.draw) = (name, size, draw);
+
+    public string Name { get; }
+
+    /// <summary>Its natural size in pixels of the virtual screen.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The borders that keep their size when the picture is stretched, if it is nine-slice.</summary>
+    public Insets? Slice { get; private init; }
+
+    /// <summary>A drawing whose root gives its "width" and "height" and may give a "data-slice".</summary>
+    public static Sprite FromSvg(string name, string svg)
+    {
+        using var reader = XmlReader.Create(new StringReader(svg));
+        reader.MoveToContent();
+        var size = new Vector2(Number(reader["width"]), Number(reader["height"]));
+        var slice = reader["data-slice"]?.Split(' ').Select(Number).ToArray();
+
+        return new Sprite(name, size, canvas =>
+        {
+            using var drawing = new SKSvg();
+            canvas.DrawPicture(drawing.FromSvg(svg));
+        })
+        {
+            Slice = slice is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : null,
+        };
+
+        float Number(string? text) =>
+            float.Parse(text ?? throw new FormatException($"The drawing \"{name}\" gives no size."), CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A PNG or JPEG picture, or null when the bytes are neither.</summary>
+    public static Sprite? FromEncoded(string name, byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        using var bitmap = new SKBitmap(codec.Info.WithAlphaType(SKAlphaType.Premul));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? FromImage(name, SKImage.FromBitmap(bitmap)) : null;
+    }
+
+    public static Sprite FromImage(string name, SKImage image) => new(name, new Vector2(image.Width, image.Height), canvas =>
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+
+    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png);
+
+    public byte[] ToJpeg() => Encode(SKEncodedImageFormat.Jpeg);
+
+    /// <summary>How opaque the picture is at a point given as fractions of its size, from the lower left.</summary>
+    public float AlphaAt(Vector2 point)
+    {
+        var image = ImageAt(1);
+        using var pixels = image.PeekPixels();
+        var x = Math.Clamp((int)(point.X * image.Width), 0, image.Width - 1);
+        var y = Math.Clamp((int)((1 - point.Y) * image.Height), 0, image.Height - 1);
+        return pixels.GetPixelAlpha(x, y);
+    }
+
+    /// <summary>The picture with so many real pixels to each of its own. Safe to call from any thread.</summary>
+    public SKImage ImageAt(float scale)
+    {
+        var pixels = Vector2.Round(Size * Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y)));
+        var size = new SKSizeI(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
+        return images.GetOrAdd(size, static (size, self) => self.Pending(size), this).Value;
+    }
+
+    private Lazy<SKImage> Pending(SKSizeI size) => new(() =>
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    });
+
+    private byte[] Encode(SKEncodedImageFormat format)
+    {
+        using var data = ImageAt(1).Encode(format, 90);
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Seabrook.Engine;
+
+/// <summary>A text broken into lines, at the largest size, up to its style's, at which it fits a box.</summary>
+internal sealed class TextLayout
+{
+    private const float SmallestSize = 8;
+    private const float ShrinkStep = 0.94f;
+
+    private readonly TextStyle style;
+    private readonly List<(string Text, float Width)> lines = [];
+
+    /// <summary>A side of the box that is zero sets no limit.</summary>
+    public TextLayout(string text, TextStyle style, Vector2 box)
+    {
+        this.style = style;
+        var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
+        for (FontSize = style.Size; ; FontSize *= ShrinkStep)
+        {
+            Break(text, style.Wraps ? limit.X / FontSize : float.MaxValue);
+            if ((Size.X <= limit.X + 0.5f && Size.Y <= limit.Y + 0.5f) || FontSize <= SmallestSize)
+                break;
+        }
+    }
+
+    public float FontSize { get; }
+
+    public Vector2 Size => FontSize * new Vector2(lines.Max(line => line.Width), 1 + ((lines.Count - 1) * style.LineSpacing));
+
+    /// <summary>The glyphs, aligned in a rectangle, with y down. Null when there are none.</summary>
+    public SKTextBlob? Shape(Rect rect)
+    {
+        using var blob = new SKTextBlobBuilder();
+        var top = rect.Y + Size.Y + ((rect.Height - Size.Y) * style.Alignment.Y);
+        var baseline = top - (FontSize * (1 + Fonts.CapHeight) / 2);
+        foreach (var (text, width) in lines)
+        {
+            var left = rect.X + ((rect.Width - (width * FontSize)) * style.Alignment.X);
+            Fonts.AddLine(blob, text, style.IsBold, FontSize, new SKPoint(left, -baseline));
+            baseline -= FontSize * style.LineSpacing;
+        }
+
+        return blob.Build();
+    }
+
+    private void Break(string text, float widest)
+    {
+        lines.Clear();
+        foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
+        {
+            string? line = null;
+            foreach (var word in paragraph.Split(' '))
+            {
+                var longer = line is null ? word : $"{line} {word}";
+                if (line is not null && Fonts.Width(longer, style.IsBold) > widest)
+                {
+                    Add(line);
+                    longer = word;
+                }
+
+                line = longer;
+            }
+
+            Add(line ?? "");
+        }
+    }
+
+    private void Add(string line) => lines.Add((line, Fonts.Width(line, style.IsBold)));
+}

@@ -1,0 +1,7 @@
+namespace Seabrook.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

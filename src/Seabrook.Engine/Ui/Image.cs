@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Seabrook.Engine;
+
+/// <summary>A sprite in its node's rectangle: a shipped drawing, or a raw picture that was downloaded or captured.</summary>
+public sealed class Image : SpriteVisual, IHitTarget
+{
+    /// <summary>Fits the sprite inside the rectangle instead of stretching it. Nine-slice sprites always stretch.</summary>
+    public bool PreservesAspect { get; set; }
+
+    /// <summary>Draws a nine-slice sprite's borders larger or smaller.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    /// <summary>Without a sprite, fills the rectangle with the colour instead of drawing nothing.</summary>
+    public bool IsSolid { get; set; }
+
+    public FillMethod FillMethod { get; set; }
+
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    } = 1;
+
+    /// <summary>Stops touches, however transparent it is.</summary>
+    public bool IsTouchable { get; set; }
+
+    /// <summary>Touches pass through the pixels that are less opaque than this.</summary>
+    public float AlphaHitThreshold { get; set; }
+
+    private Rect DrawnRect
+    {
+        get
+        {
+            var rect = Node.Rect;
+            if (!PreservesAspect || Sprite is not { Slice: null } sprite)
+                return rect;
+
+            var room = rect.Size / sprite.Size;
+            return Rect.Around(rect.Center, sprite.Size * Math.Min(room.X, room.Y));
+        }
+    }
+
+    public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
+
+    public Tween FillTo(float amount, float duration) => new ValueTween(this, duration, () =>
+    {
+        var from = FillAmount;
+        return progress => FillAmount = float.Lerp(from, amount, progress);
+    });
+
+    public bool IsHit(Vector2 localPoint)
+    {
+        if (!IsTouchable || AlphaHitThreshold <= 0)
+            return IsTouchable && Node.Rect.Contains(localPoint);
+
+        var rect = DrawnRect;
+        return rect.Contains(localPoint) && Sprite?.AlphaAt((localPoint - rect.Min) / rect.Size) >= AlphaHitThreshold;
+    }
+
+    protected internal override void Paint(Brush brush)
+    {
+        var rect = DrawnRect;
+        if (FillAmount >= 1)
+        {
+            Draw(brush, rect);
+        }
+        else if (FillMethod == FillMethod.Horizontal && Sprite?.Slice is not null)
+        {
+            Draw(brush, rect with { Width = rect.Width * FillAmount });
+        }
+        else
+        {
+            brush.Canvas.Save();
+            CutToFill(brush.Canvas, rect);
+            Draw(brush, rect);
+            brush.Canvas.Restore();
+        }
+    }
+
+    private void Draw(Brush brush, Rect rect)
+    {
+        if (Sprite is not null)
+            brush.DrawSprite(Sprite, rect, Color, IsAdditive, BorderScale);
+        else if (IsSolid)
+            brush.Fill(rect, Color);
+    }
+
+    private void CutToFill(SKCanvas canvas, Rect rect)
+    {
+        if (FillMethod != FillMethod.Radial)
+        {
+            var share = FillMethod == FillMethod.Horizontal ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
+            canvas.ClipRect(Brush.ToSkia(new Rect(rect.Min, rect.Size * share)));
+            return;
+        }
+
+        var circle = Brush.ToSkia(Rect.Around(rect.Center, new Vector2(rect.Size.Length())));
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(circle.MidX, circle.MidY);
+        builder.ArcTo(circle, -90, 360 * FillAmount, forceMoveTo: false);
+        using var sector = builder.Detach();
+        canvas.ClipPath(sector, antialias: true);
+    }
+}

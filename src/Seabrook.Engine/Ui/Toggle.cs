@@ -1,0 +1,34 @@
+namespace Seabrook.Engine;
+
+/// <summary>A switch that flips when clicked, and shows one node while on and another while off.</summary>
+public sealed class Toggle(Node? whenOn = null, Node? whenOff = null) : Control
+{
+    private bool isOn;
+
+    /// <summary>Raised whenever the state changes, by a click or by <see cref="IsOn"/>.</summary>
+    public event Action<bool>? Changed;
+
+    public bool IsOn
+    {
+        get => isOn;
+        set
+        {
+            if (isOn == value)
+                return;
+
+            SetSilently(value);
+            Changed?.Invoke(value);
+        }
+    }
+
+    public void SetSilently(bool value)
+    {
+        isOn = value;
+        whenOn?.IsActive = value;
+        whenOff?.IsActive = !value;
+    }
+
+    protected internal override void Awake() => SetSilently(isOn);
+
+    protected override void OnClick() => IsOn = !IsOn;
+}
