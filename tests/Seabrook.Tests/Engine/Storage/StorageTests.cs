@@ -1,0 +1,80 @@
+using System.Text;
+
+namespace Seabrook.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly FolderSet scratch = new(null);
+
+    public void Dispose() => scratch.Dispose();
+
+    [Fact]
+    public void Preferences_outlive_a_run_that_lost_focus_but_later_changes_die_with_it()
+    {
+        using (var world = StartWorld())
+        {
+            Preferences.SetInt("level", 12);
+            Preferences.SetFloat("zoom", 1.25f);
+            Preferences.SetInt("country", 82);
+            Preferences.SetString("country", "KR");
+            Preferences.SetInt("gone", 1);
+            Preferences.DeleteKey("gone");
+            world.SetFocus(false);
+            Preferences.SetInt("level", 13);
+        }
+
+        using var next = StartWorld();
+        Assert.Equal((12, 1.25f, "KR"), (Preferences.GetInt("level"), Preferences.GetFloat("zoom"), Preferences.GetString("country")));
+        Assert.Equal(-1, Preferences.GetInt("country", -1));
+        Assert.False(Preferences.HasKey("gone"));
+    }
+
+    [Theory]
+    [InlineData("{\"Ints\":{\"level\"")]
+    [InlineData("{\"Ints\":null}")]
+    public void A_damaged_preference_file_reads_as_empty(string content)
+    {
+        File.WriteAllText(Path.Combine(scratch.Data, PreferenceStore.FileName), content);
+
+        using var world = StartWorld();
+        Assert.Equal(1, Preferences.GetInt("level", 1));
+    }
+
+    [Fact]
+    public void Only_a_scratch_folder_goes_with_its_world()
+    {
+        string scratchCache, keptCache;
+        using (new World())
+            scratchCache = Folders.Cache;
+        using (StartWorld())
+            keptCache = Folders.Cache;
+
+        Assert.Equal((false, true), (Directory.Exists(scratchCache), Directory.Exists(keptCache)));
+    }
+
+    [Fact]
+    public void An_atomic_write_replaces_the_file_and_leaves_nothing_behind_even_when_it_fails()
+    {
+        var folder = Path.Combine(scratch.Data, "saves");
+        var path = Path.Combine(folder, "save.dat");
+        AtomicFile.WriteAllText(path, "a longer first text");
+        AtomicFile.WriteAllText(path, "B", Encoding.UTF8);
+        Assert.ThrowsAny<SystemException>(() => AtomicFile.WriteAllText(folder, "a folder is in the way"));
+
+        Assert.Equal([0xEF, 0xBB, 0xBF, (byte)'B'], File.ReadAllBytes(path));
+        Assert.Equal([path], Directory.GetFiles(scratch.Data, "*", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData("episode_10011-a.png", true)]
+    [InlineData("", false)]
+    [InlineData("..", false)]
+    [InlineData("../save.dat", false)]
+    [InlineData("/etc/hosts", false)]
+    [InlineData(@"a\b", false)]
+    [InlineData("C:save", false)]
+    public void A_name_from_outside_cannot_leave_its_folder(string name, bool isSafe) =>
+        Assert.Equal(isSafe, SafeName.PathIn(scratch.Data, name) is not null);
+
+    private World StartWorld() => new(new WorldOptions { DataFolder = scratch.Data });
+}

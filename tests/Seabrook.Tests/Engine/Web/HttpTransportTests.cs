@@ -1,0 +1,89 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+
+namespace Seabrook.Tests;
+
+public sealed class HttpTransportTests : IAsyncLifetime
+{
+    private const int DownloadSize = 200_000;
+
+    private readonly HttpTransport transport = new();
+    private readonly WebApplication server;
+
+    public HttpTransportTests()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
+        server = builder.Build();
+        server.Run(AnswerAsync);
+    }
+
+    private string Address => server.Urls.Single();
+
+    public Task InitializeAsync() => server.StartAsync();
+
+    public async Task DisposeAsync()
+    {
+        transport.Dispose();
+        await server.DisposeAsync();
+    }
+
+    [Fact]
+    public async Task Method_headers_and_form_fields_reach_the_server_and_an_error_status_keeps_its_body()
+    {
+        var response = await SendAsync(WebRequest.PostForm($"{Address}/form", ("cmd", "a&b=별")).WithHeader("x-api-key", "key"));
+
+        Assert.Equal((WebOutcome.Finished, 442, false), (response.Outcome, response.StatusCode, response.IsSuccess));
+        Assert.Equal("POST key a&b=별", response.Text);
+    }
+
+    [Fact]
+    public async Task A_download_reports_rising_progress()
+    {
+        var shares = new List<float>();
+
+        var response = await transport.SendAsync(WebRequest.Get($"{Address}/download"), shares.Add, CancellationToken.None);
+
+        Assert.Equal((true, DownloadSize), (response.IsSuccess, response.Body.Length));
+        Assert.Equal(shares.Order(), shares);
+        Assert.Equal((true, 1), (shares[0] < 1, shares[^1]));
+    }
+
+    [Theory]
+    [InlineData("{server}/silent", 0.05f, WebOutcome.TimedOut)]
+    [InlineData("{server}/hang-up", 30, WebOutcome.Error)]
+    [InlineData("file:///etc/hosts", 30, WebOutcome.Error)]
+    [InlineData("", 30, WebOutcome.Error)]
+    public async Task A_failure_is_a_response_not_an_exception(string url, float timeout, WebOutcome outcome)
+    {
+        var response = await SendAsync(WebRequest.Get(url.Replace("{server}", Address)).WithTimeout(timeout));
+
+        Assert.Equal(outcome, response.Outcome);
+    }
+
+    private static async Task AnswerAsync(HttpContext context)
+    {
+        var (request, response) = (context.Request, context.Response);
+        switch (request.Path.Value)
+        {
+            case "/form":
+                var form = await request.ReadFormAsync();
+                response.StatusCode = 442;
+                await response.WriteAsync($"{request.Method} {request.Headers["x-api-key"]} {form["cmd"]}");
+                break;
+            case "/download":
+                response.ContentLength = DownloadSize;
+                await response.Body.WriteAsync(new byte[DownloadSize]);
+                break;
+            case "/silent":
+                await Task.Delay(Timeout.Infinite, context.RequestAborted);
+                break;
+            default:
+                context.Abort();
+                break;
+        }
+    }
+
+    private Task<WebResponse> SendAsync(WebRequest request) => transport.SendAsync(request, _ => { }, CancellationToken.None);
+}
