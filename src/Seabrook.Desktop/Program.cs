@@ -1,1 +1,3 @@
-return 0;
+using Seabrook.Desktop;
+
+return LaunchCommand.Invoke(args, DesktopGame.Run);

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Seabrook.Desktop;
+
+/// <summary>Puts the game, a window and the machine's devices together, and plays until the player leaves.</summary>
+public static class DesktopGame
+{
+    /// <exception cref="LaunchException">The game cannot start.</exception>
+    public static void Run(LaunchOptions options)
+    {
+        using var signals = new StopSignals();
+        using var folderLock = new DataFolderLock(options.DataFolder);
+        var settings = SettingsLoader.Load(options);
+
+        using var window = new GameWindow(SeabrookGame.Title);
+        using var speakers = SoundDevice.TryOpen();
+        using var transport = new HttpTransport();
+        using var world = new World(new WorldOptions
+        {
+            Seed = Random.Shared.Next(),
+            SystemClock = TimeProvider.System,
+            TimeZone = TimeZoneInfo.Local,
+            LogWriter = settings.Dev ? Console.Out : null,
+            DataFolder = options.DataFolder,
+            WebTransport = transport,
+            IsOffline = options.IsOffline,
+            AudioMixer = speakers?.Mixer,
+        });
+
+        world.Provide<IDeviceFacts>(new DesktopDeviceFacts(Folders.Data) { Display = window.Facts });
+        world.Provide<ILinkOpener>(new SystemLinkOpener(GameWindow.OpenUrl));
+        SeabrookGame.Start(world, settings);
+        RequireScene(world, settings.StartScene);
+
+        Play(world, window, signals);
+        world.Quit();
+    }
+
+    private static void RequireScene(World world, string name)
+    {
+        if (name != "" && !world.Scenes.Names.Contains(name))
+            throw new LaunchException($"There is no scene \"{name}\". The scenes are: {string.Join(", ", world.Scenes.Names)}.");
+    }
+
+    private static void Play(World world, GameWindow window, StopSignals signals)
+    {
+        var clock = Stopwatch.StartNew();
+        var pacer = new FramePacer();
+        while (!world.IsQuitRequested && !signals.IsRaised)
+        {
+            window.DeliverEvents(world);
+            if (pacer.TakeDueFrames(clock.Elapsed) is > 0 and var frames)
+            {
+                world.Step(frames);
+                window.Paint(world);
+            }
+
+            SDL.SDL3.SDL_DelayPrecise((ulong)pacer.TimeToNextFrame(clock.Elapsed).TotalNanoseconds);
+        }
+    }
+}

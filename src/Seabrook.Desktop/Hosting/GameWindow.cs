@@ -1,0 +1,87 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Seabrook.Desktop;
+
+/// <summary>A resizable window that shows a world and feeds it the mouse and the keyboard. It keeps no time: its owner runs the frames.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    private const int InitialWidth = 1280;
+    private const int InitialHeight = 720;
+    private const float StandardDpi = 96;
+
+    private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    private readonly SDL_Window* window;
+    private readonly IPresenter presenter;
+    private readonly Painter painter = new();
+
+    /// <param name="waitsForDisplay">Whether painting keeps step with the display; a benchmark paints as fast as it can.</param>
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public GameWindow(string title, bool waitsForDisplay = true)
+    {
+        StartVideo(title);
+        GlPresenter.RequestBuffers();
+        window = SDL_CreateWindow(title, InitialWidth, InitialHeight, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+            window = SDL_CreateWindow(title, InitialWidth, InitialHeight, Style);
+        if (window is null)
+            throw new LaunchException($"Cannot open a window: {SDL_GetError()}");
+
+        SDL_SetWindowMinimumSize(window, InitialWidth / 4, InitialHeight / 4);
+        presenter = GlPresenter.TryCreate(window, waitsForDisplay) ?? (IPresenter)new RasterPresenter(window);
+    }
+
+    public DisplayFacts Facts => presenter.Facts with
+    {
+        Width = PixelSize.Width,
+        Height = PixelSize.Height,
+        Dpi = StandardDpi * SDL_GetWindowDisplayScale(window),
+    };
+
+    /// <summary>On a high-density display this is larger than the size in which the pointer is measured.</summary>
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
+    /// <summary>Hands an address to the system's browser or mail program.</summary>
+    public static bool OpenUrl(string url) => SDL_OpenURL(url);
+
+    public void Paint(World world)
+    {
+        var size = PixelSize;
+        if (size is not { Width: > 0, Height: > 0 } || (SDL_GetWindowFlags(window) & OutOfSight) != 0)
+            return;
+
+        var canvas = presenter.Begin(size);
+        canvas.Clear(SKColors.Black);
+        painter.Paint(world, canvas, new Letterbox(size.Width, size.Height).Area);
+        presenter.Present();
+    }
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // For want of a display SDL falls back on drivers that show nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new LaunchException("Cannot open a window: no display was found.");
+    }
+}

@@ -1,0 +1,30 @@
+namespace Seabrook.Desktop;
+
+/// <summary>Keeps a second copy of the game from writing over this one's save. The system lets go of it however the process ends.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    private const string FileName = "game.lock";
+
+    private readonly FileStream file;
+
+    /// <exception cref="LaunchException">The folder is in use, or cannot be written.</exception>
+    public DataFolderLock(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(path))
+        {
+            throw new LaunchException($"{SeabrookGame.Title} is already running on the data folder {folder}.", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"Cannot use \"{folder}\" as the data folder: {exception.Message}", exception);
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+}

@@ -1,0 +1,53 @@
+using Seabrook.Desktop;
+
+namespace Seabrook.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly FolderSet scratch = new(null);
+
+    public void Dispose() => scratch.Dispose();
+
+    [Fact]
+    public void Options_reach_the_game_and_an_unknown_one_stops_it_from_starting()
+    {
+        var launches = new List<LaunchOptions>();
+
+        Assert.Equal(0, LaunchCommand.Invoke(["--offline", "--data-dir", "saves", "--scene", "_2_Lobby"], launches.Add));
+        Assert.NotEqual(0, LaunchCommand.Invoke(["--fast"], launches.Add));
+        Assert.Equal([new LaunchOptions("saves", IsOffline: true, Scene: "_2_Lobby")], launches);
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_copy_at_a_time()
+    {
+        using (new DataFolderLock(scratch.Data))
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolderLock(scratch.Data)).Message);
+
+        using var next = new DataFolderLock(scratch.Data);
+    }
+
+    [Fact]
+    public void Addresses_that_the_settings_leave_out_follow_the_local_server()
+    {
+        WriteSettings("""{ "gameServerAddress": "https://game.test/api", "StartScene": "a", "AttributionAppSecret": [1, 2, 3, 4, 5] }""");
+
+        var settings = SettingsLoader.Load(new LaunchOptions(scratch.Data, Scene: "b")) with { LocalServerAddress = "http://local.test" };
+
+        Assert.Equal(("https://game.test/api", "b"), (settings.GameServerAddress, settings.StartScene));
+        Assert.StartsWith("http://local.test", settings.ContentServerAddress);
+        Assert.Equal([1, 2, 3, 4, 5], settings.AttributionAppSecret);
+    }
+
+    [Theory]
+    [InlineData("""{ "Dev": """)]
+    [InlineData("""{ "Dev": "perhaps" }""")]
+    public void Damaged_settings_stop_the_launch_with_a_message(string json)
+    {
+        WriteSettings(json);
+
+        Assert.Throws<LaunchException>(() => SettingsLoader.Load(new LaunchOptions(scratch.Data)));
+    }
+
+    private void WriteSettings(string json) => File.WriteAllText(Path.Combine(scratch.Data, SettingsLoader.FileName), json);
+}
