@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+using Seabrook.Playtest;
+
+var playtest = new RootCommand("Seabrook Days without a window.")
+{
+    ShotsVerb.Create(),
+    SheetVerb.Create(),
+};
+
+return playtest.Parse(args).Invoke();
