@@ -14,6 +14,7 @@ public static class SeabrookGame
     {
         world.MakeCurrent();
         GameSettings.Current = settings ?? new GameSettings();
+        SortingLayers.Define(Layers.BackToFront);
         foreach (var (name, build) in SceneTable.Scenes)
             world.Scenes.Register(name, build);
     }
