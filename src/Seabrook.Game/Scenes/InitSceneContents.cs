@@ -6,6 +6,7 @@ public static class InitSceneContents
     public static IEnumerable<Node> Build() =>
     [
         .. Foundations(),
+        new Node(nameof(AttributionStarter)).With(new AttributionStarter()),
     ];
 
     /// <summary>The objects that stay for the whole run, through every scene load and restart.</summary>

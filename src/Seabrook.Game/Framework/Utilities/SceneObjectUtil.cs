@@ -43,6 +43,12 @@ public static class SceneObjectUtil
         });
     }
 
+    public static void ChangeLayer(this Visual target, string? layerName, int sortingOrder)
+    {
+        target.SortingLayer = layerName;
+        target.SortingOrder = sortingOrder;
+    }
+
     /// <summary>Leaves the node as it is: its position is already a place in the world.</summary>
     public static void CovertPositionRectTransformToWorldPosition(this Node rectTransform)
     {
