@@ -1,0 +1,184 @@
+namespace Seabrook.Game.Framework;
+
+/// <summary>Keeps one popup current and a stack of those that wait for it, and dims the screen behind them.</summary>
+public sealed class PopupManager
+{
+    private readonly TLog myLog = new(nameof(PopupManager), true);
+    private readonly Stack<PopupBase> _popups = new();
+    private PopupBase? _currentPopup;
+
+    public static PopupManager Instance => World.State<PopupManager>();
+
+    /// <summary>True from the first popup shown until the last one has finished sliding out.</summary>
+    public bool AreThereActivePopups { get; private set; }
+
+    /// <summary>The popup on screen. One that went with its scene counts as none.</summary>
+    public PopupBase? GetActivePopup() => _currentPopup.OrNull();
+
+    /// <summary>Whether the popup is covered by the current one or queued behind it.</summary>
+    public bool IsWaiting(PopupBase popup) => _popups.Contains(popup);
+
+    /// <summary>Creates a popup, which either covers the current one or waits until that has closed.</summary>
+    public Node ShowPopup(
+        Template popupTemplate,
+        bool showAfterActiveIsClosed,
+        bool showLighterBackground = false,
+        bool readFromPool = false,
+        Action<PopupBase>? runBeforePlayIn = null,
+        bool showDarkBackground = true)
+    {
+        var library = PopupLibrary.Instance;
+        if (showDarkBackground)
+            library.ShowPopupBackground(showLighterBackground);
+        AreThereActivePopups = true;
+
+        var node = readFromPool ? popupTemplate.Spawn(library.Node, Vector2.Zero) : popupTemplate.Instantiate(library.Node);
+        var popup = node.Get<PopupBase>();
+        popup.PopupCreated();
+
+        if (showAfterActiveIsClosed && GetActivePopup() is not null)
+            Enqueue(popup);
+        else
+            BringUp(popup, runBeforePlayIn);
+        return node;
+    }
+
+    /// <summary>As the plain form, for a caller that goes on to give the popup its data.</summary>
+    public T ShowPopup<T>(
+        Template popupTemplate,
+        bool showAfterActiveIsClosed,
+        bool showLighterBackground = false,
+        bool readFromPool = false,
+        Action<PopupBase>? runBeforePlayIn = null,
+        bool showDarkBackground = true)
+        where T : PopupBase =>
+        ShowPopup(popupTemplate, showAfterActiveIsClosed, showLighterBackground, readFromPool, runBeforePlayIn, showDarkBackground).Get<T>();
+
+    public void ClosePopup(PopupBase? popup)
+    {
+        Sounds.Play("kp_sfx_ui_common_popup_close");
+        if (popup is not null && popup == GetActivePopup())
+            KillPopup(popup);
+        else
+            myLog.LogError("Can't close popup! Not latest popup.");
+    }
+
+    /// <summary>Plays the popup out and then destroys it. It stops being current at once.</summary>
+    public void KillPopup(PopupBase popup)
+    {
+        var exit = popup.PlayPopupOutAnimation();
+        _currentPopup = null;
+        exit.OnComplete(() => FinishClosing(popup));
+    }
+
+    /// <summary>Destroys every popup without animation, sound or closed action.</summary>
+    public void ClearAll()
+    {
+        DestroyWaiting();
+        PopupLibrary.InstanceOrNull?.HidePopupBackground();
+        GetActivePopup()?.Node.Destroy();
+        Reset();
+    }
+
+    /// <summary>Destroys the waiting popups and keeps the current one.</summary>
+    public void ClearStackWithoutAnimation()
+    {
+        DestroyWaiting();
+        RelaxIfNoneIsCurrent();
+    }
+
+    /// <summary>Forgets every popup without destroying it.</summary>
+    public void Reset()
+    {
+        _currentPopup = null;
+        _popups.Clear();
+        AreThereActivePopups = false;
+    }
+
+    // Many popups start out in the middle of the screen, where one whose turn has not come would lie over the others.
+    private static void Conceal(PopupBase popup)
+    {
+        popup.Node.Opacity = 0;
+        popup.Node.TakesInput = false;
+    }
+
+    private void Enqueue(PopupBase popup)
+    {
+        Conceal(popup);
+        _popups.Push(popup);
+    }
+
+    private void BringUp(PopupBase popup, Action<PopupBase>? runBeforePlayIn)
+    {
+        var coveredExit = CoverCurrent();
+        Sounds.Play("kp_sfx_ui_common_popup_open");
+        _currentPopup = popup;
+        runBeforePlayIn?.Invoke(popup);
+
+        if (coveredExit is null)
+        {
+            PlayCurrentIn();
+            return;
+        }
+
+        Conceal(popup);
+        coveredExit.OnComplete(PlayCurrentIn);
+    }
+
+    /// <summary>Puts the current popup on the stack, and returns its exit unless it left at once.</summary>
+    private Sequence? CoverCurrent()
+    {
+        if (GetActivePopup() is not { } covered)
+            return null;
+
+        _popups.Push(covered);
+        if (covered.FrameCreated != Time.Frame)
+            return covered.PlayPopupOutAnimation();
+
+        covered.PlayPopupOutFast();
+        Conceal(covered);
+        return null;
+    }
+
+    private void PlayCurrentIn()
+    {
+        if (GetActivePopup() is not { } popup)
+            return;
+
+        popup.Node.Opacity = 1;
+        popup.Node.TakesInput = true;
+        popup.PlayPopupInAnimation();
+    }
+
+    private void FinishClosing(PopupBase popup)
+    {
+        RelaxIfNoneIsCurrent();
+        popup.OnPopupClosed();
+        popup.Node.Destroy();
+
+        while (GetActivePopup() is null && _popups.TryPop(out var next))
+        {
+            if (next.IsDestroyed)
+                continue;
+
+            _currentPopup = next;
+            PopupLibrary.InstanceOrNull?.ShowPopupBackground();
+            PlayCurrentIn();
+        }
+    }
+
+    private void RelaxIfNoneIsCurrent()
+    {
+        if (GetActivePopup() is not null)
+            return;
+
+        AreThereActivePopups = _popups.Any(popup => popup.IsAlive());
+        PopupLibrary.InstanceOrNull?.HidePopupBackground();
+    }
+
+    private void DestroyWaiting()
+    {
+        while (_popups.TryPop(out var popup))
+            popup.OrNull()?.Node.Destroy();
+    }
+}
