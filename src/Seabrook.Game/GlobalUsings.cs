@@ -21,3 +21,4 @@ global using Vexlor;
 global using Vexlor.AssetManagement;
 global using Vexlor.GameEvent;
 global using Vexlor.Util;
+global using Seabrook.Game.Theming;

@@ -1,0 +1,77 @@
+namespace Seabrook.Game.Framework;
+
+/// <summary>Stops touches and the back key while the game waits, and hides the scene change on the way into a level.</summary>
+/// <remarks>Shows and closes do not nest: one close ends any number of shows.</remarks>
+public sealed partial class UILoadingBlocker : Singleton<UILoadingBlocker>
+{
+    /// <summary>The level-entry animation has played to its end.</summary>
+    public bool IsGameStartEffectEnd;
+
+    private Image goBlocker = null!;
+    private Node goFX_LoadingText = null!;
+    private Node goFX_Intro = null!;
+    private Node goFX_Intro_hard = null!;
+    private AnimationEventCallback? animationCallback;
+    private Action? onEffectComplete;
+
+    public bool IsShown => goBlocker.Node.IsActive;
+
+    /// <param name="bHideLoadingAnimation">True to block unseen.</param>
+    public void ShowLoadingBlocker(bool bHideLoadingAnimation)
+    {
+        goFX_LoadingText.IsActive = !bHideLoadingAnimation;
+        goBlocker.Color = bHideLoadingAnimation ? Color.Clear : Color.White;
+        goBlocker.Node.IsActive = true;
+        BackButtonHandler.Instance.BlockBackButton(true);
+    }
+
+    public void CloseLoadingBlocker()
+    {
+        goBlocker.Color = Color.White;
+        goBlocker.Node.IsActive = false;
+        BackButtonHandler.Instance.BlockBackButton(false);
+    }
+
+    /// <summary>Draws the curtain over the screen. It stays until the board scene calls <see cref="LetsLevelStart"/>.</summary>
+    public void ShowGameEnterEffect()
+    {
+        var intro = HearthtaleGlobalDataStorage.Instance.loadLevelData is { isHardLevel: true } ? goFX_Intro_hard : goFX_Intro;
+        ShowLoadingBlocker(false);
+        IsGameStartEffectEnd = false;
+        intro.IsActive = true;
+        animationCallback = intro.Get<AnimationEventCallback>();
+        animationCallback.onAnimationFinished = OnAnimationFinished;
+    }
+
+    /// <summary>Calls back once the entry animation has finished, which it may have already.</summary>
+    public void LetsLevelStart(Action effectCompleteCallback)
+    {
+        onEffectComplete = effectCompleteCallback;
+        if (IsGameStartEffectEnd)
+            CompleteStartEffect();
+    }
+
+    /// <summary>Whether the entry animation of a normal level is on screen; that of a hard level does not count.</summary>
+    public bool IsEnterFX() => goFX_Intro.IsActive;
+
+    public void OnAnimationFinished()
+    {
+        animationCallback?.onAnimationFinished = null;
+        IsGameStartEffectEnd = true;
+        CompleteStartEffect();
+    }
+
+    public void CompleteStartEffect()
+    {
+        if (onEffectComplete is not { } startLevel)
+            return;
+
+        onEffectComplete = null;
+        Dissolve(goFX_Intro, isHard: false);
+        Dissolve(goFX_Intro_hard, isHard: true);
+        CloseLoadingBlocker();
+        startLevel();
+    }
+
+    protected override void Awake() => Node.With(Layout());
+}

@@ -1,0 +1,20 @@
+namespace Seabrook.Game.Meta;
+
+/// <summary>Reports a fault that the game cannot get past by itself.</summary>
+public sealed class ErrorPopup : DefaultPopup
+{
+    public static readonly Template Template = Template.Of<ErrorPopup>(popup =>
+        Theme.Dialog(title: "Error_Title", onClose: popup.Close, hue: Hue.Coral, content:
+            Ui.Column(gap: 28,
+                Theme.Showcase("icon_warning", 180),
+                Theme.Well(820, 230, Theme.Text("Error_Text", TextStyles.Body).Stretched(28).As(out popup.errorMessage)),
+                Theme.PrimaryButton("Common_OK", popup.Close))));
+
+    private Label errorMessage = null!;
+
+    public void SetErrorMessage(string message, Action? onClose)
+    {
+        errorMessage.Text = message;
+        SetPopupClosedAction(onClose);
+    }
+}
