@@ -3,7 +3,7 @@ namespace Seabrook.Game.Theming;
 public static partial class Theme
 {
     /// <summary>A term in any style. An empty term leaves the label to be filled in later.</summary>
-    public static Node Text(string term, TextStyle style) => Ui.Label(term.Length > 0 ? Labels.Translate(term) : "", style);
+    public static Node Text(string term, TextStyle style) => Ui.Label(LocalizationText.GetText(term), style);
 
     /// <summary>White outlined words, for a picture or the dimmed screen.</summary>
     public static Node Title(string term, float size = 64, Hue hue = Hue.Sea) => Text(term, TextStyles.Outlined(size, hue));

@@ -32,7 +32,7 @@ public sealed class PopupManager
             library.ShowPopupBackground(showLighterBackground);
         AreThereActivePopups = true;
 
-        var node = readFromPool ? popupTemplate.Spawn(library.Node, Vector2.Zero) : popupTemplate.Instantiate(library.Node);
+        var node = readFromPool ? popupTemplate.Spawn(Vector2.Zero, library.Node) : popupTemplate.Instantiate(library.Node);
         var popup = node.Get<PopupBase>();
         popup.PopupCreated();
 
@@ -56,7 +56,7 @@ public sealed class PopupManager
 
     public void ClosePopup(PopupBase? popup)
     {
-        Sounds.Play("kp_sfx_ui_common_popup_close");
+        Sounds.Play(DefineValues.SFX_PopupClose);
         if (popup is not null && popup == GetActivePopup())
             KillPopup(popup);
         else
@@ -111,7 +111,7 @@ public sealed class PopupManager
     private void BringUp(PopupBase popup, Action<PopupBase>? runBeforePlayIn)
     {
         var coveredExit = CoverCurrent();
-        Sounds.Play("kp_sfx_ui_common_popup_open");
+        Sounds.Play(DefineValues.SFX_PopupOpen);
         _currentPopup = popup;
         runBeforePlayIn?.Invoke(popup);
 

@@ -73,7 +73,7 @@ public sealed class BackButtonHandler : Singleton<BackButtonHandler>
     private static void OpenOptions()
     {
         var library = PopupLibrary.Instance;
-        var isOnBoard = Scenes.Active == nameof(EnumSceneNames.Ingame_LandScape);
+        var isOnBoard = World.Current.Scenes.ActiveScene == nameof(EnumSceneNames.Ingame_LandScape);
         PopupManager.Instance.ShowPopup(isOnBoard ? library.IngameOptionPopUp : library.OptionPopup, showAfterActiveIsClosed: true);
     }
 

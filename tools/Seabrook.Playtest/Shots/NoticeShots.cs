@@ -1,0 +1,40 @@
+using Seabrook.Game.Framework;
+using Seabrook.Game.Meta;
+using Seabrook.Game.Server;
+
+namespace Seabrook.Playtest;
+
+/// <summary>The notices that any screen may show, and the loading blocker.</summary>
+public static class NoticeShots
+{
+    [Shot]
+    public static void NoticeConnectionLost(GameSession session) => session.ShowPopup<PopUpConnectionLost>(library => library.PopUpConnectionLost);
+
+    [Shot]
+    public static void NoticeError(GameSession session) =>
+        session.ShowPopup<ErrorPopup>(library => library.ErrorPopup, popup => popup.SetErrorMessage("Fatal error: 442 Unknown player", null));
+
+    [Shot]
+    public static void NoticeExit(GameSession session) => session.ShowPopup<ExitPopup>(library => library.ExitPopup);
+
+    [Shot]
+    public static void BlockerLoading(GameSession session)
+    {
+        session.SetUpPopups();
+        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        session.Run(0.3f);
+    }
+
+    [Shot]
+    public static void BlockerLevelEntry(GameSession session) => EnterLevel(session, isHard: false);
+
+    [Shot]
+    public static void BlockerLevelEntryHard(GameSession session) => EnterLevel(session, isHard: true);
+
+    private static void EnterLevel(GameSession session, bool isHard)
+    {
+        HearthtaleGlobalDataStorage.Instance.loadLevelData = new() { isHardLevel = isHard };
+        UILoadingBlocker.Instance.ShowGameEnterEffect();
+        session.Run(0.9f);
+    }
+}
