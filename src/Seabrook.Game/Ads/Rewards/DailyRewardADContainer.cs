@@ -1,0 +1,38 @@
+namespace Seabrook.Game.Ads;
+
+/// <summary>The daily offer of rewards for watched ads, and how far the player has got with it.</summary>
+public sealed class DailyRewardADContainer
+{
+    public const int MaxWatchCount = 3;
+
+    private const int FirstOfferedLevel = 8;
+
+    public int code;
+    public ADInfoData? ADInfo;
+
+    /// <summary>The end of the offer. Only a login answer sets it, so an offer read from the cached save is over.</summary>
+    public DateTime ExpireDate { get; private set; }
+
+    public ReactiveProperty<int> watchedCount { get; } = new();
+
+    public void InitData()
+    {
+        if (ADInfo is null)
+            return;
+
+        watchedCount.Value = ADInfo.nowStep;
+        ExpireDate = Time.Now.AddSeconds(ADInfo.remainTime);
+    }
+
+    public bool IsDailyRewardADAvailable() =>
+        DataManager.UserInfo.ev_dailyADInfo is not null
+        && ExpireDate > Time.Now
+        && DataManager.MyInfo.current_game_level >= FirstOfferedLevel
+        && ADInfo is { nowStep: < MaxWatchCount };
+
+    public void OnWatchComplete()
+    {
+        if (watchedCount.Value < MaxWatchCount)
+            watchedCount.Value++;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Seabrook.Game.Economy;
+
+/// <summary>The piggy bank as the server last reported it.</summary>
+public sealed class PiggyBankInfo
+{
+    private const string OldMemberKey = "piggyOldMember";
+    private const string ShownFullKey = "shownFirstFullPopUp";
+
+    /// <summary>Fires after every answer of the server.</summary>
+    public Subject<Unit> dataChangeObserver { get; } = new();
+
+    public PiggyBankData piggyBankData { get; set; } = new();
+
+    public ReactiveProperty<int> piggyBankSaveCountObsever { get; } = new();
+
+    public bool IsOnPiggy => GameOptionInfo.Piggy_on && DataManager.MyInfo.current_game_level >= GameOptionInfo.Piggy_start_level;
+
+    public bool CanUsePiggy => IsOnPiggy && piggyBankData.isLoaded;
+
+    public bool IsFull() => piggyBankData.piggySavedCoin > 0 && piggyBankData.piggySavedCoin >= piggyBankData.piggyNeedCoin;
+
+    /// <summary>Whether the lobby opens the pig by itself: once to introduce it, and once each time it has filled up.</summary>
+    public bool CanAutoPopUpByCache()
+    {
+        if (Preferences.GetInt(ShownFullKey) != 0 || !IsFull())
+            return Preferences.GetInt(OldMemberKey) == 0;
+
+        SaveIsFirstFullCache();
+        return true;
+    }
+
+    public void SaveIsNewMemberCache() => Preferences.SetInt(OldMemberKey, 1);
+
+    public void SaveIsFirstFullCache() => Preferences.SetInt(ShownFullKey, 1);
+
+    public void ClearIsFirstFullCache() => Preferences.SetInt(ShownFullKey, 0);
+
+    public void UpdateSaveCount(int updateCount) => piggyBankData.piggySavedCoin += updateCount;
+
+    /// <summary>Takes an answer of the server and tells the views.</summary>
+    public void SetFromServer(PiggyBankData data)
+    {
+        data.isLoaded = data.code == PiggyBankData.SuccessCode;
+        piggyBankData = data;
+        piggyBankSaveCountObsever.Value = data.piggySavedCoin;
+        dataChangeObserver.OnNext(Unit.Default);
+    }
+}

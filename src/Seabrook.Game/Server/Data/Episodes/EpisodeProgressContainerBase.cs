@@ -1,0 +1,94 @@
+namespace Seabrook.Game.Server;
+
+/// <summary>The progress of one kind of episode: an entry for each, and which of them is the current one.</summary>
+public abstract class EpisodeProgressContainerBase(string fileName) : DataContainerBase(DefineValues.EpisodeProgressCompression, fileName)
+{
+    /// <summary>The episode that the lobby shows.</summary>
+    public int currentEpisodeCode;
+
+    /// <summary>The furthest episode opened.</summary>
+    public int lastEpisodeCode;
+
+    public int finalEpisodeCode;
+
+    /// <summary>Every episode, in the order of play.</summary>
+    public List<EpisodeProgressInfo> episodeProgressInfo = [];
+
+    public abstract int currentEpisodeNo { get; }
+
+    public int currentEpisodeSubNo => currentEpisodeCode % 10;
+
+    public IReadOnlyDictionary<int, EpisodeProgressInfo> dicEpisodeProgressInfo =>
+        episodeProgressInfo.DistinctBy(entry => entry.episodeCode).ToDictionary(entry => entry.episodeCode);
+
+    public EpisodeData? currentEpisodeData { get; private set; }
+
+    /// <summary>The current episode's entry. A code that has none is logged, and gets a blank entry that is not kept.</summary>
+    public EpisodeProgressInfo CurrentEpisodeProgressInfo
+    {
+        get
+        {
+            if (IndexOf(currentEpisodeCode) is >= 0 and var index)
+                return episodeProgressInfo[index];
+
+            Log.Error($"There is no progress for episode {currentEpisodeCode}");
+            return new() { episodeCode = currentEpisodeCode, isProloguePlayed = true, selectedSlotItems = [-1] };
+        }
+    }
+
+    public bool HaveToPlayPrologueCutscene() => CurrentEpisodeProgressInfo.HaveToPlayPrologueCutscene();
+
+    public bool IsAbleToPlayEpilogueCutscene() => CurrentEpisodeProgressInfo.IsAbleToPlayEpilogueCutscene();
+
+    public void SetAsPlayedPrologueCutscene() => CurrentEpisodeProgressInfo.SetAsPlayedPrologueCutscene();
+
+    public void SetAsPlayedEpilogueCutscene() => CurrentEpisodeProgressInfo.SetAsPlayedEpilogueCutscene();
+
+    public bool IsThisEpisodeCleared() => CurrentEpisodeProgressInfo.IsThisEpisodeCleared();
+
+    public int GetPlacedSlotCount() => CurrentEpisodeProgressInfo.GetPlacedSlotCount();
+
+    public bool IsPayedSlot(int itemID) => CurrentEpisodeProgressInfo.IsPayedSlot(itemID);
+
+    /// <summary>Whether an open episode has not been started yet.</summary>
+    public abstract bool HasNewEpisode();
+
+    /// <summary>Makes a loaded episode the current one and puts the player's choices into its slots.</summary>
+    public void SetCurrentEpisodeData(EpisodeData episodeData)
+    {
+        currentEpisodeData = episodeData;
+        currentEpisodeCode = episodeData.EpisodeCode;
+        if (currentEpisodeNo <= 0)
+            Log.Error($"Episode no error : {currentEpisodeCode}");
+        episodeData.UpdateProgressData(CurrentEpisodeProgressInfo.selectedSlotItems);
+    }
+
+    /// <summary>Pays for a variant, unless it is owned, and places it. A choice that is turned down never completes.</summary>
+    public void SetCurrentEpisodeSlotItem(DecorationItemSlot slotInfo, int nLastSelectedIdx, Action? onComplete)
+    {
+        // Captured now: the answer may come after the player has moved to another episode.
+        var (progress, episode) = (CurrentEpisodeProgressInfo, currentEpisodeData);
+        var itemID = GlobalFunctions.GetSlotItemCode(currentEpisodeNo, currentEpisodeSubNo, slotInfo.SlotIndex, nLastSelectedIdx);
+        var price = progress.IsPayedSlot(itemID) ? 0 : slotInfo.GetPrice(nLastSelectedIdx);
+        var payType = (EnumSlotPayType)slotInfo.GetPayType(nLastSelectedIdx);
+
+        NetworkMessageFunctions.Net_SelectEpisodeSlot(
+            currentEpisodeNo, currentEpisodeSubNo, slotInfo.SlotIndex, nLastSelectedIdx, price, payType, slotInfo.SlotVersion, Place);
+
+        void Place(bool accepted, int coins, int jewels)
+        {
+            if (!accepted)
+                return;
+
+            progress.UpdateSlotItem(slotInfo.SlotIndex, nLastSelectedIdx);
+            if (!slotInfo.IsCleaning)
+                progress.BuySlotItem(itemID);
+            episode?.UpdateProgressSlotData(slotInfo.SlotIndex, nLastSelectedIdx);
+            onComplete?.Invoke();
+        }
+    }
+
+    protected static bool IsNew(EpisodeProgressInfo entry) => entry.isOpened && entry.HaveToPlayPrologueCutscene();
+
+    protected int IndexOf(int episodeCode) => episodeProgressInfo.FindIndex(entry => entry.episodeCode == episodeCode);
+}

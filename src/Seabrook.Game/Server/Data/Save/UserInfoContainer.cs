@@ -1,0 +1,69 @@
+namespace Seabrook.Game.Server;
+
+/// <summary>The player's save.</summary>
+public class UserInfoContainer : UserInfoToSave
+{
+    public bool IsMaxLevelCleared() => myInfo.current_game_level > GameOptionInfo.MaxLevel;
+
+    /// <summary>The level that the lobby's start button plays.</summary>
+    public int GetCurrentGameLevel() => Math.Min(myInfo.current_game_level, GameOptionInfo.MaxLevel);
+
+    /// <summary>Moves on by one level, at most to the one after the last, and gives the level reached.</summary>
+    public int MoveToNextGameLevel() => IsMaxLevelCleared() ? myInfo.current_game_level : myInfo.IncvreaseCurrentGameLevel();
+
+    public void UpdateTutorialProgress(Enum_TutorialCode tutorialCode) => tutorialProgressList.Remove(tutorialCode);
+
+    public bool TutorialAvailibilityCheck(Enum_TutorialCode tutorialCode) => tutorialProgressList.Contains(tutorialCode);
+
+    public string GetTBUID() => myInfo.tb_uid;
+
+    public void SetTBUID(string id) => myInfo.tb_uid = id;
+
+    /// <summary>Gives the player a reward of any kind.</summary>
+    /// <returns>False for an amount that is not positive, and for an id that is unknown or has no item entry.</returns>
+    public bool Grant(Reward reward)
+    {
+        switch (reward)
+        {
+            case { Count: <= 0 }:
+                return false;
+            case { Id: EnumRewardItem.Gold }:
+                myInfo.EarnCoin(reward.Count);
+                return true;
+            case { Id: EnumRewardItem.Jewel }:
+                myInfo.EarnCash(reward.Count);
+                return true;
+            case { Id: EnumRewardItem.Give_5_Lives_more }:
+                lifeData.AddLife(reward.Count);
+                return true;
+            case { IsUnlimitedLife: true }:
+                lifeData.StartUnlimitedLife(reward.Count);
+                return true;
+            case { UnlimitedBooster: { } booster }:
+                return myInfo.AddUnlimitedItem((int)booster, reward.Count);
+            default:
+                return myInfo.UpdateReward((int)reward.Id, reward.Count);
+        }
+    }
+
+    /// <inheritdoc cref="Grant(Reward)"/>
+    public bool Grant(int id, int count) => Grant(new Reward((EnumRewardItem)id, count));
+
+    public void Grant(IEnumerable<Reward> rewards)
+    {
+        foreach (var reward in rewards)
+            Grant(reward);
+    }
+
+    /// <summary>Takes over from the previous save what only the device keeps: statistics, lives and unlimited boosters.</summary>
+    internal void KeepDeviceStateOf(UserInfoContainer previous)
+    {
+        statisticInfo = previous.statisticInfo;
+        lifeData = previous.lifeData;
+        foreach (var booster in Enum.GetValues<BOOSTER_IID>())
+        {
+            if (previous.myInfo.GetMyItemInfo((int)booster) is { } kept)
+                myInfo.GetMyItemInfo((int)booster)?.unlimitedItemEndDate = kept.unlimitedItemEndDate;
+        }
+    }
+}
