@@ -21,12 +21,12 @@ public sealed class DailyRewardADContainer
             return;
 
         watchedCount.Value = ADInfo.nowStep;
-        ExpireDate = Time.Now.AddSeconds(ADInfo.remainTime);
+        ExpireDate = Time.LocalNow.AddSeconds(ADInfo.remainTime);
     }
 
     public bool IsDailyRewardADAvailable() =>
         DataManager.UserInfo.ev_dailyADInfo is not null
-        && ExpireDate > Time.Now
+        && ExpireDate > Time.LocalNow
         && DataManager.MyInfo.current_game_level >= FirstOfferedLevel
         && ADInfo is { nowStep: < MaxWatchCount };
 

@@ -44,7 +44,7 @@ public sealed class UserADLimitInfo
 
     private static bool ShownToPayer(ADSpec rule) => rule.shown_to_payer == 1 || !DataManager.MyInfo.IsPaymentUser;
 
-    private static bool IsTimeOver(SPEC_AD_ID id) => Time.Now - GetStoredDateTime(id) >= Window;
+    private static bool IsTimeOver(SPEC_AD_ID id) => Time.LocalNow - GetStoredDateTime(id) >= Window;
 
     private static void ClearADData(SPEC_AD_ID id)
     {
@@ -55,12 +55,12 @@ public sealed class UserADLimitInfo
     private static void SaveViewCount(SPEC_AD_ID id, int count) => Preferences.SetInt(GetViewCountKey(id), count);
 
     private static void SaveDateTime(SPEC_AD_ID id) =>
-        Preferences.SetString(GetTimeKey(id), Time.Now.ToString(TimeFormat, CultureInfo.InvariantCulture));
+        Preferences.SetString(GetTimeKey(id), Time.LocalNow.ToString(TimeFormat, CultureInfo.InvariantCulture));
 
     private static DateTime GetStoredDateTime(SPEC_AD_ID id) =>
         DateTime.TryParseExact(Preferences.GetString(GetTimeKey(id)), TimeFormat, CultureInfo.InvariantCulture, default, out var time)
             ? time
-            : Time.Now;
+            : Time.LocalNow;
 
     private static string GetViewCountKey(SPEC_AD_ID id) => $"{id}_count";
 

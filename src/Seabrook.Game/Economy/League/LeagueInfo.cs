@@ -57,9 +57,9 @@ public sealed class LeagueInfo
     /// <summary>The points that winning the level being played will earn.</summary>
     public int addLeaguePoint { get; private set; }
 
-    public int GetLeagueRemainSeconds() => Math.Max((int)(_leagueEndTime - Time.Now).TotalSeconds, 0);
+    public int GetLeagueRemainSeconds() => Math.Max((int)(_leagueEndTime - Time.LocalNow).TotalSeconds, 0);
 
-    public void UpdateLeagueRemainTime(int secs) => _leagueEndTime = Time.Now.AddSeconds(secs > 0 ? secs + GraceSeconds : 0);
+    public void UpdateLeagueRemainTime(int secs) => _leagueEndTime = Time.LocalNow.AddSeconds(secs > 0 ? secs + GraceSeconds : 0);
 
     public void UpdateLeagueData(LeagueGameEndData data)
     {

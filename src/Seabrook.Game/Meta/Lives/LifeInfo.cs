@@ -20,7 +20,7 @@ public sealed class LifeInfo
     /// <summary>Called at the end of every <see cref="UpdateLifeInfo"/>.</summary>
     public Action? onUpdateLifeCount { get; set; }
 
-    private static long Now => GlobalFunctions.ToUnixTime(Time.UtcNow);
+    private static long Now => Time.UnixSeconds;
 
     private bool IsFull => life_count >= MAX_LIFE;
 

@@ -62,7 +62,7 @@ public sealed class ZipUtil : Singleton<ZipUtil>
     /// <summary>Unpacks the text of a compressed file, a piece each frame.</summary>
     public IEnumerator AsyncLoadFileData(byte[] data, Action<string> onComplete)
     {
-        Log.Info($"DecompressBytesFromFile start : {Time.RealtimeSinceStartup}");
+        Log.Info($"DecompressBytesFromFile start : {Time.RealTime}");
         using var decompressor = OpenDecompressor(data, out var unpacked);
         for (var offset = 0; offset < unpacked.Length; offset += BytesReadPerFrame)
         {
@@ -70,7 +70,7 @@ public sealed class ZipUtil : Singleton<ZipUtil>
             yield return null;
         }
 
-        Log.Info($"DecompressBytesFromFile end : {Time.RealtimeSinceStartup}");
+        Log.Info($"DecompressBytesFromFile end : {Time.RealTime}");
         onComplete(Encoding.UTF8.GetString(unpacked));
     }
 

@@ -20,7 +20,7 @@ public sealed class MyItemInfo
     public int ExpireRemainTime => expire_remain_time;
 
     /// <summary>Negative once the period is over.</summary>
-    public long GetUnlimitedTimeLeft() => unlimitedItemEndDate - GlobalFunctions.ToUnixTime(Time.UtcNow);
+    public long GetUnlimitedTimeLeft() => unlimitedItemEndDate - Time.UnixSeconds;
 
     public void UpdateCount(int count)
     {

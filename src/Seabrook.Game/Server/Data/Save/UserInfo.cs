@@ -56,7 +56,7 @@ public sealed class UserInfo : UserBasicInfo
         if (GetMyItemInfo(iid) is not { } item)
             return false;
 
-        item.unlimitedItemEndDate = Math.Max(item.unlimitedItemEndDate, GlobalFunctions.ToUnixTime(Time.UtcNow)) + nSeconds;
+        item.unlimitedItemEndDate = Math.Max(item.unlimitedItemEndDate, Time.UnixSeconds) + nSeconds;
         if (item.GetUnlimitedTimeLeft() is > 0 and var timeLeft)
             TimeManager.Add(((BOOSTER_IID)iid).ToString(), timeLeft);
         return true;

@@ -1,0 +1,129 @@
+using System.Text;
+using ICSharpCode.SharpZipLib;
+using static Seabrook.Game.Server.DefineValues;
+
+namespace Seabrook.Game.Server;
+
+// The cache files: one for each container, in the data folder.
+public sealed partial class DataManager
+{
+    private const string DamagedSuffix = ".damaged";
+
+    private DataManagerReadyFlag isDataReady;
+
+    /// <summary>The containers that have been loaded.</summary>
+    [Flags]
+    public enum DataManagerReadyFlag
+    {
+        None = 0,
+        UserInfo = 1,
+        GameLevelData = 2,
+        GameInfo = 4,
+        EpisodeProgress = 8,
+        SpecialEpisodeProgress = 16,
+        AlteredDecorationSlotInfo = 32,
+        Ready = 63,
+    }
+
+    public bool IsReady() => isDataReady == DataManagerReadyFlag.Ready;
+
+    public void Ready(DataManagerReadyFlag flag) => isDataReady |= flag;
+
+    public void InitReady() => isDataReady = DataManagerReadyFlag.None;
+
+    /// <summary>Loads all six containers and starts the live events afresh.</summary>
+    public void InitAllData()
+    {
+        Data.Contents = new ContentsData();
+        Data.AdLimits = new UserADLimitInfo();
+
+        Load(DataManagerReadyFlag.GameLevelData, LevelDataCompression, ref Data.LevelData);
+        Load(DataManagerReadyFlag.UserInfo, UserInfoCompression, ref Data.UserInfo);
+        Load(DataManagerReadyFlag.GameInfo, GameInfoCompression, ref Data.GameInfo);
+        Load(DataManagerReadyFlag.EpisodeProgress, EpisodeProgressCompression, ref Data.EpisodeProgress);
+        Load(DataManagerReadyFlag.SpecialEpisodeProgress, EpisodeProgressCompression, ref Data.SpecialEpisodeProgress);
+        Load(DataManagerReadyFlag.AlteredDecorationSlotInfo, isCompressed: false, ref Data.AlteredSlots);
+
+        StatisticInfo.Init();
+        AlteredDecorationItemSlotInfo.InitData();
+    }
+
+    /// <summary>Reads a cache file or, when it is missing or damaged, its first-run copy. Null when neither can be had.</summary>
+    public T? LoadDataFromCache<T>(bool isCompressed, string fileName) where T : DataContainerBase
+    {
+        var path = PathOf(fileName);
+        if (File.Exists(path))
+        {
+            if (FieldJson.TryFromJson<T>(ReadCacheFile(path, isCompressed), out var cached))
+                return cached;
+
+            myLog.LogError($"{fileName} is damaged, and is set aside as {fileName}{DamagedSuffix}");
+            File.Move(path, path + DamagedSuffix, overwrite: true);
+        }
+
+        if (FieldJson.TryFromJson<T>(Node.World.FindService<IFirstRunCopies>()?.Read(fileName), out var firstRun))
+            return firstRun;
+
+        myLog.LogError($"File not found : {DEF_CacheFolder}{fileName}");
+        return null;
+    }
+
+    public void SaveAllDataToFile()
+    {
+        // In these scenes the data is not loaded yet, or is about to be replaced.
+        if (SceneController.ThisSceneName is EnumSceneNames._0_Init or EnumSceneNames._1_Login)
+            return;
+
+        UpdateLives();
+        DataContainerBase[] containers = [UserInfo, LevelData, GameInfo, EpisodeProgress, AlteredDecorationItemSlotInfo];
+        foreach (var container in containers.Where(container => container.IsDataReady))
+            container.SaveDataToTextFile();
+
+        RescheduleNotifications();
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (hasFocus)
+            UpdateLives();
+        else
+            SaveAllDataToFile();
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        base.OnApplicationQuit();
+        SaveAllDataToFile();
+    }
+
+    private static string PathOf(string fileName) => Path.Combine(Folders.Data, fileName);
+
+    private static void UpdateLives()
+    {
+        if (UserInfo.IsDataReady)
+            UserInfo.lifeData.UpdateLifeInfo();
+    }
+
+    private string ReadCacheFile(string path, bool isCompressed)
+    {
+        if (!isCompressed)
+            return File.ReadAllText(path);
+
+        try
+        {
+            return Encoding.UTF8.GetString(ZipUtil.Instance.DecompressBytesFromFile(path));
+        }
+        catch (Exception exception) when (exception is SharpZipBaseException or EndOfStreamException or InvalidDataException)
+        {
+            myLog.LogError(exception.Message);
+            return "";
+        }
+    }
+
+    /// <summary>A container that cannot be had at all starts empty, so that the login goes on and the server can fill it.</summary>
+    private void Load<T>(DataManagerReadyFlag flag, bool isCompressed, ref T container) where T : DataContainerBase, new()
+    {
+        container = MarkedReady(LoadDataFromCache<T>(isCompressed, container.FileName) ?? new T());
+        Ready(flag);
+    }
+}

@@ -1,0 +1,153 @@
+namespace Seabrook.Game.Server;
+
+/// <summary>
+/// Owns the player's and the game's data: loads it at login, takes the server's over it and writes it back when the game loses
+/// focus. Until a container is loaded an empty one stands in for it, and is never written.
+/// </summary>
+public sealed partial class DataManager : Singleton<DataManager>
+{
+    private const int FirstStarterPackLevel = 24;
+
+    private readonly TLog myLog = new("DataManager", true);
+
+    public static UserInfoContainer UserInfo { get => Data.UserInfo; private set => Data.UserInfo = value; }
+
+    public static UserInfo MyInfo => UserInfo.myInfo;
+
+    public static UserStatisticInfo StatisticInfo => UserInfo.statisticInfo;
+
+    public static GameLevelDataContainer LevelData => Data.LevelData;
+
+    public static GameInfoContainer GameInfo => Data.GameInfo;
+
+    public static LocalGameOption LocalOption => GameInfo.localOption;
+
+    public static EpisodeProgressContainer EpisodeProgress => Data.EpisodeProgress;
+
+    public static SpecialEpisodeProgressContainer SpecialEpisodeProgress => Data.SpecialEpisodeProgress;
+
+    public static AlteredDecorationItemSlotInfoContainer AlteredDecorationItemSlotInfo => Data.AlteredSlots;
+
+    public static ContentsData ContentsDataInfo => Data.Contents;
+
+    public static UserADLimitInfo userAdLimitInfo => Data.AdLimits;
+
+    /// <summary>The kind of episode that the lobby shows.</summary>
+    public static EPISODE_TYPE CurrentEnteredEpisodeType { get => Data.EnteredEpisodeType; set => Data.EnteredEpisodeType = value; }
+
+    /// <summary>The progress of the kind of episode that the lobby shows.</summary>
+    public static EpisodeProgressContainerBase EnteredEpisodeProgress =>
+        CurrentEnteredEpisodeType == EPISODE_TYPE.CAREER ? EpisodeProgress : SpecialEpisodeProgress;
+
+    public static int CurrentEpisodeCode => EnteredEpisodeProgress.currentEpisodeCode;
+
+    /// <summary>True from the login until the lobby's first run of popups has ended.</summary>
+    public static bool IsFirstLobbyOnThisSession { get => Data.IsFirstLobby; set => Data.IsFirstLobby = value; }
+
+    /// <summary>Whether this is one of the devices, about half of all, that play the intro.</summary>
+    public static bool IsIntroOn { get => Data.IsIntroOn; set => Data.IsIntroOn = value; }
+
+    public static string IsIntro => IsIntroOn ? "on" : "off";
+
+    /// <summary>Empty until it is known.</summary>
+    public static string CountryCode { get => Data.CountryCode; set => Data.CountryCode = value; }
+
+    // Kept by the world rather than the instance, which is gone once quitting has begun, when the last save still needs the data.
+    private static State Data => World.State<State>();
+
+    public static string GetTBUID() => UserInfo.GetTBUID();
+
+    /// <summary>Forgets the player on this device, so that the next login starts from the server's save.</summary>
+    public static void ResetUserInfo()
+    {
+        UserInfo = new UserInfoContainer();
+        File.Delete(PathOf(UserInfo.FileName));
+    }
+
+    // The runtime's own string hash differs from run to run.
+    public void Init() => IsIntroOn = DefineValues.DeviceUniqueID.Sum(character => character) % 2 == 0;
+
+    /// <summary>Installs the server's save, keeping what only the device knows. Without one the cached save stays.</summary>
+    public void SetUserDataFromServer(UserInfoContainer? userData)
+    {
+        if (userData is null)
+            return;
+
+        userData.KeepDeviceStateOf(UserInfo);
+        UserInfo = MarkedReady(userData);
+        userData.lifeData.UpdateUnlimitedLifeFromServer();
+        userData.myInfo.SetRegDate();
+        userData.ev_dailyADInfo?.InitData();
+    }
+
+    public void SetGameDataFromServer(GameInfoContainer? gameData)
+    {
+        if (gameData is null)
+            return;
+
+        gameData.localOption = LocalOption;
+        Data.GameInfo = MarkedReady(gameData);
+    }
+
+    public void SetEpisodeDataFromServer(EpisodeProgressContainer? episodeData)
+    {
+        if (episodeData is null)
+        {
+            LogProgressKept();
+            return;
+        }
+
+        episodeData.episodeType = EPISODE_TYPE.CAREER;
+        Data.EpisodeProgress = MarkedReady(episodeData);
+    }
+
+    public void SetSpecialEpisodeDataFromServer(SpecialEpisodeProgressContainer? episodeData)
+    {
+        if (episodeData is null)
+        {
+            LogProgressKept();
+            return;
+        }
+
+        if (episodeData.currentEpisodeCode == 0)
+            episodeData.currentEpisodeCode = DefineValues.FirstSpecialEpisodeCode;
+        Data.SpecialEpisodeProgress = MarkedReady(episodeData);
+        episodeData.episodeProgressInfo.ForEach(PrepareTexts);
+    }
+
+    public bool IsAbleToOpenStarterPack() =>
+        MyInfo is { current_game_level: >= FirstStarterPackLevel, IsPaymentUser: false }
+        && StatisticInfo.starter_back_last_close_day != Time.LocalNow.Day;
+
+    private static T MarkedReady<T>(T container) where T : DataContainerBase
+    {
+        container.IsDataReady = true;
+        return container;
+    }
+
+    private static void PrepareTexts(EpisodeProgressInfo episode)
+    {
+        if (episode is { episodeCode: > 0, isOpened: true } && !LocalizationText.IsCachedEpisodeScriptTextFile(episode.episodeCode))
+            DownloadLanguageText.Instance.CheckAndUpdateEpisodeText(episode.episodeCode);
+        else
+            DownloadLanguageText.Instance.LoadTextData(episode.episodeCode);
+    }
+
+    private void LogProgressKept() => myLog.LogError("Failed to get EpisodeProgressContainer from the server, set with the cached file data");
+
+    private sealed class State
+    {
+        public UserInfoContainer UserInfo = new();
+        public GameLevelDataContainer LevelData = new();
+        public GameInfoContainer GameInfo = new();
+        public EpisodeProgressContainer EpisodeProgress = new();
+        public SpecialEpisodeProgressContainer SpecialEpisodeProgress = new();
+        public AlteredDecorationItemSlotInfoContainer AlteredSlots = new();
+        public ContentsData Contents = new();
+        public UserADLimitInfo AdLimits = new();
+        public EPISODE_TYPE EnteredEpisodeType;
+        public bool IsFirstLobby;
+        public bool IsIntroOn;
+        public string CountryCode = "";
+    }
+}

@@ -1,0 +1,10 @@
+namespace Seabrook.Game.Server;
+
+/// <summary>The answer to <see cref="Net_Login"/>.</summary>
+public sealed class Net_Login_Result : Net_ResultBase
+{
+    public UserInfoContainer? data;
+    public GameInfoContainer? game_spec;
+
+    public override string ToString() => $"result:{result}, msgIdx:{messageIdx}, tb_uid:{data?.GetTBUID()}, fb_";
+}

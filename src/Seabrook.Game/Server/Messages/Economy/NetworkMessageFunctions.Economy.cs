@@ -1,0 +1,57 @@
+namespace Seabrook.Game.Server;
+
+public static partial class NetworkMessageFunctions
+{
+    public static void Net_UseJewel(Enum_JewelUseType type, int price, Action<bool> onComplete) =>
+        Net_UseJewel_ForMove(type, price, phase: 0, onComplete);
+
+    /// <summary>The jewels are spent on the device whatever the server says.</summary>
+    public static void Net_UseJewel_ForMove(Enum_JewelUseType type, int price, int phase, Action<bool> onComplete)
+    {
+        ReportSpending(EnumSlotPayType.Jewel, type.ToString(), price, DataManager.UserInfo.GetCurrentGameLevel());
+        Send<Net_UseJewelResult>(new Net_UseJewel { type = (int)type, phase = phase }, Finish, () => Finish(null));
+
+        void Finish(Net_UseJewelResult? answer)
+        {
+            SpendJewels(price, answer?.remain_cash, "Move5 remain cash error");
+            onComplete(answer?.result ?? false);
+        }
+    }
+
+    /// <summary>Spends the jewels and completes with the server's jewels and item count. Adding the items is up to the caller.</summary>
+    public static void Net_IngameItemPurchase(int iid, int bundle_id, int price, Action<bool, int, int> onComplete)
+    {
+        ReportSpending(EnumSlotPayType.Jewel, ((Enum_ItemIID)iid).ToString(), price, DataManager.UserInfo.GetCurrentGameLevel());
+        Send<Net_IngameItemPurchaseResult>(new Net_IngameItemPurchase { iid = iid, bundle_id = bundle_id }, Finish, () => Finish(null));
+
+        void Finish(Net_IngameItemPurchaseResult? answer)
+        {
+            SpendJewels(price, answer?.data.remain_cash, "Total Cash Error");
+            onComplete(answer?.result ?? false, answer?.data.remain_cash ?? 0, answer?.data.remain_item ?? 0);
+        }
+    }
+
+    /// <summary>Completes with the server's count of the item.</summary>
+    public static void Net_ADReward(int reward_id, int reward_num, Action<bool, int> onComplete) => Send(
+        new Net_ADReward { reward_id = reward_id, reward_num = reward_num },
+        (Net_ADRewardResult answer) => onComplete(answer.result, answer.data.remain_item),
+        () => onComplete(false, 0));
+
+    public static void Net_ADView(TO_SERVER_LOG_ADID aid, Action<bool>? onComplete = null)
+    {
+        Send(new Net_ADView { aid = (int)aid, onSuccess = _ => Finish(true), onFailed = () => Finish(false) });
+
+        void Finish(bool answered)
+        {
+            onComplete?.Invoke(answered);
+            Log.Info(answered ? "Net View Res Success" : "Net View Res Fail");
+        }
+    }
+
+    private static void SpendJewels(int price, int? leftOnServer, string mismatch)
+    {
+        var left = PaymentManager.SpendJewel(price);
+        if (leftOnServer is not null && left != leftOnServer)
+            Log.Error($"{mismatch} : {left}/{leftOnServer}");
+    }
+}

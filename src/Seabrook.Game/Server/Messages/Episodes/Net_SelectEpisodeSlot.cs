@@ -1,0 +1,10 @@
+namespace Seabrook.Game.Server;
+
+/// <summary>Places a variant in a decoration slot. The server looks up its price.</summary>
+public sealed class Net_SelectEpisodeSlot(EPISODE_TYPE episodeType)
+    : NetEvent(isMustSend: true, Enum_NetMessageType.select_episode_slot, DefineValues.GetEpisodeSaveURI(episodeType))
+{
+    public int itemID;
+    public bool isPurchase;
+    public uint slot_version;
+}

@@ -1,0 +1,8 @@
+namespace Seabrook.Game.Server;
+
+/// <summary>Reports that an episode's prologue has been played.</summary>
+public sealed class Net_SetEpisodePrologue(EPISODE_TYPE episodeType)
+    : NetEvent(isMustSend: true, Enum_NetMessageType.episode_startend, DefineValues.GetEpisodePrologueURI(episodeType))
+{
+    public int episodeCode;
+}

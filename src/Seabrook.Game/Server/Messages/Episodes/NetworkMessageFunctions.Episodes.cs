@@ -1,0 +1,110 @@
+namespace Seabrook.Game.Server;
+
+public static partial class NetworkMessageFunctions
+{
+    public static void Net_EpisodeProgressInfo(Action<bool> onComplete, uint lastestSlotVersion)
+    {
+        Send(
+            new Net_EpisodeProgressInfo { slot_version = lastestSlotVersion },
+            (Net_EpisodeProgressInfo_Result answer) => Install(answer is { result: true, data: not null } ? answer : null),
+            () => Install(null));
+
+        void Install(Net_EpisodeProgressInfo_Result? answer)
+        {
+            DataManager.Instance.SetEpisodeDataFromServer(answer?.data);
+            if (answer is not null)
+                DataManager.AlteredDecorationItemSlotInfo.UpdateAlteredSlotList(answer.renewedSlotInfo);
+            onComplete(answer is not null);
+        }
+    }
+
+    public static void Net_SpecialEpisodeProgressInfo(Action<bool> onComplete)
+    {
+        Send(
+            new Net_SpecialEpisodeProgressInfo(),
+            (Net_SpecialEpisodeProgressInfo_Result answer) => Install(answer.result ? answer.data : null),
+            () => Install(null));
+
+        void Install(SpecialEpisodeProgressContainer? progress)
+        {
+            DataManager.Instance.SetSpecialEpisodeDataFromServer(progress);
+            onComplete(progress is not null);
+        }
+    }
+
+    public static void Net_SwitchEpisode(int episodeCode, EPISODE_TYPE episodeType) =>
+        Send(new Net_SwitchEpisode(episodeType) { episodeCode = episodeCode });
+
+    /// <summary>Pays for a variant. Completes with whether the choice stands, and the coins and jewels left.</summary>
+    public static void Net_SelectEpisodeSlot(
+        int episodeNo, int episodeSubNo, int slotNo, int imageIdx, int price, EnumSlotPayType priceType, uint slotVersion,
+        Action<bool, int, int> onComplete)
+    {
+        var player = DataManager.MyInfo;
+        if ((priceType == EnumSlotPayType.Jewel && !player.IsEnoughToSpendCash(price))
+            || (priceType == EnumSlotPayType.Coin && !player.IsEnoughToSpendCoin(price)))
+        {
+            Log.Error("돈이 없는데 여기까지 들어오면 안된다.");
+            onComplete(false, -1, -1);
+            return;
+        }
+
+        UILoadingBlocker.Instance.ShowLoadingBlocker(true);
+        var level = DataManager.UserInfo.GetCurrentGameLevel();
+        var request = new Net_SelectEpisodeSlot(DataManager.CurrentEnteredEpisodeType)
+        {
+            itemID = GlobalFunctions.GetSlotItemCode(episodeNo, episodeSubNo, slotNo, imageIdx),
+            isPurchase = price != 0,
+            slot_version = slotVersion,
+        };
+        Send<Net_SelectEpisodeSlot_Result>(request, OnAnswer, PayOnDevice);
+
+        void OnAnswer(Net_SelectEpisodeSlot_Result answer)
+        {
+            if (answer is not { result: true, data: { } left })
+            {
+                Finish(false, player.coin, player.cash);
+                return;
+            }
+
+            if (priceType == EnumSlotPayType.Jewel)
+                player.SetCash(left.remain_cash);
+            else if (priceType == EnumSlotPayType.Coin)
+                player.SetCoin(left.remain_coin);
+            UILobbyMain.UpdateTopUIInfo();
+            Finish(true, left.remain_coin, left.remain_cash);
+        }
+
+        void PayOnDevice()
+        {
+            if (priceType == EnumSlotPayType.Jewel)
+                player.SpendCash(price);
+            else if (priceType == EnumSlotPayType.Coin)
+                player.SpendCoin(price);
+            Finish(true, player.coin, player.cash);
+        }
+
+        void Finish(bool paid, int coins, int jewels)
+        {
+            if (paid && priceType != EnumSlotPayType.AD)
+                ReportSpending(priceType, "EpisodeSlotItem", price, level);
+            UILoadingBlocker.Instance.CloseLoadingBlocker();
+            onComplete(paid, coins, jewels);
+        }
+    }
+
+    /// <summary>Without an answer the episode counts as cleared.</summary>
+    public static void Net_EpisodeClear(int episodeCode, Action<bool> onComplete) => Send(
+        new Net_EpisodeClear(DataManager.CurrentEnteredEpisodeType) { episodeCode = episodeCode },
+        (Net_EpisodeClear_Result answer) => onComplete(answer.result),
+        () => onComplete(true));
+
+    /// <summary>Reports the prologue, and marks it as played in the progress of the kind of episode that is entered.</summary>
+    public static void Net_SetEpisodePrologue(int episodeCode, EPISODE_TYPE episodeType)
+    {
+        Send(new Net_SetEpisodePrologue(episodeType) { episodeCode = episodeCode });
+        DataManager.EnteredEpisodeProgress.SetAsPlayedPrologueCutscene();
+    }
+
+    public static void Net_PeriodeReward() => Send(new Net_PeriodReward());
+}

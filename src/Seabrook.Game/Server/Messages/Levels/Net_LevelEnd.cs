@@ -1,0 +1,20 @@
+namespace Seabrook.Game.Server;
+
+/// <summary>Reports a won or lost level.</summary>
+public sealed class Net_LevelEnd() : NetEvent(isMustSend: true, Enum_NetMessageType.game_play_end, Path)
+{
+    public const string Path = "/game/end";
+
+    public int gid;
+    public int table_version;
+    public bool game_result;
+    public int[] remain_items = [];
+    public int earn_coins;
+    public int remain_moves;
+    public bool view_ad;
+    public bool use_cash;
+    public int ingameItem1, ingameItem2, ingameItem3, ingameItem4;
+    public int addMove3, addMove5;
+    public IngamePlayDataBigQuery[] bigQuery = [];
+    public int earnPeriodCurrency;
+}

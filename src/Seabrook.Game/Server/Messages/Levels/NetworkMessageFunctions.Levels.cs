@@ -1,0 +1,124 @@
+namespace Seabrook.Game.Server;
+
+public static partial class NetworkMessageFunctions
+{
+    /// <summary>Without an answer, completes with false and the cached record of the player's current level, whichever was asked for.</summary>
+    public static void Net_LoadLevel(Action<bool, LevelData?> onComplete, string accountId, int gid)
+    {
+        Core.EnqueueNetworkMessage(new Net_LevelLoad { gid = gid }.Handled<Net_LevelLoadResult>(OnAnswer, UseCache).From(accountId));
+
+        void OnAnswer(Net_LevelLoadResult answer)
+        {
+            if (answer.data is not { } level)
+            {
+                UseCache();
+                return;
+            }
+
+            DataManager.LevelData.UpdateLevelData(level);
+            onComplete(true, level);
+        }
+
+        void UseCache()
+        {
+            Log.Info($"offline level data 사용 : {DataManager.UserInfo.GetCurrentGameLevel()}");
+            onComplete(false, DataManager.LevelData.GetNowLevelData());
+        }
+    }
+
+    /// <summary>Completes with the records and their version, or with none and the version that was sent.</summary>
+    public static void Net_LoadNewLevels(Action<LevelData[]?, int> onComplete, int fromLevel, int toLevel, int gameLevelVersion) => Send(
+        new Net_LoadNewLevels { from_level = fromLevel, to_level = toLevel, game_level_version = gameLevelVersion },
+        (Net_LoadNewLevelsResult answer) => onComplete(answer.data, answer.game_level_version),
+        () => onComplete(null, gameLevelVersion));
+
+    /// <summary>Counts the try and spends the armed start boosters.</summary>
+    public static void Net_LevelStart(int gid, Action<bool> onComplete)
+    {
+        SetLevelTryCount(gid);
+        var spent = CheckUseBoosterOnLevelStart();
+        var request = new Net_LevelStart
+        {
+            gid = gid,
+            special_ball_1 = spent.Contains(BOOSTER_IID.ROCKET) ? 1 : 0,
+            special_ball_2 = spent.Contains(BOOSTER_IID.TNT) ? 1 : 0,
+            special_ball_3 = spent.Contains(BOOSTER_IID.WILD) ? 1 : 0,
+            special_ball_move3 = HearthtaleGlobalDataStorage.Instance.ShownAdd3moveRewardAD ? 1 : 0,
+        };
+        Send<NetLevelStartResult>(request, OnAnswer, SpendOnDevice);
+
+        void OnAnswer(NetLevelStartResult answer)
+        {
+            DataManager.MyInfo.SetStartItemCount(answer.data.remainItems);
+            DataManager.ContentsDataInfo.LeagueInfo?.SetLevelStartInfo(answer.data.game_try_count, answer.data.addLeaguePoint);
+            onComplete(answer.result);
+        }
+
+        void SpendOnDevice()
+        {
+            spent.ForEach(booster => DataManager.MyInfo.UpdateItemCount((int)booster, -1));
+            onComplete(false);
+        }
+    }
+
+    /// <summary>Completes with the coins that the level has earned: the server's count, or else the device's.</summary>
+    public static void Net_LevelEnd(NetLevelEndParams endParams, Action<bool, int>? onComplete)
+    {
+        if (endParams.gameResult)
+            DataManager.ContentsDataInfo.RunningPartyTime?.InCreaseStep();
+        else
+            DataManager.ContentsDataInfo.RunningPartyTime?.ClearStep();
+
+        Send<NetLevelEndResult>(endParams.ToRequest(), OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
+
+        void OnAnswer(NetLevelEndResult answer)
+        {
+            var contents = DataManager.ContentsDataInfo;
+            DataManager.MyInfo.SetIngameItemCount(answer.ResultItemsFromServer);
+            if (contents.RunningPartyTime is { } party && answer.data.oneClearResult?.data is { } reported)
+                (party.oneClearStep, party.oneClearReainTime) = (reported.step, reported.oneClearReainTime);
+            if (answer.data.leagueResult is { } league && endParams is { gameResult: true, gid: >= GameOptionInfo.league_start_level })
+                contents.UpdateLeagueInfo(league);
+            onComplete?.Invoke(answer.result, answer.ResultCoinFromServer);
+        }
+    }
+
+    /// <summary>Completes with the coins that come on top of <paramref name="earnCoins"/>.</summary>
+    public static void Net_LevelEnd_ExtraCoins(int gid, int earnCoins, bool watchAd, bool useCash, Action<bool, int>? onComplete)
+    {
+        Send(
+            new Net_LevelEnd_ExtraCoins { gid = gid, earn_coins = earnCoins, view_ad = watchAd, use_cash = useCash },
+            (NetLevelEndExtraCoinsResult answer) => onComplete?.Invoke(answer.result, answer.ResultCoinFromServer),
+            () => onComplete?.Invoke(false, CountOnDevice()));
+
+        int CountOnDevice() => watchAd ? DataManager.GameInfo.gameResultCalcTable.GetExtraCoinByAD(earnCoins) : useCash ? earnCoins : 0;
+    }
+
+    public static void Net_IngameItemUse(int iid) => Send(new Net_IngameItemUse { iid = iid });
+
+    public static void Net_IngameTutorialFinish(Enum_Ingame_TutorialCode tutorialCode) =>
+        Send(new Net_IngameTutorialFinish { tutorial_index = (int)tutorialCode });
+
+    private static void SetLevelTryCount(int gid)
+    {
+        var statistics = DataManager.StatisticInfo;
+        if (statistics.lastPlayedLevel == gid)
+        {
+            statistics.current_level_try_count++;
+            return;
+        }
+
+        statistics.current_level_try_count = 1;
+        statistics.lastPlayedLevel = gid;
+        statistics.bought5MoveCount = 0;
+    }
+
+    /// <summary>Gives the armed boosters that the server is to take. A tutorial's gift never reached the server, so it is taken here.</summary>
+    private static List<BOOSTER_IID> CheckUseBoosterOnLevelStart()
+    {
+        var armed = HearthtaleGlobalDataStorage.Instance.NormalBoosters.Values;
+        foreach (var gift in armed.Where(booster => booster.IsTutorial).ToList())
+            DataManager.MyInfo.UpdateItemCount((int)gift.iid, -1);
+        return [.. armed.Where(booster => !booster.IsTutorial).Select(booster => booster.iid)];
+    }
+}

@@ -1,0 +1,46 @@
+namespace Seabrook.Game.Server;
+
+/// <summary>
+/// One operation for each request to the game server. A must-send request that fails is replayed later without calling back, so
+/// its failure handler applies the effect on the device there and then.
+/// </summary>
+public static partial class NetworkMessageFunctions
+{
+    private static NetworkCore Core => NetworkClient.Instance.networkCore;
+
+    /// <summary>True when online; otherwise tells the player that the connection is lost.</summary>
+    public static bool CheckNetworkStatusAndAlert()
+    {
+        if (GlobalFunctions.IsOffline)
+            ShowConnectionLost();
+        return !GlobalFunctions.IsOffline;
+    }
+
+    private static void Send(NetEvent request) => Core.EnqueueNetworkMessage(request.From(DataManager.GetTBUID()));
+
+    private static void Send<TAnswer>(NetEvent request, Action<TAnswer> onAnswer, Action? onFailed = null) =>
+        Send(request.Handled(onAnswer, onFailed));
+
+    /// <summary>Gives a request its handlers. An answer that cannot be read takes the failure path.</summary>
+    private static NetEvent Handled<TAnswer>(this NetEvent request, Action<TAnswer> onAnswer, Action? onFailed = null)
+    {
+        request.onFailed = onFailed;
+        request.onSuccess = text =>
+        {
+            if (FieldJson.TryFromJson<TAnswer>(text, out var answer))
+            {
+                onAnswer(answer);
+                return;
+            }
+
+            Log.Error($"{typeof(TAnswer).Name} is null");
+            onFailed?.Invoke();
+        };
+        return request;
+    }
+
+    private static void ShowConnectionLost() => PopupManager.Instance.ShowPopup(PopupLibrary.PopUpConnectionLost);
+
+    private static void ReportSpending(EnumSlotPayType currency, string purpose, int price, int level) =>
+        VexlorAnalyticsManagerWrapper.LogCurrencySpent(currency, purpose, price, level);
+}

@@ -1,0 +1,61 @@
+namespace AMGFramework.Network;
+
+/// <summary>One request with its handlers. A must-send request that fails stays queued, without them, until the server has it.</summary>
+public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : NetMessage(type, path)
+{
+    /// <summary>Set once the request is a replay from the must-send queue.</summary>
+    public bool isFromFailedCache;
+
+    public bool isMustSend { get; } = isMustSend;
+
+    /// <summary>Takes the text of any 2xx answer, whatever its result says.</summary>
+    public Action<string>? onSuccess { get; set; }
+
+    public Action? onFailed { get; set; }
+
+    public int retryCount { get; set; }
+
+    /// <summary>The body of the latest failure that reached the network.</summary>
+    public NetErrorMessage? errorMessage { get; set; }
+
+    /// <summary>Fills the envelope for this device and the given account. It is no part of construction, which the server shares.</summary>
+    public NetEvent From(string accountId)
+    {
+        tb_uid = accountId;
+        version = DefineValues.Version;
+        device_id = DefineValues.DeviceUniqueID;
+        return this;
+    }
+
+    /// <summary>Turns a fresh must-send request into a replay, and says whether it did.</summary>
+    public bool IfNeedSetAsMustSend()
+    {
+        if (!isMustSend || isFromFailedCache)
+            return false;
+
+        DropHandlers();
+        isFromFailedCache = true;
+        return true;
+    }
+
+    /// <summary>Keeps an ordinary request from calling back. A must-send request cannot be cancelled.</summary>
+    public bool CancelCalling()
+    {
+        if (isMustSend)
+            return false;
+
+        retryCount = 0;
+        DropHandlers();
+        return true;
+    }
+
+    /// <summary>The replay that this request would become, leaving the request itself as it is.</summary>
+    internal NetEvent CopyAsReplay()
+    {
+        var copy = (NetEvent)MemberwiseClone();
+        copy.IfNeedSetAsMustSend();
+        return copy;
+    }
+
+    private void DropHandlers() => (onSuccess, onFailed) = (null, null);
+}

@@ -1,0 +1,127 @@
+using System.Collections;
+using static AMGFramework.Network.NetworkDefines;
+
+namespace AMGFramework.Network;
+
+/// <summary>Owns the message engine: runs its send loop, and carries its must-send queue from one run to the next.</summary>
+public sealed class NetworkClient : Singleton<NetworkClient>
+{
+    private const float SendInterval = 0.01f;
+
+    public NetworkCore networkCore { get; } = new();
+
+    /// <summary>True while the requests of an earlier run are being replayed; the login waits for it.</summary>
+    public bool SyncingOfflineData { get; private set; }
+
+    public bool IsSyncingOfflineData => SyncingOfflineData;
+
+    public void StartNetworkThread() => StartRoutine(CoUpdateNetworkMessage());
+
+    public void SendToServer(NetEvent request) => networkCore.EnqueueNetworkMessage(request);
+
+    public void SendToServerImmidiately(NetEvent request) => networkCore.SendToServer(request);
+
+    /// <summary>Tells the crash reporter who is playing.</summary>
+    public void SetUserID() => PlatformServices.Current.CrashReporter.SetUserId(
+        DataManager.GetTBUID() is { Length: > 0 } accountId ? accountId : DefineValues.DeviceUniqueID);
+
+    public void SaveUnsentMessagesToFile()
+    {
+        var typeNames = new TestJSon();
+        var queueText = networkCore.GetUnsentQueueData(typeNames.eventList);
+        Filelogger.SaveFileToDocument(FieldJson.ToJson(typeNames), NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE);
+        Filelogger.SaveFileToDocument(queueText, NET_MUST_SEND_MESSAGES_FILE);
+    }
+
+    // The queue is restored on waking rather than on the first frame, so that no request can be numbered or saved ahead of it.
+    protected override void Awake()
+    {
+        base.Awake();
+        networkCore.SavedQueueOutdated += SaveUnsentMessagesToFile;
+        ProcessUnsentMessages();
+    }
+
+    protected override void Start() => InitAnalyticsSdk();
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            SaveUnsentMessagesToFile();
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        base.OnApplicationQuit();
+        SaveUnsentMessagesToFile();
+    }
+
+    private static void InitAnalyticsSdk() => PlatformServices.Current.Analytics.CheckDependencies(isAvailable =>
+    {
+        if (!isAvailable)
+        {
+            Log.Error("The analytics SDK's dependencies are not available");
+            return;
+        }
+
+        AppEventManager.AnalyticsSdkInitialized = true;
+        Log.Info("The analytics SDK is ready");
+    });
+
+    private void ProcessUnsentMessages()
+    {
+        var typeText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE);
+        var queueText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_FILE);
+        if (networkCore.InitMustSendQueueData(queueText, typeText, out var firstAccountId) > 0)
+            StartRoutine(firstAccountId.Length == 0 ? FirstOfflinePlayCheck() : CoSyncOfflineMessages());
+    }
+
+    /// <summary>Gets an account for requests that were made before the device had one, then replays them.</summary>
+    private IEnumerator FirstOfflinePlayCheck()
+    {
+        SyncingOfflineData = true;
+
+        // Sending needs this client's instance, which is only published once it has woken.
+        yield return null;
+
+        var hasAccount = false;
+        NetworkMessageFunctions.Net_AuthDevice(accountId =>
+        {
+            Log.Error($"new tb_uid = {accountId}");
+            hasAccount = accountId is not ("" or NetworkCore.RestartAnswer);
+            if (hasAccount)
+                networkCore.UpdateTB_UIDForUnsentMessages(accountId);
+            else
+                networkCore.ClearUnsentMessages();
+        });
+        yield return Wait.While(() => networkCore.IsSyncingOfflineData);
+
+        if (hasAccount)
+            yield return CoSyncOfflineMessages();
+        SyncingOfflineData = false;
+    }
+
+    /// <summary>Replays until the queue is empty or the server seems out of reach. The send loop takes over what is left.</summary>
+    private IEnumerator CoSyncOfflineMessages()
+    {
+        SyncingOfflineData = true;
+        while (networkCore is { GetFailedMsgQSize: > 0, ContinuousSendFailCount: < NET_CONTINUS_FAIL_COUNT_MAX } && !GlobalFunctions.IsOffline)
+        {
+            networkCore.TryFlushMustSendMsgQ();
+            yield return null;
+        }
+
+        SyncingOfflineData = false;
+    }
+
+    private IEnumerator CoUpdateNetworkMessage()
+    {
+        // A handler that fails at once runs inside the step; whatever it throws must not end the loop.
+        Action step = networkCore.UpdateNetwork;
+        var interval = Wait.Seconds(SendInterval);
+        while (true)
+        {
+            Node.World.Guard(step);
+            yield return interval;
+        }
+    }
+}

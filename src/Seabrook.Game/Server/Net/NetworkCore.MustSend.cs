@@ -1,0 +1,159 @@
+using static AMGFramework.Network.NetworkDefines;
+
+namespace AMGFramework.Network;
+
+// The must-send queue: requests that have failed once and are replayed, oldest first and one at a time, until the server has them.
+public sealed partial class NetworkCore
+{
+    /// <summary>What the device authentication answers when the server knows the device already.</summary>
+    public const string RestartAnswer = "restart";
+
+    private const float BackOffSeconds = 5;
+
+    private readonly Lock MustSendLockObj = new();
+
+    /// <summary>The numbers of the requests that the queue files hold.</summary>
+    private readonly HashSet<int> savedIndices = [];
+
+    private SortedDictionary<int, NetEvent> mustSendMsgQ = [];
+    private int indexer = NET_StartIndex;
+    private float fnLastPingSent;
+
+    /// <summary>Raised when the queue files hold a request that must not be replayed any more.</summary>
+    public event Action? SavedQueueOutdated;
+
+    /// <summary>Takes the next number for a must-send request.</summary>
+    public int MustSendMessageIdx => ++indexer;
+
+    public int GetFailedMsgQSize => mustSendMsgQ.Count;
+
+    /// <summary>A replay or the device authentication is in flight.</summary>
+    public bool IsSyncingOfflineData { get; set; }
+
+    /// <summary>Replays the oldest must-send request if it may be, and says whether it did.</summary>
+    public bool TryFlushMustSendMsgQ()
+    {
+        if (GlobalFunctions.IsOffline || (IsServerNotResponding && !SendPing()) || IsSyncingOfflineData)
+            return false;
+
+        lock (MustSendLockObj)
+        {
+            if (mustSendMsgQ.Count == 0)
+                return false;
+
+            var oldest = mustSendMsgQ.Values.First();
+            if (oldest is { messageIdx: NET_StartIndex + 1, tb_uid: "" })
+                NetworkMessageFunctions.Net_AuthDevice(OnGetNewTBUID);
+            else
+                SendAuthenticationOrReplay(oldest);
+            return true;
+        }
+    }
+
+    /// <summary>Sends the device authentication, unless one is in flight: a second would find the device known and drop the queue.</summary>
+    public void SendAuthentication(NetEvent request)
+    {
+        if (!IsSyncingOfflineData)
+            SendAuthenticationOrReplay(request);
+    }
+
+    public void UpdateTB_UIDForUnsentMessages(string accountId)
+    {
+        lock (MustSendLockObj)
+        {
+            foreach (var request in mustSendMsgQ.Values)
+                request.tb_uid = accountId;
+        }
+    }
+
+    public void ClearUnsentMessages()
+    {
+        mustSendMsgQ.Clear();
+        indexer = NET_StartIndex;
+        if (savedIndices.Count > 0)
+            SavedQueueOutdated?.Invoke();
+    }
+
+    public string GetUnsentQueueData(List<string> typeNames)
+    {
+        var unsent = CheckAndSaveUnsentMessages();
+        savedIndices.Clear();
+        savedIndices.UnionWith(unsent.Keys);
+        return MustSendQueueData.GetJSonString(unsent, typeNames);
+    }
+
+    public int InitMustSendQueueData(string queueText, string typeText, out string firstAccountId)
+    {
+        mustSendMsgQ = queueText.Length == 0 ? [] : MustSendQueueData.ToDic(queueText, typeText);
+        savedIndices.UnionWith(mustSendMsgQ.Keys);
+        indexer = mustSendMsgQ.Keys.LastOrDefault(indexer);
+        firstAccountId = mustSendMsgQ.Values.FirstOrDefault()?.tb_uid ?? "";
+        return mustSendMsgQ.Count;
+    }
+
+    /// <summary>Everything the server may still lack. Waiting and in-flight requests are copied, so the live ones still call back.</summary>
+    private SortedDictionary<int, NetEvent> CheckAndSaveUnsentMessages()
+    {
+        var unsent = new SortedDictionary<int, NetEvent>(mustSendMsgQ);
+        foreach (var request in inFlight.Concat(sendMsgQ).Where(request => request is { isMustSend: true, isFromFailedCache: false }))
+            unsent.TryAdd(request.messageIdx, request.CopyAsReplay());
+        return unsent;
+    }
+
+    private void SendAuthenticationOrReplay(NetEvent request)
+    {
+        IsSyncingOfflineData = true;
+        SendToServer(request);
+    }
+
+    private void OnGetNewTBUID(string accountId)
+    {
+        if (accountId == RestartAnswer)
+        {
+            ClearUnsentMessages();
+            if (SceneController.ThisSceneName != EnumSceneNames._1_Login)
+                SceneController.ResetAndRestartGame();
+        }
+        else if (accountId.Length > 0)
+        {
+            DataManager.UserInfo.SetTBUID(accountId);
+            VexlorAnalyticsManagerWrapper.SetUserID(accountId);
+            UpdateTB_UIDForUnsentMessages(accountId);
+        }
+    }
+
+    private void EnqueueFailedMessage(NetEvent request)
+    {
+        lock (MustSendLockObj)
+            mustSendMsgQ.TryAdd(request.messageIdx, request);
+    }
+
+    /// <summary>Forgets a request that the server has accepted or turned down for good, on disk too: a replay would charge it twice.</summary>
+    private void Settle(NetEvent request)
+    {
+        if (request.isFromFailedCache)
+            RemoveFromTheMustSendMsgQ(request.messageIdx);
+        if (request.isMustSend && savedIndices.Contains(request.messageIdx))
+            SavedQueueOutdated?.Invoke();
+    }
+
+    private void RemoveFromTheMustSendMsgQ(int index)
+    {
+        lock (MustSendLockObj)
+        {
+            if (!mustSendMsgQ.Remove(index))
+                myLog.LogError($"mustSendMsgQ does not contains {index}");
+            IsSyncingOfflineData = false;
+        }
+    }
+
+    /// <summary>The back-off's gate, which lets one attempt through every few seconds.</summary>
+    private bool SendPing()
+    {
+        if (Time.RealTime - fnLastPingSent < BackOffSeconds)
+            return false;
+
+        fnLastPingSent = Time.RealTime;
+        return true;
+    }
+}

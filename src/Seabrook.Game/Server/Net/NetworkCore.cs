@@ -1,0 +1,184 @@
+using static AMGFramework.Network.NetworkDefines;
+
+namespace AMGFramework.Network;
+
+/// <summary>The message engine: it numbers requests, posts them in order and decides what each outcome means.</summary>
+public sealed partial class NetworkCore : INetworkCore
+{
+    private readonly TLog myLog = new("NetCore", true);
+    private readonly Queue<NetEvent> sendMsgQ = new();
+    private readonly List<NetEvent> inFlight = [];
+    private int messageIndex;
+
+    /// <summary>Takes the next number for an ordinary request.</summary>
+    public int MessageIndex => ++messageIndex;
+
+    /// <summary>Failed attempts since the program started.</summary>
+    public int nSendFailCount { get; private set; }
+
+    /// <summary>Failed attempts since the last success.</summary>
+    public int ContinuousSendFailCount { get; set; }
+
+    public bool IsServerNotResponding => ContinuousSendFailCount > NET_CONTINUS_FAIL_COUNT_MAX;
+
+    /// <summary>Requests that have been posted and not yet answered.</summary>
+    public int nSendRecvCounter => inFlight.Count;
+
+    /// <summary>Whether every request has been answered or given up, and none waits to be replayed.</summary>
+    public bool IsIdle => sendMsgQ.Count + inFlight.Count + GetFailedMsgQSize == 0;
+
+    public void EnqueueNetworkMessage(NetEvent request)
+    {
+        request.messageIdx = request.isMustSend ? MustSendMessageIdx : MessageIndex;
+        sendMsgQ.Enqueue(request);
+    }
+
+    public void UpdateNetwork()
+    {
+        if (TryFlushMustSendMsgQ())
+            return;
+
+        // The server applies must-send requests in the order they arrive, so each waits until nothing is in flight.
+        if (sendMsgQ.TryPeek(out var head) && (nSendRecvCounter == 0 || !head.isMustSend))
+            SendToServer(sendMsgQ.Dequeue());
+    }
+
+    /// <summary>Posts the request, or fails it at once: a fresh request never overtakes the must-send queue.</summary>
+    public void SendToServer(NetEvent request)
+    {
+        if (GlobalFunctions.IsOffline)
+            OnFailedSendMessage(RequestState.Aborted, request);
+        else if (request.isFromFailedCache || (!IsSyncingOfflineData && GetFailedMsgQSize == 0))
+            SendMessageToServer(request);
+        else
+            OnFailedSendMessage(RequestState.Queued, request);
+    }
+
+    public void AddFailCount()
+    {
+        nSendFailCount++;
+        ContinuousSendFailCount++;
+    }
+
+    /// <summary>False for a fatal code. The code of a session that the server does not know restarts the game.</summary>
+    private static bool CheckErrorCode(Enum_NetErrorCode code)
+    {
+        if (code == Enum_NetErrorCode.UnauthorizedError)
+            SceneController.ResetAndRestartGame();
+        return code is not (Enum_NetErrorCode.QuilletError or Enum_NetErrorCode.FatalError);
+    }
+
+    private static bool IsNeedToRetry(RequestState state, NetEvent request) =>
+        state is RequestState.Error or RequestState.TimedOut && request.retryCount < NET_DefaultRetryCount;
+
+    private static void CloseLoadingBlocker()
+    {
+        if (UILoadingBlocker.HasInstance)
+            UILoadingBlocker.Instance.CloseLoadingBlocker();
+    }
+
+    private void SendMessageToServer(NetEvent request)
+    {
+        // One deadline covers connecting and answering.
+        var post = WebRequest.PostJson(NET_SERVER_ADDR + request.uri, FieldJson.ToJson(request))
+            .WithTimeout(Math.Max(NET_DEFAULT_CONNECTION_TIMEOUT, NET_DEFAULT_TIMEOUT));
+        var startTime = Time.RealTime;
+        inFlight.Add(request);
+        Web.Send(post, response => OnRequestFinished(response, request, startTime));
+    }
+
+    private void OnRequestFinished(WebResponse response, NetEvent request, float startTime)
+    {
+        inFlight.Remove(request);
+        var text = response.Text;
+        if (response.IsSuccess && text.Length > 0)
+        {
+            OnSuccessSendMessage(text, request);
+            return;
+        }
+
+        var (state, complaint) = response.Outcome switch
+        {
+            WebOutcome.Finished when text.Length == 0 => (RequestState.Finished, $"Finished but response is null : {request.messageType}"),
+            WebOutcome.Finished => (RequestState.Finished, $"Error : {response.Message}, {text}, {response.StatusCode}"),
+            WebOutcome.Error => (RequestState.Error, $"{request.messageType} : Error - {response.Message}"),
+            WebOutcome.Aborted => (RequestState.Aborted, $"Aborted : {request.messageType}"),
+            _ => (RequestState.TimedOut, null),
+        };
+        if (complaint is not null)
+            myLog.LogError(complaint);
+        myLog.Log($"{request.GetType().Name} failed to recv message (delay:{Time.RealTime - startTime})");
+        request.errorMessage = NetErrorMessage.Read(text);
+        OnFailedSendMessage(state, request);
+    }
+
+    private void OnSuccessSendMessage(string text, NetEvent request)
+    {
+        ContinuousSendFailCount = 0;
+        Settle(request);
+        request.onSuccess?.Invoke(text);
+    }
+
+    private void OnFailedSendMessage(RequestState state, NetEvent request)
+    {
+        myLog.LogError($"OnFailedSendMessage : {state}, {request.GetType().Name}");
+        if (request.errorMessage is { } body && EndsWith(body, request))
+            return;
+
+        AddFailCount();
+        if (request.isFromFailedCache)
+        {
+            IsSyncingOfflineData = false;
+        }
+        else if (!GlobalFunctions.IsOffline && IsNeedToRetry(state, request))
+        {
+            myLog.Log($"try to send message again : {++request.retryCount}");
+            SendToServer(request);
+        }
+        else
+        {
+            // Queued first: the handler may throw, or end the run, and the request must outlive either.
+            var onFailed = request.onFailed;
+            if (request.IfNeedSetAsMustSend())
+                EnqueueFailedMessage(request);
+            myLog.Log($"send message failed idx : {request.messageIdx}");
+            onFailed?.Invoke();
+        }
+    }
+
+    /// <summary>Acts on a failure's body, and says whether that is the end of the request: no handler, no replay, no count.</summary>
+    private bool EndsWith(NetErrorMessage body, NetEvent request)
+    {
+        var code = (Enum_NetErrorCode)body.error;
+        if (!CheckErrorCode(code))
+        {
+            Settle(request);
+            if (request.isFromFailedCache)
+                myLog.Log($"메시지 버림1: {body.error} {body.error_name}");
+            else
+                DoFitalErrorAction(body);
+            return !request.isFromFailedCache;
+        }
+
+        if (body.result)
+            return false;
+
+        myLog.Log($"메시지 버림2: {body.error} {body.error_name}");
+        myLog.LogError($"오프라인 상태에서 조작이 일어나 메시지를 저장 {code}, {DefineValues.DeviceUniqueID}");
+        Settle(request);
+
+        // Its caller will never hear, and may be holding the blocker up until it does.
+        if (!request.isFromFailedCache)
+            CloseLoadingBlocker();
+        return true;
+    }
+
+    private void DoFitalErrorAction(NetErrorMessage body)
+    {
+        var message = $"Fatal error: {body.error} {body.error_name}";
+        CloseLoadingBlocker();
+        myLog.LogError(message);
+        PopupManager.Instance.ClearAll();
+        PopupManager.Instance.ShowPopup(PopupLibrary.ErrorPopup).SetErrorMessage(message, SceneController.ResetAndRestartGame);
+    }
+}

@@ -1,0 +1,21 @@
+namespace AMGFramework.Network;
+
+/// <summary>The constants of the game server's client. Times are in seconds.</summary>
+public static class NetworkDefines
+{
+    /// <summary>Must-send requests are numbered from the number after this.</summary>
+    public const int NET_StartIndex = 15234;
+
+    public const int NET_DefaultRetryCount = 0;
+
+    /// <summary>The failures in a row that are borne before the replay backs off.</summary>
+    public const int NET_CONTINUS_FAIL_COUNT_MAX = 3;
+
+    public const int NET_DEFAULT_CONNECTION_TIMEOUT = 5;
+    public const int NET_DEFAULT_TIMEOUT = 5;
+    public const int ASSETBUNDLE_DOWNLOAD_TIMEOUT = 8;
+    public const string NET_MUST_SEND_MESSAGES_FILE = "MustSendMessages.dat";
+    public const string NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE = "MustSendMessagesType.dat";
+
+    public static string NET_SERVER_ADDR => GameSettings.Current.GameServerAddress;
+}
