@@ -1,0 +1,31 @@
+namespace AssetBundleManager;
+
+/// <summary>Keeps the last downloaded version of each bundle from one run to the next.</summary>
+internal static class BundleCache
+{
+    public static bool Holds(string name, Hash128 hash) => File.Exists(PathOf(name, hash));
+
+    public static byte[]? Read(string name, Hash128 hash) => PathOf(name, hash) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    public static void Store(string name, Hash128 hash, byte[] packed)
+    {
+        if (PathOf(name, hash) is { } path)
+            AtomicFile.WriteAllBytes(path, packed);
+    }
+
+    /// <summary>Removes every version of a bundle but the one given.</summary>
+    public static void RemoveVersions(string name, Hash128 except = default)
+    {
+        if (FolderOf(name) is not { } folder || !Directory.Exists(folder))
+            return;
+
+        foreach (var path in Directory.GetFiles(folder).Where(path => path != PathOf(name, except)))
+            File.Delete(path);
+    }
+
+    private static string? FolderOf(string name) => SafeName.PathIn(Path.Combine(Folders.Cache, "Bundles"), name);
+
+    /// <summary>A bundle without a version, as a manifest is, has no place in the cache.</summary>
+    private static string? PathOf(string name, Hash128 hash) =>
+        hash.IsValid && FolderOf(name) is { } folder ? Path.Combine(folder, $"{hash}.zip") : null;
+}
