@@ -22,3 +22,4 @@ global using Vexlor.AssetManagement;
 global using Vexlor.GameEvent;
 global using Vexlor.Util;
 global using Seabrook.Game.Theming;
+global using AssetBundleManager;

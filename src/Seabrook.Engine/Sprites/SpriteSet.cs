@@ -11,7 +11,9 @@ public sealed class SpriteSet
 {
     private const string VariantsEnding = ".variants.json";
 
-    private static readonly Lazy<Dictionary<string, Tokens>> Palettes = new(() => ReadTable(Path.Combine(ArtFolder, "palettes.json")));
+    private static readonly Lazy<Dictionary<string, Tokens>> Palettes =
+        new(() => ReadTable(File.ReadAllText(Path.Combine(ArtFolder, "palettes.json"))));
+
     private static readonly Lazy<SpriteSet> ShippedArt = new(() => FromFolder(ArtFolder));
 
     private readonly Dictionary<string, Lazy<Sprite>> sprites = [];
@@ -23,20 +25,25 @@ public sealed class SpriteSet
 
     private static string ArtFolder => Path.Combine(FolderSet.Assets, "art");
 
-    public static SpriteSet FromFolder(string folder)
+    public static SpriteSet FromFolder(string folder) =>
+        FromFiles(Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories), File.ReadAllText);
+
+    /// <summary>The drawings among some files, which need not be on a disk.</summary>
+    public static SpriteSet FromFiles(IEnumerable<string> paths, Func<string, string> readText)
     {
         var set = new SpriteSet();
-        foreach (var path in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        var files = new SortedSet<string>(paths, StringComparer.Ordinal);
+        foreach (var path in files.Where(path => Path.GetExtension(path) == ".svg"))
         {
             var variants = Path.ChangeExtension(path, VariantsEnding);
-            if (!File.Exists(variants))
+            if (!files.Contains(variants))
             {
-                set.Add(Path.GetFileNameWithoutExtension(path), () => File.ReadAllText(path));
+                set.Add(Path.GetFileNameWithoutExtension(path), () => readText(path));
                 continue;
             }
 
-            foreach (var (name, tokens) in ReadTable(variants))
-                set.Add(name, () => FillHoles(File.ReadAllText(path), tokens));
+            foreach (var (name, tokens) in ReadTable(readText(variants)))
+                set.Add(name, () => FillHoles(readText(path), tokens));
         }
 
         return set;
@@ -56,9 +63,9 @@ public sealed class SpriteSet
         return tokens.Concat(palette).Aggregate(svg, (text, token) => text.Replace("{{" + token.Key + "}}", token.Value));
     }
 
-    private static Dictionary<string, Tokens> ReadTable(string path)
+    private static Dictionary<string, Tokens> ReadTable(string json)
     {
-        using var table = JsonDocument.Parse(File.ReadAllBytes(path));
+        using var table = JsonDocument.Parse(json);
         return table.RootElement.EnumerateObject().ToDictionary(
             row => row.Name,
             row => row.Value.EnumerateObject().ToDictionary(token => token.Name, token => token.Value.ToString()));

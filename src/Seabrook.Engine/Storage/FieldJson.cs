@@ -68,11 +68,13 @@ public static class FieldJson
         var name = field.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? field.Name;
         var property = owner.CreateJsonPropertyInfo(field.FieldType, name);
         var empty = EmptyValueOf(field.FieldType);
+        property.Order = field.GetCustomAttribute<JsonPropertyOrderAttribute>()?.Order ?? 0;
         property.Get = target => field.GetValue(target) ?? empty;
+        var takesNull = empty is null && new NullabilityInfoContext().Create(field).WriteState != NullabilityState.NotNull;
         property.Set = (target, value) =>
         {
-            // A peer that writes null for a text or a list means "unset", not "break the code that reads it".
-            if (value is not null || empty is null)
+            // A peer that writes null for a field that cannot be null means "unset", not "break the code that reads it".
+            if (value is not null || takesNull)
                 field.SetValue(target, value);
         };
         return property;

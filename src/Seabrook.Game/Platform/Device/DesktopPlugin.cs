@@ -5,6 +5,8 @@ public sealed class DesktopPlugin : INativePlugin
 {
     public object? CallStatic(string className, string method, params object[] arguments) => null;
 
+    public object? Call(object target, string method, params object[] arguments) => null;
+
     public void GetAdvertisingIdentifier(Action<string, bool> onSuccess, Action<string> onError) => onSuccess("", true);
 
     public (string Id, bool IsLimitAdTrackingEnabled) GetAdvertisingIdInfo() =>

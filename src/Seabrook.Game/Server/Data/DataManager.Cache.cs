@@ -34,6 +34,7 @@ public sealed partial class DataManager
     /// <summary>Loads all six containers and starts the live events afresh.</summary>
     public void InitAllData()
     {
+        Data.UserPictures = [];
         Data.Contents = new ContentsData();
         Data.AdLimits = new UserADLimitInfo();
 
@@ -79,7 +80,12 @@ public sealed partial class DataManager
         foreach (var container in containers.Where(container => container.IsDataReady))
             container.SaveDataToTextFile();
 
-        RescheduleNotifications();
+        // Quitting follows a loss of focus, which has done this already, and takes the schedule's owner with it.
+        if (Node.World.HasQuit)
+            return;
+
+        MySeabrookPushMessages.Instance.InitLocalPushNotification();
+        MySeabrookPushMessages.Instance.SetAllNotifications();
     }
 
     protected override void OnApplicationFocus(bool hasFocus)

@@ -145,6 +145,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         public AlteredDecorationItemSlotInfoContainer AlteredSlots = new();
         public ContentsData Contents = new();
         public UserADLimitInfo AdLimits = new();
+        public Dictionary<string, Sprite> UserPictures = [];
         public EPISODE_TYPE EnteredEpisodeType;
         public bool IsFirstLobby;
         public bool IsIntroOn;

@@ -10,7 +10,7 @@ public static partial class DefineValues
 
     public static float CanvasScaleFactor { get => Runtime.CanvasScaleFactor; set => Runtime.CanvasScaleFactor = value; }
 
-    public static string DeviceUniqueID => PlatformServices.Current.Device.UniqueId;
+    public static string DeviceUniqueID => PlatformServices.Device.UniqueId;
 
     /// <summary>The content server's folder of the first content set.</summary>
     public static string S3URL => GameSettings.Current.ContentServerAddress + "seabrook_vale/";

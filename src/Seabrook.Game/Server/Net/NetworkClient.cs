@@ -22,7 +22,7 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     public void SendToServerImmidiately(NetEvent request) => networkCore.SendToServer(request);
 
     /// <summary>Tells the crash reporter who is playing.</summary>
-    public void SetUserID() => PlatformServices.Current.CrashReporter.SetUserId(
+    public void SetUserID() => PlatformServices.CrashReporter.SetUserId(
         DataManager.GetTBUID() is { Length: > 0 } accountId ? accountId : DefineValues.DeviceUniqueID);
 
     public void SaveUnsentMessagesToFile()
@@ -55,7 +55,7 @@ public sealed class NetworkClient : Singleton<NetworkClient>
         SaveUnsentMessagesToFile();
     }
 
-    private static void InitAnalyticsSdk() => PlatformServices.Current.Analytics.CheckDependencies(isAvailable =>
+    private static void InitAnalyticsSdk() => PlatformServices.Analytics.CheckDependencies(isAvailable =>
     {
         if (!isAvailable)
         {
@@ -79,10 +79,6 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     private IEnumerator FirstOfflinePlayCheck()
     {
         SyncingOfflineData = true;
-
-        // Sending needs this client's instance, which is only published once it has woken.
-        yield return null;
-
         var hasAccount = false;
         NetworkMessageFunctions.Net_AuthDevice(accountId =>
         {

@@ -5,7 +5,7 @@ public sealed class AndroidLanguageCode : ILanguageCode
 {
     private const string PluginClass = "com.vexlor.plugin.SystemLanguage";
 
-    private readonly object? _pluginInstance = PlatformServices.Current.Plugin.CallStatic(PluginClass, "Instance");
+    private readonly object? _pluginInstance = PlatformServices.Plugin.CallStatic(PluginClass, "Instance");
 
     public string GetLanguageCode() => Ask("getLanguageCode");
 
@@ -14,5 +14,5 @@ public sealed class AndroidLanguageCode : ILanguageCode
     public string GetLanguageAndCountryCode() => Ask("getLanguageAndCountryCode");
 
     private string Ask(string method) =>
-        _pluginInstance is null ? "" : PlatformServices.Current.Plugin.Call(_pluginInstance, method) as string ?? "";
+        _pluginInstance is null ? "" : PlatformServices.Plugin.Call(_pluginInstance, method) as string ?? "";
 }

@@ -40,7 +40,7 @@ public static class LocalizationText
         ZipUtil.Instance.DownloadDataFromPath(Path.Combine(Folders.Assets, fileName), text =>
         {
             Merge(text);
-            Current.Language = Math.Max(MainTable.Value.Languages.IndexOf(PlatformServices.Current.Device.Language), 0);
+            Current.Language = Math.Max(MainTable.Value.Languages.IndexOf(PlatformServices.Device.Language), 0);
         });
 
     /// <summary>Adds a downloaded text file, whose terms win over those already known.</summary>

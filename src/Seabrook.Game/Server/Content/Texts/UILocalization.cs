@@ -19,11 +19,11 @@ public sealed class UILocalization(string key, Label? targetText = null) : Behav
     /// <summary>Shows another term's text, keeping <see cref="Key"/> for the next <see cref="SetText"/>.</summary>
     public void SetNewText(string newKey) => Show(LocalizationText.GetText(newKey));
 
-    /// <summary>Lets this label shrink its text to fit, once the given label has something to show.</summary>
+    /// <summary>Fits this label to its text, once the given label has something to show.</summary>
     public void SetBestFit(Label targetText)
     {
         if (targetText.Text.Length > 0)
-            Text.ShrinksToFit = true;
+            Text.Refit();
     }
 
     protected override void Awake() => _ = Text;
