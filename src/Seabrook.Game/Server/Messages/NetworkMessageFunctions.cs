@@ -12,7 +12,7 @@ public static partial class NetworkMessageFunctions
     public static bool CheckNetworkStatusAndAlert()
     {
         if (GlobalFunctions.IsOffline)
-            ShowConnectionLost();
+            PopUpConnectionLost.Show();
         return !GlobalFunctions.IsOffline;
     }
 
@@ -39,8 +39,6 @@ public static partial class NetworkMessageFunctions
         return request;
     }
 
-    private static void ShowConnectionLost() => PopupManager.Instance.ShowPopup(PopupLibrary.PopUpConnectionLost);
-
     private static void ReportSpending(EnumSlotPayType currency, string purpose, int price, int level) =>
-        VexlorAnalyticsManagerWrapper.LogCurrencySpent(currency, purpose, price, level);
+        VexlorAnalyticsManagerWrapper.Instance.LogCurrencySpent(currency, purpose, price, level);
 }

@@ -63,7 +63,7 @@ public sealed class NetworkClient : Singleton<NetworkClient>
             return;
         }
 
-        AppEventManager.AnalyticsSdkInitialized = true;
+        AppEventManager.FireBaseInitialized = true;
         Log.Info("The analytics SDK is ready");
     });
 

@@ -117,7 +117,7 @@ public sealed partial class NetworkCore
         else if (accountId.Length > 0)
         {
             DataManager.UserInfo.SetTBUID(accountId);
-            VexlorAnalyticsManagerWrapper.SetUserID(accountId);
+            VexlorAnalyticsManagerWrapper.Instance.SetUserID(accountId);
             UpdateTB_UIDForUnsentMessages(accountId);
         }
     }

@@ -179,6 +179,7 @@ public sealed partial class NetworkCore : INetworkCore
         CloseLoadingBlocker();
         myLog.LogError(message);
         PopupManager.Instance.ClearAll();
-        PopupManager.Instance.ShowPopup(PopupLibrary.ErrorPopup).SetErrorMessage(message, SceneController.ResetAndRestartGame);
+        PopupManager.Instance.ShowPopup<ErrorPopup>(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: false)
+            .SetErrorMessage(message, SceneController.ResetAndRestartGame);
     }
 }

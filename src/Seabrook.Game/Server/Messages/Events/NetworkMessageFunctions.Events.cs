@@ -56,7 +56,7 @@ public static partial class NetworkMessageFunctions
         void OnFailed()
         {
             Finish(null);
-            ShowConnectionLost();
+            PopUpConnectionLost.Show();
         }
     }
 

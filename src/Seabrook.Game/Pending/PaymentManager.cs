@@ -1,0 +1,6 @@
+namespace Seabrook.Game.Economy;
+
+public static class PaymentManager
+{
+    public static int SpendJewel(int jewel) => DataManager.MyInfo.SpendCash(jewel);
+}

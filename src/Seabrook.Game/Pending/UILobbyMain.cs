@@ -1,0 +1,8 @@
+namespace Seabrook.Game.Meta;
+
+public sealed class UILobbyMain
+{
+    public static void UpdateTopUIInfo()
+    {
+    }
+}
