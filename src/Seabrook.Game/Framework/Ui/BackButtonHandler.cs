@@ -81,7 +81,7 @@ public sealed class BackButtonHandler : Singleton<BackButtonHandler>
     {
         while (true)
         {
-            if (bBlockButton || !Input.WasPressed(Key.Back) || IgnoresKey(PopupManager.Instance.GetActivePopup()))
+            if (bBlockButton || PlatformOverlay.IsAnyOpen || !Input.WasPressed(Key.Back) || IgnoresKey(PopupManager.Instance.GetActivePopup()))
             {
                 yield return null;
                 continue;

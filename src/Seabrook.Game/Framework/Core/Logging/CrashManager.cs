@@ -38,6 +38,13 @@ public sealed class CrashManager : Behaviour
         yield return null;
     }
 
+    /// <summary>Drops the waiting popups and tells the player of an error.</summary>
+    public static void ErrorPostPorcess(string sMessage)
+    {
+        PopupManager.Instance.ClearStackWithoutAnimation();
+        PopupManager.Instance.ShowPopup<ErrorPopup>(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: true).SetErrorMessage(sMessage, null);
+    }
+
     protected override void Awake()
     {
         EngineLog.Received += OnLogLine;

@@ -1,0 +1,28 @@
+using Seabrook.Game.Platform;
+
+namespace Seabrook.Playtest;
+
+/// <summary>The screens that stand in for a phone's own.</summary>
+public static class PlatformShots
+{
+    [Shot]
+    public static void AdPlaying(GameSession session)
+    {
+        AdCard.Show(isRewarded: true, onClicked: () => { }, onClosed: _ => { });
+        session.Run(2.5f);
+    }
+
+    [Shot]
+    public static void AdWatchedOut(GameSession session)
+    {
+        AdPlaying(session);
+        session.Run(AdCard.Seconds);
+    }
+
+    [Shot]
+    public static void SocialLogin(GameSession session)
+    {
+        PlatformServices.Social.LogIn([], onAnswered: () => { });
+        session.Run(1);
+    }
+}
