@@ -1,0 +1,336 @@
+using System.Globalization;
+
+namespace Seabrook.Game.Board;
+
+/// <summary>
+/// Makes one block fall, slide and bounce, a step at a time when the <see cref="DropController"/> asks. The block belongs to its
+/// destination from the moment it starts to fall, so the cell it left is free at once.
+/// </summary>
+public class BlockDropper : Behaviour
+{
+    public const string LandingSound = "kp_sfx_in_block_drop";
+
+    /// <summary>Scales the speed of a fall, but not of the bounces after it.</summary>
+    public const float defaultSpeed = 1.2f;
+
+    private const float PauseTick = 0.1f;
+    private const float SlowestGlide = 0.1f;
+
+    public float dropSpeed = GameDefine.DROP_SPEED;
+
+    /// <summary>Cells a second, positive downward.</summary>
+    public float velocity;
+
+    public float lastVelocity;
+
+    private readonly LinkedList<DropData> _dropDataList = [];
+    private Block _connectedBlock = null!;
+    private IngameConfig _config = null!;
+    private TileSlot? _destTileSlot;
+    private Vector2 _destPos;
+    private Coordi _currentCoordiOnDrop;
+    private int _bounceCount;
+    private bool _foundWater;
+    private bool _isMasked;
+    private string? _pauseTimer;
+
+    public BLOCK_DROP_STATE CurrentDropState { get; private set; }
+
+    public BLOCK_DROP_DIRECTION drop_direction { get; private set; }
+
+    private bool CanStartDrop =>
+        (CurrentDropState is BLOCK_DROP_STATE.IDLE or BLOCK_DROP_STATE.DROP_END
+            || (CurrentDropState == BLOCK_DROP_STATE.PAUSE && _destTileSlot is null))
+        && _connectedBlock.getConnectedSlot() is not null
+        && _connectedBlock.IsDropEnableBlock;
+
+    protected override void Awake()
+    {
+        _connectedBlock = Node.Get<Block>();
+        _config = IngameConfig.Instance;
+    }
+
+    protected override void OnDestroy() => RemovePauseTimer();
+
+    public void CheckBasicDirectionDropOnUpdate()
+    {
+        if (CanStartDrop)
+            CheckBasicDirectionDrop();
+    }
+
+    public void CheckDiaDirectionDropOnUpdate()
+    {
+        if (CanStartDrop)
+            CheckSideDrops();
+    }
+
+    /// <summary>Starts a fall or a slide if there is room for one.</summary>
+    public bool CheckDrop() => CheckBasicDirectionDrop() || CheckSideDrops();
+
+    public bool LeftSideDropCheck() => CheckSideDrop(BLOCK_DROP_DIRECTION.LEFT);
+
+    public bool RightSideDropCheck() => CheckSideDrop(BLOCK_DROP_DIRECTION.RIGHT);
+
+    public virtual void AddDropData(TileSlot target, BLOCK_DROP_DIRECTION direction) => _dropDataList.AddLast(new DropData(target, direction));
+
+    /// <summary>Starts a fall. A paused block takes the destination and stays paused; a speed of 0 or less keeps the block's own.</summary>
+    public virtual void SetDrop(TileSlot destTile, BLOCK_DROP_DIRECTION direction, float velocity)
+    {
+        if (CurrentDropState != BLOCK_DROP_STATE.PAUSE)
+            CurrentDropState = BLOCK_DROP_STATE.DROP;
+        _connectedBlock.LeaveSlot();
+        _destTileSlot = destTile;
+        drop_direction = direction;
+        destTile.connectBlock(_connectedBlock);
+        _destPos = destTile.Node.LocalPosition;
+        _connectedBlock.DoDropStartPerform();
+        if (velocity > 0)
+            this.velocity = velocity;
+    }
+
+    /// <summary>Moves the block by one fixed step.</summary>
+    public void OnDropUpdate()
+    {
+        if (CurrentDropState == BLOCK_DROP_STATE.IDLE)
+            return;
+        if (CurrentDropState is BLOCK_DROP_STATE.BREAK or BLOCK_DROP_STATE.BREAK_OWNER)
+            Glide();
+        if (CurrentDropState is BLOCK_DROP_STATE.PAUSE or BLOCK_DROP_STATE.BREAK || !_connectedBlock.IsDropEnableBlock)
+            return;
+        if (_connectedBlock.getConnectedSlot() is not { } cell || _destTileSlot is null)
+        {
+            CurrentDropState = BLOCK_DROP_STATE.IDLE;
+            return;
+        }
+
+        _currentCoordiOnDrop = DropRules.CellUnder(Node.LocalPosition);
+        if (CurrentDropState is BLOCK_DROP_STATE.DROP or BLOCK_DROP_STATE.BREAK_OWNER)
+            Fall(cell);
+        else if (CurrentDropState == BLOCK_DROP_STATE.DROP_END)
+            Bounce();
+    }
+
+    public void ChangeDropState(BLOCK_DROP_STATE state)
+    {
+        CurrentDropState = state;
+        if (state is BLOCK_DROP_STATE.PAUSE or BLOCK_DROP_STATE.BREAK or BLOCK_DROP_STATE.BREAK_OWNER)
+            (lastVelocity, velocity) = (velocity, 0);
+    }
+
+    public void DropPause() => ChangeDropState(BLOCK_DROP_STATE.PAUSE);
+
+    /// <summary>Pauses for at least this long. A longer pause that is already running is kept.</summary>
+    public void DropPause(float duration)
+    {
+        DropPause();
+        if (_pauseTimer is null)
+        {
+            _pauseTimer = Node.Id.ToString(CultureInfo.InvariantCulture);
+            TimeManager.Add(_pauseTimer, duration, PauseTick);
+            TimeManager.AddTickListener(_pauseTimer, OnTickLockTimer);
+        }
+        else if (duration > TimeManager.getRemainTime(_pauseTimer))
+        {
+            TimeManager.RefreshTime(_pauseTimer, duration);
+        }
+    }
+
+    /// <summary>Lets a paused block fall on, from rest, unless a timed pause is still running.</summary>
+    public void DropRestart()
+    {
+        if (_pauseTimer is null && CurrentDropState == BLOCK_DROP_STATE.PAUSE && _connectedBlock.IsDropEnableBlock)
+            CurrentDropState = BLOCK_DROP_STATE.DROP;
+    }
+
+    public void OnReturnToPool()
+    {
+        _foundWater = false;
+        velocity = 0;
+        _bounceCount = 0;
+        _destTileSlot = null;
+        Mask(false);
+        RemovePauseTimer();
+        CurrentDropState = BLOCK_DROP_STATE.IDLE;
+    }
+
+    public void SetPositionByCoordi(int col, int row)
+    {
+        if (MapDataManager.IsInBoard(col, row))
+            Node.LocalPosition = new Coordi(col, row).LocalPosition;
+    }
+
+    public static bool IsBounceState(Block block) => block.CurrentDropState == BLOCK_DROP_STATE.DROP_END;
+
+    public bool CheckCollisionBlock(Block block) => Touches(block, Node.LocalPosition);
+
+    private bool CheckBasicDirectionDrop()
+    {
+        if (_foundWater || _connectedBlock.getConnectedSlot() is not { } cell)
+            return false;
+        if (DropRules.FindStraightFall(cell) is not { Destination: { } destination } fall)
+            return false;
+        _foundWater = fall.ReachesWater;
+        SetDrop(destination, BLOCK_DROP_DIRECTION.UNDER, velocity);
+        return true;
+    }
+
+    private bool CheckSideDrops()
+    {
+        var (first, second) = DropRules.SidesInRandomOrder();
+        return CheckSideDrop(first) || CheckSideDrop(second);
+    }
+
+    private bool CheckSideDrop(BLOCK_DROP_DIRECTION direction)
+    {
+        if (_connectedBlock.getConnectedSlot() is not { } cell
+            || DropRules.FindSlide(_connectedBlock, cell, direction, yieldsToSpawners: true) is not { } target)
+        {
+            return false;
+        }
+        SetDrop(target, direction, velocity);
+        return true;
+    }
+
+    private void Glide()
+    {
+        if (!MapDataManager.IsInBoard(_currentCoordiOnDrop.col, _currentCoordiOnDrop.row))
+            return;
+        var (position, rest) = (Node.LocalPosition, _currentCoordiOnDrop.LocalPosition);
+        if (position.Y <= rest.Y)
+            return;
+        var nearness = 1 - Vector2.Distance(position, rest);
+        Node.LocalPosition = position + (rest - position) * Math.Clamp(lastVelocity + (nearness > 0 ? nearness : SlowestGlide), 0, 1);
+    }
+
+    private void Fall(TileSlot cell)
+    {
+        if (DropRules.NextCell(cell.Map, _currentCoordiOnDrop, drop_direction) is { currentState: TILE_SLOT_STATE.LOCK })
+        {
+            velocity = lastVelocity = 0;
+            CurrentDropState = BLOCK_DROP_STATE.BREAK_OWNER;
+            return;
+        }
+
+        CurrentDropState = BLOCK_DROP_STATE.DROP;
+        var distance = velocity * Time.FixedDelta * defaultSpeed;
+        Node.LocalPosition = drop_direction == BLOCK_DROP_DIRECTION.UNDER ? StepDown(cell, distance) : StepAside(cell, distance);
+        velocity = DropRules.Accelerate(velocity, drop_direction, _config);
+        Mask(IsPassingMask(cell));
+        if (Node.LocalPosition.Y <= _destPos.Y)
+            Arrive();
+    }
+
+    /// <summary>Whether the block is coming out of a spawner or going through a pipe.</summary>
+    private bool IsPassingMask(TileSlot cell)
+    {
+        var rowAbove = (int)MathF.Ceiling(Node.LocalPosition.Y);
+        return cell.Map.getTileSlot(cell.col, rowAbove - 1) is { IsSleep: true } or { blockSpawner: not null }
+            || cell.Map.getTileSlot(cell.col, rowAbove) is { IsSleep: true };
+    }
+
+    // A masked sprite costs more to paint, so a block heeds the masks only while it passes one.
+    private void Mask(bool isMasked)
+    {
+        if (_isMasked == isMasked)
+            return;
+        _isMasked = isMasked;
+        foreach (var sprite in Node.AllBelow<SpriteRenderer>())
+            sprite.MaskInteraction = isMasked ? MaskInteraction.VisibleOutside : MaskInteraction.None;
+    }
+
+    private Vector2 StepDown(TileSlot cell, float distance)
+    {
+        var next = Node.LocalPosition - new Vector2(0, distance);
+        return BlockInTheWay(cell, 0, next) is { } below ? next with { Y = DropRules.HeightAbove(below.Node.LocalPosition, next.X) } : next;
+    }
+
+    private Vector2 StepAside(TileSlot cell, float distance)
+    {
+        var side = DropRules.ColumnStep(drop_direction);
+        var next = Node.LocalPosition + new Vector2(side * distance, -distance);
+        if ((next.X - _destPos.X) * side >= 0 || next.Y <= _destPos.Y)
+            next = _destPos;
+        if (BlockInTheWay(cell, 1, next) is null && BlockInTheWay(cell, -1, next) is null)
+            return next;
+        velocity = 0;
+        return Node.LocalPosition;
+    }
+
+    private Block? BlockInTheWay(TileSlot cell, int colOffset, Vector2 position) =>
+        cell.Map.getTileSlot(cell.col + colOffset, cell.row - 1)?.getBlock() is { } other && !IsBounceState(other) && Touches(other, position)
+            ? other
+            : null;
+
+    private bool Touches(Block other, Vector2 position) =>
+        Vector2.Distance(other.Node.LocalPosition, position) < _config.Block_Collision_Distance;
+
+    private void Arrive()
+    {
+        Node.LocalPosition = _destPos;
+        CurrentDropState = BLOCK_DROP_STATE.DROP_END;
+        Mask(false);
+        if (CheckDrop())
+            return;
+        velocity *= _config.COLLISION_VELOCITY;
+        Sounds.Play(LandingSound);
+    }
+
+    private void Bounce()
+    {
+        // The hook may set off a cascade that takes this very block away and reuses it at once for a flight.
+        var landing = _connectedBlock.Remember();
+        var endsAtOnce = _connectedBlock.DoDropEndPerform();
+        if (!landing.IsCurrent)
+            return;
+        if (endsAtOnce)
+        {
+            CompleteLanding();
+            return;
+        }
+        if (CurrentDropState == BLOCK_DROP_STATE.IDLE)
+            return;
+
+        Node.LocalPosition -= new Vector2(0, velocity * Time.FixedDelta);
+        if (Node.LocalPosition.Y <= _destPos.Y)
+        {
+            Node.LocalPosition = _destPos;
+            if (++_bounceCount >= _config.BOUNCE_COUNT)
+            {
+                CompleteLanding();
+                return;
+            }
+            velocity *= _config.BOUNCE_VALUE;
+        }
+        velocity += _config.BOUNCE_ACC;
+    }
+
+    private void CompleteLanding()
+    {
+        if (_destTileSlot is not null)
+        {
+            velocity = 0;
+            _bounceCount = 0;
+            Node.LocalPosition = _destPos;
+            _destTileSlot = null;
+            if (CheckDrop())
+                return;
+        }
+        CurrentDropState = BLOCK_DROP_STATE.IDLE;
+    }
+
+    private void OnTickLockTimer(float time)
+    {
+        if (time > 0)
+            return;
+        if (CurrentDropState == BLOCK_DROP_STATE.PAUSE)
+            CurrentDropState = BLOCK_DROP_STATE.DROP;
+        RemovePauseTimer();
+    }
+
+    private void RemovePauseTimer()
+    {
+        if (_pauseTimer is not null)
+            TimeManager.Remove(_pauseTimer);
+        _pauseTimer = null;
+    }
+}

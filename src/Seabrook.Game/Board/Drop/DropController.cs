@@ -1,0 +1,126 @@
+using System.Collections;
+
+namespace Seabrook.Game.Board;
+
+/// <summary>The drop step of a turn: lets blocks fall and spawners refill until the board has settled, then hands on to the shuffle.</summary>
+public sealed class DropController : Singleton<DropController>, IController, IFlowController
+{
+    private readonly Dictionary<object, int> _dicDropLockedObjects = new(ReferenceEqualityComparer.Instance);
+    private readonly List<SpecialBlock> _standbySpecialBlocks = [];
+    private readonly List<IDiggingBlock> _diggingTNTS = [];
+    private List<TileSlot> _allTiles = [];
+    private List<TileSlot> _tilesFromTheTop = [];
+    private bool _isCheckEnable;
+    private bool _isInit;
+
+    public LOGIC_SEQUENCE logicSequence => LOGIC_SEQUENCE.DROP;
+
+    public bool IsDropping => _isCheckEnable;
+
+    /// <summary>Everything that holds the turn with a drop lock.</summary>
+    public IReadOnlyCollection<object> LockHolders => _dicDropLockedObjects.Keys;
+
+    public void Init() { }
+
+    public void LevelStart()
+    {
+        _allTiles = MapDataManager.Instance.GetAllSlots();
+        _tilesFromTheTop = MapDataManager.Instance.InReadingOrder;
+        _isInit = true;
+    }
+
+    public void LevelFinish() => _isInit = false;
+
+    public void execute(ObserverData data) => _isCheckEnable = true;
+
+    /// <summary>Keeps the turn from moving on until the lock is released. Blocks go on falling meanwhile. Locks are counted.</summary>
+    public void AddDropLockObject(object go) => _dicDropLockedObjects[go] = _dicDropLockedObjects.GetValueOrDefault(go) + 1;
+
+    public void RemoveDropLockObject(object go)
+    {
+        if (_dicDropLockedObjects.Remove(go, out var count) && count > 1)
+            _dicDropLockedObjects[go] = count - 1;
+    }
+
+    /// <summary>Takes a special that the player's swap made, to be placed once the board has settled.</summary>
+    public void AddPlaceReadySpecialBlock(SpecialBlock block)
+    {
+        _standbySpecialBlocks.Add(block);
+        block.PlayPlaceReadyEffect();
+    }
+
+    public void AddDiggingTNT(IDiggingBlock? go)
+    {
+        if (go is not null && !_diggingTNTS.Contains(go))
+            _diggingTNTS.Add(go);
+    }
+
+    public void RemoveDiggingTNT(IDiggingBlock go) => _diggingTNTS.Remove(go);
+
+    public IEnumerator CoCheckDropComplete()
+    {
+        yield return Wait.FixedStep;
+        CheckDropComplete();
+    }
+
+    public void AddDropCompleteCheckTimer() { }
+
+    public void CheckNextTutorial() => Ingame.TutorialManager.Instance.DropCompleteAndCheckNextTutorial();
+
+    protected override void FixedUpdate()
+    {
+        if (!_isInit || !_isCheckEnable)
+            return;
+
+        // From the bottom up, so that one pass closes every gap in a column and refills its top.
+        foreach (var cell in _allTiles)
+        {
+            cell.getBlock()?.CheckBasicDirectionDropUpdate();
+            cell.blockSpawner?.SpawnUpdate();
+        }
+        foreach (var cell in _tilesFromTheTop)
+            cell.getBlock()?.CheckDiaDiretionDropOnUpdate();
+        foreach (var cell in _allTiles)
+            cell.getBlock()?.OnDropUpdate();
+        CheckDropComplete();
+    }
+
+    private void CheckDropComplete()
+    {
+        if (!_isCheckEnable || _allTiles.Exists(IsBusy) || LevelResultChecker.level_finish)
+            return;
+        if (_diggingTNTS.Count > 0)
+            BoomDiggingTNTs();
+        else if (_standbySpecialBlocks.Count > 0)
+            PlaceReadySpecialBlock();
+        else if (_dicDropLockedObjects.Count == 0)
+            NextLogic();
+    }
+
+    private static bool IsBusy(TileSlot cell) =>
+        cell.currentState == TILE_SLOT_STATE.LOCK || cell.getBlock() is { CurrentDropState: not BLOCK_DROP_STATE.IDLE };
+
+    // By index: a blast may add to the list.
+    private void BoomDiggingTNTs()
+    {
+        for (var i = 0; i < _diggingTNTS.Count; i++)
+            _diggingTNTS[i].BoomDigging();
+        _diggingTNTS.Clear();
+    }
+
+    private void PlaceReadySpecialBlock()
+    {
+        foreach (var special in _standbySpecialBlocks.ToArray().TakeWhile(special => !special.IsWorkingOnCreateAttack))
+        {
+            _standbySpecialBlocks.Remove(special);
+            special.PlaceOnBoard();
+        }
+    }
+
+    private void NextLogic()
+    {
+        _isCheckEnable = false;
+        CheckNextTutorial();
+        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.SHUFFLE, new ObserverData(), true);
+    }
+}

@@ -1,0 +1,143 @@
+namespace Seabrook.Game.Board;
+
+/// <summary>One cell of the board: its place, its state and its picture. What stands on it is in the other half of the class.</summary>
+public sealed partial class TileSlot : EventDispatcherGeneric<TileSlot>
+{
+    private const float LockTick = 0.1f;
+    private const string EvenBackground = "cell_inner_light";
+    private const string OddBackground = "cell_inner_dark";
+
+    public static readonly Template<TileSlot> Template = Engine.Template.Of<TileSlot>(cell =>
+        SpriteRenderer.Create("cell_frame", Layers.Tile).As(out cell.tileFrame)
+            .With(SpriteRenderer.Create(null, Layers.Tile, 1).As(out cell.innterTile)));
+
+    public bool isBottom;
+
+    /// <summary>A boomerang is on its way here, so others choose another cell.</summary>
+    public bool isAlreadyBoomerangTarget;
+
+    /// <summary>The spawner that feeds this cell from above.</summary>
+    public BlockSpawner? blockSpawner;
+
+    public float Lock_Duration;
+
+    private SpriteRenderer tileFrame = null!;
+    private SpriteRenderer innterTile = null!;
+    private Node? _adjacencySpecialBlockEffect;
+
+    public MapDataManager Map { get; } = MapDataManager.Instance;
+
+    public int col { get; private set; } = -1;
+
+    public int row { get; private set; } = -1;
+
+    public TILE_SLOT_STATE currentState { get; private set; }
+
+    public bool IsSleep => currentState == TILE_SLOT_STATE.SLEEP;
+
+    /// <summary>Neither asleep nor missing.</summary>
+    public bool IsInPlay => currentState is TILE_SLOT_STATE.OPEN or TILE_SLOT_STATE.LOCK;
+
+    // A cell's name is unique on the board, so it also names the countdown of its lock.
+    private string LockTimer => Node.Name;
+
+    public void setCoordi(Coordi coordi)
+    {
+        (col, row) = coordi;
+        Node.Name = FormattableString.Invariant($"{col}_{row}");
+        innterTile.SpriteName = (col + row) % 2 == 0 ? EvenBackground : OddBackground;
+    }
+
+    public bool IsLock() => Lock_Duration > 0;
+
+    public void Lock()
+    {
+        if (IsInPlay)
+            currentState = TILE_SLOT_STATE.LOCK;
+    }
+
+    public void UnLock()
+    {
+        if (IsInPlay)
+            currentState = TILE_SLOT_STATE.OPEN;
+    }
+
+    /// <summary>Locks the cell for so long, counted in ticks of a tenth of a second. A running lock is only ever extended.</summary>
+    public void LockByTime(float duration)
+    {
+        if (!IsInPlay)
+            return;
+        Lock();
+        if (!TimeManager.Contain(LockTimer))
+        {
+            TimeManager.Add(LockTimer, duration, LockTick);
+            TimeManager.AddTickListener(LockTimer, OnLockTick);
+        }
+        else if (duration > TimeManager.getRemainTime(LockTimer))
+        {
+            TimeManager.RefreshTime(LockTimer, duration);
+        }
+    }
+
+    /// <summary>Takes the cell out of play. Blocks pass through it unseen.</summary>
+    public void Sleep()
+    {
+        currentState = TILE_SLOT_STATE.SLEEP;
+        Node.With(new Node("Mask").Sized(1).With(new SpriteMask()));
+        HideBG();
+    }
+
+    public void Blocking()
+    {
+        currentState = TILE_SLOT_STATE.BLOCKING;
+        Node.IsActive = false;
+    }
+
+    public void HideBG() => tileFrame.Enabled = innterTile.Enabled = false;
+
+    public void ChangeLayer(string layerName, int order)
+    {
+        (tileFrame.SortingLayer, tileFrame.SortingOrder) = (layerName, order);
+        (innterTile.SortingLayer, innterTile.SortingOrder) = (layerName, order + 1);
+    }
+
+    /// <summary>Lifts what stands on the cell above a dimmed board.</summary>
+    public void ChangeAllObjectLayer(string layerName, int order)
+    {
+        _connectedTileCover?.ChangeLayer(layerName, order + 1);
+        _connectedBlock?.ChangeLayer(layerName, order + 2);
+        GetBlockCover()?.ChangeLayer(layerName, order + 3);
+    }
+
+    public void ChangeAllObjectPrevLayer()
+    {
+        ChangeLayer(Layers.Tile, 0);
+        _connectedTile?.ChangePrevLayer();
+        _connectedTileCover?.ChangePrevLayer();
+        _connectedBlock?.ChangePrevLayer();
+        GetBlockCover()?.ChangePrevLayer();
+    }
+
+    public void AddAdjacencySpecialBlockEffect() =>
+        _adjacencySpecialBlockEffect ??= EffectFactory.Instance.GetEffectByName("FX_BlockSPHint").PlaceUnder(Node);
+
+    public void RemoveAdjacencySpecialBlockEffect()
+    {
+        if (_adjacencySpecialBlockEffect is not null)
+            EffectFactory.Instance.ReturnEffect(_adjacencySpecialBlockEffect);
+        _adjacencySpecialBlockEffect = null;
+    }
+
+    protected override void OnDestroy() => TimeManager.Remove(LockTimer);
+
+    private void OnLockTick(float remaining)
+    {
+        if (remaining > 0)
+        {
+            Lock();
+            return;
+        }
+        UnLock();
+        TimeManager.Remove(LockTimer);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Seabrook.Game.Board;
+
+// The swap, and the swap back when it made nothing.
+public sealed partial class InputController
+{
+    private const float SwapEffectScale = 0.8f;
+
+    /// <summary>Starts a turn by moving the first cell's block into the second cell, if they are neighbours and both blocks can move.</summary>
+    public void CheckSelectedTiles(TileSlot first, TileSlot second)
+    {
+        if (!AreNeighbours(first, second))
+            return;
+        _downSelectedTiles.Clear();
+        HideTouchEffect();
+        if (first.getBlock() is not { IsDropEnableBlock: true } moved || second.getBlock() is not { IsDropEnableBlock: true } other)
+            return;
+
+        TurnCompleteController.IS_TURN_COMPLETE = false;
+        TurnCompleteController.IsUserInputForMatching = true;
+        hintController.StopTimer();
+        SwapRules.Exchange(first, second);
+        other.DropPause();
+        moved.DropPause();
+
+        other.Node.MoveTo(first.Node.Position, GameDefine.SWAP_DURATION);
+        moved.Node.LocalScale = new Vector2(LiftedScale);
+        Carry(moved, second).OnComplete(() => FinishSwap(moved, other, [first, second]));
+        ShowSwapEffect("FX_BlockSwap", moved).Scaled(SwapEffectScale);
+        Sounds.Play("kp_sfx_in_block_switch");
+    }
+
+    public void OnMatchingFail(List<TileSlot> p)
+    {
+        var (first, second) = (p[0], p[1]);
+        if (first.getBlock() is not { } other || second.getBlock() is not { } moved)
+        {
+            TurnCompleteController.IS_TURN_COMPLETE = true;
+            return;
+        }
+
+        SwapRules.Exchange(first, second);
+        Carry(moved, first);
+        other.Node.MoveTo(second.Node.Position, GameDefine.SWAP_DURATION).OnComplete(() =>
+        {
+            Lower(moved);
+            TurnCompleteController.IS_TURN_COMPLETE = true;
+        });
+        ShowSwapEffect("FX_BlockSwapmis", other);
+        Sounds.Play("kp_sfx_in_block_mismatch");
+        hintController.StartTimer();
+    }
+
+    /// <summary>Moves the player's block to a cell, over the other block and a little larger on the way.</summary>
+    private Tween Carry(Block block, TileSlot to)
+    {
+        Lift(block);
+        Tween.Sequence()
+            .Append(block.Node.ScaleTo(LiftedScale, GameDefine.SWAP_DURATION / 2))
+            .Append(block.Node.ScaleTo(1, GameDefine.SWAP_DURATION / 2));
+        return block.Node.MoveTo(to.Node.Position, GameDefine.SWAP_DURATION);
+    }
+
+    private Node ShowSwapEffect(string name, Block block)
+    {
+        var effect = EffectFactory.Instance.GetEffectByName(name).PlaceUnder(block.Node);
+        After(GameDefine.SWAP_DURATION, () => EffectFactory.Instance.ReturnEffect(effect));
+        return effect;
+    }
+
+    private void FinishSwap(Block moved, Block other, List<TileSlot> cells)
+    {
+        if (CurrentState == INPUT_STATE.TUTORIAL && Ingame.TutorialManager.Instance is { currentData.is_action: 1 } tutorial)
+            tutorial.CompleteCurrentTutorial(true);
+        Lower(moved);
+        moved.ChangeDropState(BLOCK_DROP_STATE.IDLE);
+        other.ChangeDropState(BLOCK_DROP_STATE.IDLE);
+
+        var swap = new ObserverData();
+        swap.addParams(cells);
+        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.MATCHING, swap, false);
+    }
+}

@@ -1,0 +1,162 @@
+namespace Seabrook.Game.Board;
+
+/// <summary>The board's touch input: selects a block, and swaps it with a neighbour on a drag or a second tap.</summary>
+public sealed partial class InputController : Behaviour, IController
+{
+    private const float LiftedScale = 1.2f;
+    private const int LiftedOrder = 2;
+    private const float ShortestDrag = 0.5f * GameDefine.TILE_COL_INTERVAL;
+    private const float LongestDrag = 1.5f * GameDefine.TILE_COL_INTERVAL;
+
+    public HintController hintController = null!;
+    public FinaleController? finaleController;
+
+    /// <summary>The selected cell, and after it the neighbour that was pressed next.</summary>
+    private readonly List<TileSlot> _downSelectedTiles = [];
+    private Node? _touchEffect;
+    private SpawnRef<Block> _lastSelectedBlock;
+    private bool _isDragging;
+
+    public INPUT_STATE CurrentState { get; private set; }
+
+    private static Vector2 Pointer => Camera.ScreenToWorld(Input.PointerPosition);
+
+    public void Init() { }
+
+    public void LevelStart()
+    {
+        CurrentState = INPUT_STATE.LOCK;
+        SignalManager<List<TileSlot>>.AddListener(MatchingController.MATCHING_FAIL, OnMatchingFail);
+        _touchEffect = EffectFactory.Instance.GetEffectByName("FX_BlockTouch").Hidden().PlaceUnder(BlockBoard.Instance.Node);
+    }
+
+    public void LevelFinish() => SignalManager<List<TileSlot>>.RemoveListener(MatchingController.MATCHING_FAIL, OnMatchingFail);
+
+    public void ChangeState(INPUT_STATE state)
+    {
+        CurrentState = state;
+        if (state == INPUT_STATE.ITEM)
+            HideTouchEffect();
+    }
+
+    public bool TouchEnable() => TurnCompleteController.IS_TURN_COMPLETE && CurrentState != INPUT_STATE.LOCK;
+
+    public void HideTouchEffect()
+    {
+        _touchEffect?.IsActive = false;
+        if (_lastSelectedBlock.TryGet(out var block))
+        {
+            block.Node.LocalScale = Vector2.One;
+            Lower(block);
+        }
+        _lastSelectedBlock = default;
+    }
+
+    protected override void OnDestroy() => LevelFinish();
+
+    protected override void Update()
+    {
+        if (Input.PointerWentDown && TakesTouches())
+        {
+            _isDragging = true;
+            Press();
+        }
+        if (_isDragging && Input.PointerDelta != Vector2.Zero && _downSelectedTiles.Count > 0 && TakesTouches())
+            Drag(_downSelectedTiles[^1]);
+        if (Input.PointerWentUp)
+        {
+            // A mouse goes on moving after its release, so any release ends the drag, even one that the board does not take.
+            _isDragging = false;
+            if (TakesTouches())
+                Release();
+        }
+    }
+
+    private bool TakesTouches() => TouchEnable() && PopupManager.Instance.GetActivePopup() is null;
+
+    private bool IsAllowed(TileSlot cell) => CurrentState != INPUT_STATE.TUTORIAL || Ingame.TutorialManager.Instance.CheckTouchEnableTile(cell);
+
+    private static bool AreNeighbours(TileSlot a, TileSlot b) => Math.Abs(a.col - b.col) + Math.Abs(a.row - b.row) == 1;
+
+    private static bool IsSelectable(Block block) =>
+        block.GetBlockCover() is null or { IsDropEnableBlock: true } && (block.IsMatchingBlock || block is BlockUFO || block.IsDropEnableBlock);
+
+    private static TileSlot? CellUnderPointer()
+    {
+        var (col, row) = DropRules.CellUnder(BlockBoard.Instance.Node.ToLocal(Pointer) + new Vector2(0.5f));
+        return MapDataManager.Instance.getTileSlot(col, row) is { Node: { IsActive: true, TakesInput: true } } cell ? cell : null;
+    }
+
+    private void Press()
+    {
+        if (CurrentState == INPUT_STATE.FINALE)
+            finaleController?.SkipFinale();
+        else if (CurrentState != INPUT_STATE.ITEM && CellUnderPointer() is { } cell && cell.getBlock() is { } block && IsSelectable(block))
+            Select(cell, block);
+    }
+
+    private void Select(TileSlot cell, Block block)
+    {
+        if (!IsAllowed(cell))
+            return;
+        var isSecondOfPair = _downSelectedTiles is [var first] && AreNeighbours(first, cell);
+        if (!isSecondOfPair)
+        {
+            if (_downSelectedTiles.Count > 0)
+                _downSelectedTiles.RemoveAt(_downSelectedTiles.Count - 1);
+            ShowTouchEffect(cell, block);
+        }
+        _downSelectedTiles.Add(cell);
+    }
+
+    private void Release()
+    {
+        if (CellUnderPointer() is not { } cell)
+            return;
+        if (CurrentState == INPUT_STATE.ITEM)
+            HardItemManager.instance.UseItem(cell);
+        else if (_downSelectedTiles is [var first, _] && IsAllowed(cell))
+            CheckSelectedTiles(first, cell);
+    }
+
+    private void Drag(TileSlot from)
+    {
+        if (CurrentState is not (INPUT_STATE.DEFAULT or INPUT_STATE.TUTORIAL))
+            return;
+        if (Vector2.Distance(from.Node.Position, Pointer) is not (> ShortestDrag and < LongestDrag))
+            return;
+        if (GetTileByDegree(from, (int)MathUtil.GetDegreeBetweenTwoPoint(from.Node.Position, Pointer)) is { } to && IsAllowed(to))
+            CheckSelectedTiles(from, to);
+    }
+
+    /// <summary>The neighbour in a direction, given in degrees clockwise from straight up.</summary>
+    private static TileSlot? GetTileByDegree(TileSlot from, int degrees) => degrees switch
+    {
+        > 45 and <= 135 => from.Map.getTileSlot(from.col + 1, from.row),
+        > 135 and <= 225 => from.Map.getTileSlot(from.col, from.row - 1),
+        > 225 and <= 315 => from.Map.getTileSlot(from.col - 1, from.row),
+        _ => from.Map.getTileSlot(from.col, from.row + 1),
+    };
+
+    private void ShowTouchEffect(TileSlot cell, Block block)
+    {
+        HideTouchEffect();
+        block.Node.LocalScale = new Vector2(LiftedScale);
+        Lift(block);
+        _lastSelectedBlock = block.Remember();
+        _touchEffect?.At(cell.Node.LocalPosition).Hidden(false);
+    }
+
+    // During a tutorial the layers are the tutorial's, which holds its blocks above a dimmed board.
+    private void Lift(Block block)
+    {
+        if (CurrentState != INPUT_STATE.TUTORIAL)
+            block.ChangeLayer(Layers.Block, LiftedOrder);
+    }
+
+    private static void Lower(Block block)
+    {
+        if (block.GetCurrentLayer() == Layers.Block)
+            block.ChangePrevLayer();
+    }
+}

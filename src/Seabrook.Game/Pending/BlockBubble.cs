@@ -1,0 +1,3 @@
+namespace Seabrook.Game.Pieces;
+
+public class BlockBubble : BlockCover;

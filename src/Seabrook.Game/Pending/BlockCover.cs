@@ -1,0 +1,3 @@
+namespace Seabrook.Game.Pieces;
+
+public class BlockCover : BlockObstacle { public virtual void ConnectedParentBlock(Block block) { } }

@@ -1,0 +1,3 @@
+namespace Seabrook.Game.Pieces;
+
+public class BlockRocketBoomerang : BlockMix { public BLOCK_ROCKET_DIRECTION rocketDirection; }

@@ -1,0 +1,3 @@
+namespace Seabrook.Game.Pieces;
+
+public class BlockTNT : SpecialBlock { public void ForceBoomWhenSuper() { } }

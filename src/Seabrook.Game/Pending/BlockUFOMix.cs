@@ -1,0 +1,3 @@
+namespace Seabrook.Game.Pieces;
+
+public class BlockUFOMix : BlockMix { public void SetFeeds(Block feedBlock, TileSlot feedSlot) { } }

@@ -1,0 +1,3 @@
+namespace Seabrook.Game.Economy;
+
+public sealed class PeriodEpisodeSystem { public static bool IsOnPeriodeEpisode => false; }

@@ -1,0 +1,3 @@
+namespace Seabrook.Game.Pieces;
+
+public static class TileSpecs { public static IReadOnlyList<BlockSpec> All => []; }
