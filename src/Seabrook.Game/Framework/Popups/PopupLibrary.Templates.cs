@@ -6,4 +6,8 @@ public sealed partial class PopupLibrary
     public Template ExitPopup => Meta.ExitPopup.Template;
     public Template ErrorPopup => Meta.ErrorPopup.Template;
     public Template PopUpConnectionLost => Meta.PopUpConnectionLost.Template;
+    public Template PopupRewardADWait => Ads.PopupRewardADWait.Template;
+    public Template PopUpIngameItemRewardAD => Ads.PopUpIngameItemRewardAD.Template;
+    public Template PopUpIngameMoveRewardAD => Ads.PopUpIngameMoveRewardAD.Template;
+    public Template PopUpIngameMoveRewardADHard => Ads.PopUpIngameMoveRewardAD.HardTemplate;
 }

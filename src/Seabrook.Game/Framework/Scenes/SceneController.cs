@@ -61,6 +61,11 @@ public sealed class SceneController : Behaviour
     /// <summary>Forgets the player and everything that is open, and goes back to the title screen.</summary>
     public static void ResetAndRestartGame()
     {
+        AssetBundleDataManager.Instance.ClearAll();
+        PopupManager.Instance.ClearAll();
+        BackButtonHandler.Instance.RemoveAllEvents();
+        DataManager.ResetUserInfo();
+        DataManager.CurrentEnteredEpisodeType = EPISODE_TYPE.CAREER;
         foreach (var keeper in World.Current.Objects.All<DoNotDestroyObjects>().Where(keeper => !keeper.SurvivesRestart).ToArray())
         {
             EngineLog.Error(keeper.Node.Name);

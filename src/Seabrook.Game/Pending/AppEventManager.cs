@@ -1,6 +1,0 @@
-namespace Seabrook.Game.Analytics;
-
-public static partial class AppEventManager
-{
-    public static bool FireBaseInitialized { get => false; set { } }
-}
