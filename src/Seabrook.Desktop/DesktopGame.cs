@@ -27,6 +27,7 @@ public static class DesktopGame
             AudioMixer = speakers?.Mixer,
         });
 
+        EngineLog.Info($"Graphics: {window.Facts.GraphicsName}");
         world.Provide<IDeviceFacts>(new DesktopDeviceFacts(Folders.Data) { Display = window.Facts });
         world.Provide<ILinkOpener>(new SystemLinkOpener(GameWindow.OpenUrl));
         SeabrookGame.Start(world, settings);

@@ -83,5 +83,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         // For want of a display SDL falls back on drivers that show nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("Cannot open a window: no display was found.");
+
+        // Where plain pixels can be shown, SDL must not look for a graphics device for them: every try closes and reopens the window.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 }
