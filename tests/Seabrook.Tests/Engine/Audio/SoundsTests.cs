@@ -52,6 +52,15 @@ public sealed class SoundsTests : IDisposable
     }
 
     [Fact]
+    public void Every_sound_that_the_game_names_has_a_recipe()
+    {
+        var names = typeof(DefineValues).GetFields().Where(field => field.Name.ToUpperInvariant().Split('_')[0] is "SFX" or "BGM").ToList();
+
+        Assert.NotEmpty(names);
+        Assert.All(names, field => Assert.NotNull(SoundBank.Shipped.Find($"{field.GetValue(null)}")));
+    }
+
+    [Fact]
     public void Category_volume_and_fades_act_on_what_is_already_playing()
     {
         var fullLevel = Ready(Hum).Recipe.Peak;
