@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Seabrook.Desktop;
 
-/// <summary>A resizable window that shows a world and feeds it the mouse and the keyboard. It keeps no time: its owner runs the frames.</summary>
+/// <summary>A resizable window that shows a world and feeds it the mouse and the keyboard. Its owner runs the frames.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
     private const int InitialWidth = 1280;

@@ -19,7 +19,7 @@ public sealed unsafe class SoundDevice : IDisposable
         mixer = new GCHandle<AudioMixer>(new AudioMixer());
         SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixer));
         SDL_ResumeAudioStreamDevice(stream);
-        new Thread(() => SoundBank.Shipped.RenderAll()) { Name = "Synthesis", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        new Thread(() => SoundBank.Shipped.RenderAll()) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
     public AudioMixer Mixer => mixer.Target;

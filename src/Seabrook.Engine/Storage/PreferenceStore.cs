@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Seabrook.Engine;
 
-/// <summary>Small flags and counters by key, kept in a file. A key holds one value; asking for it as another type gives the fallback.</summary>
+/// <summary>Small flags and counters by key, kept in a file. Asking for a key as the wrong type gives the fallback.</summary>
 public sealed class PreferenceStore
 {
     public const string FileName = "preferences.json";

@@ -1,6 +1,6 @@
 namespace Seabrook.Engine;
 
-/// <summary>Answers web requests from a function, without a network. An answer of null leaves the request in flight until aborted.</summary>
+/// <summary>Answers web requests from a function, without a network. An answer of null leaves the request in flight.</summary>
 public sealed class ScriptedTransport(Func<WebRequest, WebResponse?> answer) : IWebTransport
 {
     /// <summary>Everything that was sent, oldest first.</summary>

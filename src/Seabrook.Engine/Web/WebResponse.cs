@@ -25,7 +25,8 @@ public sealed record WebResponse(WebOutcome Outcome)
 
     public static WebResponse Answer(string text, int statusCode = 200) => Answer(Encoding.UTF8.GetBytes(text), statusCode);
 
-    public static WebResponse Answer(byte[] body, int statusCode = 200) => new(WebOutcome.Finished) { StatusCode = statusCode, Body = body };
+    public static WebResponse Answer(byte[] body, int statusCode = 200) =>
+        new(WebOutcome.Finished) { StatusCode = statusCode, Body = body };
 
     public static WebResponse Failure(WebOutcome outcome, string message) => new(outcome) { Message = message };
 }

@@ -12,7 +12,7 @@ public sealed record Instrument
     /// <summary>How long a note takes to fade once its written length is over.</summary>
     public double Release { get; init; } = 0.1;
 
-    /// <summary>How far off pitch a note starts; it settles within about <see cref="BendTime"/>. This is what makes a drum or a pop.</summary>
+    /// <summary>How far off pitch a note starts; it settles within about <see cref="BendTime"/>. It makes drums and pops.</summary>
     public double Bend { get; init; }
 
     public double BendTime { get; init; } = 0.03;

@@ -1,6 +1,6 @@
 namespace Seabrook.Engine;
 
-/// <summary>One note of a track. Pitches are MIDI numbers (60 is middle C); the note slides from one to the other over its length.</summary>
+/// <summary>One note of a track, sliding from one pitch to the other. Pitches are MIDI numbers: 60 is middle C.</summary>
 /// <param name="ChordIndex">The note's place in its chord, for strumming.</param>
 public readonly record struct Note(double Start, double Length, int Pitch, int EndPitch, int ChordIndex)
 {
