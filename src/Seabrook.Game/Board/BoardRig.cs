@@ -13,7 +13,7 @@ public sealed class BoardRig
         var boardNode = new Node("BlockBoard").At(BoardOrigin).With(board).With(shaker).With(AppearEffect);
         shaker.listShakeTargets.Add(boardNode);
 
-        var shuffleText = EffectCatalogue.Named("FX_ShuffleText").Build();
+        var shuffleText = BoardEffects.ShuffleText.Build();
         Input.hintController = Hint;
         Hint._inputController = Input;
 
@@ -34,7 +34,7 @@ public sealed class BoardRig
         Root = new Node("Board",
             Holding(new SpawnPool(GameDefine.BLOCK_POOL_NAME, BlockSpecDB.Blocks.Templates)),
             Holding(new SpawnPool(GameDefine.TilePoolName, BlockSpecDB.Tiles.Templates)),
-            Holding(new SpawnPool(GameDefine.EFFECT_POOL_NAME, EffectCatalogue.All)),
+            Holding(new SpawnPool(GameDefine.EFFECT_POOL_NAME, EffectDB.effectTemplateList)),
             Holding(new HTPoolManager()),
             Holding(new BlockFactory()),
             Holding(new TileFactory()),
@@ -42,7 +42,7 @@ public sealed class BoardRig
             Holding(new IngameConfig()),
             Holding(new MapDataManager()),
             Holding(new MatchingAroundObstacleController()),
-            Holding(new TicketPlaceController { ticketEffectTemplate = EffectCatalogue.Named("FX_Ticket") }),
+            Holding(new TicketPlaceController { ticketEffectTemplate = BoardEffects.Ticket }),
             Holding(Parser),
             boardNode,
             shuffleText).With(Controllers);

@@ -1,3 +1,3 @@
 namespace Seabrook.Game.Pieces;
 
-public class BlockObstacle : Block;
+public class BlockObstacle : Block { public virtual void ForceDestroy() { } }

@@ -1,3 +1,3 @@
 namespace Seabrook.Game.Pieces;
 
-public class TileHideCover : Tile;
+public class TileHideCover : Tile { public int hp => 1; }

@@ -57,7 +57,7 @@ public sealed class MixBlockSpawner : Behaviour, IController, IFlowController
         }
         else
         {
-            PlayMergeEffect(recipe.Merge, selected, other);
+            MergeEffect.Play(recipe.Merge, selected.Cell, selected.Block, other.Block);
             var waiting = mix.Remember();
             After(recipe.Delay, () => waiting.Block?.Run());
         }
@@ -92,26 +92,7 @@ public sealed class MixBlockSpawner : Behaviour, IController, IFlowController
         (mix as BlockMix)?.SetMixTargetBlocks(selected.Block, other.Block);
         (mix as BlockMix)?.SetMixTargetSlots(cell, other.Cell);
         if (mix is BlockRocketBoomerang carrier && (selected.Block as BlockRocket ?? other.Block as BlockRocket) is { } rocket)
-            carrier.rocketDirection = rocket.GetDirection();
-    }
-
-    // The animation starts in the other block's cell, and is named for the side on which the moved block lies.
-    private static void PlayMergeEffect(string name, Source selected, Source other)
-    {
-        var offset = new Coordi(other.Cell.col - selected.Cell.col, other.Cell.row - selected.Cell.row);
-        var side = offset switch
-        {
-            { row: 0, col: > 0 } => "L",
-            { row: 0 } => "R",
-            { row: < 0 } => "U",
-            _ => "D",
-        };
-
-        var effect = EffectFactory.Instance.GetEffectByName($"FX_{name}").PlaceUnder(selected.Cell.Node, offset.LocalPosition);
-        effect.Get<MixBlockChangeIcons>().SetIcons(selected.Block, other.Block);
-        var effector = effect.Get<Effector>();
-        effector.AddOnCompleteListener(() => EffectFactory.Instance.ReturnEffect(effect));
-        effector.Play($"{name}_{side}");
+            carrier.SetDirection((int)rocket.GetDirection());
     }
 
     private readonly record struct Source(Block Block, TileSlot Cell)

@@ -16,9 +16,11 @@ public static class GoalFlight
     };
 
     /// <summary>Flies a copy of a block from the block's cell.</summary>
-    public static void Launch(Block block)
+    public static void Launch(Block block) => Launch(block, BlockFactory.Instance.GetCopy(block), block.code, block.specData.goal_code);
+
+    /// <summary>Flies the given copy from the block's cell, and returns it to the pool.</summary>
+    public static void Launch(Block block, Block copy, string iconCode, string goalCode)
     {
-        var copy = BlockFactory.Instance.GetCopy(block);
         if (block.getConnectedSlot() is { } cell)
             copy.Node.PlaceUnder(cell.Node);
         else
@@ -26,7 +28,7 @@ public static class GoalFlight
         copy.ChangeLayer(GameDefine.BLOCK_COLLECT_MOVE_LAYER, 0);
 
         var flying = copy.Remember();
-        Fly(copy.Node, block.code, block.specData.goal_code, () =>
+        Fly(copy.Node, iconCode, goalCode, () =>
         {
             if (flying.IsCurrent)
                 BlockFactory.Instance.ReturnBlock(copy);

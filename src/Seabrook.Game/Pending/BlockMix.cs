@@ -1,3 +1,0 @@
-namespace Seabrook.Game.Pieces;
-
-public class BlockMix : SpecialBlock { public void SetMixTargetBlocks(Block selectedBlock, Block subBlock) { } public void SetMixTargetSlots(TileSlot selSlot, TileSlot subSlot) { } }

@@ -1,3 +1,0 @@
-namespace Seabrook.Game.Pieces;
-
-public class BlockUFOMix : BlockMix { public void SetFeeds(Block feedBlock, TileSlot feedSlot) { } }

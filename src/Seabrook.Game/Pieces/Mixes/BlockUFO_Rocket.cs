@@ -1,0 +1,33 @@
+namespace Seabrook.Game.Pieces;
+
+/// <summary>A UFO and a rocket. The new rockets point across and down by turns.</summary>
+public sealed class BlockUFO_Rocket : BlockUFOMix<BlockRocket>
+{
+    private int _randomFirstDirNum;
+    private int _currentCreatedCount;
+
+    /// <summary>Whether the rocket made for the target of this number clears a row.</summary>
+    public static bool GetDirection(int count, int firstNum) => firstNum != count % 2;
+
+    public override void Attack()
+    {
+        _randomFirstDirNum = Rng.Range(0, 2);
+        _currentCreatedCount = 0;
+        base.Attack();
+    }
+
+    protected override BlockRocket MakeSpecial(TileSlot cell)
+    {
+        _currentCreatedCount++;
+        if (cell.getBlock() is BlockRocket existing)
+            return existing;
+
+        var rocket = SpawnRocket(GetDirection(_currentCreatedCount, _randomFirstDirNum) ? BLOCK_ROCKET_DIRECTION.ROW : BLOCK_ROCKET_DIRECTION.COL);
+        rocket.currentState = BLOCK_STATE.SUPER;
+        return SwapIn(cell, rocket);
+    }
+
+    protected override void Aim(BlockRocket special) => special.DropPause();
+
+    protected override void Fire(BlockRocket special) => special.OnDamageFromWild(this);
+}
