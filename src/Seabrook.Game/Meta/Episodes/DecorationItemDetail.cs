@@ -5,6 +5,6 @@ public sealed class DecorationItemDetail : DecorationItem
 {
     public string spriteName = "";
 
-    /// <summary>The name of the animation played over the still picture; empty for none.</summary>
+    /// <summary>Which of the <see cref="DecorationAnimations"/> plays over the still picture; empty for none.</summary>
     public string prefItem = "";
 }

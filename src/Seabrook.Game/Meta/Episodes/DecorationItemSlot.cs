@@ -32,10 +32,10 @@ public sealed class DecorationItemSlot : DecorationItemSlotInfo
     public string? GetDefaultDecorationImage() => hasDefaultImage ? GlobalFunctions.GetSlotImageName(slotID * 10) : null;
 
     /// <summary>A variant's animation. A slot animates all its variants or none, and the first one decides.</summary>
-    public string? TryGetAnimationObj(int nIdx) =>
+    public Template? TryGetAnimationObj(int nIdx) =>
         GetSlotDecorationAnimatopmObject(0) is null ? null : GetSlotDecorationAnimatopmObject(nIdx);
 
-    public string? GetSlotDecorationAnimatopmObject(int idx) => Variant(idx) is { prefItem: not "" } variant ? variant.prefItem : null;
+    public Template? GetSlotDecorationAnimatopmObject(int idx) => DecorationAnimations.Find(Variant(idx)?.prefItem);
 
     /// <summary>Takes over the prices and priorities of a newer version of this slot.</summary>
     public void UpdateSlotInfo(AlteredDecorationItemSlotInfo newInfo)

@@ -1,0 +1,41 @@
+namespace Seabrook.Tests;
+
+public sealed class EpisodeDataTests : IDisposable
+{
+    private readonly World world = new();
+    private readonly DecorationItemSlot sofa = new() { slotID = 1001101, slotVersion = 2, itemList = [new() { itemID = 10011011 }] };
+    private readonly DecorationItemSlot boxes = new() { slotID = 1001102, slotCategory = 1, hasDefaultImage = true, itemList = [new()] };
+
+    private EpisodeData Episode => new() { listDecorationSlots = [sofa, boxes] };
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(new[] { -1 }, null, "10011020_img", 0)] // freshly opened
+    [InlineData(new[] { 1, 0 }, "10011011_img", "10011020_img", 0)]
+    [InlineData(new[] { 0, 1 }, null, null, 0)] // what was demolished is gone
+    [InlineData(new[] { 1, 1, 1 }, "10011011_img", null, 1)] // more choices than slots
+    public void Saved_choices_decide_what_the_room_shows(int[] saved, string? sofaPicture, string? boxesPicture, int errors)
+    {
+        Episode.UpdateProgressData(saved);
+
+        Assert.Equal((sofaPicture, boxesPicture), (sofa.GetSlotDecorationImage(), boxes.GetSlotDecorationImage()));
+        Assert.Equal(errors, world.Log.Problems.Count);
+    }
+
+    [Theory]
+    [InlineData(1001101, 3, 70, 50, 70, 0)]
+    [InlineData(1001101, 3, 0, 50, 1000, 0)] // all zeros leave the variants alone
+    [InlineData(1001101, 2, 70, 0, 1000, 0)] // the same version
+    [InlineData(1001101, 1, 70, 0, 1000, 1)] // an older one
+    [InlineData(1001109, 3, 70, 0, 1000, 0)] // no such slot
+    public void Only_a_newer_change_reprices_a_slot(int slotID, uint version, int offered, int price, int variantPrice, int errors)
+    {
+        var change = new AlteredDecorationItemSlotInfo { slotID = slotID, version = version, price = 50, slot_1_price = offered };
+        change.slot_2_pay_type = change.slot_2_price = change.slot_3_pay_type = 0;
+
+        Episode.UpdateSlotList([change]);
+
+        Assert.Equal((price, variantPrice, errors), (sofa.price, sofa.GetPrice(0), world.Log.Problems.Count));
+    }
+}
