@@ -1,10 +1,16 @@
 namespace Seabrook.Game.Level;
 
-/// <summary>How the level stands.</summary>
 public enum CURRENT_LEVEL_RESULT
 {
+    /// <summary>The level is being played.</summary>
     DEFAULT,
+
+    /// <summary>Won; the popup waits for pieces that are still flying.</summary>
     SUCCESS,
+
+    /// <summary>Out of moves; the popup waits for pieces that are still flying.</summary>
     FAIL,
+
+    /// <summary>A result popup is up.</summary>
     END,
 }

@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Level;
 
-/// <summary>A part of the board scene that starts and finishes with the level.</summary>
+/// <summary>A part of the board scene that the <see cref="GameManager"/> takes through the life of a level.</summary>
 public interface IController
 {
     void Init();

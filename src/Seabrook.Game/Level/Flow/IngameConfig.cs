@@ -1,26 +1,27 @@
 namespace Seabrook.Game.Level;
 
-/// <summary>How blocks fall and bounce. Speeds are cells a second, and accelerations are added once a fixed step.</summary>
+/// <summary>How blocks fall and bounce. Speeds are cells a second; accelerations are added at each fixed step.</summary>
 public sealed class IngameConfig : Singleton<IngameConfig>
 {
-    public float Drop_ACC = 0.6f;
-    public float DROP_MAX_SPEED = 17;
+    public float Drop_ACC { get; set; } = 0.6f;
 
-    /// <summary>Two blocks closer than this touch.</summary>
-    public float Block_Collision_Distance = 1;
+    public float DROP_MAX_SPEED { get; set; } = 17;
 
-    public float TIME_SCALE = 1;
+    /// <summary>Two falling blocks closer than this touch.</summary>
+    public float Block_Collision_Distance { get; set; } = 1;
 
-    /// <summary>Turns the speed of arrival into the first bounce.</summary>
-    public float COLLISION_VELOCITY = -0.2f;
+    public float TIME_SCALE { get; set; } = 1;
 
-    public float BOUNCE_END_VALUE = 0.26f;
+    /// <summary>A block that touches the one below takes that one's speed times this.</summary>
+    public float COLLISION_VELOCITY { get; set; } = -0.2f;
 
-    /// <summary>Turns the speed of each later touchdown into the next bounce.</summary>
-    public float BOUNCE_VALUE = -0.3f;
+    public float BOUNCE_END_VALUE { get; set; } = 0.26f;
 
-    public float BOUNCE_ACC = 0.3f;
+    /// <summary>What each contact of the landing bounce multiplies the speed by.</summary>
+    public float BOUNCE_VALUE { get; set; } = -0.3f;
 
-    /// <summary>The touchdowns that end a landing.</summary>
-    public float BOUNCE_COUNT = 7;
+    public float BOUNCE_ACC { get; set; } = 0.3f;
+
+    /// <summary>The bounce ends at this many contacts.</summary>
+    public float BOUNCE_COUNT { get; set; } = 7;
 }

@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Level;
 
-/// <summary>The steps of a turn. One flow controller serves each.</summary>
+/// <summary>The steps of a turn. One <see cref="IFlowController"/> serves each.</summary>
 public enum LOGIC_SEQUENCE
 {
     MATCHING,

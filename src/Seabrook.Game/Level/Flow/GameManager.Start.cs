@@ -1,0 +1,173 @@
+namespace Seabrook.Game.Level;
+
+// The opening of a level, in the order it happens: each step starts the next.
+public sealed partial class GameManager
+{
+    private const float AppearEffectMargin = 1.05f;
+    private const float StartBoosterDelay = 0.5f;
+
+    private static HearthtaleGlobalDataStorage Selection => HearthtaleGlobalDataStorage.Instance;
+
+    /// <summary>The record could not be made into a board, and the player is being sent back to the lobby.</summary>
+    public bool IsRecordRefused { get; private set; }
+
+    protected override void Start()
+    {
+        Sounds.StopMusic(fadeSeconds: 1);
+        UILoadingBlocker.Instance.LetsLevelStart(Parse);
+        currentState = IN_GAME_STATE.STARTING;
+        ingmaeBG.Sprite = LevelBackground.OfCurrentEpisode();
+        DataManager.Instance.contentsData.totalClearPeriod = 0;
+    }
+
+    private void Parse()
+    {
+        var level = Selection.loadLevelData;
+        var fault = level is null ? "There is no level record." : LevelDataCheck.FindFault(level);
+        if (level is null || fault is not null)
+        {
+            Refuse($"Level {level?.gid} cannot be played. {fault}");
+            return;
+        }
+
+        level.startTimeStamp = Time.RealTime;
+        levelDataParser.Parse(level);
+        IngameDataStorage.Instance.loadedLevelData = level;
+        levelStart();
+        if (CustomSceneManager.IS_FROM_TEST_LOBBY)
+            return;
+
+        DataManager.Instance.userInfo.statisticInfo.LevelStart();
+        AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL_forLevelPlay(level.gid, true);
+        AppEventManager.AppEvent_LEVEL_STARTED(level.gid, level.game_mode);
+    }
+
+    private void Refuse(string reason)
+    {
+        EngineLog.Error(reason);
+        (IsRecordRefused, IsLevelFinish, currentState) = (true, true, IN_GAME_STATE.ENDING);
+        uiMain.Node.IsActive = false;
+
+        var popup = PopupManager.Instance.ShowPopup<ErrorPopup>(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: false);
+        popup.SetText(LocalizationText.Get("Ingame_Level_Unplayable"));
+        popup.SetPopupClosedAction(() => SceneController.SwitchScene(EnumSceneNames._2_Lobby));
+    }
+
+    private void levelStart()
+    {
+        IsLevelFinish = false;
+        IngameDataStorage.Instance.LevelStart();
+        BlockFactory.Instance.LevelStart();
+        foreach (var controller in allControllersByType.Values)
+            controller.LevelStart();
+        uiMain.LevelStart();
+        ShowLevelStartSlidePopUp();
+    }
+
+    private void ShowLevelStartSlidePopUp()
+    {
+        var library = PopupLibrary.Instance;
+        LevelPopups.Show<DefaultPopup>(library.LevelStartSlidePopUp, library.LevelStartSlidePopUpHard, queued: false, _ => OnCloseLevelStart());
+
+        if (DataManager.Instance.contentsData.LeagueInfo is { } league)
+            ingameLeagueSlide?.ShowLeagueSlide(league.tryCount, league.addLeaguePoint);
+        Sounds.PlayMusic(DefineValues.BGM_PopUp_Level_Start);
+    }
+
+    private void OnCloseLevelStart()
+    {
+        if (!Sounds.IsPlaying(DefineValues.BGM_Ingame))
+            Sounds.PlayMusic(DefineValues.BGM_Ingame);
+        IngameDataStorage.Instance.SaveBigqueryData(BIGQUERY_ACTION.LEVEL_START);
+        AllTileAndBlockAppearEffect();
+    }
+
+    private void AllTileAndBlockAppearEffect()
+    {
+        var appearance = BlockBoard.instance.Node.Get<MapAppearAndDisAppearEffect>();
+        appearance.ListenOnce(EventDispatcher.COMPLETE, () =>
+        {
+            getController<BlockPlaceController>().PlaceBringdownWaterEffect();
+            CheckAdd3MoveByAD();
+        });
+        appearance.LevelStart();
+        After(appearance.Duration * AppearEffectMargin, CheckEmptySlotAndDrop);
+    }
+
+    private void CheckAdd3MoveByAD()
+    {
+        if (!Selection.ShownAdd3moveRewardAD)
+            return;
+
+        Selection.ShownAdd3moveRewardAD = false;
+        ExtraMoves.Fly(ExtraMoves.ForAnAd, txtMove, onArrival: () =>
+        {
+            IngameDataStorage.Instance.SaveBigqueryData(BIGQUERY_ACTION.WATCH_AD_BEFORE_LEVEL);
+            IngameDataStorage.Instance.moveCount.Value += ExtraMoves.ForAnAd;
+        });
+    }
+
+    private void CheckEmptySlotAndDrop()
+    {
+        foreach (var slot in MapDataManager.Instance.mapTileSlot1D.Where(slot => !slot.IsSleep()))
+            slot.UnLock();
+
+        if (Selection.HasNormalBooster() || Selection.HasPartyTimeBooster() || Selection.HasTimeLimitBooster())
+        {
+            After(StartBoosterDelay, RunStartItems);
+            return;
+        }
+
+        AfterThisTurn(CheckTutorial);
+        getController<DropController>().execute(default);
+    }
+
+    private void RunStartItems()
+    {
+        var boosters = getController<StartItemController>();
+        var awaited = 2;
+        AfterThisTurn(OnEither);
+        boosters.ListenOnce(StartItemController.START_ITEM_COMPLETE, OnEither);
+        boosters.Run();
+
+        void OnEither()
+        {
+            if (--awaited == 0)
+                CheckTutorial();
+        }
+    }
+
+    private void CheckTutorial()
+    {
+        getController<InputController>().ChangeState(INPUT_STATE.TUTORIAL);
+        Ingame.TutorialManager.Instance.Check(OnTutorialComplete);
+    }
+
+    private void OnTutorialComplete()
+    {
+        Ingame.TutorialManager.Instance.ClearCallback();
+        var isCascading = getController<ComboChecker>().ComboCheckOnLevelStart();
+        currentState = IN_GAME_STATE.PLAYING;
+        if (!hardItemTutorialView.Check())
+            getController<InputController>().ChangeState(INPUT_STATE.DEFAULT);
+
+        if (isCascading)
+        {
+            TurnCompleteController.IS_TURN_COMPLETE = false;
+            AfterThisTurn(PlaceTicket);
+        }
+        else
+        {
+            PlaceTicket();
+        }
+    }
+
+    private void PlaceTicket()
+    {
+        if (DataManager.Instance.contentsData.IsDuringSpecialEpisodeEvent)
+            TicketPlaceController.Instance.SetTicketOnLevelStart();
+    }
+
+    private void AfterThisTurn(Action action) =>
+        getController<TurnCompleteController>().ListenOnce(TurnCompleteController.TURN_COMPLETE_EVENT, action);
+}

@@ -1,0 +1,172 @@
+namespace Seabrook.Game.Level;
+
+// Out of moves: a chain of offers to play on, each made when the one before is declined, and after them the failure itself.
+public sealed partial class LevelResultChecker
+{
+    private bool shown3moveAD;
+
+    private static PopupLibrary Library => PopupLibrary.Instance;
+
+    private static void CountFailure()
+    {
+        var level = Level.loadedLevelData;
+        Data.userInfo.statisticInfo.LevelFail();
+        AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL($"9998.Level Failed{level.gid}");
+        if (Data.userInfo.lifeData.GetLifeCount() <= 0)
+            AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL("9999. No More Lives");
+        AppEventManager.AppEvent_LEVEL_FAILED(level.gid, level.game_mode, PlayTime);
+    }
+
+    private static void CheckCanShowInterstitial_WhenLevelFailed()
+    {
+        const SPEC_AD_ID Placement = SPEC_AD_ID.INTERSTITIAL_LEVEL_FAIL_COUNT_2;
+        if (Data.userAdLimitInfo.IsLimited(Placement)
+            || Session.levelFailTotalCount != Data.userAdLimitInfo.GetADSpec(Placement)?.clear_count
+            || !GameOptionInfo.Ad_interstitial_on)
+        {
+            return;
+        }
+
+        GoogleMobileAdsManager.Instance.ShowInterstitial(wasShown =>
+        {
+            if (wasShown)
+                NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.INTERSTITIAL);
+        });
+        Session.levelFailTotalCount = 0;
+        AppEventManager.AppEvent_INTERSTITAL_AD_WATCHING_STARTED(Enum_AD_Type.Fail_Count);
+        VexlorAnalyticsManagerWrapper.LogInterstitialAdsImpression(Enum_AD_Type.Fail_Count);
+    }
+
+    private static void OfferRestart() => LevelPopups.Show<DefaultPopup>(
+        Library.PopUpLevelRestart,
+        Library.PopUpLevelRestartHard,
+        queued: true,
+        _ => TakeBoardAway(onGone: () => GameManager.Instance.LevelFinish(GAME_FINISH_TYPE.DEFAULT)));
+
+    private void MoveZero()
+    {
+        Session.levelFailTotalCount++;
+        currentResult = CURRENT_LEVEL_RESULT.FAIL;
+        if (!isLockResultPopUp)
+            AnnounceFailure();
+    }
+
+    private void AnnounceFailure()
+    {
+        // Some pieces count toward their goal only as they land, and the last of them may have won the level after all.
+        if (Level.AreAllGoalsDone)
+        {
+            Session.levelFailTotalCount--;
+            Finale();
+            return;
+        }
+
+        if (!CustomSceneManager.IS_FROM_TEST_LOBBY)
+            CountFailure();
+        ShowContinuePopUp();
+    }
+
+    private void ShowContinuePopUp()
+    {
+        ShowResult(DefineValues.BGM_PopUp_Level_Fail);
+        LevelPopups.Show<LevelFailSlidePopup>(Library.LevelFailSlidePopup, Library.LevelFailSlidePopupHard, queued: true, popup =>
+            ContinueIfBought(popup.IsBuy ? popup.RewardData : null, otherwise: OfferPartyTimeMoves));
+    }
+
+    private void OfferPartyTimeMoves()
+    {
+        if (Data.contentsData.GetPartyTimeStep() <= 0)
+        {
+            OfferMovesForAnAd();
+            return;
+        }
+
+        LevelPopups.Show<PopUpPartyTimeBuyMove>(Library.PopUpPartyTimeBuyMove, Library.PopUpPartyTimeBuyMoveHard, queued: true, popup =>
+            ContinueIfBought(popup.IsBuy ? popup.RewardData : null, otherwise: OfferMovesForAnAd));
+    }
+
+    private void OfferMovesForAnAd()
+    {
+        // The offer is made every other time that it could be.
+        var isAllowed = !Data.userAdLimitInfo.IsLimited(SPEC_AD_ID.LEVEL_FAIL_MOVE_3);
+        shown3moveAD ^= isAllowed;
+        if (isAllowed && shown3moveAD)
+            LevelPopups.Show<PopUpIngameMoveRewardAD>(Library.PopUpIngameMoveRewardAD, Library.PopUpIngameMoveRewardADHard, queued: false, OnAdOfferClosed);
+        else
+            ExecuteAfterLevelFail();
+    }
+
+    private void OnAdOfferClosed(PopUpIngameMoveRewardAD offer)
+    {
+        if (!offer.isAdded)
+        {
+            AM_CrossPromotionBase.UpdateAdditionalConditionValue(CrossPromotionType.FailLobby, 1);
+            ExecuteAfterLevelFail();
+            return;
+        }
+
+        offer.isAdded = false;
+        PlayAddMoveEffect(ExtraMoves.ForAnAd);
+        Level.addMove3++;
+        Level.SaveBigqueryData(BIGQUERY_ACTION.WATCH_AD_ON_FAIL);
+    }
+
+    private void ContinueIfBought(MovePhaseRewardData? bundle, Action otherwise)
+    {
+        if (bundle is null)
+        {
+            otherwise();
+            return;
+        }
+
+        Level.addMove5++;
+        AppEventManager.AppEvent_MOVE_PURCHASED();
+        PlayAddMoveEffect(bundle.moveAmount);
+        if (Session.HasNormalBooster())
+            GameManager.Instance.RunBoosterFromBundleMove();
+        Level.currentBuyMovePhase = Math.Min(Level.currentBuyMovePhase + 1, GameDefine.BuyMoveMaxPhase);
+    }
+
+    private void PlayAddMoveEffect(int moveCount)
+    {
+        currentResult = CURRENT_LEVEL_RESULT.DEFAULT;
+        _areMovesOnTheirWay = true;
+        ExtraMoves.Fly(moveCount, txtMove, onArrival: () =>
+        {
+            _areMovesOnTheirWay = false;
+            Sounds.PlayMusic(DefineValues.BGM_Ingame);
+            Level.moveCount.Value += moveCount;
+            uiIngameLeftPanel.PlayAddMoveEffect(moveCount);
+            CompleteTurn();
+        });
+    }
+
+    private void ExecuteAfterLevelFail()
+    {
+        HasEnded = true;
+        Data.userInfo.statisticInfo.level_fail_continue_count++;
+        CheckCanShowInterstitial_WhenLevelFailed();
+        ReportFailure();
+
+        if (new BoosterRecommendPopUpChecker(Level.loadedLevelData).Check())
+            PopupManager.Instance.ShowPopup<DefaultPopup>(Library.PopUpBoosterRecommend, false).SetPopupClosedAction(OfferRestart);
+        else
+            OfferRestart();
+    }
+
+    private static void ReportFailure()
+    {
+        var events = Data.contentsData;
+        events.currentCollecTicketCountInLastLevel.Value = 0;
+        events.totalClearPeriod = 0;
+        Level.SaveBigqueryData(BIGQUERY_ACTION.FAIL);
+
+        // The report is about to reset the party's step, and the restart popup shows what was lost.
+        if (events.RunningPartyTime is { } party)
+            party.LastStepJustBeforeLoss = party.oneClearStep;
+
+        VexlorAnalyticsManagerWrapper.LogLevelFailed(
+            Level.loadedLevelData.gid, "OutOfMoves", Level.FirstStartMoveCount, Level.moveCount.Value, Level.collectGoals);
+        NetworkMessageFunctions.Net_LevelEnd(Level.NewReport(), null);
+    }
+}

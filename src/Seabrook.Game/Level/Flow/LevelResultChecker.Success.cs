@@ -1,0 +1,85 @@
+namespace Seabrook.Game.Level;
+
+public sealed partial class LevelResultChecker
+{
+    private const float SuccessPopupDelay = 0.5f;
+
+    private static void onLevelClearCallback(LevelData level, int nCoin)
+    {
+        var player = Data.userInfo;
+        AppEventManager.AppEvent_COIN_EARNED(player.GetCurrentGameLevel(), nCoin, true);
+        player.MoveToNextGameLevel();
+        player.myInfo.EarnCoin(nCoin);
+        LifeSystem.Instance.AddLife(1);
+        player.statisticInfo.LevelClear();
+        NetworkMessageFunctions.Net_PiggyBankInfo();
+        AppEventManager.AppEvent_LEVEL_CLEARED(level.gid, level.game_mode, nCoin, 0, PlayTime);
+        VexlorAnalyticsManagerWrapper.LogCurrencyEarned(EnumSlotPayType.Coin, "LevelClear", nCoin, level.gid);
+        player.statisticInfo.ingameItemUseCount = 0;
+    }
+
+    /// <summary>Every so many wins, a player who has never paid meets an ad on the way back to the lobby.</summary>
+    private static void CheckCanShowInterstitial()
+    {
+        Session.levelSuccessTotalCount++;
+        if (!GameOptionInfo.Ad_interstitial_on
+            || Data.userAdLimitInfo.GetADSpec(SPEC_AD_ID.INTERSTITIAL_LEVEL_COUNT_2) is not { ad_activation: 1 } rule
+            || Session.levelSuccessTotalCount < rule.clear_count
+            || Data.userInfo.GetCurrentGameLevel() < rule.unlock_level
+            || Data.userInfo.myInfo.IsPaymentUser)
+        {
+            return;
+        }
+
+        Session.levelSuccessTotalCount = 0;
+        Session.canShowInterstitialAD = true;
+    }
+
+    private void Finale()
+    {
+        finaleController.ListenOnce(FinaleController.ON_COMPLETE_FINALE, LevelSuccess);
+        finaleController.StartFinale();
+
+        var gid = Level.loadedLevelData.gid;
+        AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL_forLevelPlay(gid, false);
+        VexlorAnalyticsManagerWrapper.LogLevelClear(gid, Level.FirstStartMoveCount, Level.moveCount.Value);
+    }
+
+    private void LevelSuccess()
+    {
+        currentResult = CURRENT_LEVEL_RESULT.SUCCESS;
+        if (isLockResultPopUp)
+            return;
+
+        HasEnded = true;
+        Data.userInfo.statisticInfo.level_fail_continue_count = 0;
+        Data.contentsData.totalTicketCount += Data.contentsData.currentCollecTicketCountInLastLevel.Value;
+        ReportSuccess();
+        level_finish = true;
+        CheckCanShowInterstitial();
+        TakeBoardAway();
+        After(SuccessPopupDelay, ShowSuccessPopup);
+    }
+
+    private void ReportSuccess()
+    {
+        var level = Level.loadedLevelData;
+        var report = Level.NewReport();
+        report.gameResult = true;
+        report.remainItems = finaleController.remainSpecialBlocks;
+        report.earnCoins = Level.totalCoin;
+        report.remainMoves = Level.moveCount.Value;
+        report.earnPeriodCurrency = Data.contentsData.totalClearPeriod;
+
+        // The win is paid whatever the server says: a report that fails is kept and sent later.
+        NetworkMessageFunctions.Net_LevelEnd(report, (_, coins) => onLevelClearCallback(level, coins));
+    }
+
+    private void ShowSuccessPopup()
+    {
+        ShowResult(DefineValues.BGM_PopUp_Level_Clear);
+        popUpLevelSuccess.Node.IsActive = true;
+        popUpLevelSuccess.uiIngameLeftPanel = uiIngameLeftPanel;
+        popUpLevelSuccess.SetCoin(Level.totalCoin, Level.loadedLevelData, finaleController.remainSpecialBlocks);
+    }
+}
