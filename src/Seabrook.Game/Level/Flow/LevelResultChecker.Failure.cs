@@ -53,14 +53,6 @@ public sealed partial class LevelResultChecker
 
     private void AnnounceFailure()
     {
-        // Some pieces count toward their goal only as they land, and the last of them may have won the level after all.
-        if (Level.AreAllGoalsDone)
-        {
-            Session.levelFailTotalCount--;
-            Finale();
-            return;
-        }
-
         if (!CustomSceneManager.IS_FROM_TEST_LOBBY)
             CountFailure();
         ShowContinuePopUp();

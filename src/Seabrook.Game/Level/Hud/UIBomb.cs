@@ -1,0 +1,4 @@
+namespace Seabrook.Game.Level;
+
+/// <summary>The bomb's button.</summary>
+public sealed class UIBomb : UIHardItem;
