@@ -23,3 +23,4 @@ global using Vexlor.GameEvent;
 global using Vexlor.Util;
 global using Seabrook.Game.Theming;
 global using AssetBundleManager;
+global using Seabrook.Game.DevTools;

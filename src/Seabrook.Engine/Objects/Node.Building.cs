@@ -3,6 +3,9 @@ namespace Seabrook.Engine;
 // Each of these returns the node, so that a template can be written as one nested expression.
 public sealed partial class Node
 {
+    /// <summary>A node that is only there to carry a behaviour, and is named after it.</summary>
+    public static Node Of(Behaviour behaviour) => new Node(behaviour.GetType().Name).With(behaviour);
+
     public Node Named(string name)
     {
         Name = name;

@@ -6,5 +6,6 @@ public static class SceneTable
     public static IReadOnlyList<(string Name, Func<IEnumerable<Node>> Build)> Scenes { get; } =
     [
         (nameof(EnumSceneNames._0_Init), InitSceneContents.Build),
+        (nameof(EnumSceneNames.Ingame_LandScape), BoardSceneContents.Build),
     ];
 }

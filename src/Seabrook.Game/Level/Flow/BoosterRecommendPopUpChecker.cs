@@ -5,7 +5,7 @@ public sealed class BoosterRecommendPopUpChecker(LevelData level)
 {
     private const int FailuresBetweenRecommendations = 3;
 
-    private readonly UserInfoContainer _player = DataManager.Instance.userInfo;
+    private readonly UserInfoContainer _player = DataManager.UserInfo;
 
     public bool IsLevelEnough => level.gid >= GameOptionInfo.recommend_booster_level;
 
@@ -15,7 +15,7 @@ public sealed class BoosterRecommendPopUpChecker(LevelData level)
 
     public bool HasPopUpHistoryLevel => _player.statisticInfo.boosterRecommendLastLevel == level.gid;
 
-    public bool IsLifeOnlyOne => _player.lifeData.GetLifeCount() == 1;
+    public bool IsLifeOnlyOne => _player.lifeData.life_count == 1;
 
     public bool Check()
     {

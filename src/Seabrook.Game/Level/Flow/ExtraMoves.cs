@@ -12,7 +12,7 @@ internal static class ExtraMoves
     {
         Sounds.Play(DefineValues.SFX_UI_ADD_MOVE_EFFECT);
         var badge = EffectFactory.Instance.GetEffectByName(FormattableString.Invariant($"FX_IngameItem{moves}Move"));
-        badge.SetParent(BlockBoard.instance.Node);
+        badge.SetParent(BlockBoard.Instance.Node);
         badge.Position = Vector2.Zero;
         badge.Get<BezierMoveTween>().PlayBezier(badge.Position, Camera.WorldPositionOf(counter.Node), ArcHeight, FlightSeconds, () =>
         {

@@ -16,8 +16,8 @@ public sealed class FinaleController : EventDispatcher
     public int StartFinale()
     {
         var level = IngameDataStorage.Instance;
-        remainSpecialBlocks = MapDataManager.Instance.GetRemainBlockOnLevelResult();
-        level.totalCoin = DataManager.Instance.gameInfo.GetGameClearCoin(level.moveCount.Value, remainSpecialBlocks, level.loadedLevelData.difficulty);
+        remainSpecialBlocks = MapDataManager.Instance.GetRemainBlockOnLevelResult().ToArray();
+        level.totalCoin = DataManager.GameInfo.GetGameClearCoin(level.moveCount.Value, remainSpecialBlocks, level.loadedLevelData.difficulty);
         DispatchEvent(ON_COMPLETE_FINALE);
         return level.totalCoin;
     }

@@ -16,14 +16,15 @@ public sealed partial class GameManager
         Sounds.StopMusic(fadeSeconds: 1);
         UILoadingBlocker.Instance.LetsLevelStart(Parse);
         currentState = IN_GAME_STATE.STARTING;
-        ingmaeBG.Sprite = LevelBackground.OfCurrentEpisode();
-        DataManager.Instance.contentsData.totalClearPeriod = 0;
+        ingmaeBG.Sprite = Sprites.Get(DataManager.EpisodeProgress.GetIngameBG()) ?? ingmaeBG.Sprite;
+        ingmaeBG.SetNativeSize();
+        DataManager.ContentsDataInfo.totalClearPeriod = 0;
     }
 
     private void Parse()
     {
         var level = Selection.loadLevelData;
-        var fault = level is null ? "There is no level record." : LevelDataCheck.FindFault(level);
+        var fault = level is null ? "There is no level record." : LevelDataParser.FindFault(level);
         if (level is null || fault is not null)
         {
             Refuse($"Level {level?.gid} cannot be played. {fault}");
@@ -37,7 +38,7 @@ public sealed partial class GameManager
         if (CustomSceneManager.IS_FROM_TEST_LOBBY)
             return;
 
-        DataManager.Instance.userInfo.statisticInfo.LevelStart();
+        DataManager.StatisticInfo.LevelStart();
         AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL_forLevelPlay(level.gid, true);
         AppEventManager.AppEvent_LEVEL_STARTED(level.gid, level.game_mode);
     }
@@ -48,9 +49,8 @@ public sealed partial class GameManager
         (IsRecordRefused, IsLevelFinish, currentState) = (true, true, IN_GAME_STATE.ENDING);
         uiMain.Node.IsActive = false;
 
-        var popup = PopupManager.Instance.ShowPopup<ErrorPopup>(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: false);
-        popup.SetText(LocalizationText.Get("Ingame_Level_Unplayable"));
-        popup.SetPopupClosedAction(() => SceneController.SwitchScene(EnumSceneNames._2_Lobby));
+        PopupManager.Instance.ShowPopup<ErrorPopup>(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: false)
+            .SetErrorMessage(LocalizationText.GetText("Ingame_Level_Unplayable"), () => SceneController.SwitchScene(EnumSceneNames._2_Lobby));
     }
 
     private void levelStart()
@@ -69,7 +69,7 @@ public sealed partial class GameManager
         var library = PopupLibrary.Instance;
         LevelPopups.Show<DefaultPopup>(library.LevelStartSlidePopUp, library.LevelStartSlidePopUpHard, queued: false, _ => OnCloseLevelStart());
 
-        if (DataManager.Instance.contentsData.LeagueInfo is { } league)
+        if (DataManager.ContentsDataInfo.LeagueInfo is { } league)
             ingameLeagueSlide?.ShowLeagueSlide(league.tryCount, league.addLeaguePoint);
         Sounds.PlayMusic(DefineValues.BGM_PopUp_Level_Start);
     }
@@ -84,7 +84,7 @@ public sealed partial class GameManager
 
     private void AllTileAndBlockAppearEffect()
     {
-        var appearance = BlockBoard.instance.Node.Get<MapAppearAndDisAppearEffect>();
+        var appearance = BlockBoard.Instance.Node.Get<MapAppearAndDisAppearEffect>();
         appearance.ListenOnce(EventDispatcher.COMPLETE, () =>
         {
             getController<BlockPlaceController>().PlaceBringdownWaterEffect();
@@ -109,7 +109,7 @@ public sealed partial class GameManager
 
     private void CheckEmptySlotAndDrop()
     {
-        foreach (var slot in MapDataManager.Instance.mapTileSlot1D.Where(slot => !slot.IsSleep()))
+        foreach (var slot in MapDataManager.Instance.mapTileSlot1D.Where(slot => !slot.IsSleep))
             slot.UnLock();
 
         if (Selection.HasNormalBooster() || Selection.HasPartyTimeBooster() || Selection.HasTimeLimitBooster())
@@ -164,7 +164,7 @@ public sealed partial class GameManager
 
     private void PlaceTicket()
     {
-        if (DataManager.Instance.contentsData.IsDuringSpecialEpisodeEvent)
+        if (DataManager.ContentsDataInfo.IsDuringSpecialEpisodeEvent)
             TicketPlaceController.Instance.SetTicketOnLevelStart();
     }
 

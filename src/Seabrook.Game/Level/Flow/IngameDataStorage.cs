@@ -84,7 +84,7 @@ public sealed class IngameDataStorage : Behaviour
         loadedLevelData = HearthtaleGlobalDataStorage.Instance.loadLevelData ?? loadedLevelData;
         moveCount.Value = loadedLevelData.move;
         currentGameModeID = loadedLevelData.game_mode;
-        DataManager.Instance.contentsData.currentCollecTicketCountInLastLevel.Value = 0;
+        DataManager.ContentsDataInfo.currentCollecTicketCountInLastLevel.Value = 0;
         currentBuyMovePhase = 1;
 
         goalCodes = [.. goalBlocks.Keys];
@@ -126,14 +126,14 @@ public sealed class IngameDataStorage : Behaviour
     /// <summary>Notes what the player just did and how the level stands, for the level's report.</summary>
     public void SaveBigqueryData(BIGQUERY_ACTION action)
     {
-        var uid = DataManager.Instance.userInfo.GetTBUID();
+        var uid = DataManager.UserInfo.GetTBUID();
         var record = new IngamePlayDataBigQuery
         {
             uid = uid,
             gid = loadedLevelData.gid,
             date = Time.UtcNow.ToString("G", CultureInfo.InvariantCulture),
             session_id = uid + Time.UtcNow.ToString(SessionStampPattern, CultureInfo.InvariantCulture),
-            nation = PlatformServices.Device.SystemLanguage,
+            nation = PlatformServices.Device.Language,
             platform = DefineValues.DeviceType,
             move = moveCount.Value,
             obs_count = MapDataManager.Instance.GetAllObsCountForBigquery(),
@@ -150,7 +150,7 @@ public sealed class IngameDataStorage : Behaviour
     public NetLevelEndParams NewReport() => new()
     {
         gid = loadedLevelData.gid,
-        tableVersion = DataManager.Instance.gameInfo.gameResultCalcTable.version,
+        tableVersion = DataManager.GameInfo.gameResultCalcTable.version,
         ingameItem1 = ingameItem1,
         ingameItem2 = ingameItem2,
         ingameItem3 = ingameItem3,
@@ -167,13 +167,13 @@ public sealed class IngameDataStorage : Behaviour
     /// <summary>Takes moves from a player on a winning streak and gives moves to one on a losing streak.</summary>
     private void LevelDynamicBalancing()
     {
-        var statistics = DataManager.Instance.userInfo.statisticInfo;
+        var statistics = DataManager.StatisticInfo;
         var isWinning = statistics.current_level_success_count > 0;
         var streak = isWinning ? statistics.current_level_success_count : statistics.current_level_fail_count;
         if (streak <= 0)
             return;
 
-        var entry = DataManager.Instance.gameInfo.GetDynamicBalancingMoveCount(loadedLevelData.gid, streak, isFailUser: !isWinning);
+        var entry = DataManager.GameInfo.GetDynamicBalancingMoveCount(loadedLevelData.gid, streak, isFailUser: !isWinning);
         EngineLog.Error($"원래 무브 카운트 : {moveCount.Value}");
         moveCount.Value += isWinning ? -entry : entry;
         EngineLog.Error($"조절된 무브 카운트 : {moveCount.Value}");

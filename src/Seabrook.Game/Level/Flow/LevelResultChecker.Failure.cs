@@ -10,9 +10,9 @@ public sealed partial class LevelResultChecker
     private static void CountFailure()
     {
         var level = Level.loadedLevelData;
-        Data.userInfo.statisticInfo.LevelFail();
+        DataManager.StatisticInfo.LevelFail();
         AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL($"9998.Level Failed{level.gid}");
-        if (Data.userInfo.lifeData.GetLifeCount() <= 0)
+        if (DataManager.UserInfo.lifeData.life_count <= 0)
             AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL("9999. No More Lives");
         AppEventManager.AppEvent_LEVEL_FAILED(level.gid, level.game_mode, PlayTime);
     }
@@ -20,8 +20,8 @@ public sealed partial class LevelResultChecker
     private static void CheckCanShowInterstitial_WhenLevelFailed()
     {
         const SPEC_AD_ID Placement = SPEC_AD_ID.INTERSTITIAL_LEVEL_FAIL_COUNT_2;
-        if (Data.userAdLimitInfo.IsLimited(Placement)
-            || Session.levelFailTotalCount != Data.userAdLimitInfo.GetADSpec(Placement)?.clear_count
+        if (DataManager.userAdLimitInfo.IsLimited(Placement)
+            || Session.levelFailTotalCount != DataManager.userAdLimitInfo.GetADSpec(Placement)?.clear_count
             || !GameOptionInfo.Ad_interstitial_on)
         {
             return;
@@ -34,7 +34,7 @@ public sealed partial class LevelResultChecker
         });
         Session.levelFailTotalCount = 0;
         AppEventManager.AppEvent_INTERSTITAL_AD_WATCHING_STARTED(Enum_AD_Type.Fail_Count);
-        VexlorAnalyticsManagerWrapper.LogInterstitialAdsImpression(Enum_AD_Type.Fail_Count);
+        VexlorAnalyticsManagerWrapper.Instance.LogInterstitialAdsImpression(Enum_AD_Type.Fail_Count);
     }
 
     private static void OfferRestart() => LevelPopups.Show<DefaultPopup>(
@@ -67,7 +67,7 @@ public sealed partial class LevelResultChecker
 
     private void OfferPartyTimeMoves()
     {
-        if (Data.contentsData.GetPartyTimeStep() <= 0)
+        if (DataManager.ContentsDataInfo.GetPartyTimeStep() <= 0)
         {
             OfferMovesForAnAd();
             return;
@@ -80,7 +80,7 @@ public sealed partial class LevelResultChecker
     private void OfferMovesForAnAd()
     {
         // The offer is made every other time that it could be.
-        var isAllowed = !Data.userAdLimitInfo.IsLimited(SPEC_AD_ID.LEVEL_FAIL_MOVE_3);
+        var isAllowed = !DataManager.userAdLimitInfo.IsLimited(SPEC_AD_ID.LEVEL_FAIL_MOVE_3);
         shown3moveAD ^= isAllowed;
         if (isAllowed && shown3moveAD)
             LevelPopups.Show<PopUpIngameMoveRewardAD>(Library.PopUpIngameMoveRewardAD, Library.PopUpIngameMoveRewardADHard, queued: false, OnAdOfferClosed);
@@ -136,7 +136,7 @@ public sealed partial class LevelResultChecker
     private void ExecuteAfterLevelFail()
     {
         HasEnded = true;
-        Data.userInfo.statisticInfo.level_fail_continue_count++;
+        DataManager.StatisticInfo.level_fail_continue_count++;
         CheckCanShowInterstitial_WhenLevelFailed();
         ReportFailure();
 
@@ -148,7 +148,7 @@ public sealed partial class LevelResultChecker
 
     private static void ReportFailure()
     {
-        var events = Data.contentsData;
+        var events = DataManager.ContentsDataInfo;
         events.currentCollecTicketCountInLastLevel.Value = 0;
         events.totalClearPeriod = 0;
         Level.SaveBigqueryData(BIGQUERY_ACTION.FAIL);
@@ -157,7 +157,7 @@ public sealed partial class LevelResultChecker
         if (events.RunningPartyTime is { } party)
             party.LastStepJustBeforeLoss = party.oneClearStep;
 
-        VexlorAnalyticsManagerWrapper.LogLevelFailed(
+        VexlorAnalyticsManagerWrapper.Instance.LogLevelFailed(
             Level.loadedLevelData.gid, "OutOfMoves", Level.FirstStartMoveCount, Level.moveCount.Value, Level.collectGoals);
         NetworkMessageFunctions.Net_LevelEnd(Level.NewReport(), null);
     }

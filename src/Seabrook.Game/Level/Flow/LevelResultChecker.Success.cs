@@ -6,7 +6,7 @@ public sealed partial class LevelResultChecker
 
     private static void onLevelClearCallback(LevelData level, int nCoin)
     {
-        var player = Data.userInfo;
+        var player = DataManager.UserInfo;
         AppEventManager.AppEvent_COIN_EARNED(player.GetCurrentGameLevel(), nCoin, true);
         player.MoveToNextGameLevel();
         player.myInfo.EarnCoin(nCoin);
@@ -14,7 +14,7 @@ public sealed partial class LevelResultChecker
         player.statisticInfo.LevelClear();
         NetworkMessageFunctions.Net_PiggyBankInfo();
         AppEventManager.AppEvent_LEVEL_CLEARED(level.gid, level.game_mode, nCoin, 0, PlayTime);
-        VexlorAnalyticsManagerWrapper.LogCurrencyEarned(EnumSlotPayType.Coin, "LevelClear", nCoin, level.gid);
+        VexlorAnalyticsManagerWrapper.Instance.LogCurrencyEarned(EnumSlotPayType.Coin, "LevelClear", nCoin, level.gid);
         player.statisticInfo.ingameItemUseCount = 0;
     }
 
@@ -23,10 +23,10 @@ public sealed partial class LevelResultChecker
     {
         Session.levelSuccessTotalCount++;
         if (!GameOptionInfo.Ad_interstitial_on
-            || Data.userAdLimitInfo.GetADSpec(SPEC_AD_ID.INTERSTITIAL_LEVEL_COUNT_2) is not { ad_activation: 1 } rule
+            || DataManager.userAdLimitInfo.GetADSpec(SPEC_AD_ID.INTERSTITIAL_LEVEL_COUNT_2) is not { ad_activation: 1 } rule
             || Session.levelSuccessTotalCount < rule.clear_count
-            || Data.userInfo.GetCurrentGameLevel() < rule.unlock_level
-            || Data.userInfo.myInfo.IsPaymentUser)
+            || DataManager.UserInfo.GetCurrentGameLevel() < rule.unlock_level
+            || DataManager.MyInfo.IsPaymentUser)
         {
             return;
         }
@@ -42,7 +42,7 @@ public sealed partial class LevelResultChecker
 
         var gid = Level.loadedLevelData.gid;
         AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL_forLevelPlay(gid, false);
-        VexlorAnalyticsManagerWrapper.LogLevelClear(gid, Level.FirstStartMoveCount, Level.moveCount.Value);
+        VexlorAnalyticsManagerWrapper.Instance.LogLevelClear(gid, Level.FirstStartMoveCount, Level.moveCount.Value);
     }
 
     private void LevelSuccess()
@@ -52,8 +52,8 @@ public sealed partial class LevelResultChecker
             return;
 
         HasEnded = true;
-        Data.userInfo.statisticInfo.level_fail_continue_count = 0;
-        Data.contentsData.totalTicketCount += Data.contentsData.currentCollecTicketCountInLastLevel.Value;
+        DataManager.StatisticInfo.level_fail_continue_count = 0;
+        DataManager.ContentsDataInfo.totalTicketCount += DataManager.ContentsDataInfo.currentCollecTicketCountInLastLevel.Value;
         ReportSuccess();
         level_finish = true;
         CheckCanShowInterstitial();
@@ -69,7 +69,7 @@ public sealed partial class LevelResultChecker
         report.remainItems = finaleController.remainSpecialBlocks;
         report.earnCoins = Level.totalCoin;
         report.remainMoves = Level.moveCount.Value;
-        report.earnPeriodCurrency = Data.contentsData.totalClearPeriod;
+        report.earnPeriodCurrency = DataManager.ContentsDataInfo.totalClearPeriod;
 
         // The win is paid whatever the server says: a report that fails is kept and sent later.
         NetworkMessageFunctions.Net_LevelEnd(report, (_, coins) => onLevelClearCallback(level, coins));

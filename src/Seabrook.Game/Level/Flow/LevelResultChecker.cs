@@ -39,8 +39,6 @@ public sealed partial class LevelResultChecker : Behaviour, IController, IFlowCo
 
     private static IngameDataStorage Level => IngameDataStorage.Instance;
 
-    private static DataManager Data => DataManager.Instance;
-
     private static HearthtaleGlobalDataStorage Session => HearthtaleGlobalDataStorage.Instance;
 
     /// <summary>Seconds since the level began, rounded up to tens.</summary>
@@ -124,7 +122,7 @@ public sealed partial class LevelResultChecker : Behaviour, IController, IFlowCo
     private static void TakeBoardAway(Action? onGone = null)
     {
         GameManager.Instance.currentState = IN_GAME_STATE.ENDING;
-        var disappearance = BlockBoard.instance.Node.Get<MapAppearAndDisAppearEffect>();
+        var disappearance = BlockBoard.Instance.Node.Get<MapAppearAndDisAppearEffect>();
         if (onGone is not null)
             disappearance.ListenOnce(EventDispatcher.COMPLETE, onGone);
         disappearance.LevelFinish();

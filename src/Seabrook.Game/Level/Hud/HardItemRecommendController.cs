@@ -14,8 +14,6 @@ public sealed class HardItemRecommendController : Behaviour
     /// <summary>The player has tapped an owned item since the first recommendation.</summary>
     public bool OneceClickItem { get; private set; }
 
-    private static DataManager Data => DataManager.Instance;
-
     /// <summary>The hammer if the player has one, else the item they have most of, else the hammer as something to buy.</summary>
     public UIHardItem? GetTargetItem()
     {
@@ -32,20 +30,20 @@ public sealed class HardItemRecommendController : Behaviour
 
     protected override void Start()
     {
-        var tries = Data.userInfo.statisticInfo.current_level_try_count;
-        if (Data.userInfo.GetCurrentGameLevel() < GameOptionInfo.recommend_ingameitem_level || tries <= 0 || tries % 2 != 0)
+        var tries = DataManager.StatisticInfo.current_level_try_count;
+        if (DataManager.UserInfo.GetCurrentGameLevel() < GameOptionInfo.recommend_ingameitem_level || tries <= 0 || tries % 2 != 0)
             return;
 
         foreach (var iid in dicUIHardItems.Keys)
         {
-            if (Data.userInfo.myInfo.GetMyItemInfo((int)iid) is { } record)
+            if (DataManager.MyInfo.GetMyItemInfo((int)iid) is { } record)
                 dicMyItemInfos[iid] = record;
         }
 
         Timers.Every(CheckSeconds, Check, owner: this);
     }
 
-    private static bool IsUnlocked(Enum_ItemIID iid) => Data.userInfo.GetCurrentGameLevel() >= Data.gameInfo.GetItemInfoDesc((int)iid)?.unlock_level;
+    private static bool IsUnlocked(Enum_ItemIID iid) => DataManager.UserInfo.GetCurrentGameLevel() >= DataManager.GameInfo.GetItemInfoDesc((int)iid)?.unlock_level;
 
     private int CountOf(Enum_ItemIID iid) => dicMyItemInfos.GetValueOrDefault(iid)?.ItemCount ?? 0;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Seabrook.Game.Level;
 
 /// <summary>The button of one hard item: locked in the first levels, then either ready to use or offering to buy.</summary>
@@ -44,7 +42,7 @@ public partial class UIHardItem : EventDispatcher
         UpdateCount();
     }
 
-    public virtual void SetItemData() => itemInfo = DataManager.Instance.userInfo.myInfo.GetMyItemInfo((int)iid);
+    public virtual void SetItemData() => itemInfo = DataManager.MyInfo.GetMyItemInfo((int)iid);
 
     public void SetUnLockLevel()
     {
@@ -73,7 +71,7 @@ public partial class UIHardItem : EventDispatcher
             return;
         }
 
-        txtCount.Text = itemInfo.ItemCount.ToString(CultureInfo.InvariantCulture);
+        txtCount.SetNumber(itemInfo.ItemCount);
         txtCount.Node.IsActive = IsAvailable;
         iconPlus.Node.IsActive = !IsAvailable;
         CurrentState = IsAvailable ? INGAME_HARD_ITEM_UI_STATE.USE : INGAME_HARD_ITEM_UI_STATE.BUY;

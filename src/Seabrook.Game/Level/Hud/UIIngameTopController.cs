@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Seabrook.Game.Level;
 
 /// <summary>Shows how the level stands: its number, the moves left, the goals and an event's tickets.</summary>
@@ -41,9 +39,13 @@ public sealed partial class UIIngameTopController : HudBar
 
     public void SetScore() => score.LevelStart();
 
-    public void SetLevel() => txtLevel.Node.Get<Label>().Text = DataManager.Instance.userInfo.IsMaxLevelCleared()
-        ? LocalizationText.GetText("EXTRA LEVEL")
-        : string.Format(CultureInfo.InvariantCulture, LocalizationText.GetText(txtLevel.key), Level.loadedLevelData.gid);
+    public void SetLevel()
+    {
+        if (DataManager.UserInfo.IsMaxLevelCleared())
+            txtLevel.SetNewText("EXTRA LEVEL");
+        else
+            txtLevel.SetText(Level.loadedLevelData.gid);
+    }
 
     public void SetMove()
     {
@@ -67,7 +69,7 @@ public sealed partial class UIIngameTopController : HudBar
     {
         goTicketCount.IsActive = PeriodEpisodeSystem.IsOnPeriodeEpisode;
         if (goTicketCount.IsActive)
-            DataManager.Instance.contentsData.currentCollecTicketCountInLastLevel.Subscribe(count => txtTicketCount.Text = Text(count)).BindTo(this);
+            DataManager.ContentsDataInfo.currentCollecTicketCountInLastLevel.Subscribe(txtTicketCount.SetNumber).BindTo(this);
     }
 
     /// <summary>Counts up, one by one, the moves that have just been added.</summary>
@@ -82,7 +84,7 @@ public sealed partial class UIIngameTopController : HudBar
         {
             After(step * CountUpStep, () =>
             {
-                NumMoves_MovesUp.Text = Text(total - addMove + step);
+                NumMoves_MovesUp.SetNumber(total - addMove + step);
                 NumMoves_MovesUp.Node.IsActive = Level.moveCount.Value == total;
             });
         }
@@ -110,7 +112,5 @@ public sealed partial class UIIngameTopController : HudBar
         });
     }
 
-    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
-
-    private void WriteMoves(int moves) => txtMove.Text = txt5MoveForEffect.Text = Text(_shownMoves = moves);
+    private void WriteMoves(int moves) => txtMove.Text = txt5MoveForEffect.Text = Labels.Digits(_shownMoves = moves);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Seabrook.Game.Level;
 
 /// <summary>One arrangement of goal slots. Its counts fall as collected pieces land on the icons, not as they leave the board.</summary>
@@ -50,7 +48,7 @@ public sealed partial class UIIngameTopGoalItem : Behaviour
 
         public int Remaining { get; private set; }
 
-        public void Show(int remaining) => Amount.Text = (Remaining = remaining).ToString(CultureInfo.InvariantCulture);
+        public void Show(int remaining) => Amount.SetNumber(Remaining = remaining);
     }
 
     private sealed class State
