@@ -3,6 +3,7 @@ using Seabrook.Playtest;
 
 var playtest = new RootCommand("Seabrook Days without a window.")
 {
+    PlayVerb.Create(),
     ShotsVerb.Create(),
     SheetVerb.Create(),
 };

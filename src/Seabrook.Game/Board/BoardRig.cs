@@ -20,30 +20,30 @@ public sealed class BoardRig
         // The cascade check listens to the cells, so it starts after the controller that makes them.
         Controllers =
         [
-            Holding(new BlockPlaceController { blockBoard = board }),
-            Holding(new ComboChecker { hintController = Hint }),
-            Holding(Hint),
-            Holding(Input),
-            Holding(new MatchingController()),
-            Holding(new SpecialBlockSpawner()),
-            Holding(new MixBlockSpawner()),
-            Holding(new DropController()),
-            Holding(new ShuffleChecker { FX_ShuffleText = shuffleText }),
+            Node.Of(new BlockPlaceController { blockBoard = board }),
+            Node.Of(new ComboChecker { hintController = Hint }),
+            Node.Of(Hint),
+            Node.Of(Input),
+            Node.Of(new MatchingController()),
+            Node.Of(new SpecialBlockSpawner()),
+            Node.Of(new MixBlockSpawner()),
+            Node.Of(new DropController()),
+            Node.Of(new ShuffleChecker { FX_ShuffleText = shuffleText }),
         ];
 
         Root = new Node("Board",
-            Holding(new SpawnPool(GameDefine.BLOCK_POOL_NAME, BlockSpecDB.Blocks.Templates)),
-            Holding(new SpawnPool(GameDefine.TilePoolName, BlockSpecDB.Tiles.Templates)),
-            Holding(new SpawnPool(GameDefine.EFFECT_POOL_NAME, EffectDB.effectTemplateList)),
-            Holding(new HTPoolManager()),
-            Holding(new BlockFactory()),
-            Holding(new TileFactory()),
-            Holding(new EffectFactory()),
-            Holding(new IngameConfig()),
-            Holding(new MapDataManager()),
-            Holding(new MatchingAroundObstacleController()),
-            Holding(new TicketPlaceController { ticketEffectTemplate = BoardEffects.Ticket }),
-            Holding(Parser),
+            Node.Of(new SpawnPool(GameDefine.BLOCK_POOL_NAME, BlockSpecDB.Blocks.Templates)),
+            Node.Of(new SpawnPool(GameDefine.TilePoolName, BlockSpecDB.Tiles.Templates)),
+            Node.Of(new SpawnPool(GameDefine.EFFECT_POOL_NAME, EffectDB.effectTemplateList)),
+            Node.Of(new HTPoolManager()),
+            Node.Of(new BlockFactory()),
+            Node.Of(new TileFactory()),
+            Node.Of(new EffectFactory()),
+            Node.Of(new IngameConfig()),
+            Node.Of(new MapDataManager()),
+            Node.Of(new MatchingAroundObstacleController()),
+            Node.Of(new TicketPlaceController { ticketEffectTemplate = BoardEffects.Ticket }),
+            Node.Of(Parser),
             boardNode,
             shuffleText).With(Controllers);
     }
@@ -61,6 +61,4 @@ public sealed class BoardRig
     public InputController Input { get; } = new();
 
     public HintController Hint { get; } = new();
-
-    private static Node Holding(Behaviour behaviour) => new Node(behaviour.GetType().Name).With(behaviour);
 }

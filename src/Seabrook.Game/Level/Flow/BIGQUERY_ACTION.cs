@@ -15,4 +15,5 @@ public enum BIGQUERY_ACTION
     USE_ITEM_TNT = 8,
     BUY_MOVE = 9,
     WATCH_AD_ON_FAIL = 10,
+    FAIL = 13,
 }

@@ -109,7 +109,7 @@ public sealed partial class GameManager
 
     private void CheckEmptySlotAndDrop()
     {
-        foreach (var slot in MapDataManager.Instance.mapTileSlot1D.Where(slot => !slot.IsSleep))
+        foreach (var slot in MapDataManager.Instance.GetAllSlots().Where(slot => !slot.IsSleep))
             slot.UnLock();
 
         if (Selection.HasNormalBooster() || Selection.HasPartyTimeBooster() || Selection.HasTimeLimitBooster())

@@ -27,11 +27,7 @@ public sealed partial class LevelResultChecker
             return;
         }
 
-        GoogleMobileAdsManager.Instance.ShowInterstitial(wasShown =>
-        {
-            if (wasShown)
-                NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.INTERSTITIAL);
-        });
+        InterstitialAdCall.Run();
         Session.levelFailTotalCount = 0;
         AppEventManager.AppEvent_INTERSTITAL_AD_WATCHING_STARTED(Enum_AD_Type.Fail_Count);
         VexlorAnalyticsManagerWrapper.Instance.LogInterstitialAdsImpression(Enum_AD_Type.Fail_Count);

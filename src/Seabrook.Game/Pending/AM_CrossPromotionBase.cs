@@ -1,0 +1,3 @@
+namespace Seabrook.Game.Ads;
+
+public class AM_CrossPromotionBase { public static void UpdateAdditionalConditionValue(CrossPromotionType type, int value) { } }

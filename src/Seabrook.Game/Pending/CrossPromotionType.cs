@@ -1,0 +1,3 @@
+namespace Seabrook.Game.Ads;
+
+public enum CrossPromotionType { FailLobby = 2 }

@@ -1,3 +1,0 @@
-namespace Seabrook.Game.Level;
-
-public sealed class UIIngameTopGoalItem { public static Dictionary<string, Image> goalICons => []; }

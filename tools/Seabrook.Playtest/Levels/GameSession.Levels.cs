@@ -1,0 +1,29 @@
+namespace Seabrook.Playtest;
+
+public sealed partial class GameSession
+{
+    /// <summary>Goes straight into the real board scene with a record, as a player who has reached that level.</summary>
+    public void OpenLevel(LevelData record)
+    {
+        foreach (var node in InitSceneContents.Foundations())
+            node.AddToScene();
+        GameOptionInfo.Set(GameOptionId.MaxLevel, Math.Max(record.gid, GameOptionInfo.MaxLevel));
+        DataManager.MyInfo.current_game_level = record.gid;
+
+        HearthtaleGlobalDataStorage.Instance.loadLevelData = record;
+        UILoadingBlocker.Instance.IsGameStartEffectEnd = true;
+        SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);
+        RunUntil(() => World.Scenes.ActiveScene == nameof(EnumSceneNames.Ingame_LandScape) && !SceneController.IsSwitching);
+    }
+
+    /// <summary>Opens a level and waits through its opening, up to the first move or tutorial.</summary>
+    public void StartLevel(LevelData record)
+    {
+        OpenLevel(record);
+        RunUntil(() => Popup is null);
+        RunUntil(() => Find<InputController>().TouchEnable() || LevelResultChecker.currentResult != CURRENT_LEVEL_RESULT.DEFAULT);
+    }
+
+    /// <summary>Drags one cell's block onto a neighbour.</summary>
+    public void Swipe(TileSlot from, TileSlot to) => Drag(Camera.ScreenPositionOf(from.Node), Camera.ScreenPositionOf(to.Node), steps: 1);
+}

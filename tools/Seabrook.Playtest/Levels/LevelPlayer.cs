@@ -1,0 +1,74 @@
+namespace Seabrook.Playtest;
+
+/// <summary>Plays the level that a session has open, with the bot: follows tutorials and declines every offer.</summary>
+public sealed class LevelPlayer(GameSession session)
+{
+    private const float LongestTurnSeconds = 120;
+
+    private readonly GameManager _driver = GameManager.Instance;
+    private readonly InputController _input = session.Find<InputController>();
+    private readonly LevelResultChecker _results = session.Find<LevelResultChecker>();
+    private readonly AutoTestInputController _bot = session.Find<AutoTestInputController>();
+
+    /// <summary>Raised whenever the board is idle and the bot is about to move.</summary>
+    public event Action? BoardIdle;
+
+    /// <summary>Plays a record from start to end in a world of its own.</summary>
+    public static RunReport Play(LevelData record, int seed, Action<string>? onFault = null)
+    {
+        using var session = new GameSession(new WorldOptions { Seed = seed });
+        session.OpenLevel(FieldJson.FromJson<LevelData>(FieldJson.ToJson(record)));
+        var result = new LevelPlayer(session).PlayToEnd();
+        foreach (var fault in session.Faults)
+            onFault?.Invoke(fault);
+
+        var movesLeft = IngameDataStorage.Instance.moveCount.Value;
+        return new RunReport(record.gid, seed, result, movesLeft, session.World.Clock.Frame, session.World.Log.ExceptionCount);
+    }
+
+    public RunResult PlayToEnd()
+    {
+        var moves = IngameDataStorage.Instance.moveCount;
+        var (movesBefore, lastProgress) = (moves.Value, Time.GameTime);
+        while (!_results.HasEnded)
+        {
+            if (_driver.IsRecordRefused)
+                return RunResult.Refused;
+            if (moves.Value != movesBefore)
+                (movesBefore, lastProgress) = (moves.Value, Time.GameTime);
+            if (Time.GameTime - lastProgress > LongestTurnSeconds || !TryAct())
+                return RunResult.Stuck;
+
+            session.World.Step();
+        }
+
+        return IngameDataStorage.Instance.AreAllGoalsDone ? RunResult.Won : RunResult.Lost;
+    }
+
+    /// <summary>Does whatever a player would do in this frame. False means that a move is due and there is none.</summary>
+    private bool TryAct()
+    {
+        if (session.Popup is { } popup)
+        {
+            popup.Close();
+            return true;
+        }
+
+        if (!_driver.IsAwaitingMove || _input.CurrentState != INPUT_STATE.DEFAULT || DropController.Instance.IsDropping)
+            return true;
+
+        BoardIdle?.Invoke();
+        _bot.Check();
+        return !_driver.IsAwaitingMove || TryAnyMove();
+    }
+
+    private bool TryAnyMove()
+    {
+        if (new MoveFinder().FindBest(MapDataManager.Instance) is not [_, ..] moves)
+            return false;
+
+        var move = Rng.Pick(moves);
+        _input.CheckSelectedTiles(move.Cell, move.Partner);
+        return true;
+    }
+}
