@@ -3,12 +3,13 @@ namespace Seabrook.Playtest;
 public sealed partial class GameSession
 {
     /// <summary>Goes straight into the real board scene with a record, as a player who has reached that level.</summary>
-    public void OpenLevel(LevelData record)
+    public void OpenLevel(LevelData record, Action? beforeOpening = null)
     {
         foreach (var node in InitSceneContents.Foundations())
             node.AddToScene();
         GameOptionInfo.Set(GameOptionId.MaxLevel, Math.Max(record.gid, GameOptionInfo.MaxLevel));
         DataManager.MyInfo.current_game_level = record.gid;
+        beforeOpening?.Invoke();
 
         HearthtaleGlobalDataStorage.Instance.loadLevelData = record;
         UILoadingBlocker.Instance.IsGameStartEffectEnd = true;
@@ -17,10 +18,11 @@ public sealed partial class GameSession
     }
 
     /// <summary>Opens a level and waits through its opening, up to the first move or tutorial.</summary>
-    public void StartLevel(LevelData record)
+    public void StartLevel(LevelData record, Action? beforeOpening = null)
     {
-        OpenLevel(record);
-        RunUntil(() => Popup is null);
+        OpenLevel(record, beforeOpening);
+        RunUntil(() => Popup is not null);
+        Popup?.Close();
         RunUntil(() => Find<InputController>().TouchEnable() || LevelResultChecker.currentResult != CURRENT_LEVEL_RESULT.DEFAULT);
     }
 

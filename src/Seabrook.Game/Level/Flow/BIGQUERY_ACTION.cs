@@ -15,5 +15,7 @@ public enum BIGQUERY_ACTION
     USE_ITEM_TNT = 8,
     BUY_MOVE = 9,
     WATCH_AD_ON_FAIL = 10,
+    QUIT = 11,
+    SUCCESS = 12,
     FAIL = 13,
 }

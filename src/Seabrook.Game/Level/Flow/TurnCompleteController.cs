@@ -75,7 +75,7 @@ public sealed class TurnCompleteController : EventDispatcher, IController, IFlow
             return;
 
         var wanted = Math.Min(bringDownMaxCount, level.collectGoals.GetValueOrDefault(GameDefine.BLOCK_FLAMINGO));
-        var onBoard = MapDataManager.Instance.GetAllSlots().Count(slot => slot.connectedBlock is BlockFlamingo);
+        var onBoard = MapDataManager.Instance.GetAllSlots().Count(slot => slot.getBlock() is BlockFlamingo);
         LEFT_FLAMINGO_COUNT = Math.Max(0, wanted - onBoard);
     }
 
