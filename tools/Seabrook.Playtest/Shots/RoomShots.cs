@@ -28,8 +28,8 @@ public static class RoomShots
         var episode = FieldJson.FromJson<EpisodeData>(File.ReadAllText(Path.Combine(folder, "episode.json")));
         Sprites.Mount(folder, SpriteSet.FromFolder(folder));
 
-        var furniture = episode.listDecorationSlots.Where(slot => !slot.IsDemolitionSlot()).OrderBy(slot => slot.layerPriority).Select(Place);
-        Ui.Screen("Room", null, 0, [Ui.Picture(episode.spriteMainBG), .. furniture]).SetParent(null);
+        var furniture = episode.listDecorationSlots.Where(slot => !slot.IsDemolitionSlot()).OrderBy(slot => slot.layerPriority);
+        Ui.Screen("Room", null, 0, [Ui.Picture(episode.spriteMainBG), .. furniture.Select(Place)]).SetParent(null);
         session.Run(0.5f);
     }
 
