@@ -11,6 +11,7 @@ internal static class AnalyticsJson
     public static JsonSerializerOptions Options { get; } = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        RespectNullableAnnotations = true,
         Converters = { new DecimalPointConverter() },
     };
 

@@ -1,0 +1,65 @@
+namespace Seabrook.Tests;
+
+public sealed class CrashLogTests : IDisposable
+{
+    private readonly World _world = new();
+
+    public CrashLogTests() => new Node().AddToScene().Add<CrashManager>();
+
+    private static string LogPath => Filelogger.PathForTempLogFile("error.txt");
+
+    [Fact]
+    public void Errors_are_written_with_the_device_block_even_while_the_log_is_off()
+    {
+        EngineLog.Warning("Only a drizzle");
+        new TLog("Harbour", logEnable: false).LogError("{0} boats sank", 3);
+
+        var lines = File.ReadAllLines(LogPath);
+        Assert.Equal("20260302 09:00:00.000 Harbour: 3 boats sank", lines[0]);
+        Assert.EndsWith(PlatformServices.Device.UniqueId, lines[2]);
+        Assert.StartsWith("1920x1080 96dpi FullScreen False, ", lines[4]);
+        Assert.StartsWith(" Scene ", lines[6]);
+    }
+
+    [Theory]
+    [InlineData(Filelogger.MaxFileSize, false)]
+    [InlineData(Filelogger.MaxFileSize + 1, true)]
+    public void An_overgrown_log_moves_to_the_next_free_name(long size, bool moves)
+    {
+        File.WriteAllText(LogPath + ".max0", "an earlier run");
+        using (var log = File.Create(LogPath))
+            log.SetLength(size);
+
+        Filelogger.ErrorLog("one more");
+
+        Assert.Equal("an earlier run", File.ReadAllText(LogPath + ".max0"));
+        Assert.Equal(moves, File.Exists(LogPath + ".max1"));
+        Assert.Equal(moves, new FileInfo(LogPath).Length < 100);
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_does_not_feed_on_its_own_failure()
+    {
+        Directory.CreateDirectory(LogPath);
+
+        EngineLog.Error("First");
+
+        Assert.Equal("First", Assert.Single(_world.Log.Problems).Message);
+    }
+
+    [Fact]
+    public void Debug_logs_older_than_three_days_are_cleared_away()
+    {
+        string[] kept = ["260227_09-00_DebugLog.txt", "260301_12-00_DebugLog.txt", "x_DebugLog.txt"];
+        foreach (var name in kept.Append("260227_08-59_DebugLog.txt"))
+            Filelogger.FileLog("text", name);
+
+        Filelogger.InitFileLog();
+
+        var folder = Filelogger.PathForTempLogFile("");
+        Assert.Equal(kept, Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal([kept[1]], Filelogger.GetLogFiles(folder, 3).Select(Path.GetFileName));
+    }
+
+    public void Dispose() => _world.Dispose();
+}
