@@ -10,7 +10,7 @@ internal static partial class LevelCodes
     public static partial Regex Piece { get; }
 
     /// <summary>A piece that can fall from a spawner.</summary>
-    [GeneratedRegex("^(b[1-7]|(R[01r]|T|B)_b[1-7]|UFO|opo[1-3])$")]
+    [GeneratedRegex("^(b[1-7]|(R[01r]|T|B)_b[1-7]|UFO)$")]
     public static partial Regex Drop { get; }
 
     [GeneratedRegex("^(obu|oac[12]|oro[1-4]|opu[1-6])$")]

@@ -67,9 +67,7 @@ internal sealed class LevelGoals
     /// <summary>How many of a goal the level can yield, or null when there is no limit.</summary>
     private int? Stock(string code)
     {
-        if (_supply.Drops(code) && (LevelCodes.EndlessGoal.IsMatch(code) || LevelCodes.CountedGoal.IsMatch(code)))
-            return null;
-        if (GameDefine.GeneralBlockCodes.Contains(code))
+        if (GameDefine.GeneralBlockCodes.Contains(code) && !_supply.Drops(code))
             throw _line.Error($"'{code}' is a goal and never drops");
 
         return code switch

@@ -25,7 +25,7 @@ internal sealed class LevelSupply
         }
     }
 
-    public bool Drops(string kind) => _rates.Values.Any(rates => rates.Exists(rate => LevelCodes.Kind(rate.Code) == kind));
+    public bool Drops(string code) => _rates.Values.Any(rates => rates.Exists(rate => rate.Code == code));
 
     public void WriteTo(LevelData level)
     {
