@@ -135,13 +135,12 @@ public sealed class BlockPlaceController : Behaviour, IController
 
     private static void ShapePipe(TilePipe pipe)
     {
-        const int Alone = 0, Top = 1, Middle = 2, Bottom = 3;
         pipe.SetVerticalPosition((HasPipe(pipe.row + 1), HasPipe(pipe.row - 1)) switch
         {
-            (false, false) => Alone,
-            (false, true) => Top,
-            (true, true) => Middle,
-            (true, false) => Bottom,
+            (false, false) => TILE_PIPE_POS.ONLY,
+            (false, true) => TILE_PIPE_POS.TOP,
+            (true, true) => TILE_PIPE_POS.MID,
+            (true, false) => TILE_PIPE_POS.BOT,
         });
 
         bool HasPipe(int row) => Map.getTileSlot(pipe.col, row)?.GetConnectedTile() is TilePipe;

@@ -3,7 +3,7 @@ namespace Seabrook.Game.Pieces;
 /// <summary>The seven coloured blocks.</summary>
 public static class GeneralBlockSpecs
 {
-    private static readonly Template Template = Template.Of<GeneralBlock>(_ => SpriteRenderer.Create(null));
+    private static readonly Template Template = Piece.TemplateOf<GeneralBlock>();
 
     public static IReadOnlyList<BlockSpec> All { get; } =
     [

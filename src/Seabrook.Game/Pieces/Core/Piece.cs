@@ -19,6 +19,10 @@ public abstract class Piece : EventDispatcher
 
     public virtual bool CanBoomerangTarget => specData.CanBoomerangTarget;
 
+    /// <summary>The template of a kind that is no more than its sprite.</summary>
+    public static Template TemplateOf<T>()
+        where T : Piece, new() => Template.Of<T>(_ => SpriteRenderer.Create(null));
+
     public BlockSpec GetSpecData() => specData;
 
     public virtual void SetIcon(string spriteName) => _icon?.SpriteName = spriteName;

@@ -30,5 +30,8 @@ public class Tile : Piece
 
     public void DisConnectedSlot() => _connectedSlot = null;
 
+    /// <summary>A hit-point or size digit of <see cref="originalCode"/>.</summary>
+    protected int DigitAt(int index) => originalCode[index] - '0';
+
     protected override void Awake() => _icon = Node.Find<SpriteRenderer>();
 }

@@ -11,5 +11,8 @@ public static class EffectDB
         .. BoomerangEffects.All,
         .. UfoEffects.All,
         .. MixEffects.All,
+        .. ObstacleEffects.All,
+        .. CoverEffects.All,
+        .. TileEffects.All,
     ];
 }

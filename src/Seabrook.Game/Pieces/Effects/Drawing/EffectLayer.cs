@@ -102,6 +102,12 @@ public sealed record EffectLayer(string Sprite)
 
     public EffectLayer Bob(float height, float perSecond) => Move(moment => new Vector2(0, height * Wave(moment, perSecond)));
 
+    /// <summary>Wider and lower by a share of its size, or the reverse below zero, passing through these shares over the life.</summary>
+    public EffectLayer Squash(params float[] keys) => Scale(moment => Vector2.One + (new Vector2(1, -1) * Sample(keys, moment.Progress)));
+
+    /// <summary>Squashes and stretches like a jelly, and is at rest by the end of the life.</summary>
+    public EffectLayer Jiggle(float amount) => Squash(0, amount, -0.6f * amount, 0.35f * amount, -0.15f * amount, 0);
+
     /// <summary>Shivers, more and more as the life goes by.</summary>
     public EffectLayer Tremble(float amount) => Move(moment => new Vector2(Wave(moment, 17), Wave(moment, 23)) * amount * moment.Progress);
 

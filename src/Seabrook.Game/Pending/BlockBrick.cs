@@ -1,3 +1,0 @@
-namespace Seabrook.Game.Pieces;
-
-public class BlockBrick : BlockObstacle { public virtual void SetLocationType() { } }

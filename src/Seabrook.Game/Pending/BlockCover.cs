@@ -1,3 +1,0 @@
-namespace Seabrook.Game.Pieces;
-
-public class BlockCover : BlockObstacle { public virtual void ConnectedParentBlock(Block block) { } }

@@ -1,3 +1,0 @@
-namespace Seabrook.Game.Pieces;
-
-public class TileHideCover : Tile { public int hp => 1; }

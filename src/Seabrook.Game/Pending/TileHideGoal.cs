@@ -1,3 +1,0 @@
-namespace Seabrook.Game.Pieces;
-
-public class TileHideGoal : Tile;

@@ -1,0 +1,76 @@
+namespace Seabrook.Game.Pieces;
+
+/// <summary>Falls and is swapped with its block, and pops when that block is matched or hit.</summary>
+public sealed class BlockBubble : BlockCover, IMatchingDirectObs
+{
+    private const float PopSeconds = 0.5f;
+
+    // One frame longer than the pop, which starts a frame late.
+    private const float PauseSeconds = 0.516f;
+
+    private bool _isDamagePlaying;
+    private Effector? _dropEffect;
+
+    public override void ShowFromPool()
+    {
+        _isDamagePlaying = false;
+        base.ShowFromPool();
+    }
+
+    public override void OnMatching(bool useEffect) => Pop();
+
+    public override void OnDamageBy(Block? block) => Pop();
+
+    public override void DoDropStartPerform() => Wobble("BubbleDrop");
+
+    /// <summary>The bubble's own wobble takes the place of the block's bounce.</summary>
+    public override bool DoDropEndPerform()
+    {
+        if (_isDamagePlaying)
+            return false;
+        Wobble("BubbleDropEnd");
+        return true;
+    }
+
+    public override void OnReturnToPool()
+    {
+        _dropEffect?.Return();
+        _dropEffect = null;
+        base.OnReturnToPool();
+    }
+
+    private void Wobble(string trigger)
+    {
+        HideIcon();
+        _dropEffect ??= EffectFactory.Instance.Show(CoverEffects.Bubble, Node);
+        _dropEffect.Play(trigger);
+    }
+
+    private void Pop()
+    {
+        if (_isDamagePlaying || _connectedBlock is not { } covered || covered.getConnectedSlot() is not { } cell)
+            return;
+
+        _isDamagePlaying = true;
+        covered.DestroyBlockCover();
+        Sounds.Play(DefineValues.SFX_BUBBLE);
+        var effect = EffectFactory.Instance.Show(CoverEffects.Bubble, cell.Node);
+        effect.Node.Get<BlockIconChanger>().SetIcon(covered);
+        covered.HideIcon();
+        covered.DropPause(PauseSeconds);
+
+        var (freed, goal, comboCheck) = (covered.Remember(), GoalCode, PendingComboCheck(cell));
+        Timers.AfterFrames(1, () =>
+        {
+            cell.After(PopSeconds, () =>
+            {
+                freed.Block?.ShowIcon();
+                effect.Return();
+                comboCheck();
+            });
+            IngameDataStorage.instance.CollectGoal(goal, true);
+            cell.LockByTime(PopSeconds);
+            effect.Play("BubblePop_A");
+        }, cell);
+    }
+}
