@@ -125,7 +125,7 @@ public sealed partial class InputController : Behaviour, IController
             return;
         if (Vector2.Distance(from.Node.Position, Pointer) is not (> ShortestDrag and < LongestDrag))
             return;
-        if (GetTileByDegree(from, (int)MathUtil.GetDegreeBetweenTwoPoint(from.Node.Position, Pointer)) is { } to && IsAllowed(to))
+        if (GetTileByDegree(from, (int)MathUtil.GetDegreeBetweenTwoPoint(Pointer, from.Node.Position)) is { } to && IsAllowed(to))
             CheckSelectedTiles(from, to);
     }
 
