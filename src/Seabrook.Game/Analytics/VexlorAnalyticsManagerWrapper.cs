@@ -37,7 +37,7 @@ public sealed class VexlorAnalyticsManagerWrapper : Singleton<VexlorAnalyticsMan
     }
 
     public void GameReadyEvent() =>
-        Send(GameReady, new EventParam(ElapsedTimeParamName, (float)(Manager.Get<ITimelineManager>()?.GetElapsedTime(LoadingTimeline) ?? -1)));
+        Send(GameReady, new EventParam(ElapsedTimeParamName, Manager.Get<ITimelineManager>()?.GetElapsedTime(LoadingTimeline) ?? -1f));
 
     public void LogPurchaseInitiatedEvent(StoreProduct product) => SendProduct(PurchaseInitiated, product);
 
@@ -65,7 +65,8 @@ public sealed class VexlorAnalyticsManagerWrapper : Singleton<VexlorAnalyticsMan
         new(RemainMovesEventName, remainMoves));
 
     /// <param name="remainingGoals">What is left of each goal, by its code.</param>
-    public void LogLevelFailed(int level, string reason, int moves, int remainMoves, IEnumerable<KeyValuePair<string, int>> remainingGoals) => Send(
+    public void LogLevelFailed(
+        int level, string reason, int moves, int remainMoves, IEnumerable<KeyValuePair<string, int>> remainingGoals) => Send(
         LevelFail,
         [
             new(LevelIdParamName, level),
@@ -128,7 +129,8 @@ public sealed class VexlorAnalyticsManagerWrapper : Singleton<VexlorAnalyticsMan
         new(SkuParamName, product.StoreSpecificId),
         new(InternalSkuParamName, product.Id));
 
-    private void SendPlacement(string eventName, Enum_AD_Type source) => Send(eventName, new EventParam(SourceParamName, source.ToString()));
+    private void SendPlacement(string eventName, Enum_AD_Type source) =>
+        Send(eventName, new EventParam(SourceParamName, source.ToString()));
 
     private void SendQuantity(string eventName, string type, EventParam cause, int quantity, int level) =>
         Send(eventName, new(TypeParamName, type), cause, new(QuantityParamName, quantity), new(LevelIdParamName, level));

@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Platform;
 
-/// <summary>A screen that, on a phone, would belong to the system: it lies over the whole game and takes every touch and the back key.</summary>
+/// <summary>A screen that, on a phone, would belong to the system: it covers the game and takes every touch and the back key.</summary>
 public abstract class PlatformOverlay : Behaviour
 {
     private bool _isDismissed;

@@ -13,6 +13,9 @@ public static class InitSceneContents
     public static IEnumerable<Node> Foundations() =>
     [
         PersistentManagerSystemComponent.Template.Build(),
-        new Node(DoNotDestroyObjects.StartupKeeperName).With(new DoNotDestroyObjects()).With(new CrashManager()).With(new SceneController()),
+        new Node(DoNotDestroyObjects.StartupKeeperName)
+            .With(new DoNotDestroyObjects())
+            .With(new CrashManager())
+            .With(new SceneController()),
     ];
 }

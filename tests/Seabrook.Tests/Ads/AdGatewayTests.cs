@@ -58,7 +58,8 @@ public sealed class AdGatewayTests : IDisposable
 
         Assert.Equal(["too early: not shown", "watched: shown", "broken: not shown"], completions);
 
-        void Show(string name) => Gateway.ShowInterstitial((sender, _) => completions.Add($"{name}: {(sender is null ? "not shown" : "shown")}"));
+        void Show(string name) =>
+            Gateway.ShowInterstitial((sender, _) => completions.Add($"{name}: {(sender is null ? "not shown" : "shown")}"));
     }
 
     public void Dispose() => _session.Dispose();

@@ -35,7 +35,8 @@ public sealed class RewardAdTests : IDisposable
 
         Assert.Equal([earned], _results);
         Assert.Equal(earned ? 1 : 0, Limits.GetViewCount(Rule));
-        Assert.Equal(steps, string.Join(' ', ((LocalMobileAnalytics)PlatformServices.Analytics).Events.Select(sent => sent.Parameters.GetAt(0).Value)));
+        var events = ((LocalMobileAnalytics)PlatformServices.Analytics).Events;
+        Assert.Equal(steps, string.Join(' ', events.Select(sent => sent.Parameters.GetAt(0).Value)));
         Assert.Same(_offer, _session.Popup); // the back key closed the ad and nothing else
     }
 
@@ -104,7 +105,7 @@ public sealed class RewardAdTests : IDisposable
     public void The_item_for_an_ad_is_granted_although_the_server_cannot_be_reached()
     {
         DataManager.MyInfo.myItemList.Add(new MyItemInfo { iid = (int)Enum_ItemIID.Bomb });
-        _session.ShowPopup<PopUpIngameItemRewardAD>(library => library.PopUpIngameItemRewardAD, popup => popup.SetData((int)Enum_ItemIID.Bomb));
+        _session.ShowPopup<PopUpIngameItemRewardAD>(library => library.PopUpIngameItemRewardAD).SetData((int)Enum_ItemIID.Bomb);
         NetworkClient.Instance.StartNetworkThread();
 
         _session.TapButton("Common_Watch");

@@ -27,7 +27,8 @@ public sealed class AnalyticsClientTests : IDisposable
         _world.Run(1);
 
         var request = _sent[^1].Request;
-        Assert.Equal((HttpMethod.Put, GameSettings.Current.AnalyticsAddress, "local"), (request.Method, request.Url, request.Headers["x-api-key"]));
+        Assert.Equal((HttpMethod.Put, GameSettings.Current.AnalyticsAddress), (request.Method, request.Url));
+        Assert.Equal(GameSettings.Current.AnalyticsApiKey, request.Headers["x-api-key"]);
         Assert.Equal(
             $$"""
             {"ev_name":"tide","user_id":"42","p_user_id":"{{device.UniqueId}}","app_version":"{{SeabrookGame.Version}}",
@@ -104,7 +105,8 @@ public sealed class AnalyticsClientTests : IDisposable
         Assert.Matches("^session_id=[a-zA-Z0-9]{30}$", id);
         Assert.Equal($"level=7.0 was_cleared=0.0 {id} booster_1_usage=2.0 booster_2_usage=0.0 booster_3_usage=1.0", ParametersOf(1));
         Assert.Equal(
-            $"level=7.0 {id} reason=Quit moves=20.0 used_moves=15.0 goal_1=b1 remain_goal_1=3.0 goal_2=ot remain_goal_2=0.0", ParametersOf(2));
+            $"level=7.0 {id} reason=Quit moves=20.0 used_moves=15.0 goal_1=b1 remain_goal_1=3.0 goal_2=ot remain_goal_2=0.0",
+            ParametersOf(2));
     }
 
     public void Dispose()

@@ -11,8 +11,9 @@ public static class AdShots
 
     [Shot]
     public static void AdForItem(GameSession session) =>
-        session.ShowPopup<PopUpIngameItemRewardAD>(library => library.PopUpIngameItemRewardAD, popup => popup.SetData((int)Enum_ItemIID.Hammer));
+        session.ShowPopup<PopUpIngameItemRewardAD>(library => library.PopUpIngameItemRewardAD).SetData((int)Enum_ItemIID.Hammer);
 
     [Shot]
-    public static void AdForMoves(GameSession session) => session.ShowPopup<PopUpIngameMoveRewardAD>(library => library.PopUpIngameMoveRewardAD);
+    public static void AdForMoves(GameSession session) =>
+        session.ShowPopup<PopUpIngameMoveRewardAD>(library => library.PopUpIngameMoveRewardAD);
 }

@@ -27,7 +27,7 @@ public sealed class GoogleMobileAdsManager : Singleton<GoogleMobileAdsManager>
     public void RewardADRequest(Enum_AD_Type adType, Action<bool> resutlCallback, Action? rvLoadedCallback) =>
         Mediation.RewardADRequest(TypeAssist.ToADTypeString(adType), resutlCallback, rvLoadedCallback);
 
-    /// <param name="onComplete">Called once: with a sender when an interstitial was shown and closed, without one when none could be.</param>
+    /// <param name="onComplete">Called once: with a sender after an interstitial was closed, without one when none could be shown.</param>
     public void ShowInterstitial(EventHandler? onComplete) => Mediation.ShowInterstitial(onComplete);
 
     private static void EventHandlerMaxCallback(string step, string type)

@@ -3,7 +3,8 @@ namespace Seabrook.Game.Ads;
 /// <summary>What happens between a tap on a rewarded-ad button and its grant. Each of the game's buttons has its call here.</summary>
 public sealed record RewardAdCall(Enum_AD_Type Placement)
 {
-    public static RewardAdCall LevelStart { get; } = Ruled(Enum_AD_Type.move3_Popup, SPEC_AD_ID.START_3_MOVE, TO_SERVER_LOG_ADID.ADD_3_MOVE);
+    public static RewardAdCall LevelStart { get; } =
+        Ruled(Enum_AD_Type.move3_Popup, SPEC_AD_ID.START_3_MOVE, TO_SERVER_LOG_ADID.ADD_3_MOVE);
 
     public static RewardAdCall LevelRestart { get; } = LevelStart with { Placement = Enum_AD_Type.move3_Popup_Ingame };
 

@@ -121,7 +121,8 @@ public sealed class VexlorAnalyticsManager(
     private IEnumerator Send(AppEventSend record, VexlorAnalyticsConfig config)
     {
         _isSending = true;
-        var request = Web.Send(WebRequest.PutJson(config.URL, AnalyticsJson.Write(record.EventData)).WithHeader("x-api-key", config.APIKey));
+        var body = AnalyticsJson.Write(record.EventData);
+        var request = Web.Send(WebRequest.PutJson(config.URL, body).WithHeader("x-api-key", config.APIKey));
         while (!request.IsDone)
             yield return null;
 

@@ -34,5 +34,6 @@ public static partial class AppEventManager
             ("SHOWN_TO_WHOM", isNewPlayer ? "Less than 14 days since installed" : "More than 14 days since installed"));
     }
 
-    private static void SendPlacementEvent(string eventName, string placement) => SendEvent(eventName, ("ACCESSED_BY", placement), DevicePlatform);
+    private static void SendPlacementEvent(string eventName, string placement) =>
+        SendEvent(eventName, ("ACCESSED_BY", placement), DevicePlatform);
 }

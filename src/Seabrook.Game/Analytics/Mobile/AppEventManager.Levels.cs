@@ -26,7 +26,8 @@ public static partial class AppEventManager
         IsIntro,
         ("GOAL_COUNT", GoalsLeft));
 
-    public static void AppEvent_LEVEL_CLEARED(int currentLevel, int gameMode, int earnCoinTotal, int earnCoinBonus, int playTime) => SendEvent(
+    public static void AppEvent_LEVEL_CLEARED(
+        int currentLevel, int gameMode, int earnCoinTotal, int earnCoinBonus, int playTime) => SendEvent(
         "LEVEL_CLEARED",
         ("LEVEL_NUMBER", currentLevel),
         GameMode(gameMode),
@@ -47,8 +48,8 @@ public static partial class AppEventManager
         ("PLAYTIME_IN_SECONDS", playTime),
         IsIntro);
 
-    public static void AppEvent_COIN_EARNED(int currentLevel, int coinAmount, bool isNormal) =>
-        SendEvent("COIN_EARNED", ("HOW_MANY_COIN", coinAmount), ("LEVEL_NUMBER", currentLevel), ("EARNED_BY", isNormal ? "Normal" : "Bonus"));
+    public static void AppEvent_COIN_EARNED(int currentLevel, int coinAmount, bool isNormal) => SendEvent(
+        "COIN_EARNED", ("HOW_MANY_COIN", coinAmount), ("LEVEL_NUMBER", currentLevel), ("EARNED_BY", isNormal ? "Normal" : "Bonus"));
 
     public static void AppEvent_MOVE_PURCHASED() => SendEvent(
         "MOVE_PURCHASED",

@@ -39,7 +39,8 @@ public static partial class AppEventManager
     public static void AppEvent_PP_POPUP_FUNNEL_M_1(string step) =>
         SendEvent("PP_POPUP_FUNNEL_M_1", ("STEP", step), DevicePlatform, ("DEVICE_LANGUAGE", PlatformServices.Device.Language));
 
-    public static void AppEvent_BUTTON_CLICKED(Enum_AppEvent_ButtonType buttonType) => SendEvent("BUTTON_CLICKED", ("CATEGORY", buttonType));
+    public static void AppEvent_BUTTON_CLICKED(Enum_AppEvent_ButtonType buttonType) =>
+        SendEvent("BUTTON_CLICKED", ("CATEGORY", buttonType));
 
     public static void AppEvent_OBJ_INSTALLED(int order, int episodeCode) =>
         SendEvent("OBJ_INSTALLED", ("OBJ_ORDER", order), ("EPISODE_NUMBER", episodeCode), Platform);
@@ -47,7 +48,8 @@ public static partial class AppEventManager
     public static void AppEvent_OBJECT_CHANGE(int slotID, bool isPayer, int episodeNo) =>
         SendEvent("OBJECT_CHANGE", ("SLOT_ID", slotID), ("DID_PLAYER_EVER_PAY", YesOrNo(isPayer)), ("EPISODE_NUMBER", episodeNo % 10000));
 
-    public static void AppEvent_EpisodeShare(int episodeNumber) => SendEvent("SHARE_CLICKED", ("EPISODE_NUMBER", episodeNumber), DevicePlatform);
+    public static void AppEvent_EpisodeShare(int episodeNumber) =>
+        SendEvent("SHARE_CLICKED", ("EPISODE_NUMBER", episodeNumber), DevicePlatform);
 
     public static void AppEvent_SESSION_SOUND_CHECK(string place, int changeCount) => SendEvent(
         "SESSION_SOUND_CHECK",

@@ -3,7 +3,7 @@ using Parameter = (string Name, object? Value);
 
 namespace Seabrook.Game.Analytics;
 
-/// <summary>The catalogue of the game's events for the mobile analytics SDK. Dashboards know them by these exact texts, misspellings too.</summary>
+/// <summary>The game's events for the mobile analytics SDK. Dashboards know them by these exact texts, misspellings too.</summary>
 public static partial class AppEventManager
 {
     private const int MostParameters = 25;
@@ -57,11 +57,9 @@ public static partial class AppEventManager
         LogFirebaseEvent(eventName, ParseAsFirebaseParameters(parameters));
 
     private static KeyValuePair<string, string>[] ParseAsFirebaseParameters(IEnumerable<Parameter> parameters) =>
-    [
-        .. parameters
-            .Take(MostParameters)
-            .Select(parameter => KeyValuePair.Create(parameter.Name, string.Format(CultureInfo.InvariantCulture, "{0}", parameter.Value ?? 0))),
-    ];
+        [.. parameters.Take(MostParameters).Select(parameter => KeyValuePair.Create(parameter.Name, TextOf(parameter.Value)))];
+
+    private static string TextOf(object? value) => string.Format(CultureInfo.InvariantCulture, "{0}", value ?? 0);
 
     private static void LogFirebaseEvent(string eventName, KeyValuePair<string, string>[] parameters)
     {

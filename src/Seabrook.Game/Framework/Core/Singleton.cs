@@ -4,7 +4,7 @@ namespace Seabrook.Game.Framework;
 /// <remarks>A subclass that overrides <see cref="OnDestroy"/> or <see cref="OnApplicationQuit"/> calls the base first.</remarks>
 public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
 {
-    /// <summary>The instance. Once it has heard the application quit there is none: code that may run so late asks <see cref="HasInstance"/>.</summary>
+    /// <summary>The instance; null once the application has quit, so code that may run so late asks <see cref="HasInstance"/>.</summary>
     public static T Instance
     {
         get

@@ -1,6 +1,6 @@
 namespace AMGFramework.Pooling;
 
-/// <summary>Keeps inactive copies of templates for reuse, first in, first out. It ends with its scene, so every scene starts afresh.</summary>
+/// <summary>Keeps inactive copies of templates for reuse, first in, first out. It ends with its scene.</summary>
 public sealed class ObjectPool : Behaviour
 {
     private readonly Dictionary<Template, Queue<Node>> _pooledObjects = [];

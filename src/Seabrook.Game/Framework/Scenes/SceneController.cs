@@ -7,7 +7,7 @@ public sealed class SceneController : Behaviour
     private EnumSceneNames _nextSceneName;
     private Action<float>? _onFinishToLoad;
     private SceneLoad? _sceneLoadTask;
-    private bool _isReleasingAssets;
+    private bool _isUnloading;
     private bool _sceneActivation = true;
     private bool _isSwitching;
     private bool _isRestartPending;
@@ -120,11 +120,11 @@ public sealed class SceneController : Behaviour
         return _sceneLoadTask.IsDone ? SceneState.Unload : SceneState.Load;
     }
 
-    /// <summary>Takes two frames, which gives the old scene's deferred destroys time to let go of what they held.</summary>
+    /// <summary>Two idle frames: the runtime frees the old scene by itself, and forcing a collection would only stutter.</summary>
     private SceneState Unload()
     {
-        _isReleasingAssets = !_isReleasingAssets;
-        return _isReleasingAssets ? SceneState.Unload : SceneState.Postload;
+        _isUnloading = !_isUnloading;
+        return _isUnloading ? SceneState.Unload : SceneState.Postload;
     }
 
     private SceneState Ready()

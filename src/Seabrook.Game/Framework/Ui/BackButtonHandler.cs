@@ -81,7 +81,8 @@ public sealed class BackButtonHandler : Singleton<BackButtonHandler>
     {
         while (true)
         {
-            if (bBlockButton || PlatformOverlay.IsAnyOpen || !Input.WasPressed(Key.Back) || IgnoresKey(PopupManager.Instance.GetActivePopup()))
+            var isBlocked = bBlockButton || PlatformOverlay.IsAnyOpen;
+            if (isBlocked || !Input.WasPressed(Key.Back) || IgnoresKey(PopupManager.Instance.GetActivePopup()))
             {
                 yield return null;
                 continue;

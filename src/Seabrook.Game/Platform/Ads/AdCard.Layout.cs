@@ -22,8 +22,8 @@ public sealed partial class AdCard
         Theme.Rays(1100, Color.White).At(-440, 90),
         ParticleEmitter.Create(Fizz).At(-440, -260),
         Ui.Picture("ad_lemonade").At(-440, -30).Bobbing().OnClick(() => card._onClicked?.Invoke()),
-        Theme.Title("Ad_Card_Product", 170, Hue.Coral).At(390, 220).Rotated(3),
-        Theme.Text("Ad_Card_Slogan", TextStyles.Heading with { Size = 60 }).Sized(760, 0).At(390, 30),
+        Theme.Title("Ad_Card_Product", 170, Hue.Coral).At(390, 250).Rotated(3),
+        Theme.Text("Ad_Card_Slogan", TextStyles.Heading with { Size = 56 }).Sized(800, 0).At(390, 30),
         Ui.Column(
             gap: 18,
             Theme.Title("", 48).Sized(560, 64).As(out card._countdownLabel),

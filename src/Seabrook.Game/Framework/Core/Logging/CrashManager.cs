@@ -42,7 +42,9 @@ public sealed class CrashManager : Behaviour
     public static void ErrorPostPorcess(string sMessage)
     {
         PopupManager.Instance.ClearStackWithoutAnimation();
-        PopupManager.Instance.ShowPopup<ErrorPopup>(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: true).SetErrorMessage(sMessage, null);
+        PopupManager.Instance
+            .ShowPopup<ErrorPopup>(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: true)
+            .SetErrorMessage(sMessage, null);
     }
 
     protected override void Awake()
@@ -74,7 +76,8 @@ public sealed class CrashManager : Behaviour
     }
 
     private static string GraphicsOf(DisplayFacts display) =>
-        $"{display.GraphicsName}, {display.GraphicsVendor} vmem: {display.GraphicsMemoryMegabytes} Fill:  Max Texture: {display.MaxTextureSize}";
+        $"{display.GraphicsName}, {display.GraphicsVendor} vmem: {display.GraphicsMemoryMegabytes} Fill: "
+        + $" Max Texture: {display.MaxTextureSize}";
 
     private void OnLogLine(LogLine line) => CaptureLog(line.Message, line.StackTrace, line.Type);
 

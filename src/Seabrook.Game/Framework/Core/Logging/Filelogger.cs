@@ -106,7 +106,8 @@ public static class Filelogger
         File.Move(path, target);
     }
 
-    private static string[] DebugLogsIn(string folder) => [.. Directory.GetFiles(folder, $"*{DebugLogSuffix}*").Order(StringComparer.Ordinal)];
+    private static string[] DebugLogsIn(string folder) =>
+        [.. Directory.GetFiles(folder, $"*{DebugLogSuffix}*").Order(StringComparer.Ordinal)];
 
     private static DateTime? StampOf(string file) =>
         DateTime.TryParseExact(

@@ -42,9 +42,11 @@ public sealed partial class Manager
 
         protected override void Update() => Tell<ITick>(service => service.Tick());
 
-        protected override void OnApplicationFocus(bool hasFocus) => Tell<IApplicationFocus>(service => service.OnApplicationFocus(hasFocus));
+        protected override void OnApplicationFocus(bool hasFocus) =>
+            Tell<IApplicationFocus>(service => service.OnApplicationFocus(hasFocus));
 
-        protected override void OnApplicationPause(bool isPaused) => Tell<IApplicationPause>(service => service.OnApplicationPause(isPaused));
+        protected override void OnApplicationPause(bool isPaused) =>
+            Tell<IApplicationPause>(service => service.OnApplicationPause(isPaused));
 
         protected override void OnApplicationQuit() => Tell<IApplicationQuit>(service => service.OnApplicationQuit());
 

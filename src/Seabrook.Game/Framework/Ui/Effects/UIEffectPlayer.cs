@@ -29,7 +29,7 @@ public class UIEffectPlayer : Behaviour
         AutoReturnToPool = autoReturn;
     }
 
-    /// <summary>Plays the effect and gives its duration in seconds; with <paramref name="autoReturn"/>, it is put away after that.</summary>
+    /// <summary>Plays the effect and gives its duration in seconds; with <paramref name="autoReturn"/>, it is then put away.</summary>
     public float PlayEffect(bool autoReturn)
     {
         if (particle is null)

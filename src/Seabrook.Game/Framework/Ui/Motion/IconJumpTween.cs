@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Framework;
 
-/// <summary>Hops an icon from destination to destination; it shows itself as its first jump begins. The lists hold an entry for each jump.</summary>
+/// <summary>Hops an icon from destination to destination, showing it as the first jump begins. Each list has an entry a jump.</summary>
 public sealed class IconJumpTween : Behaviour
 {
     private readonly Queue<IconJumpTweenData> _queue = [];
