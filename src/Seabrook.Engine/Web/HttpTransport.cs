@@ -19,6 +19,8 @@ public sealed class HttpTransport(HttpMessageHandler? handler = null) : IWebTran
     {
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return WebResponse.Failure(WebOutcome.Error, "Not an HTTP address");
+        if (address is { Scheme: "http", IsLoopback: false })
+            return WebResponse.Failure(WebOutcome.Error, "An address beyond this machine must be HTTPS");
 
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(abort);
         deadline.CancelAfter(request.Timeout);

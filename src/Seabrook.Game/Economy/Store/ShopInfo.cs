@@ -22,6 +22,11 @@ public sealed class ShopInfo
 
     public ShopSPOLineUp? GetProperShopSPOLineUp(float avg_price) => BandOf(shopSPOLineUp, avg_price);
 
+    /// <summary>Whether the player has reached the level of the special offer made to their pay-price band.</summary>
+    public bool IsAvailableLevelToShowSPO() =>
+        int.TryParse(GetProperShopSPOLineUp(DataManager.MyInfo.GetAvgPayPrice())?.pids, out var pid)
+        && DataManager.MyInfo.current_game_level >= GetPackageSPOShopInfo(pid)?.unlock_level;
+
     private static T? BandOf<T>(List<T> bands, float averagePrice) where T : PayPriceBand =>
         bands.Find(band => band.Contains(averagePrice)) ?? bands.LastOrDefault();
 }

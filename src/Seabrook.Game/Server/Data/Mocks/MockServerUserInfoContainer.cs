@@ -1,0 +1,4 @@
+namespace Seabrook.Game.Server;
+
+/// <summary>A save that is made by hand instead of by the server.</summary>
+public sealed class MockServerUserInfoContainer : UserInfoContainer;

@@ -1,0 +1,40 @@
+namespace Seabrook.Tests;
+
+public sealed class LevelCacheTests
+{
+    [Theory]
+    [InlineData(8, 1000, 1, 20, 307, 8)] // carries on from the last cached level
+    [InlineData(30, 1000, 1, 30, 330, 30)]
+    [InlineData(8, 1000, 2, 8, 308, 8)] // a newer version empties the cache
+    [InlineData(500, 500, 1, 200, 500, 200)] // on the last level, the levels behind are fetched for replays
+    public void The_cache_asks_for_the_range_it_lacks(int current, int max, int serverVersion, int from, int to, int firstKept)
+    {
+        using var rig = new ClientRig();
+        rig.Answer("/game/get_new_game_data", FieldJson.ToJson(
+            new Net_LoadNewLevelsResult { result = true, game_level_version = serverVersion, data = [.. Levels(from, to)] }));
+        var cache = new GameLevelDataContainer { currentLevelDataVersion = 1, levelDataList = [.. Levels(5, 20)] };
+
+        cache.CheckAndUpdateLevelData(serverVersion, current, max);
+        rig.Run();
+
+        Assert.EndsWith($"\"from_level\":{from},\"to_level\":{to},\"game_level_version\":1}}", Assert.Single(rig.Requests).BodyText);
+        Assert.Equal(Enumerable.Range(firstKept, to - firstKept + 1), cache.levelDataList.Select(level => level.gid));
+        Assert.Equal(serverVersion, cache.currentLevelDataVersion);
+    }
+
+    [Fact]
+    public void A_failed_download_keeps_the_cache_and_still_completes()
+    {
+        using var rig = new ClientRig(offline: true);
+        var cache = new GameLevelDataContainer { currentLevelDataVersion = 1, levelDataList = [.. Levels(5, 20)] };
+        var completed = false;
+
+        cache.CheckAndUpdateLevelDataFrom(1, 8, 1000, () => completed = true);
+        rig.Run();
+
+        Assert.Equal((true, 8, 20, 1), (completed, cache.minLevelStored, cache.maxLevelStored, cache.currentLevelDataVersion));
+    }
+
+    private static IEnumerable<LevelData> Levels(int from, int to) =>
+        Enumerable.Range(from, to - from + 1).Select(gid => new LevelData { gid = gid });
+}

@@ -1,0 +1,86 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Seabrook.Tests;
+
+public sealed class CacheFileTests
+{
+    [Fact]
+    public void Losing_focus_writes_five_files_that_the_next_run_starts_from()
+    {
+        using var rig = new ClientRig();
+        DataManager.MyInfo.EarnCoin(50);
+        DataManager.AlteredDecorationItemSlotInfo.UpdateAlteredSlotList([new() { slotID = 1001101, version = 7 }, new() { slotID = 1001201 }]);
+
+        rig.World.SetFocus(false);
+        rig.Relaunch();
+
+        Assert.Equal(5, Directory.GetFiles(rig.PathOf(""), "cache*.dat").Length);
+        Assert.False(File.Exists(rig.PathOf(DefineValues.DEF_SpecialEpisodeProgressCacheFileName)));
+        Assert.Equal(300, DataManager.MyInfo.coin);
+        Assert.Equal(7u, DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion());
+        Assert.Single(DataManager.AlteredDecorationItemSlotInfo.GetNewerVersionSlotList(10011));
+        Assert.Equal(
+            ["episodeType", "currentEpisodeCode", "lastEpisodeCode", "finalEpisodeCode", "episodeProgressInfo"],
+            JsonNode.Parse(File.ReadAllText(rig.PathOf("cacheEpisodeProgress.dat")))!.AsObject().Select(field => field.Key));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"myInfo":{"coin":9""")]
+    public void A_damaged_file_is_set_aside_for_its_first_run_copy(string content)
+    {
+        using var rig = new ClientRig();
+        File.WriteAllText(rig.PathOf("cacheUserInfo.dat"), content);
+
+        rig.Relaunch();
+
+        Assert.True(DataManager.Instance.IsReady());
+        Assert.Equal(250, DataManager.MyInfo.coin);
+        Assert.Equal(content, File.ReadAllText(rig.PathOf("cacheUserInfo.dat.damaged")));
+    }
+
+    [Fact]
+    public void A_record_written_as_null_reads_as_an_empty_one_unless_it_is_optional()
+    {
+        var save = FieldJson.FromJson<UserInfoContainer>("""{"lifeData":null,"ev_saleInfo":null}""");
+
+        Assert.NotNull(save.lifeData);
+        Assert.Null(save.ev_saleInfo);
+    }
+
+    [Fact]
+    public void Nothing_is_written_in_the_login_scene_nor_for_a_save_that_was_reset()
+    {
+        using var rig = new ClientRig();
+        DataManager.Instance.SaveAllDataToFile();
+        DataManager.ResetUserInfo();
+        DataManager.Instance.SaveAllDataToFile();
+        Assert.False(File.Exists(rig.PathOf("cacheUserInfo.dat")));
+
+        SceneController.SwitchScene(EnumSceneNames._1_Login);
+        rig.Run();
+        DataManager.Instance.InitAllData();
+        rig.World.Quit();
+        Assert.False(File.Exists(rig.PathOf("cacheUserInfo.dat")));
+    }
+
+    [Fact]
+    public void A_compressed_file_is_a_length_and_a_bzip2_stream_whether_written_at_once_or_frame_by_frame()
+    {
+        using var rig = new ClientRig();
+        var json = $$"""{"bundleVer":5,"padding":"{{new string('é', 2000)}}"}""";
+        var bytes = Encoding.UTF8.GetBytes(json);
+        var zip = ZipUtil.Instance;
+        string? text = null;
+
+        zip.CompressBytesToFile(bytes, rig.PathOf("whole"), blockSize: 1);
+        zip.StartRoutine(zip.CoCompressFile(bytes, rig.PathOf("pieces")));
+        zip.StartRoutine(zip.AsyncLoadFileData(File.ReadAllBytes(rig.PathOf("whole")), unpacked => text = unpacked));
+        rig.Run();
+
+        Assert.Equal([.. BitConverter.GetBytes(bytes.Length), .. "BZh1"u8], File.ReadAllBytes(rig.PathOf("whole"))[..8]);
+        Assert.Equal(json, text);
+        Assert.Equal(5, DataManager.Instance.LoadDataFromCache<GameInfoContainer>(isCompressed: true, "pieces")?.bundleVer);
+    }
+}

@@ -1,0 +1,175 @@
+using static Seabrook.Game.Server.NetworkMessageFunctions;
+
+namespace Seabrook.Tests;
+
+public sealed class NetworkCoreTests
+{
+    private const string NewDevice = """{"result":true,"data":{"is_new":true,"tb_uid":"42","version_info":{"bundle_ver":3}}}""";
+
+    [Fact]
+    public void Offline_play_survives_a_quit_and_is_replayed_in_order_exactly_once()
+    {
+        using var rig = new ClientRig(offline: true);
+        var completions = 0;
+        Net_LevelStart(40, _ => completions++);
+        Net_PiggyBankInfo(_ => completions++);
+        Net_LevelEnd(new NetLevelEndParams { gid = 40, earnCoins = 77 }, (_, _) => completions++);
+        Net_SetEpisodePrologue(20011, EPISODE_TYPE.SPECIAL);
+        rig.Run();
+        rig.World.Quit();
+
+        rig.Relaunch();
+        Assert.True(NetworkClient.Instance.SyncingOfflineData);
+        rig.Run();
+        Net_IngameItemUse(2);
+        rig.Run();
+
+        Assert.Equal(3, completions);
+        Assert.False(NetworkClient.Instance.SyncingOfflineData);
+        Assert.Equal(
+            [(15235, "/game/start"), (15236, "/game/end"), (15237, "/logs/set_prologue"), (15238, "/item/use")],
+            rig.Messages.Select(message => (message.messageIdx, message.uri)));
+        Assert.Contains("\"earn_coins\":77", rig.Requests[1].BodyText);
+
+        rig.Relaunch();
+        rig.Run();
+        Assert.Empty(rig.Messages);
+    }
+
+    [Theory]
+    [InlineData(0)] // still waiting in the send queue
+    [InlineData(1)] // in flight
+    public void Losing_focus_leaves_a_live_request_alone_and_forgets_its_copy_once_it_is_accepted(int framesBefore)
+    {
+        using var rig = new ClientRig();
+        List<bool> results = [];
+        Net_UseJewel(Enum_JewelUseType.Buy5Life, 50, results.Add);
+        rig.World.Step(framesBefore);
+
+        rig.World.SetFocus(false);
+        Assert.Contains("Net_UseJewel", File.ReadAllText(rig.PathOf("MustSendMessagesType.dat")));
+        rig.Run();
+
+        Assert.Equal([true], results);
+        Assert.Single(rig.Messages);
+        Assert.Equal("""{"eventList":[]}""", File.ReadAllText(rig.PathOf("MustSendMessages.dat")));
+    }
+
+    [Fact]
+    public void A_fresh_request_never_overtakes_a_pending_one_and_the_replay_backs_off()
+    {
+        using var rig = new ClientRig();
+        rig.Answer("/item/use", "", status: 500);
+        Net_IngameItemUse(2);
+        rig.Run(1);
+        bool? answered = null;
+        Net_ADView(TO_SERVER_LOG_ADID.ADD_COIN, result => answered = result);
+        Net_TutorialFinish(Enum_TutorialCode.FirstSlot);
+        rig.Run(10);
+
+        Assert.False(answered);
+        Assert.Equal(Enumerable.Repeat("/item/use", 4 + 2), rig.Messages.Select(message => message.uri));
+
+        rig.Answer("/item/use", ClientRig.Accepted);
+        rig.Run(6);
+        Assert.Equal("/logs/set_tutorial", rig.Messages[^1].uri);
+        Assert.True(rig.Core.IsIdle);
+    }
+
+    [Theory]
+    [InlineData(0, "", true, true)] // a time-out
+    [InlineData(200, "", true, true)]
+    [InlineData(502, "<html>", true, true)]
+    [InlineData(500, """{"result":true,"error":1}""", true, true)]
+    [InlineData(200, "<html>", true, false)] // the server took it, though its answer is lost
+    [InlineData(400, """{"result":false,"error":2}""", false, false)]
+    [InlineData(400, """{"result":true,"error":442}""", false, false)]
+    public void A_failure_decides_whether_the_caller_hears_and_the_request_is_kept(int status, string body, bool callsBack, bool isKept)
+    {
+        using var rig = new ClientRig();
+        rig.Answer("/episode/save", _ => status == 0 ? WebResponse.Failure(WebOutcome.TimedOut, "") : WebResponse.Answer(body, status));
+        var completions = 0;
+
+        Net_SelectEpisodeSlot(1, 1, 0, 0, 100, EnumSlotPayType.Coin, 1, (_, _, _) => completions++);
+        Assert.True(UILoadingBlocker.Instance.IsShown);
+        rig.Run();
+
+        Assert.Equal(callsBack ? (1, 150) : (0, 250), (completions, DataManager.MyInfo.coin));
+        Assert.Equal(isKept, rig.Core.GetFailedMsgQSize == 1);
+        Assert.False(UILoadingBlocker.Instance.IsShown);
+    }
+
+    [Theory]
+    [InlineData(401, false)]
+    [InlineData(444, true)]
+    public void Some_codes_restart_the_game(int code, bool tellsThePlayerFirst)
+    {
+        using var rig = new ClientRig();
+        rig.Answer("/ad/view", $$"""{"result":true,"error":{{code}}}""", status: 400);
+        Net_ADView(TO_SERVER_LOG_ADID.ADD_COIN);
+        rig.Run(2);
+
+        if (tellsThePlayerFirst)
+        {
+            Assert.Equal(EnumSceneNames._2_Lobby, SceneController.ThisSceneName);
+            Assert.IsType<ErrorPopup>(rig.Session.Popup).Close();
+            rig.Run(2);
+        }
+
+        Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
+        Assert.Equal("", DataManager.GetTBUID());
+    }
+
+    [Theory]
+    [InlineData("""{"result":false,"error":2}""")]
+    [InlineData("""{"result":true,"error":444}""")]
+    public void A_replay_that_is_turned_down_makes_way_for_the_next(string refusal)
+    {
+        using var rig = new ClientRig(offline: true);
+        rig.Answer("/item/use", refusal, status: 400);
+        Net_IngameItemUse(2);
+        Net_TutorialFinish(Enum_TutorialCode.FirstSlot);
+        rig.Run();
+
+        rig.IsOffline = false;
+        rig.Run();
+
+        Assert.Equal(["/item/use", "/logs/set_tutorial"], rig.Messages.Select(message => message.uri));
+        Assert.Null(rig.Session.Popup);
+    }
+
+    [Theory]
+    [InlineData(true, NewDevice, "/auth/device /item/use:42")]
+    [InlineData(false, NewDevice, "/auth/device /item/use:42")]
+    [InlineData(true, """{"result":true,"data":{"is_new":false}}""", "/auth/device")]
+    public void Play_without_an_account_is_replayed_after_a_single_authentication(bool afterRelaunch, string answer, string expected)
+    {
+        using var rig = new ClientRig(accountId: "", offline: true);
+        rig.Answer("/auth/device", answer);
+        Net_IngameItemUse(2);
+        rig.Run();
+        rig.World.SetFocus(false);
+
+        if (afterRelaunch)
+            rig.Relaunch();
+        rig.IsOffline = false;
+        rig.Run();
+
+        Assert.Equal(expected, string.Join(' ', rig.Messages.Select(message => $"{message.uri}:{message.tb_uid}".TrimEnd(':'))));
+        Assert.Equal("""{"eventList":[]}""", File.ReadAllText(rig.PathOf("MustSendMessages.dat")));
+    }
+
+    [Theory]
+    [InlineData("Net_IngameItemUse Net_UseJewel Net_LevelEnd", 2)] // more names than bodies
+    [InlineData("Net_IngameItemUse String", 1)]
+    public void Damaged_queue_files_give_back_what_came_before_the_damage(string typeNames, int restored)
+    {
+        using var world = new World();
+        var bodies = new TestJSon { eventList = ["""{"messageIdx":15240}""", """{"messageIdx":15241}"""] };
+
+        var queue = MustSendQueueData.ToDic(FieldJson.ToJson(bodies), FieldJson.ToJson(new TestJSon { eventList = [.. typeNames.Split()] }));
+
+        Assert.Equal(restored, queue.Count);
+        Assert.StartsWith("Decryption error : ", Assert.Single(world.Log.Problems).Message);
+    }
+}
