@@ -3,7 +3,7 @@ using Seabrook.Playtest;
 namespace Seabrook.Tests;
 
 /// <summary>The server client in a lobby with nothing in it, talking to a server whose answers the test scripts by path.</summary>
-internal sealed class ClientRig : IFirstRunCopies, IDisposable
+internal sealed class ClientRig : IDisposable
 {
     public const string Accepted = """{"result":true}""";
 
@@ -57,19 +57,6 @@ internal sealed class ClientRig : IFirstRunCopies, IDisposable
         _session = Launch(offline);
     }
 
-    public string? Read(string fileName) => fileName switch
-    {
-        DefineValues.DEF_UserInfoCacheFileName => FieldJson.ToJson(Save(_accountId)),
-        DefineValues.DEF_GameInfoCacheFileName => """{"optionList":[{"oid":1,"option_value":"500"},{"oid":39,"option_value":"10021"}]}""",
-        DefineValues.DEF_EpisodeProgressCacheFileName => FieldJson.ToJson(new EpisodeProgressContainer
-        {
-            currentEpisodeCode = 10011,
-            lastEpisodeCode = 10011,
-            episodeProgressInfo = [Episode(10011), Episode(10012), Episode(10021)],
-        }),
-        _ => "{}",
-    };
-
     public static UserInfoContainer Save(string accountId, int coins = 250) => new()
     {
         myInfo = new UserInfo
@@ -95,7 +82,7 @@ internal sealed class ClientRig : IFirstRunCopies, IDisposable
     private GameSession Launch(bool offline)
     {
         var session = new GameSession(new WorldOptions { DataFolder = _folder.FullName, WebTransport = _transport });
-        session.World.Provide<IFirstRunCopies>(this);
+        session.World.Provide<IFirstRunCopies>(new FirstRunCopies(_accountId));
         session.World.Scenes.Register(nameof(EnumSceneNames._1_Login), () => []);
         session.World.Scenes.Register(nameof(EnumSceneNames._2_Lobby), () => []);
         new Node().With(new SceneController()).KeepAcrossScenes();
@@ -108,5 +95,22 @@ internal sealed class ClientRig : IFirstRunCopies, IDisposable
         GameOptionInfo.InitGameOption(DataManager.GameInfo.optionList);
         NetworkClient.Instance.StartNetworkThread();
         return session;
+    }
+
+    private sealed class FirstRunCopies(string accountId) : IFirstRunCopies
+    {
+        public string? Read(string fileName) => fileName switch
+        {
+            DefineValues.DEF_UserInfoCacheFileName => FieldJson.ToJson(Save(accountId)),
+            DefineValues.DEF_GameInfoCacheFileName =>
+                """{"optionList":[{"oid":1,"option_value":"500"},{"oid":39,"option_value":"10021"}]}""",
+            DefineValues.DEF_EpisodeProgressCacheFileName => FieldJson.ToJson(new EpisodeProgressContainer
+            {
+                currentEpisodeCode = 10011,
+                lastEpisodeCode = 10011,
+                episodeProgressInfo = [Episode(10011), Episode(10012), Episode(10021)],
+            }),
+            _ => "{}",
+        };
     }
 }

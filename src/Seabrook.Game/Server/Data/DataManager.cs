@@ -133,7 +133,8 @@ public sealed partial class DataManager : Singleton<DataManager>
             DownloadLanguageText.Instance.LoadTextData(episode.episodeCode);
     }
 
-    private void LogProgressKept() => myLog.LogError("Failed to get EpisodeProgressContainer from the server, set with the cached file data");
+    private void LogProgressKept() =>
+        myLog.LogError("Failed to get EpisodeProgressContainer from the server, set with the cached file data");
 
     private sealed class State
     {

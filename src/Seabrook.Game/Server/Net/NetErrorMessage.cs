@@ -13,6 +13,7 @@ public sealed class NetErrorMessage
     public string error_message = "";
 
     /// <summary>Reads a failure's body. One that is missing or garbled says nothing against trying again.</summary>
-    public static NetErrorMessage Read(string text) =>
-        FieldJson.TryFromJson<NetErrorMessage>(text, out var body) ? body : new() { result = true, error = (int)Enum_NetErrorCode.JsonParseFailed };
+    public static NetErrorMessage Read(string text) => FieldJson.TryFromJson<NetErrorMessage>(text, out var body)
+        ? body
+        : new() { result = true, error = (int)Enum_NetErrorCode.JsonParseFailed };
 }

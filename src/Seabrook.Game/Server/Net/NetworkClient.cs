@@ -100,7 +100,8 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     private IEnumerator CoSyncOfflineMessages()
     {
         SyncingOfflineData = true;
-        while (networkCore is { GetFailedMsgQSize: > 0, ContinuousSendFailCount: < NET_CONTINUS_FAIL_COUNT_MAX } && !GlobalFunctions.IsOffline)
+        while (networkCore is { GetFailedMsgQSize: > 0, ContinuousSendFailCount: < NET_CONTINUS_FAIL_COUNT_MAX }
+            && !GlobalFunctions.IsOffline)
         {
             networkCore.TryFlushMustSendMsgQ();
             yield return null;

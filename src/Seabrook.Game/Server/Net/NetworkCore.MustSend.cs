@@ -45,16 +45,16 @@ public sealed partial class NetworkCore
             if (oldest is { messageIdx: NET_StartIndex + 1, tb_uid: "" })
                 NetworkMessageFunctions.Net_AuthDevice(OnGetNewTBUID);
             else
-                SendAuthenticationOrReplay(oldest);
+                SendExclusively(oldest);
             return true;
         }
     }
 
-    /// <summary>Sends the device authentication, unless one is in flight: a second would find the device known and drop the queue.</summary>
+    /// <summary>Sends the authentication unless one is in flight: a second would find the device known and drop the queue.</summary>
     public void SendAuthentication(NetEvent request)
     {
         if (!IsSyncingOfflineData)
-            SendAuthenticationOrReplay(request);
+            SendExclusively(request);
     }
 
     public void UpdateTB_UIDForUnsentMessages(string accountId)
@@ -91,7 +91,7 @@ public sealed partial class NetworkCore
         return mustSendMsgQ.Count;
     }
 
-    /// <summary>Everything the server may still lack. Waiting and in-flight requests are copied, so the live ones still call back.</summary>
+    /// <summary>All that the server may lack. Waiting and in-flight requests are copied, so the live ones still call back.</summary>
     private SortedDictionary<int, NetEvent> CheckAndSaveUnsentMessages()
     {
         var unsent = new SortedDictionary<int, NetEvent>(mustSendMsgQ);
@@ -100,7 +100,7 @@ public sealed partial class NetworkCore
         return unsent;
     }
 
-    private void SendAuthenticationOrReplay(NetEvent request)
+    private void SendExclusively(NetEvent request)
     {
         IsSyncingOfflineData = true;
         SendToServer(request);
@@ -128,7 +128,7 @@ public sealed partial class NetworkCore
             mustSendMsgQ.TryAdd(request.messageIdx, request);
     }
 
-    /// <summary>Forgets a request that the server has accepted or turned down for good, on disk too: a replay would charge it twice.</summary>
+    /// <summary>Forgets a request that the server has accepted or refused, on disk too: a replay would charge it twice.</summary>
     private void Settle(NetEvent request)
     {
         if (request.isFromFailedCache)

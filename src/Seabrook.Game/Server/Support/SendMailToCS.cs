@@ -15,6 +15,7 @@ public sealed class SendMailToCS : Behaviour
             + $"Device:{device.Model} {device.Name} \nLanguage:{device.Language} \nDeviceID:{device.UniqueId} \n"
             + $"UID:{DataManager.GetTBUID()} \nEpisodeCode:{DataManager.EpisodeProgress.currentEpisodeCode} \n"
             + $"Level:{DataManager.UserInfo.GetCurrentGameLevel()} \nPC:{DataManager.MyInfo.pay_count} \n\n\n";
-        PlatformServices.Links.Open($"mailto:{GameSettings.Current.SupportMailAddress}?subject={EscapeURL(subject)}&body={EscapeURL(body)}");
+        var support = GameSettings.Current.SupportMailAddress;
+        PlatformServices.Links.Open($"mailto:{support}?subject={EscapeURL(subject)}&body={EscapeURL(body)}");
     }
 }

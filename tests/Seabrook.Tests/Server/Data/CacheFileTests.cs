@@ -10,7 +10,8 @@ public sealed class CacheFileTests
     {
         using var rig = new ClientRig();
         DataManager.MyInfo.EarnCoin(50);
-        DataManager.AlteredDecorationItemSlotInfo.UpdateAlteredSlotList([new() { slotID = 1001101, version = 7 }, new() { slotID = 1001201 }]);
+        DataManager.AlteredDecorationItemSlotInfo.UpdateAlteredSlotList(
+            [new() { slotID = 1001101, version = 7 }, new() { slotID = 1001201 }]);
 
         rig.World.SetFocus(false);
         rig.Relaunch();

@@ -38,7 +38,8 @@ public sealed class GameTableTests
     [InlineData(16, 0, true, 0)]
     public void Balancing_reads_the_row_of_the_level_and_the_column_of_the_streak(int level, int streak, bool failing, int expected)
     {
-        var rows = Enumerable.Range(1, 15).Select(row => new DynamicBalancingData { count_list = [.. Enumerable.Range(row * 100 + 1, 10)] });
+        var rows = Enumerable.Range(1, 15)
+            .Select(row => new DynamicBalancingData { count_list = [.. Enumerable.Range(row * 100 + 1, 10)] });
         var tables = new GameInfoContainer { gameMoveFail = [.. rows], gameMoveSuccess = [.. rows] };
 
         Assert.Equal(expected, tables.GetDynamicBalancingMoveCount(level, streak, failing));

@@ -17,10 +17,11 @@ public sealed class MessageTests
         rig.Run();
 
         Assert.Equal(
-            $$"""{"messageIdx":1,"messageType":102,"version":123,"uri":"/auth/login","tb_uid":"7","device_id":"{{DefineValues.DeviceUniqueID}}","""
-            + """
-              "device":"android","isFromFailedCache":false,"adID":"android","fb_uid":"fb1","fb_name":"Ada","apple_uid":"apple1","intro":"off"}
-              """,
+            $$"""
+            {"messageIdx":1,"messageType":102,"version":123,"uri":"/auth/login","tb_uid":"7",
+            "device_id":"{{DefineValues.DeviceUniqueID}}","device":"android","isFromFailedCache":false,
+            "adID":"android","fb_uid":"fb1","fb_name":"Ada","apple_uid":"apple1","intro":"off"}
+            """.ReplaceLineEndings(""),
             Assert.Single(rig.Requests).BodyText);
     }
 
@@ -83,7 +84,8 @@ public sealed class MessageTests
         var save = ClientRig.Save("7", coins: 900);
         save.myInfo.reg_date = "2026-02-03 17:04:05";
         save.myInfo.myLifeList = [new MyLifeInfo { expire_remain_time = 600 }];
-        rig.Answer("/auth/login", FieldJson.ToJson(new Net_Login_Result { result = true, data = save, game_spec = new() { bundleVer = 9 } }));
+        var answer = new Net_Login_Result { result = true, data = save, game_spec = new() { bundleVer = 9 } };
+        rig.Answer("/auth/login", FieldJson.ToJson(answer));
 
         Net_Login(_ => { }, "", "", "", "");
         rig.Run(0.1f);
@@ -153,7 +155,8 @@ public sealed class MessageTests
     {
         using var rig = new ClientRig();
         var league = hasLeague ? DataManager.ContentsDataInfo.InitLeagueInfo(new()) : null;
-        rig.Answer("/game/end", """{"result":true,"data":{"user_earn_coins":80,"remainItems":[1,0],"leagueResult":{"addedLeaguePoint":5}}}""");
+        rig.Answer(
+            "/game/end", """{"result":true,"data":{"user_earn_coins":80,"remainItems":[1,0],"leagueResult":{"addedLeaguePoint":5}}}""");
         var coins = 0;
 
         Net_LevelEnd(new NetLevelEndParams { gid = 40, gameResult = true, earnCoins = 70 }, (_, earned) => coins = earned);

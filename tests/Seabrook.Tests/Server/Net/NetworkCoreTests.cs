@@ -166,8 +166,9 @@ public sealed class NetworkCoreTests
     {
         using var world = new World();
         var bodies = new TestJSon { eventList = ["""{"messageIdx":15240}""", """{"messageIdx":15241}"""] };
+        var types = new TestJSon { eventList = [.. typeNames.Split()] };
 
-        var queue = MustSendQueueData.ToDic(FieldJson.ToJson(bodies), FieldJson.ToJson(new TestJSon { eventList = [.. typeNames.Split()] }));
+        var queue = MustSendQueueData.ToDic(FieldJson.ToJson(bodies), FieldJson.ToJson(types));
 
         Assert.Equal(restored, queue.Count);
         Assert.StartsWith("Decryption error : ", Assert.Single(world.Log.Problems).Message);

@@ -22,7 +22,8 @@ public static class AssetBundleLoader
     public static bool IsCached(string assetBundleName, Hash128 hash) => BundleCache.Holds(assetBundleName, hash);
 
     /// <summary>Whether the shipped copy is the one to use: there is one, and the cache does not hold this version.</summary>
-    public static bool CheckStreamingAssets(string fileName, Hash128 hash) => localSavedFiles.Contains(fileName) && !IsCached(fileName, hash);
+    public static bool CheckStreamingAssets(string fileName, Hash128 hash) =>
+        localSavedFiles.Contains(fileName) && !IsCached(fileName, hash);
 
     public static AssetBundle? LoadFileFromLocal(string assetBundleName)
     {
@@ -33,7 +34,7 @@ public static class AssetBundleLoader
         return null;
     }
 
-    /// <summary>Loads a version of a bundle and answers in a later frame. A failed download falls back on the shipped copy, if any.</summary>
+    /// <summary>Loads a version of a bundle and answers in a later frame. A failed download falls back on a shipped copy.</summary>
     public static IEnumerator GetAssetBundle(
         string assetBundleName, Hash128 bundleHash, Action<float>? reportProgress, Action<string, AssetBundle?> onResult,
         bool checkStreamingAssets, bool useIntergratedAssets)

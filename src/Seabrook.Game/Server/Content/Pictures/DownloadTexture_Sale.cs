@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Server;
 
-/// <summary>A picture of the sale event. It is cached for good, since each sale brings new file names, and may ship with the game.</summary>
+/// <summary>A picture of the sale event. It may ship with the game, and is cached for good: each sale brings new names.</summary>
 public sealed class DownloadTexture_Sale : DownloadedPicture
 {
     protected override VersionedCache Cache => new("SaleTexture", 1);

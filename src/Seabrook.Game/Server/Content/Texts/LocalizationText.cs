@@ -7,7 +7,8 @@ public static class LocalizationText
 {
     /// <summary>The texts that ship with the game. Read once for the whole process, and never changed.</summary>
     private static readonly Lazy<TermTable> MainTable = new(() => TermTable.FromFiles(
-        [.. Directory.GetFiles(Path.Combine(Folders.Assets, "text"), "*.csv").Order(StringComparer.Ordinal), .. BundleSources.ShippedTexts]));
+        Directory.GetFiles(Path.Combine(Folders.Assets, "text"), "*.csv").Order(StringComparer.Ordinal)
+            .Concat(BundleSources.ShippedTexts)));
 
     private static State Current => World.State<State>();
 
@@ -26,7 +27,8 @@ public static class LocalizationText
     }
 
     /// <summary>The term's text with its {0}, {1}, ... filled in.</summary>
-    public static string Format(string textKey, params object?[] args) => string.Format(CultureInfo.InvariantCulture, GetText(textKey), args);
+    public static string Format(string textKey, params object?[] args) =>
+        string.Format(CultureInfo.InvariantCulture, GetText(textKey), args);
 
     public static bool HasText(string textKey) => Find(textKey) is not null;
 

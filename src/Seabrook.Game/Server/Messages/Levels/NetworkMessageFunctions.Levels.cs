@@ -2,7 +2,7 @@ namespace Seabrook.Game.Server;
 
 public static partial class NetworkMessageFunctions
 {
-    /// <summary>Without an answer, completes with false and the cached record of the player's current level, whichever was asked for.</summary>
+    /// <summary>Without an answer, completes with false and the cached record of the current level, whichever was asked for.</summary>
     public static void Net_LoadLevel(Action<bool, LevelData?> onComplete, string accountId, int gid)
     {
         Core.EnqueueNetworkMessage(new Net_LevelLoad { gid = gid }.Handled<Net_LevelLoadResult>(OnAnswer, UseCache).From(accountId));
@@ -113,7 +113,7 @@ public static partial class NetworkMessageFunctions
         statistics.bought5MoveCount = 0;
     }
 
-    /// <summary>Gives the armed boosters that the server is to take. A tutorial's gift never reached the server, so it is taken here.</summary>
+    /// <summary>Gives the armed boosters that the server is to take. It never had a tutorial's gift, which is taken here.</summary>
     private static List<BOOSTER_IID> CheckUseBoosterOnLevelStart()
     {
         var armed = HearthtaleGlobalDataStorage.Instance.NormalBoosters.Values;
