@@ -5,4 +5,10 @@ public sealed class Net_EpisodeClear(EPISODE_TYPE episodeType)
     : NetEvent(isMustSend: true, Enum_NetMessageType.episode_clear, DefineValues.GetEpisodeClearURI(episodeType))
 {
     public int episodeCode;
+
+    /// <summary>For reading one from JSON, which brings its own path.</summary>
+    public Net_EpisodeClear()
+        : this(EPISODE_TYPE.CAREER)
+    {
+    }
 }

@@ -7,4 +7,10 @@ public sealed class Net_SelectEpisodeSlot(EPISODE_TYPE episodeType)
     public int itemID;
     public bool isPurchase;
     public uint slot_version;
+
+    /// <summary>For reading one from JSON, which brings its own path.</summary>
+    public Net_SelectEpisodeSlot()
+        : this(EPISODE_TYPE.CAREER)
+    {
+    }
 }

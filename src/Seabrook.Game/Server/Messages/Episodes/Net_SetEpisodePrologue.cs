@@ -5,4 +5,10 @@ public sealed class Net_SetEpisodePrologue(EPISODE_TYPE episodeType)
     : NetEvent(isMustSend: true, Enum_NetMessageType.episode_startend, DefineValues.GetEpisodePrologueURI(episodeType))
 {
     public int episodeCode;
+
+    /// <summary>For reading one from JSON, which brings its own path.</summary>
+    public Net_SetEpisodePrologue()
+        : this(EPISODE_TYPE.CAREER)
+    {
+    }
 }
