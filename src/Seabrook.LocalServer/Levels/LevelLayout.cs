@@ -24,6 +24,7 @@ internal sealed class LevelLayout
         _covers = Overlay(outline, "covers");
         Reject(_covers, mark => !LevelCodes.Cover.IsMatch(mark.Text), "cover");
         CheckCherries();
+        CheckDirectCovers();
 
         _ice = Overlay(outline, "ice");
         Reject(_ice, mark => mark.Text is not ("1" or "2" or "3"), "thickness of ice");
@@ -101,6 +102,16 @@ internal sealed class LevelLayout
             .ToHashSet();
         if (Board.Marks.FirstOrDefault(mark => mark.Text == GameDefine.CherryCode && !puddings.Contains(mark.Cell)) is { } bare)
             throw bare.Line.Error("a cherry needs a pudding over it");
+    }
+
+    // These covers give way when their block is matched, so they must be on one that can be.
+    private void CheckDirectCovers()
+    {
+        var misplaced = _covers.Find(cover =>
+            LevelCodes.Kind(cover.Text) is GameDefine.BubbleCode or GameDefine.BLOCK_ROPE_DEFAULT_CODE
+            && Board[cover.Col, cover.Row]?.Text is GameDefine.BLOCK_FLAMINGO or ['o', ..]);
+        if (misplaced is not null)
+            throw misplaced.Line.Error($"'{misplaced.Text}' cannot be on an obstacle or a flamingo");
     }
 
     private IEnumerable<LevelMark> FloorTiles(string sign, List<LevelMark> marks) => sign switch

@@ -71,6 +71,7 @@ public sealed class LevelFileTests
     [InlineData("ot2 .  .", "ot2 .", "line 11: this row has 2 cells")]
     [InlineData("ot2 .  .", "och .  .", "line 11: a cherry needs a pudding")]
     [InlineData(". oro3 -", ". . oro3", "line 13: 'oro3' lies where the board has no cell")]
+    [InlineData(".   b1 -", ".   ot -", "line 13: 'oro3' cannot be on an obstacle")]
     [InlineData(". A A", "A A A", "line 19: sofa A must be a square")]
     [InlineData(". 1 3", ". 1 .", "line 19: sofa A must lie wholly under ice")]
     public void A_bad_file_is_refused_naming_the_line(string good, string bad, string message)

@@ -74,8 +74,8 @@ public static class LevelRecordCheck
         Require(BlockSpecDB.Blocks.getBlockSpec(kind) is not null, $"'{code}' is no known block");
         if (kind is GameDefine.ROCKET or GameDefine.TNT or GameDefine.BOOMERANG)
             Require(MapDataManager.IsGeneralBlockCode(BlockCodes.Colour(code)), $"'{code}' has no colour");
-        if (BlockCodes.HitPointKinds.Contains(kind))
-            Require(BlockCodes.HitPoints(code) > 0, $"'{code}' has no hit points");
+        if (BlockCodes.MostHitPoints.TryGetValue(kind, out var most))
+            Require(BlockCodes.HitPoints(code) is > 0 and var hp && hp <= most, $"'{code}' has no hit points from 1 to {most}");
     }
 
     private static void CheckTiles(string text)
@@ -85,7 +85,7 @@ public static class LevelRecordCheck
             var kind = TileFactory.GetCode(code);
             Require(BlockSpecDB.Tiles.getBlockSpec(kind) is not null, $"'{code}' is no known tile");
             if (kind == GameDefine.TILE_COVER_ICE)
-                Require(code is [_, _, >= '1' and <= '9'], $"'{code}' has no hit points");
+                Require(code is [_, _, >= '1' and <= '3'], $"'{code}' has no hit points from 1 to 3");
             if (LevelDataParser.CheckSofa(kind))
                 Require(SofaFits(cell, code), $"'{code}' has no size that fits the board");
         }

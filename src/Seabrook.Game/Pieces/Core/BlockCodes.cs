@@ -6,17 +6,18 @@ namespace Seabrook.Game.Pieces;
 /// </summary>
 public static class BlockCodes
 {
-    public static readonly IReadOnlyList<string> HitPointKinds =
-    [
-        GameDefine.BLOCK_WOOD_DEFAULT_CODE,
-        GameDefine.BLOCK_BRICK_RED_DEFAULT_CODE,
-        GameDefine.BLOCK_BRICK_GRAY_DEFAULT_CODE,
-        GameDefine.BLOCK_CUSHION,
-        GameDefine.BLOCK_POPCORN,
-        GameDefine.BLOCK_ACRYLIC_DEFAULT_CODE,
-        GameDefine.BLOCK_PUDDING_DEFAULT_CODE,
-        GameDefine.BLOCK_ROPE_DEFAULT_CODE,
-    ];
+    /// <summary>The kinds with hit points, and how many stages each is drawn in.</summary>
+    public static readonly IReadOnlyDictionary<string, int> MostHitPoints = new Dictionary<string, int>
+    {
+        [GameDefine.BLOCK_WOOD_DEFAULT_CODE] = 3,
+        [GameDefine.BLOCK_BRICK_RED_DEFAULT_CODE] = BlockBrick.MostHitPoints,
+        [GameDefine.BLOCK_BRICK_GRAY_DEFAULT_CODE] = BlockBrick.MostHitPoints,
+        [GameDefine.BLOCK_CUSHION] = 2,
+        [GameDefine.BLOCK_POPCORN] = 3,
+        [GameDefine.BLOCK_ACRYLIC_DEFAULT_CODE] = 2,
+        [GameDefine.BLOCK_PUDDING_DEFAULT_CODE] = BlockPudding.MostHitPoints,
+        [GameDefine.BLOCK_ROPE_DEFAULT_CODE] = BlockRope.MostHitPoints,
+    };
 
     // The toaster comes before wood, whose code it begins with.
     private static readonly string[] Prefixes =

@@ -37,7 +37,7 @@ public sealed class BlockPudding() : StagedCover(MostHitPoints), IMatchingAround
 
         covered.DestroyBlockCover();
         if (covered is BlockCherry cherry)
-            cherry.Break();
+            cherry.ForceDestroy();
         else
             Timers.AfterFrames(ComboCheckFrames, PendingComboCheck(cell), cell);
     }

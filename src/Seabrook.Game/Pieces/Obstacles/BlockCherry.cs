@@ -7,7 +7,7 @@ public sealed class BlockCherry : BlockObstacle
 
     public override void OnDamageBy(Block? block) => CheckBlockCoverOnDamage(block);
 
-    public void Break()
+    public override void ForceDestroy()
     {
         if (_connectedSlot is not { } cell)
             return;

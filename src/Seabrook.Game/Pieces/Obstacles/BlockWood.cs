@@ -7,6 +7,13 @@ public sealed class BlockWood() : StagedObstacle(freshHitPoints: 1)
 
     public override void MoveToGoalIcon() => GoalFlight.Launch(this, _connectedSlot, sideways: Rng.Range(-1f, 1.5f));
 
+    public override void ForceDestroy()
+    {
+        if (IsGoal && _connectedSlot is not null)
+            CollectGoal(true);
+        base.ForceDestroy();
+    }
+
     protected override void HitUnlessCovered()
     {
         base.HitUnlessCovered();
@@ -17,13 +24,8 @@ public sealed class BlockWood() : StagedObstacle(freshHitPoints: 1)
     {
         EffectFactory.Instance.Show(ObstacleEffects.WoodHit, cell.Node).PlayOnce();
         if (--_hp > 0)
-        {
             SetIcon(code);
-            return;
-        }
-
-        if (IsGoal)
-            CollectGoal(true);
-        cell.DestroyBlock();
+        else
+            ForceDestroy();
     }
 }

@@ -15,11 +15,7 @@ public sealed class TileHideSofa : TileHideGoal
 
     private bool IsSquare => _w == _h;
 
-    public override void OnFromPool()
-    {
-        Node.LocalScale = Vector2.One;
-        ChangeLayer(Layers.Tile, PieceOrder.Floor);
-    }
+    public override void OnFromPool() => Node.LocalScale = Vector2.One;
 
     public override void SetOriginalCode(string code)
     {
