@@ -32,7 +32,7 @@ public static partial class Theme
 
     /// <summary>A wide button with any content.</summary>
     public static Node Button(Hue hue, Node content, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>
-        Hued("button", hue, content.At(0, 9), onClick).Sized(width, height);
+        Hued("button", hue, content.At(0, 9).With(new ShrinkToFit(margin: 26)), onClick).Sized(width, height);
 
     /// <summary>A round button with one of the white "glyph_" pictures.</summary>
     public static Node RoundButton(string glyph, Action? onClick, Hue hue = Hue.Sea, float size = 112) =>

@@ -10,4 +10,19 @@ public sealed partial class PopupLibrary
     public Template PopUpIngameItemRewardAD => Ads.PopUpIngameItemRewardAD.Template;
     public Template PopUpIngameMoveRewardAD => Ads.PopUpIngameMoveRewardAD.Template;
     public Template PopUpIngameMoveRewardADHard => Ads.PopUpIngameMoveRewardAD.HardTemplate;
+    public Template LevelStartPopup => Level.LevelStartPopup.Template;
+    public Template PopUpLevelStartHard => Level.LevelStartPopup.HardTemplate;
+    public Template PopUpRandomLevelStart => Level.PopUpRandomLevelStart.Template;
+    public Template LevelStartSlidePopUp => PopUpLevelStartSlidePopUp.Template;
+    public Template LevelStartSlidePopUpHard => PopUpLevelStartSlidePopUp.HardTemplate;
+    public Template LevelFailSlidePopup => PopUpLevelFailSlide.Template;
+    public Template LevelFailSlidePopupHard => PopUpLevelFailSlide.HardTemplate;
+    public Template PopUpPartyTime => PopUpPartyTimeGuide.Template;
+    public Template PopUpPartyTimeBuyMove => Level.PopUpPartyTimeBuyMove.Template;
+    public Template PopUpPartyTimeBuyMoveHard => Level.PopUpPartyTimeBuyMove.HardTemplate;
+    public Template PopUpBoosterRecommend => Level.PopUpBoosterRecommend.Template;
+    public Template PopUpLevelRestart => Level.PopUpLevelRestart.Template;
+    public Template PopUpLevelRestartHard => Level.PopUpLevelRestart.HardTemplate;
+    public Template IngameOptionPopUp => PopUpOptionIngame.Template;
+    public Template IngameQuitPopUp => PopUpExitIngame.Template;
 }

@@ -3,6 +3,8 @@ namespace Seabrook.Game.Framework;
 /// <summary>The sorting orders of the canvases that lie over a scene's own interface, back to front.</summary>
 public static class UiOrder
 {
+    public const int LevelSuccess = 80;
+
     public const int Popups = 90;
 
     /// <summary>What a tutorial or a top bar lifts out of the popups' dimming.</summary>

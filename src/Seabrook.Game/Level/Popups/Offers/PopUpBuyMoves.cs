@@ -1,0 +1,63 @@
+namespace Seabrook.Game.Level;
+
+/// <summary>Sells a bundle of extra moves for jewels. The opener reads the outcome when the popup has closed, and adds the moves.</summary>
+public abstract class PopUpBuyMoves : PopUpForIngame
+{
+    private const int FramesBetweenTaps = 5;
+
+    private MovePhaseRewards _movePhaseReward = null!;
+    private Button btnBuy = null!;
+    private Label txtPrice = null!;
+    private int _nextTapFrame;
+
+    public bool IsBuy { get; protected set; }
+
+    public MovePhaseRewardListData RewardData => _movePhaseReward.GetCurrendRewards();
+
+    public void BuyBundleMove()
+    {
+        var price = RewardData.price;
+        if (!PaymentManager.Instance.CheckJewel(price))
+            return;
+
+        btnBuy.Interactable = false;
+        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+
+        // The jewels are spent on the device whatever the server says, so the bundle is the player's either way.
+        NetworkMessageFunctions.Net_UseJewel_ForMove(Enum_JewelUseType.Move5, price, IngameDataStorage.Instance.currentBuyMovePhase, _ =>
+        {
+            UILoadingBlocker.Instance.CloseLoadingBlocker();
+            OnBuySuccess();
+        });
+    }
+
+    protected override void Start() => txtPrice.SetNumber(RewardData.price);
+
+    /// <summary>The bundle above its buy button.</summary>
+    protected Node OfferLayout() => Ui.Column(gap: 28,
+        MovePhaseRewards.Create(out _movePhaseReward),
+        Theme.PriceButton(out txtPrice, OnBuyTapped, "Level_Play_On", 500).As(out btnBuy).Pulsing(1.04f));
+
+    private void OnBuyTapped()
+    {
+        if (Time.Frame < _nextTapFrame)
+            return;
+
+        _nextTapFrame = Time.Frame + FramesBetweenTaps;
+        BuyBundleMove();
+    }
+
+    private void OnBuySuccess()
+    {
+        foreach (var booster in RewardData.boosterIds)
+            HearthtaleGlobalDataStorage.Instance.AddBooster(new START_BOOSTER_DATA { iid = booster });
+
+        AppEventManager.AppEvent_JEWEL_CONSUMED(nameof(Enum_JewelUseType.Move5), RewardData.price);
+        DataManager.StatisticInfo.boughtMove = 1;
+        DataManager.StatisticInfo.bought5MoveCount++;
+        UILobbyMain.UpdateTopUIInfo();
+        IsBuy = true;
+        IngameDataStorage.Instance.SaveBigqueryData(BIGQUERY_ACTION.BUY_MOVE);
+        Close();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Seabrook.Game.Level;
+
+/// <summary>The first offer when the moves run out: it shows how little is left to do, and what would be lost.</summary>
+public sealed partial class PopUpLevelFailSlide : PopUpBuyMoves
+{
+    private UIGoalItem _goals = null!;
+    private UILeaguePopupCharacter leaguePopupCharacter = null!;
+    private Node ticketObject = null!;
+    private Label ticketCountText = null!;
+
+    public void Refresh()
+    {
+        IsBuy = false;
+        _goals.UpdateDisplay();
+    }
+
+    protected override void Awake()
+    {
+        Refresh();
+        leaguePopupCharacter.InitLeague();
+
+        var tickets = DataManager.ContentsDataInfo.totalClearPeriod;
+        ticketObject.IsActive = tickets > 0 && PeriodEpisodeSystem.Instance.IsOnPeriodeEpisode();
+        ticketCountText.SetNumber(tickets);
+    }
+}

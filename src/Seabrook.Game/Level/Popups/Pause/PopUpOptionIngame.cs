@@ -1,0 +1,65 @@
+namespace Seabrook.Game.Level;
+
+/// <summary>The pause menu: the two sound switches, and the ways on and out.</summary>
+public sealed partial class PopUpOptionIngame : PopUpForIngame
+{
+    private const float FullVolume = 100;
+
+    private Node btnSFXOn = null!;
+    private Node btnSFXOff = null!;
+    private Node btnBGMOn = null!;
+    private Node btnBGMOff = null!;
+    private bool _isSFXOn;
+    private bool _isBGMOn;
+
+    public void ToggleSFX()
+    {
+        _isSFXOn = DataManager.LocalOption.Option_SFX = !_isSFXOn;
+        (btnSFXOn.IsActive, btnSFXOff.IsActive) = (_isSFXOn, !_isSFXOn);
+        Sounds.SetCategoryVolume(Sounds.EffectsCategory, _isSFXOn ? FullVolume : 0);
+        DataManager.StatisticInfo.IncreaseSoundStateChangeCount();
+    }
+
+    public void ToggleBGM()
+    {
+        _isBGMOn = DataManager.LocalOption.Option_BGM = Sounds.MusicEnabled = !_isBGMOn;
+        (btnBGMOn.IsActive, btnBGMOff.IsActive) = (_isBGMOn, !_isBGMOn);
+        Sounds.SetCategoryVolume(Sounds.MusicCategory, _isBGMOn ? FullVolume : 0);
+        if (!_isBGMOn)
+            Sounds.StopAll();
+        else if (!Sounds.IsPlaying(DefineValues.BGM_Ingame))
+            Sounds.PlayMusic(DefineValues.BGM_Ingame);
+        DataManager.StatisticInfo.IncreaseSoundStateChangeCount();
+    }
+
+    public void OnToggleSFX()
+    {
+        ToggleSFX();
+        ReportSoundChange();
+    }
+
+    public void OnToggleBGM()
+    {
+        ToggleBGM();
+        ReportSoundChange();
+    }
+
+    public void GameExit()
+    {
+        PopupManager.Instance.ShowPopup(PopupLibrary.Instance.IngameQuitPopUp, showAfterActiveIsClosed: true);
+        Close();
+    }
+
+    public void Resume() => Close();
+
+    // Starting from the opposite of what is stored lets the toggles themselves apply it.
+    protected override void Start()
+    {
+        (_isSFXOn, _isBGMOn) = (!DataManager.LocalOption.Option_SFX, !DataManager.LocalOption.Option_BGM);
+        ToggleSFX();
+        ToggleBGM();
+    }
+
+    private static void ReportSoundChange() =>
+        AppEventManager.AppEvent_SESSION_SOUND_CHECK("2. InGame", DataManager.StatisticInfo.GetSoundStateChangeCount());
+}

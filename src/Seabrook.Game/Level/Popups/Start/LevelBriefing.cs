@@ -1,0 +1,51 @@
+namespace Seabrook.Game.Level;
+
+/// <summary>What every popup that starts a level shows: the title, the goals, the booster toggles, the ad for extra moves and the play button.</summary>
+public sealed partial class LevelBriefing : Behaviour
+{
+    private PopupTween tween = null!;
+    private Label title = null!;
+    private string titleTerm = "";
+    private UISlideLevelStartGoalItem goals = null!;
+    private Node ADButtonPanel = null!;
+    private Button btnAd = null!;
+    private BoosterRecommendShakeController boosters = null!;
+    private FX_PartyTimeCharacter partyTimeCharacter = null!;
+
+    public FX_PartyTimeCharacter PartyTimeCharacter => partyTimeCharacter;
+
+    public IReadOnlyList<UIBooster> Boosters => boosters.UiBoosters;
+
+    public void SetLevelInfo(LevelData level)
+    {
+        title.SetTerm(titleTerm, level.gid);
+        goals.SetData(ParseGoalData(level.goal_data));
+    }
+
+    public void PlayIn(Action onReady)
+    {
+        CheckNetworkForAd();
+        tween.ShowPopup(onReady);
+    }
+
+    /// <summary>Drops an entrance that is still under way, so that it cannot turn the buttons on behind another popup.</summary>
+    public void PlayOut() => tween.StopAllRoutines();
+
+    public void CheckNetworkForAd() => btnAd.Interactable = !GlobalFunctions.IsOffline;
+
+    protected override void OnEnable() => ADButtonPanel.IsActive = !RewardAdCall.LevelStart.IsLimited;
+
+    /// <summary>Reads the goals as the board will, so that the popup promises what the level asks.</summary>
+    private static OrderedDictionary<string, int> ParseGoalData(string goal_data)
+    {
+        var goals = new OrderedDictionary<string, int>();
+        foreach (var (recordCode, count) in LevelGrammar.Goals(goal_data))
+        {
+            var code = LevelDataParser.GoalCode(recordCode);
+            Log.Info($"block:{code}, count:{count}");
+            goals.TryAdd(code, count);
+        }
+
+        return goals;
+    }
+}

@@ -1,0 +1,110 @@
+namespace Seabrook.Game.Level;
+
+/// <summary>The end of a lost level: try again for a life, or close and go back to the lobby.</summary>
+public sealed class PopUpLevelRestart : DefaultPopup
+{
+    public static readonly Template Template = Layout(isHard: false);
+    public static readonly Template HardTemplate = Layout(isHard: true);
+
+    private LevelBriefing briefing = null!;
+    private bool IsCloseCliecked;
+
+    private static LevelData LoadedLevel =>
+        HearthtaleGlobalDataStorage.Instance.loadLevelData ?? throw new InvalidOperationException("There is no level to restart.");
+
+    public override void PlayPopupInAnimation()
+    {
+        // The key would close the popup without its closed action and leave a dead board. A popup that covered this one has unblocked it.
+        BackButtonHandler.Instance.BlockBackButton(true);
+        Node.IsActive = true;
+        ReturnToStartPosition();
+        DisableColliders();
+        briefing.SetLevelInfo(LoadedLevel);
+        briefing.PlayIn(onReady: EnableColliders);
+        CheckPartyTimeLoss();
+    }
+
+    public override Sequence PlayPopupOutAnimation()
+    {
+        BackButtonHandler.Instance.BlockBackButton(false);
+        briefing.PlayOut();
+        return base.PlayPopupOutAnimation();
+    }
+
+    /// <summary>The closed action leads to the lobby, so it runs after the close button and never after a restart.</summary>
+    public override void OnPopupClosed()
+    {
+        if (!IsCloseCliecked)
+            OnPopupClosedAction = null;
+        base.OnPopupClosed();
+        IsCloseCliecked = false;
+    }
+
+    public void BtnCloseClickHandler()
+    {
+        IsCloseCliecked = true;
+        Close();
+    }
+
+    public void OnStartLevel()
+    {
+        if (!LifeSystem.Instance.UseLife())
+        {
+            myLog.LogError("라이프 부족");
+            ShowLifePopup();
+            return;
+        }
+
+        AM_CrossPromotionBase.UpdateAdditionalConditionValue(CrossPromotionType.FailLobby, 1);
+        UILoadingBlocker.Instance.ShowGameEnterEffect();
+        NetworkMessageFunctions.Net_LevelStart(LoadedLevel.gid, _ => ReloadBoard());
+    }
+
+    public void ShowRewardAD()
+    {
+        if (LifeSystem.Instance.CurrentLifeCount <= 0)
+        {
+            ShowLifePopup();
+            return;
+        }
+
+        myLog.Log("OnADRewardButton button");
+        RewardAdCall.LevelRestart.Run(RewardADResult);
+    }
+
+    /// <summary>The level restarts whether or not the ad paid out.</summary>
+    public void RewardADResult(bool result)
+    {
+        if (result)
+            HearthtaleGlobalDataStorage.Instance.ShownAdd3moveRewardAD = true;
+        OnStartLevel();
+    }
+
+    public void CheckPartyTimeLoss() => briefing.PartyTimeCharacter.PlayOnLossBooster();
+
+    protected override void OnEnable() => BackButtonHandler.Instance.BlockBackButton(true);
+
+    private static Template Layout(bool isHard) => Template.Of<PopUpLevelRestart>(popup => LevelBriefing.Create(
+        out popup.briefing,
+        new LevelBriefing.Look(isHard, PlayButton: "Level_Try_Again", Mood: "worried"),
+        popup.OnStartLevel,
+        popup.ShowRewardAD,
+        popup.BtnCloseClickHandler));
+
+    private static void ShowLifePopup()
+    {
+        var library = PopupLibrary.Instance;
+        var hasHadBonus = Preferences.GetInt(DefineValues.BonusLifeKey) == 1;
+        PopupManager.Instance.ShowPopup(hasHadBonus ? library.BuyLifePopup : library.BonusLifePopup, showAfterActiveIsClosed: false);
+    }
+
+    private void ReloadBoard()
+    {
+        Close();
+        GameManager.Instance.LevelFinish(GAME_FINISH_TYPE.RESTART);
+        VexlorAnalyticsManagerWrapper.Instance.LogLevelStart(DataManager.UserInfo.GetCurrentGameLevel(), false);
+
+        // Not through the scene controller, which ignores a switch to the scene it is already in.
+        Node.World.Scenes.Load(nameof(EnumSceneNames.Ingame_LandScape));
+    }
+}

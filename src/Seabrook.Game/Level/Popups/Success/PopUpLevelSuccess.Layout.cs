@@ -1,0 +1,109 @@
+namespace Seabrook.Game.Level;
+
+public sealed partial class PopUpLevelSuccess
+{
+    /// <summary>A canvas of its own, hidden until the level is won.</summary>
+    public static readonly Template<PopUpLevelSuccess> Template = Engine.Template.Of<PopUpLevelSuccess>(popup => popup.Layout());
+
+    private const string EntranceClip = "Up";
+    private const int IconsInAFlight = 9;
+
+    private Vector2 MovesPosition => uiIngameLeftPanel.txtMove.Node.Position;
+
+    private Vector2 GoalsPosition => uiIngameLeftPanel.Node.Position;
+
+    private static Node Celebrant(string sprite, float x, string exitClip, out Animator animator)
+    {
+        var figure = Ui.Group(Ui.Picture(sprite).At(0, -14).Bobbing(seconds: 1.2f)).At(x, 0).Hidden();
+        animator = figure.Add(new Animator(
+            new Clip(EntranceClip, 0.5f).MoveY(figure, (0, -940), (0.5f, -160, Ease.OutCirc)),
+            new Clip(exitClip, 0.5f).MoveY(figure, (0, -160), (0.5f, -940, Ease.InCubic))));
+        return figure;
+    }
+
+    private static Node Swelling(Node node, string exitClip, out Animator animator)
+    {
+        animator = node.Hidden().Add(new Animator(
+            new Clip(EntranceClip, 0.5f).Scale(node, (0, 0), (0.5f, 1, Ease.OutBack)),
+            new Clip(exitClip, 0.4f).Scale(node, (0, 1), (0.4f, 0, Ease.InBack))));
+        return node;
+    }
+
+    private static Node Praise() => Ui.Group(
+        Ui.Picture("icon_star", 150).At(-170, 86).Rotated(16),
+        Ui.Picture("icon_star", 150).At(170, 86).Rotated(-16),
+        Ui.Picture("icon_star", 200).At(0, 124).Pulsing(),
+        Theme.Ribbon("Level_Success", Hue.Coral, 700).Scaled(1.25f).At(0, -30),
+        Theme.Sparkles(760, 260).At(0, 60));
+
+    /// <summary>Icons that leave one after another and hop to each of the stops in turn.</summary>
+    private static Node Flight(string sprite, float secondsApart, params Node[] stops) => Ui.Group(
+    [
+        .. Enumerable.Range(0, IconsInAFlight).Select(index => Ui.Picture(sprite, 72).Hidden().With(new IconJumpTween
+        {
+            DestTransforms = [.. stops],
+            Delays = [index * secondsApart, .. stops.Skip(1).Select(_ => 0f)],
+            jumpPowers = [.. stops.Select(_ => 140f + (index % 3 * 50))],
+            Durations = [.. stops.Select(_ => 0.6f)],
+        })),
+    ]);
+
+    private static Node JewelFlight(out PiggyBankJewelObtainEffect effect, params Node[] stops)
+    {
+        var flight = Flight("icon_jewel", 0.14f, stops);
+        effect = flight.Add(new PiggyBankJewelObtainEffect { Icons = [.. flight.AllBelow<IconJumpTween>()] });
+        return flight;
+    }
+
+    private Node Layout() => Ui.Screen(nameof(PopUpLevelSuccess), layer: null, UiOrder.LevelSuccess,
+        Ui.Fill(Color.Hex("#07222FB8")).Stretched().As(out blocker),
+        Swelling(Ui.Group(Theme.Rays(1100, Palette.Sunlight.WithAlpha(0.75f))).At(0, 40), "LevelSuccessD2_Down", out coinBackLight),
+        Celebrant("character_linnea_happy", -690, "LevelSuccessA_Down", out womanAni),
+        Celebrant("character_felix_happy", 690, "LevelSuccessB_Down", out manAni),
+        Swelling(Praise().At(0, 290), "LevelSuccessC_Down", out txtGreat),
+        CoinCounter(out var purse).At(0, 20),
+        Theme.Counter("icon_ticket", width: 220).At(0, -190).Hidden().As(out ticketDisplayObject).As(out txtTicketCount),
+        PigCorner(out var slot, out var ground).At(400, -20),
+        Flight("icon_coin", 0.08f, purse).As(out CoinEffectContainerOnGoal),
+        Flight("icon_coin", 0.08f, purse).As(out CoinEffectContainerOnMove),
+        JewelFlight(out piggyJewelCollectEffectA, slot),
+        JewelFlight(out piggyJewelCollectEffectB, slot, ground),
+        Ui.Group(Theme.Confetti(), Theme.SparkleBurst(420)).At(0, 40).Hidden().As(out coinBoomParticle),
+        Buttons().At(0, -370).PoppingIn().As(out buttonPanel),
+        Ui.Fill(Color.Clear).Stretched().OnClick(Skip).As(out TabToSkipObject)
+            .With(Theme.Title("Level_Tap_To_Skip", 36).Anchored(Anchors.Bottom, 0, 70).Pulsing())).Hidden();
+
+    private Node CoinCounter(out Node purse) => Ui.Group(
+        Ui.Picture("icon_coins_3", 280).At(0, 50).As(out purse),
+        Theme.Plate(330, 124, Ui.Row(14,
+            Ui.Picture("icon_coin", 80),
+            Ui.Label("0", TextStyles.Figure(72)).With(out autoCoinCountEffect)).At(0, 6)).At(0, -110)).Hidden().As(out coinCounter);
+
+    private Node PigCorner(out Node slot, out Node ground)
+    {
+        var pig = Ui.Picture("piggy_empty").Scaled(0.85f).As(out Image picture);
+        pigEffect = pig.Add(new Animator(
+            Feeding("PiggyBankIngameA", "piggy_empty", "piggy_low"),
+            Feeding("PiggyBankIngameB", "piggy_low", "piggy_high"),
+            Feeding("PiggyBankIngameC", "piggy_high", "piggy_full"),
+            Feeding("PiggyBankIngameD", "piggy_full", "piggy_full")));
+
+        var counter = Theme.Counter("icon_jewel", width: 230).At(20, -170).As(out piggyJewelCounter).As(out Label count);
+        piggyJewelCount = count.Node.Add<NumberAutoCountEffect>();
+        return Ui.Group(pig, counter, Ui.Group().At(50, 60).As(out slot), Ui.Group().At(420, -700).As(out ground)).As(out pigContainer);
+
+        // The pig gulps while the jewels arrive, and ends up fuller.
+        Clip Feeding(string name, string before, string after) => new Clip(name, 2.2f)
+            .Track(time => picture.SpriteName = time < 1.4f ? before : after)
+            .Scale(pig, (0, 0), (0.35f, 0.85f, Ease.OutBack), (0.6f, 0.85f), (0.8f, 0.92f), (1, 0.85f), (1.2f, 0.92f), (1.4f, 0.85f),
+                (1.8f, 1), (2.2f, 0.85f, Ease.OutBounce));
+    }
+
+    private Node Buttons() => Ui.Column(gap: 10,
+        Ui.Row(gap: 24,
+            Theme.AdButton("", OnShowADFor2XCoin, 400).As(out btnAd).As(out txtAdRate),
+            Theme.PriceButton(out var price, AddCoinByJewel, "Level_Coins_Double", 440).As(out jewelButton)
+                .Configure<ButtonHue>(look => look.Hue = Hue.Sea)
+                .Configure<Label>(_ => price.SetNumber(JewelPrice))),
+        Theme.PrimaryButton("Common_OK", PlayCloseAnimation));
+}

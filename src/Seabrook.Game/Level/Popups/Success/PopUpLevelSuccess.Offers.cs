@@ -1,0 +1,86 @@
+namespace Seabrook.Game.Level;
+
+// The two ways to leave with more coins than the level paid.
+public sealed partial class PopUpLevelSuccess
+{
+    private const int JewelPrice = DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE;
+    private const int JewelCoinRate = 2;
+    private const string JewelPurpose = "X2Coin";
+
+    private Button btnAd = null!;
+    private Label txtAdRate = null!;
+    private Node jewelButton = null!;
+    private bool isPushedJewel2X;
+
+    private static float AdCoinRate => DataManager.GameInfo.gameResultCalcTable.adClearCoin;
+
+    public void OnShowADFor2XCoin()
+    {
+        btnAd.Enabled = false;
+        btnAd.Interactable = !GlobalFunctions.IsOffline;
+        if (btnAd.Interactable && !RewardAdCall.LevelSuccess.IsLimited && GoogleMobileAdsManager.Instance.IsReadyRewardAD())
+            UILoadingBlocker.Instance.ShowLoadingBlocker(true);
+        RewardAdCall.LevelSuccess.Run(RewardADResult);
+    }
+
+    public void RewardADResult(bool result)
+    {
+        if (result)
+        {
+            RaiseCoins((int)MathF.Round(AdCoinRate * nEarnedCoin), useCash: false);
+            return;
+        }
+
+        UILoadingBlocker.Instance.CloseLoadingBlocker();
+        btnAd.Enabled = true;
+    }
+
+    public void AddCoinByJewel()
+    {
+        if (!PaymentManager.Instance.CheckJewel(JewelPrice) || isPushedJewel2X)
+            return;
+
+        isPushedJewel2X = true;
+        RaiseCoins(JewelCoinRate * nEarnedCoin, useCash: true);
+    }
+
+    private static void PayJewels(int level)
+    {
+        AppEventManager.AppEvent_JEWEL_CONSUMED(JewelPurpose, JewelPrice);
+        DataManager.MyInfo.SpendCash(JewelPrice);
+        VexlorAnalyticsManagerWrapper.Instance.LogCurrencySpent(EnumSlotPayType.Jewel, JewelPurpose, JewelPrice, level);
+        UILobbyMain.UpdateCashInfo();
+    }
+
+    // A new player's first levels end on a plain OK.
+    private void SetButtons()
+    {
+        var hasOffers = _levelId > GameOptionInfo.game_clear_one_button;
+        jewelButton.IsActive = hasOffers;
+        btnAd.Node.IsActive = hasOffers && !RewardAdCall.LevelSuccess.IsLimited;
+        btnAd.Interactable = !GlobalFunctions.IsOffline;
+        txtAdRate.SetTerm("Level_Coins_Times", AdCoinRate);
+    }
+
+    private void RaiseCoins(int total, bool useCash)
+    {
+        var originCoins = nEarnedCoin;
+        nEarnedCoin = total;
+        UILoadingBlocker.Instance.ShowLoadingBlocker(true);
+        autoCoinCountEffect.Play(originCoins, total, 0.5f, () => ReportToServerAndClose(originCoins, useCash));
+    }
+
+    private void ReportToServerAndClose(int originCoins, bool useCash)
+    {
+        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        NetworkMessageFunctions.Net_LevelEnd_ExtraCoins(_levelId, originCoins, watchAd: !useCash, useCash, (_, extraCoins) =>
+        {
+            var level = DataManager.UserInfo.GetCurrentGameLevel();
+            if (useCash)
+                PayJewels(level);
+            DataManager.MyInfo.EarnCoin(extraCoins);
+            VexlorAnalyticsManagerWrapper.Instance.LogCurrencyEarned(EnumSlotPayType.Coin, "LevelSuccess", extraCoins, level);
+            FinishLevel();
+        });
+    }
+}

@@ -1,0 +1,80 @@
+namespace Seabrook.Game.Level;
+
+// While the piggy bank runs, the level's jewels go into it before the coins are counted.
+public sealed partial class PopUpLevelSuccess
+{
+    private const int UsualJewelsPerLevel = 30;
+    private const int UsualPigCapacity = 400;
+
+    private Node pigContainer = null!;
+    private Animator pigEffect = null!;
+    private Node piggyJewelCounter = null!;
+    private NumberAutoCountEffect piggyJewelCount = null!;
+    private PiggyBankJewelObtainEffect piggyJewelCollectEffectA = null!;
+    private PiggyBankJewelObtainEffect piggyJewelCollectEffectB = null!;
+
+    private static PiggyBankInfo Pig => DataManager.ContentsDataInfo.PiggyBankInfo;
+
+    /// <summary>The pig's clip: empty, filling, about to be full, or full.</summary>
+    private static string PigClip(PiggyBankData pig) => pig.piggySavedCoin switch
+    {
+        <= 0 => "PiggyBankIngameA",
+        var saved when saved < pig.piggyNeedCoin - pig.piggyEachCoin => "PiggyBankIngameB",
+        >= UsualPigCapacity => "PiggyBankIngameD",
+        _ => "PiggyBankIngameC",
+    };
+
+    private bool CheckPiggyBankCollectingEffect()
+    {
+        if (!Pig.CanUsePiggy || GlobalFunctions.IsOffline)
+            return false;
+
+        coinCounter.IsActive = false;
+        pigContainer.IsActive = true;
+        PlayPiggyBankCollectingEffect();
+        pigEffect.Play(PigClip(Pig.piggyBankData));
+        SetPiggyJewel(Pig.piggyBankData);
+        return true;
+    }
+
+    private void PlayPiggyBankCollectingEffect()
+    {
+        var jewels = Pig.IsFull() ? piggyJewelCollectEffectB : piggyJewelCollectEffectA;
+        jewels.Node.Position = GoalsPosition;
+        jewels.Node.IsActive = true;
+        jewels.ListenOnce(PiggyBankJewelObtainEffect.CompleteEvent, () =>
+        {
+            jewels.Node.IsActive = false;
+            OnPigCollectingEffectComplete();
+        });
+
+        if (Pig.IsFull())
+        {
+            jewels.PlayFull();
+            return;
+        }
+
+        jewels.PlayUnFull();
+        _pendingSteps.Add(After(1.8f, () => Sounds.Play(DefineValues.SFX_PIGGY_FULL)));
+    }
+
+    private void SetPiggyJewel(PiggyBankData pig)
+    {
+        var added = pig.piggyEachCoin == 0 ? UsualJewelsPerLevel : pig.piggyEachCoin;
+        var capacity = pig.piggyNeedCoin == 0 ? UsualPigCapacity : pig.piggyNeedCoin;
+        piggyJewelCounter.IsActive = true;
+        if (Pig.IsFull())
+            piggyJewelCount.Node.Get<Label>().SetTerm("Level_Piggy_Full");
+        else
+            piggyJewelCount.Play(pig.piggySavedCoin, Math.Min(pig.piggySavedCoin + added, capacity), 2, null);
+    }
+
+    private void OnPigCollectingEffectComplete()
+    {
+        if (!IsSkip)
+            _pendingSteps.Add(After(1, PlayObtainCoinAutoCountEffect));
+    }
+
+    private void HidePig() =>
+        pigContainer.IsActive = piggyJewelCounter.IsActive = piggyJewelCollectEffectA.Node.IsActive = piggyJewelCollectEffectB.Node.IsActive = false;
+}
