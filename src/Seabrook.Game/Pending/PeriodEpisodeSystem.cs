@@ -1,3 +1,8 @@
 namespace Seabrook.Game.Economy;
 
-public sealed class PeriodEpisodeSystem { public static bool IsOnPeriodeEpisode => false; }
+public sealed class PeriodEpisodeSystem : Singleton<PeriodEpisodeSystem>
+{
+    public static bool IsOnPeriodeEpisode => false;
+
+    public void ClearAction() { }
+}

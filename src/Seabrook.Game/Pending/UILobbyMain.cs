@@ -1,8 +1,10 @@
 namespace Seabrook.Game.Meta;
 
-public sealed class UILobbyMain
+public sealed class UILobbyMain : SceneInstance<UILobbyMain>
 {
-    public static void UpdateTopUIInfo()
-    {
-    }
+    public static void UpdateTopUIInfo() { }
+
+    public static void UpdateCashInfo() { }
+
+    public void HideObjects(bool isConfirmItem) { }
 }

@@ -36,6 +36,6 @@ public sealed class PopUpIngameMoveRewardAD : PopUpForIngame
             Ui.Column(gap: 24,
                 Theme.Showcase(Ui.Picture("icon_moves", 200).With(Theme.Number("+3", 76).Docked(Anchors.BottomRight, 44, -10))),
                 Theme.Body("Ad_Moves_Text", 720),
-                UIGoalItem.Create().As(out popup._goals),
+                GoalStrip.Create(out popup._goals),
                 Theme.AdButton("Common_Watch", popup.AddByAD))));
 }

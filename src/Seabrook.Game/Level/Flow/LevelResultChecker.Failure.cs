@@ -57,7 +57,7 @@ public sealed partial class LevelResultChecker
     private void ShowContinuePopUp()
     {
         ShowResult(DefineValues.BGM_PopUp_Level_Fail);
-        LevelPopups.Show<LevelFailSlidePopup>(Library.LevelFailSlidePopup, Library.LevelFailSlidePopupHard, queued: true, popup =>
+        LevelPopups.Show<PopUpLevelFailSlide>(Library.LevelFailSlidePopup, Library.LevelFailSlidePopupHard, queued: true, popup =>
             ContinueIfBought(popup.IsBuy ? popup.RewardData : null, otherwise: OfferPartyTimeMoves));
     }
 
@@ -99,7 +99,7 @@ public sealed partial class LevelResultChecker
         Level.SaveBigqueryData(BIGQUERY_ACTION.WATCH_AD_ON_FAIL);
     }
 
-    private void ContinueIfBought(MovePhaseRewardData? bundle, Action otherwise)
+    private void ContinueIfBought(MovePhaseRewardListData? bundle, Action otherwise)
     {
         if (bundle is null)
         {

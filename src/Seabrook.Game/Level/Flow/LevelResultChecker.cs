@@ -119,7 +119,7 @@ public sealed partial class LevelResultChecker : Behaviour, IController, IFlowCo
         Sounds.PlayMusic(jingle);
     }
 
-    private static void TakeBoardAway(Action? onGone = null)
+    internal static void TakeBoardAway(Action? onGone = null)
     {
         GameManager.Instance.currentState = IN_GAME_STATE.ENDING;
         var disappearance = BlockBoard.Instance.Node.Get<MapAppearAndDisAppearEffect>();

@@ -20,7 +20,7 @@ public sealed partial class PopUpLevelFailSlide : PopUpBuyMoves
         leaguePopupCharacter.InitLeague();
 
         var tickets = DataManager.ContentsDataInfo.totalClearPeriod;
-        ticketObject.IsActive = tickets > 0 && PeriodEpisodeSystem.Instance.IsOnPeriodeEpisode();
+        ticketObject.IsActive = tickets > 0 && PeriodEpisodeSystem.IsOnPeriodeEpisode;
         ticketCountText.SetNumber(tickets);
     }
 }

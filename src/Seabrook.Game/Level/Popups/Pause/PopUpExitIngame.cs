@@ -59,9 +59,6 @@ public sealed class PopUpExitIngame : PopUpForIngame
         return report;
     }
 
-    private static void PlayDisappearBoardEffect()
-    {
-        GameManager.Instance.currentState = IN_GAME_STATE.ENDING;
+    private static void PlayDisappearBoardEffect() =>
         LevelResultChecker.TakeBoardAway(onGone: () => GameManager.Instance.LevelFinish(GAME_FINISH_TYPE.QUIT));
-    }
 }

@@ -43,7 +43,7 @@ public sealed partial class LevelBriefing : Behaviour
         {
             var code = LevelDataParser.GoalCode(recordCode);
             Log.Info($"block:{code}, count:{count}");
-            goals.TryAdd(code, count);
+            goals[code] = count;
         }
 
         return goals;

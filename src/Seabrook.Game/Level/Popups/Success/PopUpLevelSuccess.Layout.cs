@@ -2,7 +2,7 @@ namespace Seabrook.Game.Level;
 
 public sealed partial class PopUpLevelSuccess
 {
-    /// <summary>A canvas of its own, hidden until the level is won.</summary>
+    /// <summary>Hidden until the level is won.</summary>
     public static readonly Template<PopUpLevelSuccess> Template = Engine.Template.Of<PopUpLevelSuccess>(popup => popup.Layout());
 
     private const string EntranceClip = "Up";
@@ -10,7 +10,7 @@ public sealed partial class PopUpLevelSuccess
 
     private Vector2 MovesPosition => uiIngameLeftPanel.txtMove.Node.Position;
 
-    private Vector2 GoalsPosition => uiIngameLeftPanel.Node.Position;
+    private Vector2 GoalsPosition => uiIngameLeftPanel.goal.Node.Position;
 
     private static Node Celebrant(string sprite, float x, string exitClip, out Animator animator)
     {
@@ -55,7 +55,7 @@ public sealed partial class PopUpLevelSuccess
         return flight;
     }
 
-    private Node Layout() => Ui.Screen(nameof(PopUpLevelSuccess), layer: null, UiOrder.LevelSuccess,
+    private Node Layout() => Theme.Stage(
         Ui.Fill(Color.Hex("#07222FB8")).Stretched().As(out blocker),
         Swelling(Ui.Group(Theme.Rays(1100, Palette.Sunlight.WithAlpha(0.75f))).At(0, 40), "LevelSuccessD2_Down", out coinBackLight),
         Celebrant("character_linnea_happy", -690, "LevelSuccessA_Down", out womanAni),
@@ -71,7 +71,7 @@ public sealed partial class PopUpLevelSuccess
         Ui.Group(Theme.Confetti(), Theme.SparkleBurst(420)).At(0, 40).Hidden().As(out coinBoomParticle),
         Buttons().At(0, -370).PoppingIn().As(out buttonPanel),
         Ui.Fill(Color.Clear).Stretched().OnClick(Skip).As(out TabToSkipObject)
-            .With(Theme.Title("Level_Tap_To_Skip", 36).Anchored(Anchors.Bottom, 0, 70).Pulsing())).Hidden();
+            .With(Theme.Title("Level_Tap_To_Skip", 36).Anchored(Anchors.Bottom, 0, 70).Pulsing())).Sorted(UiOrder.LevelSuccess).Hidden();
 
     private Node CoinCounter(out Node purse) => Ui.Group(
         Ui.Picture("icon_coins_3", 280).At(0, 50).As(out purse),

@@ -36,11 +36,15 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
     private bool IsSkip;
     private bool WasPlayedFinaleEffect;
 
+    /// <summary>The special blocks that were left on the board, by kind.</summary>
+    public IReadOnlyList<int> nRemainSpecialBlocks { get; private set; } = [];
+
     private Animator[] Performers => [womanAni, manAni, txtGreat, coinBackLight];
 
     /// <summary>Starts the show. The coins have been granted already: this screen grants only what an offer adds to them.</summary>
-    public void SetCoin(int nEarnedCoin, LevelData levelData)
+    public void SetCoin(int nEarnedCoin, LevelData levelData, int[] remainSpecialBlocks)
     {
+        nRemainSpecialBlocks = remainSpecialBlocks;
         this.nEarnedCoin = nEarnedCoin;
         _levelId = levelData.gid;
         SetButtons();
@@ -172,7 +176,7 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
     private void SetTicketCount()
     {
         var tickets = DataManager.ContentsDataInfo.currentCollecTicketCountInLastLevel.Value;
-        ticketDisplayObject.IsActive = tickets > 0 && PeriodEpisodeSystem.Instance.IsOnPeriodeEpisode();
+        ticketDisplayObject.IsActive = tickets > 0 && PeriodEpisodeSystem.IsOnPeriodeEpisode;
         txtTicketCount.SetNumber(tickets);
     }
 

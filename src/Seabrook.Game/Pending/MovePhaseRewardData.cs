@@ -1,3 +1,0 @@
-namespace Seabrook.Game.Level;
-
-public sealed class MovePhaseRewardData { public int moveAmount; }
