@@ -9,6 +9,7 @@ public sealed partial class GameSession
             node.AddToScene();
         GameOptionInfo.Set(GameOptionId.MaxLevel, Math.Max(record.gid, GameOptionInfo.MaxLevel));
         DataManager.MyInfo.current_game_level = record.gid;
+        StockLevelPopups();
         beforeOpening?.Invoke();
 
         HearthtaleGlobalDataStorage.Instance.loadLevelData = record;

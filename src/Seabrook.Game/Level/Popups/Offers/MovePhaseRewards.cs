@@ -51,7 +51,8 @@ public sealed class MovePhaseRewards : Behaviour
         SetReward();
     }
 
-    private static Node MovesPicture() => Theme.Showcase("icon_moves", 190)
+    private static Node MovesPicture() => Ui.Group(Theme.Glow(280), Ui.Picture("icon_moves", 190))
+        .Sized(190)
         .With(Ui.Label($"+{MovesInABundle}", TextStyles.Outlined(92)).At(48, -58))
         .With(new MovePhaseRewardItem());
 

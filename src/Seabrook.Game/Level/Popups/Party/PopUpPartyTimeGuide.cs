@@ -4,14 +4,14 @@ namespace Seabrook.Game.Level;
 public sealed class PopUpPartyTimeGuide : DefaultPopup
 {
     public static readonly Template Template = Template.Of<PopUpPartyTimeGuide>(popup => Theme.Stage(
+        Theme.Confetti().At(0, 100),
         Theme.Dialog("Party_Time_Title", popup.Close,
             Ui.Column(gap: 30,
                 Theme.Body("Party_Time_Text", 900),
                 Ui.Row(gap: 20, [.. Enumerable.Range(1, NetPartyTimeDataOnLogin.MaxStep).Select(StepCard)]),
                 Theme.Caption("Party_Time_Rule", 900),
                 Theme.PrimaryButton("Party_Time_Go", popup.Close))),
-        Ui.Picture("party_crab").At(-680, -250).Swaying(3),
-        Theme.Confetti().At(0, 100)));
+        Ui.Picture("party_crab").At(-680, -250).Swaying(3)));
 
     public PopUpPartyTimeGuide() => startPos = new Vector2(0, 2 * Screen.Height);
 

@@ -21,10 +21,15 @@ public sealed class PopUpExitIngame : PopUpForIngame
 
     public void GameExit()
     {
-        // Both counts, or the lobby would pay out tickets that the server was never told of.
-        DataManager.ContentsDataInfo.currentCollecTicketCountInLastLevel.Value = 0;
-        DataManager.ContentsDataInfo.totalClearPeriod = 0;
-        SetPopupClosedAction(OnClose);
+        // The board runs on behind the popup, and its last cascade may have decided the level by now.
+        if (GameManager.Instance.getController<LevelResultChecker>().TryGiveUp())
+        {
+            // Both counts, or the lobby would pay out tickets that the server was never told of.
+            DataManager.ContentsDataInfo.currentCollecTicketCountInLastLevel.Value = 0;
+            DataManager.ContentsDataInfo.totalClearPeriod = 0;
+            SetPopupClosedAction(OnClose);
+        }
+
         Close();
     }
 

@@ -16,12 +16,13 @@ public sealed partial class LevelBriefing
             Theme.Ribbon("", hue).As(out view.title),
             Theme.Tag("Level_Hard", width: 200).At(0, 86).With(Ui.Picture("icon_hard", 68).At(-92, 10)).Hidden(!look.IsHard),
             Theme.CloseButton(onClose).At(440, -8)).At(0, 408);
-        parts.UiMid = Ui.Column(gap: 12,
+        parts.UiMid = Ui.Column(gap: 16,
             Theme.Heading("Level_Goals"),
             Theme.Well(760, 176, GoalStrip.Create(out view.goals)),
             Theme.Heading("Booster_Pick"),
             BoosterRecommendShakeController.CreateRow(out view.boosters),
-            UIPartyTimeGage.Create()).At(0, 30);
+            Ui.Spacer(0, 0),
+            UIPartyTimeGage.Create()).At(0, 26);
         parts.UIBot = Ui.Row(gap: 24,
             Theme.AdButton("Level_Ad_Moves", onWatchAd, 360).As(out view.ADButtonPanel).As(out view.btnAd),
             Theme.PrimaryButton(look.PlayButton, onPlay).Pulsing(1.04f)).At(0, -358);

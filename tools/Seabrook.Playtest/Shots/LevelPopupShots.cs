@@ -1,0 +1,158 @@
+using Seabrook.LocalServer.Levels;
+
+namespace Seabrook.Playtest;
+
+/// <summary>The popups before, over and after a level.</summary>
+public static class LevelPopupShots
+{
+    private const int Level = 42;
+
+    [Shot]
+    public static void PopupLevelStart(GameSession session)
+    {
+        Prepare(session, isHard: false);
+        DataManager.GameInfo.itemInfoDesc.Add(new ItemInfoDesc { iid = (int)BOOSTER_IID.WILD, unlock_level = 50 });
+        session.Tap(session.ShowPopup<LevelStartPopup>(library => library.LevelStartPopup).Node.Get<LevelBriefing>().Boosters[0]);
+        session.Run(0.6f);
+    }
+
+    [Shot]
+    public static void PopupLevelStartHardParty(GameSession session)
+    {
+        Prepare(session, isHard: true);
+        session.StartPartyTime(step: 2);
+        TimeManager.Add(nameof(BOOSTER_IID.TNT), 1800);
+        session.ShowPopup<LevelStartPopup>(library => library.PopUpLevelStartHard);
+    }
+
+    [Shot]
+    public static void PopupRandomLevelStart(GameSession session)
+    {
+        Prepare(session, isHard: false);
+        session.ShowPopup<PopUpRandomLevelStart>(library => library.PopUpRandomLevelStart);
+    }
+
+    [Shot]
+    public static void PopupPartyGuide(GameSession session) => session.ShowPopup<PopUpPartyTimeGuide>(library => library.PopUpPartyTime);
+
+    [Shot]
+    public static void PopupStartSlide(GameSession session) => Slide(session, isHard: false);
+
+    [Shot]
+    public static void PopupStartSlideHard(GameSession session) => Slide(session, isHard: true);
+
+    [Shot]
+    public static void PopupOutOfMoves(GameSession session)
+    {
+        Play(session, isHard: false);
+        IngameDataStorage.Instance.collectGoals["b1"] = 0;
+        session.ShowPopup<PopUpLevelFailSlide>(library => library.LevelFailSlidePopup);
+    }
+
+    [Shot]
+    public static void PopupOutOfMovesHardLeague(GameSession session)
+    {
+        Play(session, isHard: true);
+        DataManager.ContentsDataInfo.InitLeagueInfo(new LeagueInfoData { remain_time = 3600 }).SetLevelStartInfo(1, 30);
+        IngameDataStorage.Instance.currentBuyMovePhase = GameDefine.BuyMoveMaxPhase;
+        session.ShowPopup<PopUpLevelFailSlide>(library => library.LevelFailSlidePopupHard);
+    }
+
+    [Shot]
+    public static void PopupPartyBuyMoves(GameSession session)
+    {
+        Play(session, isHard: false);
+        session.StartPartyTime(step: 2);
+        session.ShowPopup<PopUpPartyTimeBuyMove>(library => library.PopUpPartyTimeBuyMove);
+    }
+
+    [Shot]
+    public static void PopupBoosterRecommend(GameSession session)
+    {
+        session.StockLevelPopups();
+        session.ShowPopup<PopUpBoosterRecommend>(library => library.PopUpBoosterRecommend);
+    }
+
+    [Shot]
+    public static void PopupRestart(GameSession session)
+    {
+        Play(session, isHard: false);
+        session.StartPartyTime(step: 0).LastStepJustBeforeLoss = 3;
+        session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
+    }
+
+    [Shot]
+    public static void PopupPause(GameSession session)
+    {
+        Play(session, isHard: false);
+        DataManager.LocalOption.Option_BGM = false;
+        session.ShowPopup<PopUpOptionIngame>(library => library.IngameOptionPopUp);
+    }
+
+    [Shot]
+    public static void PopupQuit(GameSession session)
+    {
+        Play(session, isHard: false);
+        session.StartPartyTime(step: 1);
+        session.ShowPopup<PopUpExitIngame>(library => library.IngameQuitPopUp);
+    }
+
+    [Shot]
+    public static void PopupSuccessPiggy(GameSession session)
+    {
+        GameOptionInfo.Set(GameOptionId.Piggy_on, 1);
+        DataManager.ContentsDataInfo.PiggyBankInfo.SetFromServer(
+            new PiggyBankData { code = PiggyBankData.SuccessCode, piggySavedCoin = 120, piggyEachCoin = 30, piggyNeedCoin = 400 });
+        Win(session);
+        session.Run(1);
+    }
+
+    [Shot]
+    public static void PopupSuccessCoins(GameSession session)
+    {
+        Win(session);
+        session.Run(1.2f);
+    }
+
+    [Shot]
+    public static void PopupSuccess(GameSession session)
+    {
+        Win(session);
+        session.Run(4);
+    }
+
+    private static LevelData Prepare(GameSession session, bool isHard)
+    {
+        var record = LevelFile.Parse(Level, "moves: 20\ngoals: b1 25, b4 30, ot all\ndrops: b1 b2 b3 b4\nboard:\n  . . . . . .\n  . . . . . .\n  . . . . . .\n  . . . . . .\n  ot ot ot ot ot ot");
+        record.isHardLevel = isHard;
+        GameOptionInfo.Set(GameOptionId.MaxLevel, 100);
+        DataManager.MyInfo.current_game_level = Level;
+        DataManager.LevelData.UpdateLevelData(record);
+        session.StockLevelPopups();
+        DataManager.MyInfo.SetStartItemCount([3, 12, 0]);
+        foreach (var rule in new[] { SPEC_AD_ID.START_3_MOVE, SPEC_AD_ID.COIN_50_PERCENT })
+            DataManager.GameInfo.adList.Add(new ADSpec { aid = (int)rule, ad_activation = 1 });
+        DataManager.userAdLimitInfo.Init();
+        return record;
+    }
+
+    private static void Play(GameSession session, bool isHard) => session.StartLevel(Prepare(session, isHard));
+
+    private static void Slide(GameSession session, bool isHard)
+    {
+        session.OpenLevel(Prepare(session, isHard));
+        session.RunUntil(() => session.Popup is not null);
+        session.Run(1);
+    }
+
+    private static void Win(GameSession session)
+    {
+        Play(session, isHard: false);
+        var level = IngameDataStorage.Instance;
+        var results = session.Find<LevelResultChecker>();
+        BlockBoard.Instance.Node.IsActive = false;
+        results.popUpLevelSuccess.Node.IsActive = true;
+        results.popUpLevelSuccess.uiIngameLeftPanel = results.uiIngameLeftPanel;
+        results.popUpLevelSuccess.SetCoin(135, level.loadedLevelData, []);
+    }
+}
