@@ -39,7 +39,7 @@ public sealed class GameLevelDataContainer() : DataContainerBase(DefineValues.Le
     public void CheckAndUpdateLevelData(int serverGameLevelVersion, int currentGID, int maxLevelCountFromServer) =>
         CheckAndUpdateLevelDataFrom(serverGameLevelVersion, currentGID, maxLevelCountFromServer, null);
 
-    /// <summary>As <see cref="CheckAndUpdateLevelData"/>. The completion runs only if a request goes out, however that ends.</summary>
+    /// <summary>As <see cref="CheckAndUpdateLevelData"/>. Completes however the request ends, and at once if none is needed.</summary>
     public void CheckAndUpdateLevelDataFrom(
         int serverGameLevelVersion, int currentGID, int maxLevelCountFromServer, Action? OnCompletedFunction)
     {
@@ -58,6 +58,8 @@ public sealed class GameLevelDataContainer() : DataContainerBase(DefineValues.Le
         var to = Math.Min(maxLevelCountFromServer, from + count);
         if (from < to)
             NetworkMessageFunctions.Net_LoadNewLevels(OnLoaded, from, to, currentLevelDataVersion);
+        else
+            OnCompletedFunction?.Invoke();
 
         void OnLoaded(LevelData[]? levels, int version)
         {

@@ -22,14 +22,16 @@ public sealed class LevelCacheTests
         Assert.Equal(serverVersion, cache.currentLevelDataVersion);
     }
 
-    [Fact]
-    public void A_failed_download_keeps_the_cache_and_still_completes()
+    [Theory]
+    [InlineData(1000)] // the download fails
+    [InlineData(20)] // there is nothing to download
+    public void A_check_that_brings_nothing_keeps_the_cache_and_still_completes(int max)
     {
         using var rig = new ClientRig(offline: true);
         var cache = new GameLevelDataContainer { currentLevelDataVersion = 1, levelDataList = [.. Levels(5, 20)] };
         var completed = false;
 
-        cache.CheckAndUpdateLevelDataFrom(1, 8, 1000, () => completed = true);
+        cache.CheckAndUpdateLevelDataFrom(1, 8, max, () => completed = true);
         rig.Run();
 
         Assert.Equal((true, 8, 20, 1), (completed, cache.minLevelStored, cache.maxLevelStored, cache.currentLevelDataVersion));

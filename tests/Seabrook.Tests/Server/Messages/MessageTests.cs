@@ -132,7 +132,7 @@ public sealed class MessageTests
     }
 
     [Fact]
-    public void A_level_start_reports_bought_boosters_only_and_offline_spends_each_booster_once()
+    public void A_level_started_offline_spends_an_owned_booster_once_and_a_tutorials_not_at_all()
     {
         using var rig = new ClientRig(offline: true);
         HearthtaleGlobalDataStorage.Instance.AddBooster(new() { iid = BOOSTER_IID.ROCKET, IsTutorial = true });
@@ -145,7 +145,7 @@ public sealed class MessageTests
         rig.Run();
 
         Assert.Contains("\"special_ball_1\":0,\"special_ball_2\":1,\"special_ball_3\":0", Assert.Single(rig.Requests).BodyText);
-        Assert.Equal([2, 2, 3], DataManager.MyInfo.myItemList[^3..].Select(item => item.item_cnt));
+        Assert.Equal([3, 2, 3], DataManager.MyInfo.myItemList[^3..].Select(item => item.item_cnt));
     }
 
     [Theory]

@@ -113,12 +113,7 @@ public static partial class NetworkMessageFunctions
         statistics.bought5MoveCount = 0;
     }
 
-    /// <summary>Gives the armed boosters that the server is to take. It never had a tutorial's gift, which is taken here.</summary>
-    private static List<BOOSTER_IID> CheckUseBoosterOnLevelStart()
-    {
-        var armed = HearthtaleGlobalDataStorage.Instance.NormalBoosters.Values;
-        foreach (var gift in armed.Where(booster => booster.IsTutorial).ToList())
-            DataManager.MyInfo.UpdateItemCount((int)gift.iid, -1);
-        return [.. armed.Where(booster => !booster.IsTutorial).Select(booster => booster.iid)];
-    }
+    /// <summary>The armed boosters that come out of the player's stock. The one that a tutorial arms is free.</summary>
+    private static List<BOOSTER_IID> CheckUseBoosterOnLevelStart() =>
+        [.. HearthtaleGlobalDataStorage.Instance.NormalBoosters.Values.Where(armed => !armed.IsTutorial).Select(armed => armed.iid)];
 }
