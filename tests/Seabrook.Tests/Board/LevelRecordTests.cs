@@ -1,0 +1,84 @@
+namespace Seabrook.Tests;
+
+public sealed class LevelRecordTests
+{
+    [Theory]
+    [InlineData("R1_b4", "R")]
+    [InlineData("B_b7", "B")]
+    [InlineData("oto1", "oto")] // not wood
+    [InlineData("ot3", "ot")]
+    [InlineData("obr3", "obr")]
+    [InlineData("opu6", "opu")]
+    [InlineData("opu7", "opu7")]
+    [InlineData("brf", "brf")]
+    [InlineData("r_boo", "r_boo")]
+    [InlineData("o", "o")]
+    public void An_extended_code_is_cut_to_its_kind(string code, string kind) => Assert.Equal(kind, BlockFactory.CheckExtendBlockCode(code));
+
+    [Fact]
+    public void Drop_tables_are_read_by_column()
+    {
+        var rates = LevelGrammar.DropRates("|T_b1_10/b1_90/b2_/b3|b3_100");
+        Assert.Equal([[], [new("T_b1", 10), new("b1", 90)], [new("b3", 100)]], rates);
+
+        var queues = LevelGrammar.DropQueues("b1/b2/br_br__b3");
+        Assert.Equal(new Dictionary<int, List<string>> { [0] = ["b1", "b2"], [3] = ["b3"] }, queues);
+    }
+
+    [Theory]
+    [InlineData("b1_20/tsf1x32_1", "b1=20 tsf1g=1")]
+    [InlineData("b1_20//b2_5", "b1=20")]
+    [InlineData("b4/B_b1_3/ot2_8", "B_b1=3 ot=8")]
+    public void Goals_are_read_under_the_codes_that_count_them(string text, string goals) =>
+        Assert.Equal(goals, string.Join(' ', LevelGrammar.Goals(text).Select(goal => $"{LevelDataParser.GoalCode(goal.Code)}={goal.Count}")));
+
+    [Fact]
+    public void The_draw_gives_the_first_entry_one_chance_more_and_the_last_one_less()
+    {
+        List<BlockCodeAndCount> table = [new("b1", 0), new("b2", 50), new("b3", 50)];
+        var draws = Enumerable.Range(0, 100).Select(roll => DropTable.Pick(table, roll)).CountBy(code => code ?? "");
+        Assert.Equal([1, 50, 49], draws.Select(count => count.Value));
+    }
+
+    [Theory]
+    [InlineData("block_data", "br/br", "2 cells")]
+    [InlineData("first cell", "zz", "'zz'")]
+    [InlineData("first cell", "obr", "no hit points")]
+    [InlineData("first cell", "T", "no colour")]
+    [InlineData("tile", "9_0_tsp", "no cell")]
+    [InlineData("tile", "8_4_tsf1x22", "size")]
+    [InlineData("tile_cover_data", "1_1_th", "no hit points")]
+    [InlineData("block_cover_data", "1_x_obu", "'x' is not a number")]
+    [InlineData("general_generator", "3", "no cell")]
+    [InlineData("drop_block_data", "b1/b9", "'b9'")]
+    [InlineData("drop_rate", "b1_many", "not a number")]
+    [InlineData("drop_rate", "T_b1_10", "no colour")]
+    [InlineData("goal_data", "zz_3", "'zz'")]
+    public void A_malformed_record_is_refused_by_the_name_of_its_field(string field, string text, string reason)
+    {
+        var (name, value) = field == "first cell" ? ("block_data", $"{text}/{Sound().block_data}") : (field, text);
+        var json = System.Text.Json.Nodes.JsonNode.Parse(FieldJson.ToJson(Sound()))!;
+        json[name] = value;
+
+        var fault = LevelDataParser.FindFault(FieldJson.FromJson<LevelData>(json.ToJsonString())!);
+
+        Assert.StartsWith($"{name}:", fault);
+        Assert.Contains(reason, fault);
+    }
+
+    [Fact]
+    public void A_cover_entry_without_a_code_is_skipped_and_cell_markers_are_no_faults()
+    {
+        var record = Sound();
+        record.block_data = $"/0/bla/Rr_r/R1b4/ot/{record.block_data}";
+        record.block_cover_data = "1_1//2_2_opu6";
+        Assert.Null(LevelDataParser.FindFault(record));
+    }
+
+    private static LevelData Sound() => new()
+    {
+        block_data = string.Join('/', Enumerable.Repeat("br", 81)),
+        drop_rate = "b1_10/b2_10",
+        goal_data = "b1_5",
+    };
+}
