@@ -1,0 +1,58 @@
+namespace Seabrook.Tests;
+
+public sealed class BoardInputTests
+{
+    [Theory]
+    [InlineData(0.7f, 0f, 2, 1)]
+    [InlineData(0.5f, -0.6f, 1, 2)]
+    [InlineData(-0.9f, 0.8f, 0, 1)]
+    [InlineData(0.1f, 1.4f, 1, 0)]
+    [InlineData(0.4f, 0f, 1, 1)] // too short
+    [InlineData(1.6f, 0f, 1, 1)] // too far in one frame
+    public void A_drag_swaps_with_the_neighbour_it_points_at(float x, float y, int col, int row)
+    {
+        using var level = BoardSketch.Start(".. .x");
+        var (block, start) = (level[1, 1].getBlock(), level[1, 1].Node.Position);
+
+        level.Session.Drag(Camera.WorldToScreen(start), Camera.WorldToScreen(start + new Vector2(x, y)), steps: 1);
+
+        Assert.Same(block, level[col, row].getBlock());
+    }
+
+    [Fact]
+    public void Two_taps_swap_neighbours_and_a_far_tap_only_moves_the_selection()
+    {
+        using var level = BoardSketch.Start("xx?x");
+
+        foreach (var col in new[] { 0, 3 })
+            level.Session.Tap(level[col, 0]);
+        Assert.True(TurnCompleteController.IS_TURN_COMPLETE);
+
+        level.Session.Tap(level[2, 0]);
+        Assert.Equal(3, level.Settle().RedsCollected());
+    }
+
+    [Fact]
+    public void A_swap_that_makes_nothing_goes_back_costs_no_move_and_takes_no_touch_meanwhile()
+    {
+        using var level = BoardSketch.Start("xx?x");
+        var before = level.Map.GetAllSlots().ConvertAll(cell => cell.getBlock());
+
+        level.Swap((0, 0), (0, 1)).Swap((3, 0), (2, 0)).Settle();
+
+        Assert.Equal(20, level.Moves);
+        Assert.Equal(before, level.Map.GetAllSlots().Select(cell => cell.getBlock()));
+        Assert.All(level.Map.GetAllSlots(), cell => Assert.Equal(0, cell.DistanceTo(cell.getBlock()!), 0.001f));
+    }
+
+    [Fact]
+    public void A_pinned_block_cannot_be_swapped_from_either_side()
+    {
+        using var level = BoardSketch.Start("xx?r");
+
+        level.Swap((3, 0), (2, 0)).Swap((2, 0), (3, 0)).Run(1);
+
+        Assert.Equal("b2", level[2, 0].code);
+        Assert.Equal(20, level.Moves);
+    }
+}

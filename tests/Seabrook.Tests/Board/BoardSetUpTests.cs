@@ -1,0 +1,50 @@
+namespace Seabrook.Tests;
+
+public sealed class BoardSetUpTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Random_cells_and_specials_start_without_a_run(int seed)
+    {
+        var rows = "\n  . . Rr_r . b1 . . . ." + string.Concat(Enumerable.Repeat("\n  . . . . . . . . .", 8));
+        using var level = TestLevel.Parse($"moves: 9\ngoals: b1 99\ndrops: b1 b2 b3 b4 b5 b6\nboard:{rows}", seed);
+
+        Assert.Equal(0, level.Session.World.Sounds.TimesPlayed("kp_sfx_in_block_match"));
+        Assert.All(level.Map.GetAllSlots(), cell => Assert.Null(new CascadeFinder().Find(cell)));
+        Assert.Contains(Assert.IsType<BlockRocket>(level[2, 0].getBlock()).Matching_Code, GameDefine.GeneralBlockCodes);
+    }
+
+    [Fact]
+    public void Tickets_go_on_plain_blocks_once_and_leave_with_their_block()
+    {
+        using var level = BoardSketch.Start("");
+
+        TicketPlaceController.Instance.SetTicketOnLevelStart();
+        TicketPlaceController.Instance.SetTicketOnLevelStart();
+
+        var carriers = BlockFactory.Instance.ActivatedBlocks.OfType<GeneralBlock>().Where(block => block.hasTicket).ToList();
+        Assert.Equal(4, carriers.Count);
+        carriers[0].OnMatching(true);
+        Assert.False(carriers[0].hasTicket);
+    }
+
+    [Fact]
+    public void The_cells_can_be_hidden_and_shown_in_a_wave()
+    {
+        using var level = BoardSketch.Start("");
+        var effect = level.Session.Find<MapAppearAndDisAppearEffect>();
+        Assert.Equal(0.42f, effect.Duration, 0.001f);
+
+        effect.Hide();
+        level.Run(2);
+        Assert.All(level.Map.GetAllSlots(), cell => Assert.False(cell.Node.IsActive));
+
+        effect.LevelStart();
+        effect.Show();
+        level.Run(2);
+        Assert.All(level.Map.GetAllSlots(), cell => Assert.Equal(Vector2.One, cell.getBlock()?.Node.WorldScale));
+        Assert.All(level.Map.GetAllSlots(), cell => Assert.True(cell.Node is { IsActive: true, TakesInput: true }));
+    }
+}

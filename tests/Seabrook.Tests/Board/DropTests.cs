@@ -1,0 +1,123 @@
+namespace Seabrook.Tests;
+
+public sealed class DropTests
+{
+    private const string SpareMove = "b1 b1 b2 b1";
+
+    private static DropController Drop => DropController.Instance;
+
+    [Fact]
+    public void A_column_drops_its_opening_blocks_first_and_they_pass_through_a_pipe()
+    {
+        using var level = TestLevel.Parse($"""
+            moves: 5
+            goals: b7 99
+            drops: b7
+            first 1: b3 b4
+            board:
+              _  -  -  -
+              |  -  -  -
+              _  -  -  -
+              _  -  -  -
+              {SpareMove}
+            """);
+
+        Assert.Equal(["b7", "", "b4", "b3"], Enumerable.Range(0, 4).Select(row => level[0, row].code));
+    }
+
+    [Fact]
+    public void Blocks_slide_around_an_obstacle_but_not_into_a_column_that_is_fed_from_above()
+    {
+        using var level = TestLevel.From("b3 ot3 b2 b6", "b4 b5 b3 b7", SpareMove);
+        var (left, right, above) = (level[0, 0].getBlock(), level[2, 0].getBlock(), level[3, 0].getBlock());
+
+        level[3, 1].DestroyBlock();
+        RunDrop(level);
+        Assert.Same(above, level[3, 1].getBlock());
+
+        level[1, 1].DestroyBlock();
+        RunDrop(level);
+        Assert.Contains(level[1, 1].getBlock(), new[] { left, right });
+        Assert.All(level.Map.GetAllSlots().Where(cell => cell.IsInPlay), cell => Assert.True(cell.IsSafetyArea()));
+    }
+
+    [Fact]
+    public void A_falling_block_waits_above_a_locked_cell()
+    {
+        using var level = BoardSketch.Start("x");
+        var block = level[0, 0].getBlock()!;
+        for (var row = 1; row <= 5; row++)
+            level[0, row].DestroyBlock();
+        Drop.execute(default);
+        level.Run(0.05f);
+
+        level[0, 3].LockByTime(1);
+        level[0, 3].LockByTime(0.1f); // never shortens
+        level.Run(0.7f);
+        Assert.Equal(level[0, 2].Node.LocalPosition.Y, block.Node.LocalPosition.Y, 0.01f);
+
+        RunDrop(level);
+        Assert.Equal(level[0, 5].Node.LocalPosition, block.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void A_timed_pause_outlasts_a_shorter_one_and_a_restart()
+    {
+        using var level = BoardSketch.Start("x");
+        var block = level[0, 0].getBlock()!;
+        level[0, 1].DestroyBlock();
+
+        block.DropPause(1);
+        block.DropPause(0.1f);
+        block.DropReStart();
+        Drop.execute(default);
+        level.Run(0.6f);
+        Assert.Equal(level[0, 0].Node.LocalPosition, block.Node.LocalPosition);
+
+        RunDrop(level);
+        Assert.Equal(level[0, 1].Node.LocalPosition, block.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void The_turn_is_held_until_every_lock_is_released()
+    {
+        using var level = TestLevel.From(SpareMove);
+        var holder = new object();
+        Drop.AddDropLockObject(holder);
+        Drop.AddDropLockObject(holder);
+        Drop.execute(default);
+
+        Drop.RemoveDropLockObject(holder);
+        Drop.RemoveDropLockObject(new object());
+        level.Run(0.5f);
+        Assert.True(Drop.IsDropping);
+
+        Drop.RemoveDropLockObject(holder);
+        level.Run(0.1f);
+        Assert.False(Drop.IsDropping);
+    }
+
+    [Fact]
+    public void The_other_drop_module_waits_for_a_lock_then_lands_and_asks_for_the_cascade()
+    {
+        using var level = BoardSketch.Start("x.. ... .xx");
+        var module = new BlockDropModule3(level[0, 0].getBlock()!);
+        level[0, 1].DestroyBlock();
+        level[0, 2].DestroyBlock();
+
+        level[0, 2].Lock();
+        module.OnUpdate();
+        Assert.Equal(BLOCK_DROP_STATE.IDLE, module.currentDropState);
+
+        level[0, 2].UnLock();
+        using var steps = Timers.EveryFrame(module.OnUpdate);
+        level.Run(1);
+        Assert.Equal(3, level.RedsCollected());
+    }
+
+    private static void RunDrop(TestLevel level)
+    {
+        Drop.execute(default);
+        level.Session.RunUntil(() => !Drop.IsDropping);
+    }
+}

@@ -1,0 +1,40 @@
+using Seabrook.LocalServer.Levels;
+
+namespace Seabrook.Playtest;
+
+public static class BoardShots
+{
+    private const string OddShape = """
+        moves: 20
+        goals: b1 30, b4 30
+        drops: b1 b2 b3 b4 b5
+        board:
+          -  -  .  .  .  .  .  -  -
+          v  .  .  .  .  .  .  .  v
+          .  .  .  -  .  .  .  .  .
+          .  .  .  .  -  .  .  .  .
+          .  .  .  .  .  .  -  -  .
+          -  |  -  .  .  .  -  -  .
+          .  .  .  .  .  .  .  .  .
+          .  .  .  .  .  .  .  .  .
+          -  .  .  .  -  .  .  .  -
+        """;
+
+    [Shot]
+    public static void BoardShapeAndHint(GameSession session)
+    {
+        session.StartLevel(LevelFile.Parse(20, OddShape));
+        session.RunUntil(session.Find<HintController>().HintedBlocks.Any);
+        session.Run(0.3f);
+    }
+
+    [Shot]
+    public static void BoardRefilling(GameSession session)
+    {
+        session.StartLevel(LevelFile.Parse(20, OddShape));
+        foreach (var cell in MapDataManager.Instance.GetAllSlots().Where(cell => cell.row is 1 or 2))
+            cell.OnMatching();
+        DropController.Instance.execute(default);
+        session.Run(0.3f);
+    }
+}
