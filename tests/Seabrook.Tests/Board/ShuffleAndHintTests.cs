@@ -1,3 +1,5 @@
+using Seabrook.LocalServer.Levels;
+
 namespace Seabrook.Tests;
 
 public sealed class ShuffleAndHintTests
@@ -21,10 +23,15 @@ public sealed class ShuffleAndHintTests
     [InlineData("T_b1 R0_b2 b3", "obu obu .")] // covered specials do not mix
     public void Three_shuffles_in_vain_end_the_level(string blocks, string covers)
     {
-        using var level = TestLevel.Parse($"moves: 9\ngoals: b1 9\ndrops: b1\nboard:\n  {blocks}\ncovers:\n  {covers}");
+        using var session = new GameSession();
+        session.OpenLevel(LevelFile.Parse(20, $"moves: 9\ngoals: b1 9\ndrops: b1\nboard:\n  {blocks}\ncovers:\n  {covers}"));
+        session.RunUntil(() => session.Popup is not null);
+        session.Popup?.Close();
 
-        Assert.Equal(3, level.Session.World.Sounds.TimesPlayed(ShuffleSound));
-        Assert.NotEqual(CURRENT_LEVEL_RESULT.DEFAULT, LevelResultChecker.currentResult);
+        session.RunUntil(() => session.Find<LevelResultChecker>().HasEnded);
+
+        Assert.Equal(3, session.World.Sounds.TimesPlayed(ShuffleSound));
+        Assert.Empty(session.Faults);
     }
 
     [Theory]

@@ -17,7 +17,7 @@ public sealed class TestLevel : IDisposable
         Session = new GameSession(new WorldOptions { Seed = seed });
         Session.StartLevel(record, beforeOpening);
 
-        var cells = Map.GetAllSlots().FindAll(cell => !cell.IsSleep);
+        var cells = Map.GetAllSlots().FindAll(cell => cell.IsInPlay);
         _topLeft = (cells.Min(cell => cell.col), cells.Max(cell => cell.row));
     }
 

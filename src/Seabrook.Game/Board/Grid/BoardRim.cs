@@ -20,14 +20,14 @@ public static class BoardRim
         return rim;
     }
 
-    // Each stretch of cells in play around the corner gets one piece, drawn as if it began at the lower left and then turned.
+    // A piece begins wherever a cell in play follows a gap. Each is drawn with that cell at the lower left, and then turned.
     private static IEnumerable<Node> AtCorner(MapDataManager map, Coordi lowerLeft)
     {
         for (var turns = 0; turns < Quadrants.Length; turns++)
         {
             if (!InPlay(turns) || InPlay(turns + 3))
                 continue;
-            var sprite = !InPlay(turns + 1) ? "board_rim_outer" : !InPlay(turns + 2) ? "board_rim_edge" : "board_rim_inner";
+            var sprite = InPlay(turns + 2) ? "board_rim_inner" : InPlay(turns + 1) ? "board_rim_edge" : "board_rim_outer";
             yield return SpriteRenderer.Create(sprite, Layers.Tile, Order)
                 .At(lowerLeft.LocalPosition + new Vector2(0.5f))
                 .Rotated(turns * QuarterTurn);
