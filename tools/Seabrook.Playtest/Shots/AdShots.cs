@@ -14,6 +14,9 @@ public static class AdShots
         session.ShowPopup<PopUpIngameItemRewardAD>(library => library.PopUpIngameItemRewardAD).SetData((int)Enum_ItemIID.Hammer);
 
     [Shot]
-    public static void AdForMoves(GameSession session) =>
+    public static void AdForMoves(GameSession session)
+    {
+        LevelPopupShots.Play(session, isHard: false);
         session.ShowPopup<PopUpIngameMoveRewardAD>(library => library.PopUpIngameMoveRewardAD);
+    }
 }

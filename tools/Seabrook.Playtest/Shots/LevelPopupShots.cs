@@ -136,7 +136,7 @@ public static class LevelPopupShots
         return record;
     }
 
-    private static void Play(GameSession session, bool isHard) => session.StartLevel(Prepare(session, isHard));
+    internal static void Play(GameSession session, bool isHard) => session.StartLevel(Prepare(session, isHard));
 
     private static void Slide(GameSession session, bool isHard)
     {

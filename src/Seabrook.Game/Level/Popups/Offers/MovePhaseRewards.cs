@@ -7,7 +7,7 @@ public sealed class MovePhaseRewards : Behaviour
 
     private static readonly BOOSTER_IID[] AddedBoosters = [BOOSTER_IID.ROCKET, BOOSTER_IID.TNT, BOOSTER_IID.WILD];
 
-    private readonly Dictionary<int, MovePhaseRewardListData> dicGoRewards = [];
+    private readonly IntMovePhaseRewardListDictionary dicGoRewards = [];
     private List<MovePhaseRewardItem> allRewardObjects = [];
     private int _phase = 1;
 
