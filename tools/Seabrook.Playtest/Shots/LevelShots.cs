@@ -7,7 +7,7 @@ public static class LevelShots
     [Shot]
     public static void Board(GameSession session)
     {
-        session.StartLevel(LevelFile.Read(Path.Combine(FolderSet.Assets, "levels"), 3));
+        session.StartLevel(LevelFile.Read(Path.Combine(FolderSet.Assets, "levels"), 2));
         session.Run(2);
     }
 }

@@ -2,7 +2,7 @@ namespace Seabrook.Game.Level;
 
 public sealed partial class UIIngameTopController
 {
-    private const float MovesTextSize = 124;
+    private const float MovesTextSize = 104;
 
     public static readonly Template Template = Template.Of<UIIngameTopController>(bar => Ui.Group(
         Theme.Card(372, 790).At(0, 50).With(
@@ -10,7 +10,7 @@ public sealed partial class UIIngameTopController
             Theme.Heading("Ingame_Moves").At(0, 262),
             bar.MoveCounter().At(0, 118),
             Theme.Heading("Ingame_Goals").At(0, -28),
-            Theme.Well(300, 280, UIIngameTopGoal.Template.Build().As(out bar.goal)).At(0, -204)),
+            Theme.Well(280, 272, UIIngameTopGoal.Template.Build().As(out bar.goal)).At(0, -198)),
         LevelRibbon().At(0, 428).As(out bar.txtLevel),
         Theme.Counter("icon_ticket", "0").At(0, -410).Hidden().As(out bar.goTicketCount).As(out bar.txtTicketCount),
         ScoreGauge().At(0, -490).As(out bar.score)));
