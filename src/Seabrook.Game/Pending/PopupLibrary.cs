@@ -7,5 +7,6 @@ public sealed partial class PopupLibrary
     public Template PopUpBoosterShop => Template.Of<PopUpBoosterShop>(popup => Theme.Dialog("Common_Loading", popup.Close, Theme.Spinner()));
     public Template OptionPopup => Unbuilt;
 
+    public Template PopUpItemStore => Unbuilt;
     private static Template Unbuilt => Template.Of<DefaultPopup>(popup => Theme.Dialog("Common_Loading", popup.Close, Theme.Spinner()));
 }

@@ -18,7 +18,7 @@ public static class BoardSceneContents
         var results = new LevelResultChecker { finaleController = finale, txtMove = hud.Top.txtMove, uiIngameLeftPanel = hud.Top };
         var driver = new GameManager { levelDataParser = board.Parser, uiMain = hud, uiLeftPanel = hud.Top, txtMove = hud.Top.txtMove };
 
-        Node[] flow = [Node.Of(results), Node.Of(turns), Node.Of(new StartItemController()), Node.Of(new IngamePopUpChecker())];
+        Node[] flow = [Node.Of(results), Node.Of(turns), StartItemController.Template.Build(), Node.Of(new IngamePopUpChecker())];
         driver.refControllers = [.. board.Controllers, .. flow];
 
         return
@@ -31,7 +31,7 @@ public static class BoardSceneContents
             board.Root,
             hudNode,
             new Node("Flow", flow).With(Node.Of(finale), Node.Of(bot), Node.Of(Recommender(hud))),
-            HardItemManager.Layout(hud.Bottom.uIHardItems),
+            HardItemManager.Layout(board),
             Ingame.TutorialManager.Template.Build(),
             UIHardItemTutorialView.Layout(hud.Bottom.uIHardItems).As(out driver.hardItemTutorialView),
             Ui.Screen("Announcements", layer: null, order: 0,

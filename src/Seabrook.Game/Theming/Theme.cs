@@ -54,5 +54,8 @@ public static partial class Theme
     public static Node Bubble(Node content, float tailAt = 0.5f) => Ui.Framed("bubble", new Insets(40, 28, 40, 38), content)
         .With(Ui.Picture("bubble_tail").Pivoted(Anchors.Top).Anchored(new Vector2(tailAt, 0), 0, 19).Floating());
 
+    /// <summary>Darkens all that lies behind it in its parent, and stops touches.</summary>
+    public static Node Dimming() => Ui.Fill(Color.Black.WithAlpha(0.62f)).Stretched();
+
     public static Node Divider(float width) => Ui.Picture("divider").Sized(width, 12);
 }

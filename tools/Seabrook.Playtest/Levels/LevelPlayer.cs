@@ -54,12 +54,36 @@ public sealed class LevelPlayer(GameSession session)
             return true;
         }
 
+        if (_input.CurrentState == INPUT_STATE.TUTORIAL)
+            FollowTutorial(Ingame.TutorialManager.Instance);
+        else if (_input.CurrentState == INPUT_STATE.ITEM)
+            UseFreeItem(HardItemManager.Instance);
+
         if (!_driver.IsAwaitingMove || _input.CurrentState != INPUT_STATE.DEFAULT || DropController.Instance.IsDropping)
             return true;
 
         BoardIdle?.Invoke();
         _bot.Check();
         return !_driver.IsAwaitingMove || TryAnyMove();
+    }
+
+    private void FollowTutorial(Ingame.TutorialManager tutorial)
+    {
+        if (!tutorial.IsTutorialPlaying || !_input.TouchEnable())
+            return;
+
+        if (tutorial is { currentData.is_action: 1, touchTargetTiles: [var from, var to, ..] })
+            _input.CheckSelectedTiles(from, to);
+        else
+            tutorial.Touch();
+    }
+
+    private void UseFreeItem(HardItemManager items)
+    {
+        if (items.selectedItem is null)
+            _driver.hardItemTutorialView.targetItem?.SelectItem();
+        else if (!items.IsUsing && MapDataManager.Instance.GetAllSlots().FindAll(items.CheckUseEnable) is [_, ..] targets)
+            items.UseItem(Rng.Pick(targets));
     }
 
     private bool TryAnyMove()

@@ -114,7 +114,7 @@ public sealed partial class InputController : Behaviour, IController
         if (CellUnderPointer() is not { } cell)
             return;
         if (CurrentState == INPUT_STATE.ITEM)
-            HardItemManager.instance.UseItem(cell);
+            HardItemManager.Instance.UseItem(cell);
         else if (_downSelectedTiles is [var first, _] && IsAllowed(cell))
             CheckSelectedTiles(first, cell);
     }

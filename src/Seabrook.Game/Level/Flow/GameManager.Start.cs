@@ -145,7 +145,7 @@ public sealed partial class GameManager
 
     private void OnTutorialComplete()
     {
-        Ingame.TutorialManager.Instance.ClearCallback();
+        Ingame.TutorialManager.Instance.RemoveCallBack();
         var isCascading = getController<ComboChecker>().ComboCheckOnLevelStart();
         currentState = IN_GAME_STATE.PLAYING;
         if (!hardItemTutorialView.Check())

@@ -119,6 +119,14 @@ public sealed class IngameDataStorage : Behaviour
             SignalManager<GoalCollectingData>.Notify(SignalTypes.UPDATE_GOAL_BLOCK_DISPLAY, new GoalCollectingData(code, -1));
     }
 
+    public void CountUse(Enum_ItemIID item) => _ = item switch
+    {
+        Enum_ItemIID.Hammer => ingameItem1++,
+        Enum_ItemIID.Rocket_V => ingameItem2++,
+        Enum_ItemIID.Bomb => ingameItem3++,
+        _ => ingameItem4++,
+    };
+
     public void SetSplashGoalCount(int count) => collectGoals[GameDefine.TILE_SPLASH_CODE] = count;
 
     public int GetCurrentGoalRemainCount() => collectGoals.Values.Sum();

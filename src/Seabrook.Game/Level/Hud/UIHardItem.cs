@@ -88,7 +88,7 @@ public partial class UIHardItem : EventDispatcher
 
         if (CurrentState == INGAME_HARD_ITEM_UI_STATE.BUY)
         {
-            HardItemManager.Instance.Buy(iid);
+            HardItemManager.Instance.Buy((int)iid);
         }
         else if (IsAvailable)
         {

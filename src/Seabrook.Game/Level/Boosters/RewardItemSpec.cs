@@ -1,0 +1,5 @@
+namespace Seabrook.Game.Level;
+
+/// <summary>How one reward is shown.</summary>
+/// <param name="isTimeBase">The reward lasts for a time instead of being counted.</param>
+public sealed record RewardItemSpec(int iid, string iconName, bool isTimeBase);

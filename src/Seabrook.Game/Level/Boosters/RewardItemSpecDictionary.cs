@@ -1,0 +1,3 @@
+namespace Seabrook.Game.Level;
+
+public sealed class RewardItemSpecDictionary : Dictionary<EnumRewardItem, RewardItemSpec>;

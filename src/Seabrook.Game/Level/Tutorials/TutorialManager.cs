@@ -1,0 +1,106 @@
+namespace Ingame;
+
+/// <summary>Takes the player through the steps that teach a level's new idea: some are read and tapped away, some ask for a swap.</summary>
+public sealed class TutorialManager : SceneInstance<TutorialManager>
+{
+    /// <summary>Rows of this type belong to the item and booster tutorials.</summary>
+    private const int ItemRow = 2;
+
+    public static readonly Template Template = Template.Of<TutorialManager>(manager =>
+        new Node().With(UIIngameTutorialView.Template.Build().Hidden().As(out manager.tutorialView)));
+
+    private UIIngameTutorialView tutorialView = null!;
+    private List<TutorialIngameData> targetDatas = [];
+    private int currentDataIndex;
+    private Action? OnTutorialComplete;
+
+    /// <summary>The swap of a step is made, and the next step waits for the board to settle.</summary>
+    public bool isWaitWhileDrop { get; private set; }
+
+    public TutorialIngameData? currentData { get; private set; }
+
+    /// <summary>The cells that the player may touch in this step.</summary>
+    public IReadOnlyList<TileSlot> touchTargetTiles { get; private set; } = [];
+
+    /// <summary>A step is on screen.</summary>
+    public bool IsTutorialPlaying { get; private set; }
+
+    /// <summary>Shows the level's steps and then calls back: at once, if there are none.</summary>
+    public void Check(Action onTutorialComplete)
+    {
+        OnTutorialComplete = onTutorialComplete;
+        if (InitData())
+            ShowTutorial();
+        else
+            CompleteAllTutorial();
+    }
+
+    public bool InitData()
+    {
+        var rows = DataManager.GameInfo.GetTargetTutorials(IngameDataStorage.Instance.loadedLevelData.gid);
+        targetDatas = [.. rows.Where(row => row.t_type != ItemRow).OrderBy(row => row.order)];
+        return targetDatas.Count > 0;
+    }
+
+    public void ShowTutorial()
+    {
+        IsTutorialPlaying = true;
+        currentData = targetDatas[currentDataIndex];
+        ParseTouchTargetTiles();
+        tutorialView.Node.IsActive = true;
+        tutorialView.Show(currentData);
+    }
+
+    public void ParseTouchTargetTiles() => touchTargetTiles = TutorialCells.Parse(currentData?.finger_position ?? "");
+
+    public bool CheckTouchEnableTile(TileSlot slot) => touchTargetTiles.Contains(slot);
+
+    public void Touch()
+    {
+        if (IsTutorialPlaying && currentData is { is_action: 0 })
+            CompleteCurrentTutorial(false);
+    }
+
+    public void CompleteCurrentTutorial(bool isWaitWhileDrop)
+    {
+        this.isWaitWhileDrop = isWaitWhileDrop;
+        tutorialView.CompleteCurrentTutorial(isWaitWhileDrop);
+        IsTutorialPlaying = false;
+        if (!isWaitWhileDrop)
+            CheckNextTutorial();
+    }
+
+    public void DropCompleteAndCheckNextTutorial()
+    {
+        if (IsTutorialPlaying || targetDatas.Count == 0)
+            return;
+
+        isWaitWhileDrop = false;
+        CheckNextTutorial();
+    }
+
+    public void CheckNextTutorial()
+    {
+        if (++currentDataIndex < targetDatas.Count)
+            ShowTutorial();
+        else
+            CompleteAllTutorial();
+    }
+
+    public void CompleteAllTutorial()
+    {
+        var completion = OnTutorialComplete;
+        (targetDatas, IsTutorialPlaying, OnTutorialComplete) = ([], false, null);
+        tutorialView.Node.IsActive = false;
+        completion?.Invoke();
+    }
+
+    public void RemoveCallBack() => OnTutorialComplete = null;
+
+    public TutorialIngameData? GetCurrentData() => currentData;
+
+    /// <summary>The steps send no analytics of their own.</summary>
+    public void SendTutorialAppEventForNewUser(int order)
+    {
+    }
+}

@@ -1,3 +1,0 @@
-namespace Seabrook.Game.Level;
-
-public class HardItemController : EventDispatcherGeneric<object>;
