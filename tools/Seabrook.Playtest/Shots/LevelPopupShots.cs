@@ -7,6 +7,18 @@ public static class LevelPopupShots
 {
     private const int Level = 42;
 
+    private const string LevelText = """
+        moves: 20
+        goals: b1 25, b4 30, ot all
+        drops: b1 b2 b3 b4
+        board:
+          .  .  .  .  .  .
+          .  .  .  .  .  .
+          .  .  .  .  .  .
+          .  .  .  .  .  .
+          ot ot ot ot ot ot
+        """;
+
     [Shot]
     public static void PopupLevelStart(GameSession session)
     {
@@ -100,9 +112,7 @@ public static class LevelPopupShots
     [Shot]
     public static void PopupSuccessPiggy(GameSession session)
     {
-        GameOptionInfo.Set(GameOptionId.Piggy_on, 1);
-        DataManager.ContentsDataInfo.PiggyBankInfo.SetFromServer(
-            new PiggyBankData { code = PiggyBankData.SuccessCode, piggySavedCoin = 120, piggyEachCoin = 30, piggyNeedCoin = 400 });
+        session.StartPiggyBank(saved: 120);
         Win(session);
         session.Run(1);
     }
@@ -123,11 +133,11 @@ public static class LevelPopupShots
 
     private static LevelData Prepare(GameSession session, bool isHard)
     {
-        var record = LevelFile.Parse(Level, "moves: 20\ngoals: b1 25, b4 30, ot all\ndrops: b1 b2 b3 b4\nboard:\n  . . . . . .\n  . . . . . .\n  . . . . . .\n  . . . . . .\n  ot ot ot ot ot ot");
+        var record = LevelFile.Parse(Level, LevelText);
         record.isHardLevel = isHard;
         GameOptionInfo.Set(GameOptionId.MaxLevel, 100);
         DataManager.MyInfo.current_game_level = Level;
-        DataManager.LevelData.UpdateLevelData(record);
+        DataManager.LevelData.levelDataList.Add(record);
         session.StockLevelPopups();
         DataManager.MyInfo.SetStartItemCount([3, 12, 0]);
         foreach (var rule in new[] { SPEC_AD_ID.START_3_MOVE, SPEC_AD_ID.COIN_50_PERCENT })
@@ -148,11 +158,6 @@ public static class LevelPopupShots
     private static void Win(GameSession session)
     {
         Play(session, isHard: false);
-        var level = IngameDataStorage.Instance;
-        var results = session.Find<LevelResultChecker>();
-        BlockBoard.Instance.Node.IsActive = false;
-        results.popUpLevelSuccess.Node.IsActive = true;
-        results.popUpLevelSuccess.uiIngameLeftPanel = results.uiIngameLeftPanel;
-        results.popUpLevelSuccess.SetCoin(135, level.loadedLevelData, []);
+        session.ShowSuccess(coins: 135);
     }
 }

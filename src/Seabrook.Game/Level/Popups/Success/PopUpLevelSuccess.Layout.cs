@@ -58,17 +58,17 @@ public sealed partial class PopUpLevelSuccess
     private Node Layout() => Theme.Stage(
         Ui.Fill(Color.Hex("#07222FB8")).Stretched().As(out blocker),
         Swelling(Ui.Group(Theme.Rays(1100, Palette.Sunlight.WithAlpha(0.75f))).At(0, 40), "LevelSuccessD2_Down", out coinBackLight),
+        Ui.Group(Theme.Confetti(), Theme.SparkleBurst(420)).At(0, 40).Hidden().As(out coinBoomParticle),
         Celebrant("character_linnea_happy", -690, "LevelSuccessA_Down", out womanAni),
         Celebrant("character_felix_happy", 690, "LevelSuccessB_Down", out manAni),
         Swelling(Praise().At(0, 290), "LevelSuccessC_Down", out txtGreat),
         CoinCounter(out var purse).At(0, 20),
         Theme.Counter("icon_ticket", width: 220).At(0, -190).Hidden().As(out ticketDisplayObject).As(out txtTicketCount),
-        PigCorner(out var slot, out var ground).At(400, -20),
+        PiggyBank(out var slot, out var ground).Scaled(1.3f).At(0, 40),
         Flight("icon_coin", 0.08f, purse).As(out CoinEffectContainerOnGoal),
         Flight("icon_coin", 0.08f, purse).As(out CoinEffectContainerOnMove),
         JewelFlight(out piggyJewelCollectEffectA, slot),
         JewelFlight(out piggyJewelCollectEffectB, slot, ground),
-        Ui.Group(Theme.Confetti(), Theme.SparkleBurst(420)).At(0, 40).Hidden().As(out coinBoomParticle),
         Buttons().At(0, -370).PoppingIn().As(out buttonPanel),
         Ui.Fill(Color.Clear).Stretched().OnClick(Skip).As(out TabToSkipObject)
             .With(Theme.Title("Level_Tap_To_Skip", 36).Anchored(Anchors.Bottom, 0, 70).Pulsing())).Sorted(UiOrder.LevelSuccess).Hidden();
@@ -77,26 +77,26 @@ public sealed partial class PopUpLevelSuccess
         Ui.Picture("icon_coins_3", 280).At(0, 50).As(out purse),
         Theme.Plate(330, 124, Ui.Row(14,
             Ui.Picture("icon_coin", 80),
-            Ui.Label("0", TextStyles.Figure(72)).With(out autoCoinCountEffect)).At(0, 6)).At(0, -110)).Hidden().As(out coinCounter);
+            Ui.Label("0", TextStyles.Figure(72)).With(out autoCoinCountEffect)).At(0, 6)).At(0, -110)).PoppingIn(from: 0).Hidden().As(out coinCounter);
 
-    private Node PigCorner(out Node slot, out Node ground)
+    private Node PiggyBank(out Node slot, out Node ground)
     {
-        var pig = Ui.Picture("piggy_empty").Scaled(0.85f).As(out Image picture);
+        var pig = Ui.Picture("piggy_empty").As(out Image picture);
         pigEffect = pig.Add(new Animator(
             Feeding("PiggyBankIngameA", "piggy_empty", "piggy_low"),
             Feeding("PiggyBankIngameB", "piggy_low", "piggy_high"),
             Feeding("PiggyBankIngameC", "piggy_high", "piggy_full"),
             Feeding("PiggyBankIngameD", "piggy_full", "piggy_full")));
 
-        var counter = Theme.Counter("icon_jewel", width: 230).At(20, -170).As(out piggyJewelCounter).As(out Label count);
+        var counter = Theme.Counter("icon_jewel", width: 230).At(20, -205).As(out piggyJewelCounter).As(out Label count);
         piggyJewelCount = count.Node.Add<NumberAutoCountEffect>();
         return Ui.Group(pig, counter, Ui.Group().At(50, 60).As(out slot), Ui.Group().At(420, -700).As(out ground)).As(out pigContainer);
 
         // The pig gulps while the jewels arrive, and ends up fuller.
         Clip Feeding(string name, string before, string after) => new Clip(name, 2.2f)
             .Track(time => picture.SpriteName = time < 1.4f ? before : after)
-            .Scale(pig, (0, 0), (0.35f, 0.85f, Ease.OutBack), (0.6f, 0.85f), (0.8f, 0.92f), (1, 0.85f), (1.2f, 0.92f), (1.4f, 0.85f),
-                (1.8f, 1), (2.2f, 0.85f, Ease.OutBounce));
+            .Scale(pig, (0, 0), (0.35f, 1, Ease.OutBack), (0.6f, 1), (0.8f, 1.07f), (1, 1), (1.2f, 1.07f), (1.4f, 1), (1.8f, 1.15f),
+                (2.2f, 1, Ease.OutBounce));
     }
 
     private Node Buttons() => Ui.Column(gap: 10,

@@ -123,6 +123,7 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
 
         coinCounter.IsActive = true;
         piggyJewelCounter.IsActive = false;
+        pigContainer.ScaleTo(0, 0.25f);
         autoCoinCountEffect.Play(0, nEarnedCoin, CoinCountSeconds, PlayFinaleEffects);
     }
 

@@ -26,4 +26,32 @@ public sealed partial class GameSession
         party.Init();
         return party;
     }
+
+    /// <summary>Opens a piggy bank of the usual size with so many jewels in it.</summary>
+    public void StartPiggyBank(int saved)
+    {
+        GameOptionInfo.Set(GameOptionId.Piggy_on, 1);
+        DataManager.ContentsDataInfo.PiggyBankInfo.SetFromServer(
+            new PiggyBankData { code = PiggyBankData.SuccessCode, piggySavedCoin = saved, piggyEachCoin = 30, piggyNeedCoin = 400 });
+    }
+
+    /// <summary>Leaves the player so many lives, with a whole refill to wait for the next.</summary>
+    public void SetLives(int count)
+    {
+        var lives = DataManager.UserInfo.lifeData;
+        (lives.life_count, lives.remainTime) = (count, DefineValues.LIFE_GENERATION_TIME);
+        lives.UpdateLastDate();
+    }
+
+    /// <summary>Puts the success screen in place of the open level's board, without playing the level or reporting it.</summary>
+    public PopUpLevelSuccess ShowSuccess(int coins)
+    {
+        var results = Find<LevelResultChecker>();
+        var success = results.popUpLevelSuccess;
+        BlockBoard.Instance.Node.Opacity = 0;
+        success.Node.IsActive = true;
+        success.uiIngameLeftPanel = results.uiIngameLeftPanel;
+        success.SetCoin(coins, IngameDataStorage.Instance.loadedLevelData, []);
+        return success;
+    }
 }

@@ -1,0 +1,235 @@
+namespace Seabrook.Tests;
+
+/// <summary>The popups over the board, played offline: every purchase and report must work out on the device.</summary>
+public sealed class LevelPopupTests : IDisposable
+{
+    private const int Jewels = 500;
+
+    private readonly TestLevel _level = TestLevel.Parse("""
+        moves: 20
+        goals: b7 999
+        drops: b4 b5 b6 b7
+        board:
+          b1 b1 b2 b3
+          b3 b2 b1 b2
+          b2 b3 b3 b1
+        """);
+
+    public LevelPopupTests()
+    {
+        Session.World.Web.IsOffline = true;
+        Session.World.Scenes.Register(nameof(EnumSceneNames._2_Lobby), () => []);
+        NetworkClient.Instance.StartNetworkThread();
+        BackButtonHandler.Instance.StartBackButtonEvent();
+        DataManager.MyInfo.SetCash(Jewels);
+        DataManager.MyInfo.SetCoin(0);
+        Session.SetLives(3);
+    }
+
+    private GameSession Session => _level.Session;
+
+    private bool IsInLobby => Session.World.Scenes.ActiveScene == nameof(EnumSceneNames._2_Lobby);
+
+    [Fact]
+    public void The_start_slide_leaves_by_itself_or_at_a_tap_and_only_once()
+    {
+        Session.ShowPopup<PopUpLevelStartSlidePopUp>(library => library.LevelStartSlidePopUp);
+        Session.Run(1);
+        Assert.NotNull(Session.Popup);
+        Session.Run(0.3f);
+        Assert.Null(Session.Popup);
+
+        Session.ShowPopup<PopUpLevelStartSlidePopUp>(library => library.LevelStartSlidePopUpHard);
+        Session.Tap(Screen.Center);
+        Assert.Null(Session.Popup);
+        Session.Run(3);
+        Assert.DoesNotContain(Session.World.Log.Problems, line => line.Message.Contains("Can't close popup"));
+    }
+
+    [Theory]
+    [InlineData(1, Jewels, 450, "")]
+    [InlineData(3, Jewels, 350, "ROCKET TNT")]
+    [InlineData(3, 149, 149, null)]
+    public void A_bundle_costs_its_phase_s_price_once_and_arms_its_boosters(int phase, int jewels, int jewelsLeft, string? boosters)
+    {
+        DataManager.MyInfo.SetCash(jewels);
+        _level.State.currentBuyMovePhase = phase;
+        var offer = Session.ShowPopup<PopUpLevelFailSlide>(library => library.LevelFailSlidePopup);
+        var buy = offer.Node.AllBelow<Button>().First();
+
+        buy.Click();
+        buy.Click();
+        Session.Run(2);
+
+        Assert.Equal((jewelsLeft, boosters is not null), (DataManager.MyInfo.cash, offer.IsBuy));
+        Assert.Equal(boosters ?? "", string.Join(' ', HearthtaleGlobalDataStorage.Instance.NormalBoosters.Keys));
+        Assert.Equal(boosters is not null, offer.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(2, 2, 0, 0, BOOSTER_IID.TNT)]
+    [InlineData(3, 3, 3, 0, BOOSTER_IID.WILD)]
+    [InlineData(1, 0, 9, 99, BOOSTER_IID.ROCKET)]
+    public void The_fullest_unlocked_booster_is_recommended(int rockets, int tnts, int wilds, int wildUnlockLevel, BOOSTER_IID expected)
+    {
+        DataManager.MyInfo.SetStartItemCount([rockets, tnts, wilds]);
+        DataManager.GameInfo.itemInfoDesc.Insert(0, new ItemInfoDesc { iid = (int)BOOSTER_IID.WILD, unlock_level = wildUnlockLevel });
+        Session.ShowPopup<PopUpBoosterRecommend>(library => library.PopUpBoosterRecommend);
+
+        Session.TapButton("Booster_Use");
+
+        Assert.Equal((int)expected, HearthtaleGlobalDataStorage.Instance.recommendBoosetIID);
+    }
+
+    [Fact]
+    public void A_player_without_boosters_is_sold_the_recommended_one()
+    {
+        DataManager.MyInfo.SetStartItemCount([0, 0, 0]);
+        Session.ShowPopup<PopUpBoosterRecommend>(library => library.PopUpBoosterRecommend);
+
+        Session.TapButton("Common_Buy");
+        Session.Run(1);
+
+        var bought = (BOOSTER_IID)HearthtaleGlobalDataStorage.Instance.recommendBoosetIID;
+        Assert.Equal((3, Jewels - 90), (BoosterStock.Count(bought), DataManager.MyInfo.cash));
+    }
+
+    [Fact]
+    public void Trying_again_reloads_the_board_for_a_life_and_drops_the_way_to_the_lobby()
+    {
+        var (driver, leftForLobby) = (GameManager.Instance, false);
+        Session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart).SetPopupClosedAction(() => leftForLobby = true);
+
+        Session.TapButton("Level_Try_Again");
+        Session.RunUntil(() => Session.Popup is PopUpLevelStartSlidePopUp);
+
+        Assert.NotSame(driver, GameManager.Instance);
+        Assert.Equal((2, false), (LifeSystem.Instance.CurrentLifeCount, leftForLobby));
+    }
+
+    [Fact]
+    public void After_the_life_popup_the_restart_popup_still_closes_only_by_its_button()
+    {
+        var leftForLobby = false;
+        Session.SetLives(0);
+        var restart = Session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestartHard);
+        restart.SetPopupClosedAction(() => leftForLobby = true);
+        Session.TapButton("Level_Try_Again");
+        Session.Run(2);
+        Assert.NotSame(restart, Session.Popup);
+
+        Session.Press(Key.Back);
+        Session.Run(2);
+        Session.Press(Key.Back);
+        Session.Run(1);
+        Assert.Same(restart, Session.Popup);
+
+        Session.TapClose();
+        Session.Run(1);
+        Assert.True(leftForLobby);
+    }
+
+    [Fact]
+    public void The_back_key_pauses_and_the_switches_change_the_stored_sound_settings()
+    {
+        Session.Press(Key.Back);
+        Session.Run(1);
+        Assert.IsType<PopUpOptionIngame>(Session.Popup);
+
+        Session.TapButton("Common_Sound");
+        Session.TapButton("Common_Music");
+        Assert.Equal((false, false), (DataManager.LocalOption.Option_SFX, DataManager.LocalOption.Option_BGM));
+        Assert.Equal((0f, false), (Sounds.GetCategoryVolume(Sounds.EffectsCategory), Sounds.IsPlaying(DefineValues.BGM_Ingame)));
+
+        Session.TapButton("Common_Music");
+        Assert.True(Sounds.IsPlaying(DefineValues.BGM_Ingame));
+    }
+
+    [Fact]
+    public void Quitting_forfeits_the_tickets_and_the_party_streak_and_returns_to_the_lobby()
+    {
+        var events = DataManager.ContentsDataInfo;
+        DataManager.MyInfo.current_game_level = 40;
+        var party = Session.StartPartyTime(step: 2);
+        events.currentCollecTicketCountInLastLevel.Value = events.totalClearPeriod = 7;
+        Session.ShowPopup<PopUpOptionIngame>(library => library.IngameOptionPopUp);
+
+        Session.TapButton("Common_Quit");
+        Session.Run(1.5f);
+        Session.TapButton("Common_Quit");
+        Session.RunUntil(() => IsInLobby);
+
+        Assert.Equal((0, 0), (events.currentCollecTicketCountInLastLevel.Value, events.totalClearPeriod));
+        Assert.Equal((0, 2), (party.oneClearStep, party.LastStepJustBeforeLoss));
+    }
+
+    [Theory]
+    [InlineData("Common_OK", 0, Jewels)]
+    [InlineData("Level_Coins_Double", 37, Jewels - 25)]
+    [InlineData(null, 18, Jewels)] // an ad at a rate of 1.5
+    public void The_success_screen_grants_only_what_its_offers_add(string? button, int extraCoins, int jewelsLeft)
+    {
+        var success = Session.ShowSuccess(coins: 37);
+        Session.Run(4);
+
+        if (button is null)
+            success.RewardADResult(true);
+        else
+            Session.TapButton(button);
+
+        Session.RunUntil(() => IsInLobby);
+        Assert.Equal((extraCoins, jewelsLeft), (DataManager.MyInfo.coin, DataManager.MyInfo.cash));
+        Assert.False(UILoadingBlocker.Instance.IsShown);
+    }
+
+    [Theory]
+    [InlineData(20, 1)]
+    [InlineData(19, 2)] // the ad has no rule here, which leaves the jewel offer
+    public void The_first_levels_end_on_a_plain_ok(int lastPlainLevel, int buttons)
+    {
+        GameOptionInfo.Set(GameOptionId.game_clear_one_button, lastPlainLevel);
+        var success = Session.ShowSuccess(coins: 37);
+
+        Session.Run(4);
+
+        Assert.Equal(buttons, success.Node.AllBelow<Button>(includeInactive: false).Count());
+    }
+
+    [Theory]
+    [InlineData(0, "PiggyBankIngameA")]
+    [InlineData(300, "PiggyBankIngameB")]
+    [InlineData(380, "PiggyBankIngameC")]
+    [InlineData(400, "PiggyBankIngameD")]
+    public void The_pig_is_fed_by_how_full_it_is_and_then_the_celebration_follows(int saved, string clip)
+    {
+        var success = WinWithPig(saved);
+        Session.Run(0.5f);
+        Assert.Contains(clip, success.Node.AllBelow<Animator>().Select(animator => animator.Current?.Name));
+
+        Session.RunUntil(() => Sounds.IsPlaying(DefineValues.SFX_FINALE), limitSeconds: 8);
+    }
+
+    [Fact]
+    public void A_tap_skips_the_pig_and_the_count_to_one_celebration()
+    {
+        var success = WinWithPig(saved: 100);
+        Session.Run(0.3f);
+
+        Session.Tap(Screen.Center);
+        Assert.Contains("37", success.Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text));
+
+        Session.Run(8);
+        var sounds = Session.World.Sounds;
+        Assert.Equal((1, 0), (sounds.TimesPlayed(DefineValues.SFX_FINALE), sounds.TimesPlayed(DefineValues.SFX_PIGGY_JEWEL_IN)));
+        Assert.Equal((0, 0), (sounds.TimesPlayed(DefineValues.SFX_PIGGY_FULL), sounds.TimesPlayed(DefineValues.SFX_FINALE_GET_COIN)));
+    }
+
+    public void Dispose() => _level.Dispose();
+
+    private PopUpLevelSuccess WinWithPig(int saved)
+    {
+        Session.World.Web.IsOffline = false;
+        Session.StartPiggyBank(saved);
+        return Session.ShowSuccess(coins: 37);
+    }
+}

@@ -1,0 +1,147 @@
+namespace Seabrook.Tests;
+
+public sealed class LevelStartPopupTests : IDisposable
+{
+    private const int Level = 40;
+
+    private readonly GameSession _session = new(new WorldOptions { IsOffline = true });
+    private readonly LevelData _record = new() { gid = Level, goal_data = "b1_10" };
+
+    public LevelStartPopupTests()
+    {
+        foreach (var node in InitSceneContents.Foundations())
+            node.AddToScene();
+        _session.World.Scenes.Register(nameof(EnumSceneNames.Ingame_LandScape), () => []);
+        NetworkClient.Instance.StartNetworkThread();
+        GameOptionInfo.Set(GameOptionId.MaxLevel, 100);
+        DataManager.MyInfo.current_game_level = Level;
+        DataManager.LevelData.levelDataList.Add(_record);
+        _session.StockLevelPopups();
+        DataManager.MyInfo.SetStartItemCount([2, 2, 0]);
+        _session.SetLives(5);
+    }
+
+    private static HearthtaleGlobalDataStorage Armed => HearthtaleGlobalDataStorage.Instance;
+
+    private UIBooster this[BOOSTER_IID iid] => _session.Find<LevelBriefing>().Boosters.Single(toggle => toggle.iid == iid);
+
+    private bool IsOnBoard => _session.World.Scenes.ActiveScene == nameof(EnumSceneNames.Ingame_LandScape);
+
+    [Theory]
+    [InlineData("T_b1_20/ot3_15", "T_b1 20, ot 15")]
+    [InlineData("b1_5//b2_6", "b1 5")]
+    [InlineData("b1/tsf1x12_2", "tsf1g 2")]
+    [InlineData("b1_1/b2_2/b3_3/b4_4/b5_5", "b1 1, b2 2, b3 3, b4 4")]
+    public void Both_start_popups_show_the_goals_as_the_board_reads_them(string goals, string shown)
+    {
+        _record.goal_data = goals;
+
+        foreach (var popup in new[] { Open(), _session.ShowPopup<LevelStartPopupBase>(library => library.PopUpRandomLevelStart) })
+            Assert.Equal(shown, string.Join(", ", popup.Node.AllBelow<GoalStrip>().Single().Shown.Select(goal => $"{goal.Code} {goal.Count}")));
+    }
+
+    [Theory]
+    [InlineData(5, true, 4, 1)]
+    [InlineData(0, false, 0, 2)]
+    public void Play_costs_a_life_and_the_armed_booster_even_offline(int lives, bool starts, int livesLeft, int rocketsLeft)
+    {
+        _session.SetLives(lives);
+        Open();
+        _session.Tap(this[BOOSTER_IID.ROCKET]);
+
+        _session.TapButton("Common_Play");
+        _session.Run(2);
+
+        Assert.Equal((starts, livesLeft, rocketsLeft), (IsOnBoard, LifeSystem.Instance.CurrentLifeCount, BoosterStock.Count(BOOSTER_IID.ROCKET)));
+        Assert.Same(_record, Armed.loadLevelData);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_level_starts_after_an_ad_but_only_a_watched_one_adds_moves(bool earned)
+    {
+        Open().RewardADResult(earned);
+        _session.Run(2);
+
+        Assert.Equal((true, earned), (IsOnBoard, Armed.ShownAdd3moveRewardAD));
+    }
+
+    [Fact]
+    public void A_toggle_arms_and_disarms_unless_it_is_locked_and_opens_the_shop_when_empty()
+    {
+        DataManager.GameInfo.itemInfoDesc.Add(new ItemInfoDesc { iid = (int)BOOSTER_IID.TNT, unlock_level = Level + 1 });
+        Open();
+
+        _session.Tap(this[BOOSTER_IID.TNT]);
+        _session.Tap(this[BOOSTER_IID.ROCKET]);
+        Assert.Equal([BOOSTER_IID.ROCKET], Armed.NormalBoosters.Keys);
+
+        _session.Tap(this[BOOSTER_IID.ROCKET]);
+        _session.Tap(this[BOOSTER_IID.WILD]);
+        Assert.Empty(Armed.NormalBoosters);
+        Assert.IsType<PopUpBoosterShop>(_session.Popup);
+    }
+
+    [Fact]
+    public void A_recommendation_arms_its_booster_once_and_reopening_forgets_it()
+    {
+        Armed.recommendBoosetIID = (int)BOOSTER_IID.TNT;
+        Open();
+        Assert.Equal([BOOSTER_IID.TNT], Armed.NormalBoosters.Keys);
+
+        _session.TapClose();
+        _session.Run(1);
+        Open();
+
+        Assert.False(this[BOOSTER_IID.TNT].IsOn);
+        Assert.Empty(Armed.NormalBoosters);
+    }
+
+    [Fact]
+    public void A_free_period_keeps_its_booster_armed_until_it_runs_out()
+    {
+        TimeManager.Add(nameof(BOOSTER_IID.WILD), 4);
+        Open();
+
+        _session.Tap(this[BOOSTER_IID.WILD]);
+        Assert.Equal([BOOSTER_IID.WILD], Armed.TimeLimitBoosters.Keys);
+
+        _session.Run(4);
+        Assert.False(this[BOOSTER_IID.WILD].IsOn);
+        Assert.Empty(Armed.TimeLimitBoosters);
+    }
+
+    [Fact]
+    public void Party_time_arms_a_booster_for_each_step()
+    {
+        _session.StartPartyTime(step: 2);
+        Open();
+
+        Assert.Equal([BOOSTER_IID.ROCKET, BOOSTER_IID.TNT], Armed.PartyTimeBoosters.Keys.Order());
+        Assert.Equal(1, _session.World.Sounds.TimesPlayed(DefineValues.SFX_party_time_get));
+    }
+
+    [Theory]
+    [InlineData(1, 5, 5, 2, BOOSTER_IID.TNT)]
+    [InlineData(1, 3, 3, 3, BOOSTER_IID.WILD)]
+    [InlineData(2, 3, 3, 3, null)]
+    public void On_the_last_life_the_fullest_booster_shakes(int lives, int rockets, int tnts, int wilds, BOOSTER_IID? shaken)
+    {
+        _session.SetLives(lives);
+        DataManager.MyInfo.SetStartItemCount([rockets, tnts, wilds]);
+        Open();
+
+        _session.Run(1.9f);
+
+        Assert.Equal(shaken, _session.Find<LevelBriefing>().Boosters.SingleOrDefault(toggle => Tween.IsTweening(toggle.Node))?.iid);
+    }
+
+    public void Dispose()
+    {
+        Assert.Empty(_session.Faults);
+        _session.Dispose();
+    }
+
+    private LevelStartPopupBase Open() => _session.ShowPopup<LevelStartPopupBase>(library => library.LevelStartPopup);
+}
