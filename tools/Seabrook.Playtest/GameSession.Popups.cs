@@ -35,8 +35,10 @@ public sealed partial class GameSession
     {
         var text = Game.Server.LocalizationText.GetText(term);
         var buttons = Popup?.Node.AllBelow<Control>(includeInactive: false) ?? World.Objects.All<Control>();
-        Tap(buttons.FirstOrDefault(button => button.Node.IsActiveInWorld && button.Node.AllBelow<Label>(false).Any(label => label.Text == text))
-            ?? throw new InvalidOperationException($"No button reads \"{text}\"."));
+        Tap(buttons.FirstOrDefault(BearsText) ?? throw new InvalidOperationException($"No button reads \"{text}\"."));
+
+        bool BearsText(Control button) =>
+            button.Node.IsActiveInWorld && button.Node.AllBelow<Label>(includeInactive: false).Any(label => label.Text == text);
     }
 
     /// <summary>Taps the round close button of the current popup.</summary>

@@ -9,5 +9,6 @@ public static class Labels
 
     public static void SetNumber(this Label label, int number) => label.Text = Digits(number);
 
-    public static void SetTerm(this Label label, string term, params object?[] values) => label.Text = LocalizationText.Format(term, values);
+    public static void SetTerm(this Label label, string term, params object?[] values) =>
+        label.Text = LocalizationText.Format(term, values);
 }

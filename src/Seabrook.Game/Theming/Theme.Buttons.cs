@@ -9,7 +9,8 @@ public static partial class Theme
 
     public static Node PrimaryButton(string term, Action? onClick, float width = ButtonWidth) => TextButton(Hue.Leaf, term, onClick, width);
 
-    public static Node SecondaryButton(string term, Action? onClick, float width = ButtonWidth) => TextButton(Hue.Sea, term, onClick, width);
+    public static Node SecondaryButton(string term, Action? onClick, float width = ButtonWidth) =>
+        TextButton(Hue.Sea, term, onClick, width);
 
     public static Node TextButton(Hue hue, string term, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>
         Button(hue, Title(term, Math.Min(ButtonTextSize, height * 0.42f), hue).Sized(width - 64, height - 40), onClick, width, height);
@@ -19,10 +20,12 @@ public static partial class Theme
         Button(hue, Ui.Row(14, Ui.Picture(icon, 72), Title(term, 44, hue)), onClick, width);
 
     /// <summary>A button that plays a rewarded ad.</summary>
-    public static Node AdButton(string term, Action? onClick, float width = ButtonWidth) => IconButton(Hue.Sun, "icon_ad", term, onClick, width);
+    public static Node AdButton(string term, Action? onClick, float width = ButtonWidth) =>
+        IconButton(Hue.Sun, "icon_ad", term, onClick, width);
 
     /// <summary>A button that spends jewels, or the currency of the icon given, with words before the price if there is a term.</summary>
-    public static Node PriceButton(out Label price, Action? onClick, string term = "", float width = ButtonWidth, string icon = "icon_jewel") =>
+    public static Node PriceButton(
+        out Label price, Action? onClick, string term = "", float width = ButtonWidth, string icon = "icon_jewel") =>
         Button(Hue.Leaf,
             Ui.Row(12,
                 Title(term, 44, Hue.Leaf).Hidden(term.Length == 0),

@@ -13,10 +13,12 @@ public static partial class Theme
 
     /// <summary>A dark pill with a clock, for a time from <see cref="TimeText"/>.</summary>
     public static Node Countdown(string text = "", float width = 230) => Ui.Picture("pill_dark").Sized(width, 52).With(
-        Ui.Label(text, TextStyles.Figure(32) with { Color = Color.White }).Stretched(48, 4, 16, 4),
+        Ui.Label(text, TextStyles.Figure(32) with { Color = Color.White, IsBold = false }).Stretched(48, 4, 16, 4),
         Ui.Picture("icon_clock", 66).Anchored(Anchors.Left, 12, 3));
 
-    /// <summary>A bar shown through its <see cref="Engine.Slider"/>, which the player cannot move: leaf, sun, sea, orchid or coral.</summary>
+    /// <summary>
+    /// A bar shown through its <see cref="Engine.Slider"/>, which the player cannot move: leaf, sun, sea, orchid or coral.
+    /// </summary>
     public static Node ProgressBar(float width, Hue hue = Hue.Leaf) => Bar(width, hue, knob: null).Untouchable();
 
     public static Node Slider(float width, Action<float>? onChanged) =>
@@ -36,7 +38,8 @@ public static partial class Theme
 
     private static Node Bar(float width, Hue hue, Node? knob)
     {
-        var track = Ui.Picture("bar_track").Sized(width, 48).With(Ui.Picture(hue.Sprite("bar_fill")).Stretched(5, 5, 5, 7).As(out Image fill));
+        var track = Ui.Picture("bar_track").Sized(width, 48)
+            .With(Ui.Picture(hue.Sprite("bar_fill")).Stretched(5, 5, 5, 7).As(out Image fill));
         return (knob is null ? track : track.With(knob)).With(new Slider(fill, knob));
     }
 }

@@ -224,6 +224,22 @@ public sealed class LevelPopupTests : IDisposable
         Assert.Equal((0, 0), (sounds.TimesPlayed(DefineValues.SFX_PIGGY_FULL), sounds.TimesPlayed(DefineValues.SFX_FINALE_GET_COIN)));
     }
 
+    [Theory]
+    [InlineData(4, 2)]
+    [InlineData(0, 2.5f)]
+    public void The_clear_banner_stays_longer_after_the_very_last_move(int movesLeft, float seconds)
+    {
+        var banner = LevelClearTextEffect.Template.Create(PopupLibrary.Instance.Node);
+        var (shownAt, goneAt) = (Time.GameTime, 0f);
+        banner.AddEventListener(EventDispatcher.COMPLETE, _ => goneAt = Time.GameTime);
+        _level.State.moveCount.Value = movesLeft;
+
+        banner.Play();
+        Session.RunUntil(() => !banner.Node.IsActive);
+
+        Assert.Equal(seconds, goneAt - shownAt, tolerance: 0.05f);
+    }
+
     public void Dispose() => _level.Dispose();
 
     private PopUpLevelSuccess WinWithPig(int saved)

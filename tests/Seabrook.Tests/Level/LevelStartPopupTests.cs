@@ -37,7 +37,10 @@ public sealed class LevelStartPopupTests : IDisposable
         _record.goal_data = goals;
 
         foreach (var popup in new[] { Open(), _session.ShowPopup<LevelStartPopupBase>(library => library.PopUpRandomLevelStart) })
-            Assert.Equal(shown, string.Join(", ", popup.Node.AllBelow<GoalStrip>().Single().Shown.Select(goal => $"{goal.Code} {goal.Count}")));
+        {
+            var strip = popup.Node.AllBelow<GoalStrip>().Single();
+            Assert.Equal(shown, string.Join(", ", strip.Shown.Select(goal => $"{goal.Code} {goal.Count}")));
+        }
     }
 
     [Theory]
@@ -52,7 +55,8 @@ public sealed class LevelStartPopupTests : IDisposable
         _session.TapButton("Common_Play");
         _session.Run(2);
 
-        Assert.Equal((starts, livesLeft, rocketsLeft), (IsOnBoard, LifeSystem.Instance.CurrentLifeCount, BoosterStock.Count(BOOSTER_IID.ROCKET)));
+        Assert.Equal((starts, livesLeft), (IsOnBoard, LifeSystem.Instance.CurrentLifeCount));
+        Assert.Equal(rocketsLeft, BoosterStock.Count(BOOSTER_IID.ROCKET));
         Assert.Same(_record, Armed.loadLevelData);
     }
 

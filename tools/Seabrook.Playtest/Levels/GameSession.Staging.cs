@@ -9,7 +9,8 @@ public sealed partial class GameSession
         if (tables.useCashMoveInfo.Count > 0)
             return;
 
-        tables.useCashMoveInfo = [.. Enumerable.Range(1, GameDefine.BuyMoveMaxPhase).Select(phase => new MovePriceInfo { price = 50 * phase })];
+        tables.useCashMoveInfo =
+            [.. Enumerable.Range(1, GameDefine.BuyMoveMaxPhase).Select(phase => new MovePriceInfo { price = 50 * phase })];
         tables.gameResultCalcTable.adClearCoin = 1.5f;
         foreach (var iid in BoosterStock.StrongestFirst.Select(booster => (int)booster))
         {

@@ -8,11 +8,12 @@ namespace Seabrook.Playtest;
 public static class NoticeShots
 {
     [Shot]
-    public static void NoticeConnectionLost(GameSession session) => session.ShowPopup<PopUpConnectionLost>(library => library.PopUpConnectionLost);
+    public static void NoticeConnectionLost(GameSession session) =>
+        session.ShowPopup<PopUpConnectionLost>(library => library.PopUpConnectionLost);
 
     [Shot]
-    public static void NoticeError(GameSession session) =>
-        session.ShowPopup<ErrorPopup>(library => library.ErrorPopup, popup => popup.SetErrorMessage("Fatal error: 442 Unknown player", null));
+    public static void NoticeError(GameSession session) => session.ShowPopup<ErrorPopup>(
+        library => library.ErrorPopup, popup => popup.SetErrorMessage("Fatal error: 442 Unknown player", null));
 
     [Shot]
     public static void NoticeExit(GameSession session) => session.ShowPopup<ExitPopup>(library => library.ExitPopup);

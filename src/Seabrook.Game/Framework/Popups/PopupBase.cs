@@ -1,6 +1,8 @@
 namespace Seabrook.Game.Framework;
 
-/// <summary>A modal window. <see cref="PopupManager"/> drives it through these operations and owns it from creation to destruction.</summary>
+/// <summary>
+/// A modal window. <see cref="PopupManager"/> drives it through these operations and owns it from creation to destruction.
+/// </summary>
 public abstract class PopupBase : UIObject
 {
     public int FrameCreated { get; protected set; }

@@ -52,7 +52,8 @@ public sealed class PopupManager
         Action<PopupBase>? runBeforePlayIn = null,
         bool showDarkBackground = true)
         where T : PopupBase =>
-        ShowPopup(popupTemplate, showAfterActiveIsClosed, showLighterBackground, readFromPool, runBeforePlayIn, showDarkBackground).Get<T>();
+        ShowPopup(popupTemplate, showAfterActiveIsClosed, showLighterBackground, readFromPool, runBeforePlayIn, showDarkBackground)
+            .Get<T>();
 
     public void ClosePopup(PopupBase? popup)
     {

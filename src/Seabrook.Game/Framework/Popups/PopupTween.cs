@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Seabrook.Game.Framework;
 
-/// <summary>A staged entrance: the backdrop opens, the title unrolls, the characters rise and the panels bounce in. Every part is optional.</summary>
+/// <summary>
+/// A staged entrance: the backdrop opens, the title unrolls, the characters rise and the panels bounce in. Every part is
+/// optional.
+/// </summary>
 public sealed class PopupTween : Behaviour
 {
     public Node? MainBG;

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Seabrook.Game.Framework;
 
-/// <summary>Owns the back key. Each press runs the close action that was registered last, or opens the options when there is none.</summary>
+/// <summary>
+/// Owns the back key. Each press runs the close action that was registered last, or opens the options when there is none.
+/// </summary>
 public sealed class BackButtonHandler : Singleton<BackButtonHandler>
 {
     private const string ExitPopupName = "ExitPopup";
@@ -35,7 +37,9 @@ public sealed class BackButtonHandler : Singleton<BackButtonHandler>
             delegates.Add(dele);
     }
 
-    /// <summary>Removes the latest action of the object that <paramref name="dele"/> belongs to, whichever method that action calls.</summary>
+    /// <summary>
+    /// Removes the latest action of the object that <paramref name="dele"/> belongs to, whichever method that action calls.
+    /// </summary>
     public void RemoveEvent(Action? dele)
     {
         if (dele is not null && delegates.FindLastIndex(action => action is not null && action.Target == dele.Target) is >= 0 and var index)

@@ -39,7 +39,9 @@ public sealed partial class UILoadingBlocker
         Intro(isHard: false).As(out goFX_Intro),
         Intro(isHard: true).As(out goFX_Intro_hard));
 
-    /// <summary>Puts an entry animation away, leaving its scenery to fade over the board so that the level does not start on a cut.</summary>
+    /// <summary>
+    /// Puts an entry animation away, leaving its scenery to fade over the board so that the level does not start on a cut.
+    /// </summary>
     private void Dissolve(Node intro, bool isHard)
     {
         if (!intro.IsActive)

@@ -12,6 +12,9 @@ public static class BoosterStock
     public static bool IsUnlocked(BOOSTER_IID booster) => DataManager.UserInfo.GetCurrentGameLevel() >= UnlockLevel(booster);
 
     /// <summary>The eligible booster that the player has most of, the stronger on a tie; none if they own none.</summary>
-    public static BOOSTER_IID? Fullest(Func<BOOSTER_IID, bool> isEligible) =>
-        StrongestFirst.Where(booster => Count(booster) > 0 && isEligible(booster)).OrderByDescending(Count).Cast<BOOSTER_IID?>().FirstOrDefault();
+    public static BOOSTER_IID? Fullest(Func<BOOSTER_IID, bool> isEligible) => StrongestFirst
+        .Where(booster => Count(booster) > 0 && isEligible(booster))
+        .OrderByDescending(Count)
+        .Cast<BOOSTER_IID?>()
+        .FirstOrDefault();
 }

@@ -173,7 +173,8 @@ public sealed partial class UIBooster : Behaviour
 
     private void PopUpBoosterShop()
     {
-        var shop = PopupManager.Instance.ShowPopup<PopUpBoosterShop>(PopupLibrary.Instance.PopUpBoosterShop, showAfterActiveIsClosed: false);
+        var shop = PopupManager.Instance
+            .ShowPopup<PopUpBoosterShop>(PopupLibrary.Instance.PopUpBoosterShop, showAfterActiveIsClosed: false);
         shop.SetIID(iid);
         shop.SetPopupClosedAction(Init);
     }

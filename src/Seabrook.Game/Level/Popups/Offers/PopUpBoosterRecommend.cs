@@ -13,8 +13,8 @@ public sealed partial class PopUpBoosterRecommend : PopUpForIngame
     private Label txtBundleCount = null!;
     private BOOSTER_IID target;
 
-    private ShopItemInfo ShopRecord =>
-        DataManager.GameInfo.shopInfo.GetShopItemInfo((int)target) ?? throw new InvalidOperationException($"The shop does not sell {target}.");
+    private ShopItemInfo ShopRecord => DataManager.GameInfo.shopInfo.GetShopItemInfo((int)target)
+        ?? throw new InvalidOperationException($"The shop does not sell {target}.");
 
     public void OnUse()
     {
@@ -47,7 +47,8 @@ public sealed partial class PopUpBoosterRecommend : PopUpForIngame
         CheckUseState();
     }
 
-    private static BOOSTER_IID GetBoosterByCount() => BoosterStock.Fullest(BoosterStock.IsUnlocked) ?? Rng.Pick(BoosterStock.StrongestFirst);
+    private static BOOSTER_IID GetBoosterByCount() =>
+        BoosterStock.Fullest(BoosterStock.IsUnlocked) ?? Rng.Pick(BoosterStock.StrongestFirst);
 
     private void CheckUseState()
     {

@@ -14,6 +14,11 @@ public sealed partial class PopUpLevelFailSlide : PopUpBuyMoves
         _goals.UpdateDisplay();
     }
 
+    // Every sale goes through BuyBundleMove: moves are no longer sold without a bundle.
+    public void BuyMove() { }
+
+    public void BuyMoveNextPhase() { }
+
     protected override void Awake()
     {
         Refresh();

@@ -82,6 +82,9 @@ public sealed class PopUpLevelRestart : DefaultPopup
 
     public void CheckPartyTimeLoss() => briefing.PartyTimeCharacter.PlayOnLossBooster();
 
+    /// <summary>New lives change nothing on this popup: the player taps again when ready.</summary>
+    public void onWhenLifeGets() { }
+
     protected override void OnEnable() => BackButtonHandler.Instance.BlockBackButton(true);
 
     private static Template Layout(bool isHard) => Template.Of<PopUpLevelRestart>(popup => LevelBriefing.Create(

@@ -3,8 +3,8 @@ namespace Seabrook.Game.Level;
 /// <summary>Offers a level drawn from the cache to a player who has cleared them all.</summary>
 public sealed class PopUpRandomLevelStart : LevelStartPopupBase
 {
-    public static readonly Template Template =
-        Template.Of<PopUpRandomLevelStart>(popup => popup.Layout(new LevelBriefing.Look(IsHard: false, "Level_Random_Title", Mood: "happy")));
+    public static readonly Template Template = Template.Of<PopUpRandomLevelStart>(popup =>
+        popup.Layout(new LevelBriefing.Look(IsHard: false, "Level_Random_Title", Mood: "happy")));
 
     private LevelData? targetLevelData;
 

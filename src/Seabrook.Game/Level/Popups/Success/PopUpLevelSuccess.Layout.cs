@@ -77,7 +77,8 @@ public sealed partial class PopUpLevelSuccess
         Ui.Picture("icon_coins_3", 280).At(0, 50).As(out purse),
         Theme.Plate(330, 124, Ui.Row(14,
             Ui.Picture("icon_coin", 80),
-            Ui.Label("0", TextStyles.Figure(72)).With(out autoCoinCountEffect)).At(0, 6)).At(0, -110)).PoppingIn(from: 0).Hidden().As(out coinCounter);
+            Ui.Label("0", TextStyles.Figure(72)).With(out autoCoinCountEffect)).At(0, 6)).At(0, -110))
+        .PoppingIn(from: 0).Hidden().As(out coinCounter);
 
     private Node PiggyBank(out Node slot, out Node ground)
     {

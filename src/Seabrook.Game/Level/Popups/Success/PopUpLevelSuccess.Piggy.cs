@@ -75,6 +75,9 @@ public sealed partial class PopUpLevelSuccess
             _pendingSteps.Add(After(1, PlayObtainCoinAutoCountEffect));
     }
 
-    private void HidePig() =>
-        pigContainer.IsActive = piggyJewelCounter.IsActive = piggyJewelCollectEffectA.Node.IsActive = piggyJewelCollectEffectB.Node.IsActive = false;
+    private void HidePig()
+    {
+        pigContainer.IsActive = piggyJewelCounter.IsActive = false;
+        piggyJewelCollectEffectA.Node.IsActive = piggyJewelCollectEffectB.Node.IsActive = false;
+    }
 }
