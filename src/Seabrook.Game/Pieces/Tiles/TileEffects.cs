@@ -36,7 +36,7 @@ public static class TileEffects
         Template.Of<PipeEntranceOnOff>(PipeEntrances, rings => new Node(PipeEntrances,
             Entrance().At(0, 0.41f).As(out rings.topEntrance),
             Entrance().At(0, -0.41f).As(out rings.botEntrance))),
-        EffectTemplate.OnShow(Water, 0, [Picture("water_strip").Holding().At(0, -0.1f).Bob(0.03f, 0.45f)]),
+        EffectTemplate.OnShow(Water, 0, [Picture("water_strip").Holding().At(0, -0.02f).Bob(0.03f, 0.45f)]),
     ];
 
     private static void OnTheFloor(Node effect) => effect.Get<EffectView>().SortingOrder = PieceOrder.Ice;
