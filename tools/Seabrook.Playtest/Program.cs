@@ -4,6 +4,7 @@ using Seabrook.Playtest;
 var playtest = new RootCommand("Seabrook Days without a window.")
 {
     PlayVerb.Create(),
+    SoakVerb.Create(),
     ShotsVerb.Create(),
     SheetVerb.Create(),
 };

@@ -72,7 +72,7 @@ public sealed class CoverTests
               . - - - - .
               . - - - - .
               {cover} - - - - .
-              oro2 . . . - .
+              oro2 oro2 . . - .
             """);
 
         level.Swap((3, 3), (2, 3)).Settle();
