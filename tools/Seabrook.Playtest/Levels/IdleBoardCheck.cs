@@ -5,6 +5,9 @@ public static class IdleBoardCheck
 {
     private const float Tolerance = 0.01f;
 
+    /// <summary>The goals that nothing supplies once the level has begun.</summary>
+    public static IReadOnlyList<string> CountedGoals { get; } = ["ot", "ocu", "opo", "och", "obu", "oro", "oac"];
+
     public static IEnumerable<string> Faults()
     {
         foreach (var holder in DropController.Instance.LockHolders)
@@ -23,6 +26,13 @@ public static class IdleBoardCheck
             if (!held.Contains(block) && block.GetCurrentLayer() != GameDefine.BLOCK_COLLECT_MOVE_LAYER)
                 yield return $"{block.code} is out of its pool, in no cell and not flying to a goal";
         }
+
+        // A piece that leaves the board uncounted can make its level impossible.
+        foreach (var (goal, left) in IngameDataStorage.Instance.collectGoals)
+        {
+            if (CountedGoals.Contains(goal) && held.Count(block => block?.GoalCode == goal) < left)
+                yield return $"the goal {goal} needs more than the board holds";
+        }
     }
 
     private static string? FaultOf(TileSlot cell) => cell.getBlock() switch
@@ -34,6 +44,7 @@ public static class IdleBoardCheck
         var block when block.getConnectedSlot() != cell => "holds a piece of another cell",
         var block when cell.DistanceTo(block) > Tolerance => "holds a piece that lies elsewhere",
         { currentState: not BLOCK_STATE.IDLE } block => $"holds a piece in state {block.currentState}",
+        GeneralBlock block when block.GetIcon() is not { Enabled: true } => "holds an invisible block",
         { Node.IsActiveInWorld: false } => "holds a piece that is switched off",
         _ => null,
     };

@@ -10,7 +10,6 @@ public sealed class RandomLevel
     private static readonly string[] Specials = ["Rr_r", "T_r", "B_r", "UFO"];
     private static readonly string[] Obstacles = ["ot", "ot3", "ocu", "ocu2", "opo1", "opo3", "oto", "obr1", "obr2", "obg1", "obg5", "och"];
     private static readonly string[] Covers = ["obu", "obu", "oro1", "oro4", "oac1", "oac2", "opu1", "opu3"];
-    private static readonly string[] CountedGoals = ["ot", "ocu", "opo", "och", "obu", "oro", "oac"];
 
     private readonly Random _random;
     private readonly int _width;
@@ -119,7 +118,7 @@ public sealed class RandomLevel
         var present = Cells.SelectMany(cell => (string[])[_board[cell.X, cell.Y], _covers[cell.X, cell.Y]])
             .Select(code => code.TrimEnd("123456".ToCharArray()))
             .ToHashSet();
-        var offered = CountedGoals.Where(present.Contains).Select(kind => $"{kind} all")
+        var offered = IdleBoardCheck.CountedGoals.Where(present.Contains).Select(kind => $"{kind} all")
             .Concat(present.Contains("oto") ? ["oto 6"] : [])
             .Append("b1 40")
             .ToArray();
