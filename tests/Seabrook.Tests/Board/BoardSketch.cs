@@ -10,9 +10,11 @@ internal static class BoardSketch
 
     public static TestLevel Start(string sketch)
     {
-        var filler = Enumerable.Range(0, 8).Select(row => string.Join(' ', Enumerable.Range(0, 9).Select(col => $"b{4 + (col + 2 * row) % 4}")));
+        var filler = Enumerable.Range(0, 8)
+            .Select(row => string.Join(' ', Enumerable.Range(0, 9).Select(col => $"b{4 + (col + 2 * row) % 4}")));
         const string RowWithASpareMove = "b4 b5 b6 b7 b4 b3 b3 b2 b3";
-        var level = TestLevel.Parse($"moves: 20\ngoals: b1 {RedGoal}\ndrops: b1 b2\nboard:\n  {string.Join("\n  ", filler)}\n  {RowWithASpareMove}");
+        var rows = string.Join("\n  ", filler.Append(RowWithASpareMove));
+        var level = TestLevel.Parse($"moves: 20\ngoals: b1 {RedGoal}\ndrops: b1 b2\nboard:\n  {rows}");
         BlockSpawner.LockByTime();
 
         foreach (var (place, mark) in Marks(sketch).Where(cell => cell.Mark != '.'))

@@ -1,3 +1,5 @@
+using Seabrook.LocalServer.Levels;
+
 namespace Seabrook.Tests;
 
 public sealed class DropTests
@@ -23,6 +25,43 @@ public sealed class DropTests
             """);
 
         Assert.Equal(["b7", "", "b4", "b3"], Enumerable.Range(0, 4).Select(row => level[0, row].code));
+    }
+
+    [Fact]
+    public void A_spawner_that_keeps_failing_reports_it_once_and_stops()
+    {
+        using var session = new GameSession();
+        session.StartLevel(LevelFile.Parse(20, $"moves: 5\ngoals: b7 99\ndrops: b7\nboard:\n  {SpareMove}"));
+        var cell = MapDataManager.Instance.GetAllSlots().First(slot => slot.IsInPlay);
+        cell.Map.dicDropRate[cell.col][0] = new("zz", 100);
+
+        cell.DestroyBlock();
+        Drop.AddDropLockObject(this); // keeps the spawner trying
+        Drop.execute(default);
+        session.Run(1);
+
+        Assert.IsType<ErrorPopup>(session.Popup);
+        Assert.Contains("BlockSpawner", Assert.Single(session.Faults));
+    }
+
+    [Fact]
+    public void A_match_brings_in_a_flamingo_that_is_still_owed()
+    {
+        using var level = TestLevel.Parse($"""
+            moves: 5
+            goals: brf 2
+            drops: b4 b5 b6 b7
+            board:
+              {SpareMove}
+              b3 b3 b2 b3
+            floor:
+              .  .  .  .
+              ~  ~  ~  ~
+            """);
+
+        level.Swap((3, 0), (2, 0)).Settle();
+
+        Assert.Single(level.Map.GetAllSlots(), cell => cell.getBlock() is BlockFlamingo);
     }
 
     [Fact]

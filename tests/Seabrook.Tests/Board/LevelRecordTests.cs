@@ -13,7 +13,8 @@ public sealed class LevelRecordTests
     [InlineData("brf", "brf")]
     [InlineData("r_boo", "r_boo")]
     [InlineData("o", "o")]
-    public void An_extended_code_is_cut_to_its_kind(string code, string kind) => Assert.Equal(kind, BlockFactory.CheckExtendBlockCode(code));
+    public void An_extended_code_is_cut_to_its_kind(string code, string kind) =>
+        Assert.Equal(kind, BlockFactory.CheckExtendBlockCode(code));
 
     [Fact]
     public void Drop_tables_are_read_by_column()
@@ -29,8 +30,11 @@ public sealed class LevelRecordTests
     [InlineData("b1_20/tsf1x32_1", "b1=20 tsf1g=1")]
     [InlineData("b1_20//b2_5", "b1=20")]
     [InlineData("b4/B_b1_3/ot2_8", "B_b1=3 ot=8")]
-    public void Goals_are_read_under_the_codes_that_count_them(string text, string goals) =>
-        Assert.Equal(goals, string.Join(' ', LevelGrammar.Goals(text).Select(goal => $"{LevelDataParser.GoalCode(goal.Code)}={goal.Count}")));
+    public void Goals_are_read_under_the_codes_that_count_them(string text, string goals)
+    {
+        var read = LevelGrammar.Goals(text).Select(goal => $"{LevelDataParser.GoalCode(goal.Code)}={goal.Count}");
+        Assert.Equal(goals, string.Join(' ', read));
+    }
 
     [Fact]
     public void The_draw_gives_the_first_entry_one_chance_more_and_the_last_one_less()

@@ -48,7 +48,7 @@ public sealed class MatchingTests
     [InlineData("xxx. Kx.. x...", M_3_BY_3, 5, 0, 0)]
     [InlineData("rTxK", M_4_BY_1, 4, 2, 0)] // the special avoids covers and TNTs
     [InlineData("oxxK", DEFAULT, 4, 3, 0)]
-    public void A_landing_finds_its_shape_and_the_cell_for_its_special(string sketch, MATCHING_TYPE? shape, int cells, int keyCol, int keyRow)
+    public void A_landing_finds_its_shape_and_its_key_cell(string sketch, MATCHING_TYPE? shape, int cells, int keyCol, int keyRow)
     {
         using var level = BoardSketch.Start(sketch);
 

@@ -53,7 +53,8 @@ public class BlockDropModule3(Block block)
         MoveDrop();
     }
 
-    public bool DropEnable() => block.getConnectedSlot() is not null && block.IsDropEnableBlock && currentDropState == BLOCK_DROP_STATE.IDLE;
+    public bool DropEnable() =>
+        block.getConnectedSlot() is not null && block.IsDropEnableBlock && currentDropState == BLOCK_DROP_STATE.IDLE;
 
     public bool CheckDrop()
     {
@@ -110,7 +111,8 @@ public class BlockDropModule3(Block block)
         Y = other.Node.LocalPosition.Y + GetHeight(GameDefine.BLOCK_DROP_DISTANCE, Position.X - other.Node.LocalPosition.X),
     };
 
-    public bool CheckCollisionBlock(Block other) => Vector2.Distance(other.Node.Position, block.Node.Position) < GameDefine.BLOCK_DROP_DISTANCE;
+    public bool CheckCollisionBlock(Block other) =>
+        Vector2.Distance(other.Node.Position, block.Node.Position) < GameDefine.BLOCK_DROP_DISTANCE;
 
     public bool CheckUnderBlockCollision()
     {
@@ -171,7 +173,7 @@ public class BlockDropModule3(Block block)
 
     private bool CheckSideDrop(BLOCK_DROP_DIRECTION direction)
     {
-        if (block.getConnectedSlot() is not { } cell || DropRules.FindSlide(block, cell, direction, yieldsToSpawners: false) is not { } target)
+        if (DropRules.FindSlide(block, direction, yieldsToSpawners: false) is not { } target)
             return false;
         SetDrop(target, direction, velocity);
         return true;

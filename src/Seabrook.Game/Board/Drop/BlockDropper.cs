@@ -71,7 +71,8 @@ public class BlockDropper : Behaviour
 
     public bool RightSideDropCheck() => CheckSideDrop(BLOCK_DROP_DIRECTION.RIGHT);
 
-    public virtual void AddDropData(TileSlot target, BLOCK_DROP_DIRECTION direction) => _dropDataList.AddLast(new DropData(target, direction));
+    public virtual void AddDropData(TileSlot target, BLOCK_DROP_DIRECTION direction) =>
+        _dropDataList.AddLast(new DropData(target, direction));
 
     /// <summary>Starts a fall. A paused block takes the destination and stays paused; a speed of 0 or less keeps the block's own.</summary>
     public virtual void SetDrop(TileSlot destTile, BLOCK_DROP_DIRECTION direction, float velocity)
@@ -182,11 +183,8 @@ public class BlockDropper : Behaviour
 
     private bool CheckSideDrop(BLOCK_DROP_DIRECTION direction)
     {
-        if (_connectedBlock.getConnectedSlot() is not { } cell
-            || DropRules.FindSlide(_connectedBlock, cell, direction, yieldsToSpawners: true) is not { } target)
-        {
+        if (DropRules.FindSlide(_connectedBlock, direction, yieldsToSpawners: true) is not { } target)
             return false;
-        }
         SetDrop(target, direction, velocity);
         return true;
     }
@@ -257,7 +255,8 @@ public class BlockDropper : Behaviour
     }
 
     private Block? BlockInTheWay(TileSlot cell, int colOffset, Vector2 position) =>
-        cell.Map.getTileSlot(cell.col + colOffset, cell.row - 1)?.getBlock() is { } other && !IsBounceState(other) && Touches(other, position)
+        cell.Map.getTileSlot(cell.col + colOffset, cell.row - 1)?.getBlock() is { } other
+        && !IsBounceState(other) && Touches(other, position)
             ? other
             : null;
 

@@ -58,7 +58,8 @@ public class BlockSpawner : Behaviour
         SetDefaultDropBlocks();
     }
 
-    public void SetDefaultDropBlocks() => MapDataManager.Instance.dicDefaultDropBlocks.GetValueOrDefault(Column)?.ForEach(_defaultDropBlocks.Enqueue);
+    public void SetDefaultDropBlocks() =>
+        MapDataManager.Instance.dicDefaultDropBlocks.GetValueOrDefault(Column)?.ForEach(_defaultDropBlocks.Enqueue);
 
     public void InitBlockCreationPro()
     {

@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Seabrook.Game.Board;
 
-/// <summary>The drop step of a turn: lets blocks fall and spawners refill until the board has settled, then hands on to the shuffle.</summary>
+/// <summary>
+/// The drop step of a turn: lets blocks fall and spawners refill until the board has settled, then hands on to the
+/// shuffle.
+/// </summary>
 public sealed class DropController : Singleton<DropController>, IController, IFlowController
 {
     private readonly Dictionary<object, int> _dicDropLockedObjects = new(ReferenceEqualityComparer.Instance);

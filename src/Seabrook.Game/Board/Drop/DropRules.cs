@@ -12,7 +12,10 @@ public static class DropRules
     public static bool IsFree([NotNullWhen(true)] TileSlot? cell) =>
         cell is { currentState: TILE_SLOT_STATE.OPEN, blockSpawner: null } && cell.IsEmpty();
 
-    /// <summary>Walks down from a block's cell, through sleeping cells, to the lowest free one. A flamingo stops at the first water.</summary>
+    /// <summary>
+    /// Walks down from a block's cell, through sleeping cells, to the lowest free one. A flamingo stops at the first
+    /// water.
+    /// </summary>
     public static StraightFall FindStraightFall(TileSlot from)
     {
         TileSlot? lowest = null;
@@ -31,8 +34,10 @@ public static class DropRules
     }
 
     /// <summary>The cell that a block may slide into on one side, or null.</summary>
-    public static TileSlot? FindSlide(Block block, TileSlot from, BLOCK_DROP_DIRECTION direction, bool yieldsToSpawners)
+    public static TileSlot? FindSlide(Block block, BLOCK_DROP_DIRECTION direction, bool yieldsToSpawners)
     {
+        if (block.getConnectedSlot() is not { } from)
+            return null;
         var col = from.col + ColumnStep(direction);
         var target = from.Map.getTileSlot(col, from.row - 1);
         if (!IsFree(target))

@@ -46,7 +46,8 @@ public sealed class MapDataManager : SceneInstance<MapDataManager>
     private List<TileSlot>? _readingOrder;
 
     /// <summary>The cells row by row from the top, each row from the left.</summary>
-    public List<TileSlot> InReadingOrder => _readingOrder ??= [.. _mapTileSlot1D.OrderByDescending(cell => cell.row).ThenBy(cell => cell.col)];
+    public List<TileSlot> InReadingOrder =>
+        _readingOrder ??= [.. _mapTileSlot1D.OrderByDescending(cell => cell.row).ThenBy(cell => cell.col)];
 
     public static bool IsInBoard(int col, int row) => col is >= 0 and < GameDefine.MAX_COL && row is >= 0 and < GameDefine.MAX_ROW;
 

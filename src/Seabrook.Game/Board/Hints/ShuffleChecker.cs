@@ -73,7 +73,9 @@ public sealed class ShuffleChecker : EventDispatcher, IController, IFlowControll
     // Only one of a cell's four squares counts here, so a board whose last move is an easily missed square gets shuffled.
     private bool HasRun(TileSlot cell) =>
         _scanner.Begin(cell)
-        && (_scanner.Row(cell, RunLength) == RunLength || _scanner.Column(cell, RunLength) == RunLength || _scanner.HasSquareBelowRight(cell));
+        && (_scanner.Row(cell, RunLength) == RunLength
+            || _scanner.Column(cell, RunLength) == RunLength
+            || _scanner.HasSquareBelowRight(cell));
 
     private void ReadyShuffle()
     {
@@ -85,7 +87,8 @@ public sealed class ShuffleChecker : EventDispatcher, IController, IFlowControll
 
     private void Shuffle()
     {
-        var cells = MapDataManager.Instance.InReadingOrder.FindAll(cell => cell.getBlock() is { IsMatchingBlock: true, IsDropEnableBlock: true });
+        var cells = MapDataManager.Instance.InReadingOrder
+            .FindAll(cell => cell.getBlock() is { IsMatchingBlock: true, IsDropEnableBlock: true });
         var blocks = cells.Select(cell => cell.disconnectBlock()).OfType<Block>().ToList();
         CollectionUtil.Shuffle(blocks);
 

@@ -74,12 +74,14 @@ public sealed partial class InputController : Behaviour, IController
 
     private bool TakesTouches() => TouchEnable() && PopupManager.Instance.GetActivePopup() is null;
 
-    private bool IsAllowed(TileSlot cell) => CurrentState != INPUT_STATE.TUTORIAL || Ingame.TutorialManager.Instance.CheckTouchEnableTile(cell);
+    private bool IsAllowed(TileSlot cell) =>
+        CurrentState != INPUT_STATE.TUTORIAL || Ingame.TutorialManager.Instance.CheckTouchEnableTile(cell);
 
     private static bool AreNeighbours(TileSlot a, TileSlot b) => Math.Abs(a.col - b.col) + Math.Abs(a.row - b.row) == 1;
 
     private static bool IsSelectable(Block block) =>
-        block.GetBlockCover() is null or { IsDropEnableBlock: true } && (block.IsMatchingBlock || block is BlockUFO || block.IsDropEnableBlock);
+        block.GetBlockCover() is null or { IsDropEnableBlock: true }
+        && (block.IsMatchingBlock || block is BlockUFO || block.IsDropEnableBlock);
 
     private static TileSlot? CellUnderPointer()
     {

@@ -49,7 +49,8 @@ public sealed class MapAppearAndDisAppearEffect : EventDispatcher
         waterEffect?.IsActive = false;
     }
 
-    private static IEnumerable<Node> Parts(TileSlot cell) => new[] { cell.Node, cell.getBlock()?.Node, cell.GetBlockCover()?.Node }.OfType<Node>();
+    private static IEnumerable<Node> Parts(TileSlot cell) =>
+        new[] { cell.Node, cell.getBlock()?.Node, cell.GetBlockCover()?.Node }.OfType<Node>();
 
     private void ScaleInAWave(float scale, Action<TileSlot> onCellDone)
     {

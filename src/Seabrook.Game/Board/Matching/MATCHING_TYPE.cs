@@ -1,6 +1,9 @@
 namespace Seabrook.Game.Board;
 
-/// <summary>The shape of a run: cells along the row by cells along the column. Shapes before <see cref="DEFAULT"/> earn a special.</summary>
+/// <summary>
+/// The shape of a run: cells along the row by cells along the column. Shapes before <see cref="DEFAULT"/> earn a
+/// special.
+/// </summary>
 public enum MATCHING_TYPE
 {
     M_5_BY_2,

@@ -1,6 +1,9 @@
 namespace Seabrook.Game.Board;
 
-/// <summary>The step that combines two swapped specials in the moved one's cell, or fires a UFO at the colour it was swapped with.</summary>
+/// <summary>
+/// The step that combines two swapped specials in the moved one's cell, or fires a UFO at the colour it was swapped
+/// with.
+/// </summary>
 public sealed class MixBlockSpawner : Behaviour, IController, IFlowController
 {
     private const float MergeLockTime = 1.5f;
@@ -97,8 +100,9 @@ public sealed class MixBlockSpawner : Behaviour, IController, IFlowController
 
     private readonly record struct Source(Block Block, TileSlot Cell)
     {
-        public static Source From(ObserverData data, int index) => data.getParams(index) is Block block && block.getConnectedSlot() is { } cell
-            ? new(block, cell)
-            : throw new ArgumentException("A mix needs two blocks on the board.", nameof(data));
+        public static Source From(ObserverData data, int index) =>
+            data.getParams(index) is Block block && block.getConnectedSlot() is { } cell
+                ? new(block, cell)
+                : throw new ArgumentException("A mix needs two blocks on the board.", nameof(data));
     }
 }

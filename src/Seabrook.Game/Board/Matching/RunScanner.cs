@@ -42,7 +42,10 @@ public sealed class RunScanner(MatchRule rule)
     /// <summary>The length of the row through a cell, left side first. The other cells are appended to <paramref name="cells"/>.</summary>
     public int Row(TileSlot from, int cap, List<TileSlot>? cells = null) => Line(from, 1, 0, cap, cells);
 
-    /// <summary>The length of the column through a cell, lower side first. The other cells are appended to <paramref name="cells"/>.</summary>
+    /// <summary>
+    /// The length of the column through a cell, lower side first. The other cells are appended to <paramref
+    /// name="cells"/>.
+    /// </summary>
     public int Column(TileSlot from, int cap, List<TileSlot>? cells = null) => Line(from, 0, 1, cap, cells);
 
     /// <summary>Replaces <paramref name="run"/> with the first full square that holds the cell, that cell first.</summary>

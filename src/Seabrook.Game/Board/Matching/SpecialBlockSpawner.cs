@@ -36,7 +36,8 @@ public sealed class SpecialBlockSpawner : Behaviour, IController, IFlowControlle
         });
 
         // A rocket flies across the line that made it.
-        (special as BlockRocket)?.SetDirection(run.match_type == MATCHING_TYPE.M_4_BY_1 ? BLOCK_ROCKET_DIRECTION.COL : BLOCK_ROCKET_DIRECTION.ROW);
+        if (special is BlockRocket rocket)
+            rocket.SetDirection(run.match_type == MATCHING_TYPE.M_4_BY_1 ? BLOCK_ROCKET_DIRECTION.COL : BLOCK_ROCKET_DIRECTION.ROW);
         special.SetMatchingCode(run.matchingCode);
         special.Node.IsActive = false;
         if (!run.isCombo)

@@ -27,7 +27,10 @@ public abstract partial class Block
         });
     }
 
-    /// <summary>What <see cref="Defer"/> does for a timer, for a step that waits on a tween or an effect: dispose when it has run.</summary>
+    /// <summary>
+    /// What <see cref="Defer"/> does for a timer, for a step that waits on a tween or an effect: dispose when it has
+    /// run.
+    /// </summary>
     public IDisposable KeepFromReuse()
     {
         _reuseHolds++;

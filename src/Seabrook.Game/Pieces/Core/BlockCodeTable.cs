@@ -10,7 +10,8 @@ public sealed class BlockCodeTable(IReadOnlyDictionary<string, string> codeTable
     public static BlockCodeTable DefaultCodes { get; } = Numbered([GameDefine.BLOCK_PUDDING_DEFAULT_CODE], MostPuddingLayers);
 
     /// <summary>A goal asks for a kind, whatever hit points the record writes after it.</summary>
-    public static BlockCodeTable GoalCodes { get; } = Numbered([.. BlockCodes.MostHitPoints.Keys, GameDefine.TILE_COVER_ICE], MostHitPoints);
+    public static BlockCodeTable GoalCodes { get; } =
+        Numbered([.. BlockCodes.MostHitPoints.Keys, GameDefine.TILE_COVER_ICE], MostHitPoints);
 
     /// <summary>The mapped code, or "" for a code that is not in the table.</summary>
     public string GetDefaultCode(string code) => codeTable.GetValueOrDefault(code, "");

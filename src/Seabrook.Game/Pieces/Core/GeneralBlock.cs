@@ -74,7 +74,10 @@ public class GeneralBlock : Block
         effector.Play();
     }
 
-    /// <summary>Passes on the pressure of the special that broke this block: to all four sides, or to the two beside a rocket's path.</summary>
+    /// <summary>
+    /// Passes on the pressure of the special that broke this block: to all four sides, or to the two beside a rocket's
+    /// path.
+    /// </summary>
     public virtual void OnAttackWindPress(SpecialBlock block)
     {
         if (_connectedSlot is not { } cell)

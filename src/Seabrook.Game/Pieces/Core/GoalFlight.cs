@@ -1,6 +1,9 @@
 namespace Seabrook.Game.Pieces;
 
-/// <summary>The flights of collected pieces to their goals' icons. The level's result waits for each, and the count moves when it lands.</summary>
+/// <summary>
+/// The flights of collected pieces to their goals' icons. The level's result waits for each, and the count moves
+/// when it lands.
+/// </summary>
 public static class GoalFlight
 {
     private const float SecondsPerUnit = 0.1f;

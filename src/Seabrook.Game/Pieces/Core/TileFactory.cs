@@ -18,7 +18,8 @@ public sealed class TileFactory : SceneInstance<TileFactory>
 
     public Tile GetTileByName(string code)
     {
-        var spec = blockSpecDB.getBlockSpec(GetCode(code)) ?? throw new ArgumentException($"No tile has the code \"{code}\".", nameof(code));
+        var spec = blockSpecDB.getBlockSpec(GetCode(code))
+            ?? throw new ArgumentException($"No tile has the code \"{code}\".", nameof(code));
         var tile = Pool.Spawn(spec.template.Name).Get<Tile>();
         tile.OnFromPool();
         tile.SetData(spec);
