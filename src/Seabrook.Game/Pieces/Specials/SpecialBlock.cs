@@ -27,10 +27,12 @@ public abstract partial class SpecialBlock : Block
     /// <summary>The cell that the special stands in, last stood in or is going to land in.</summary>
     protected TileSlot HomeCell => Map[col, row];
 
-    /// <summary>The template of a special that has a sprite and fidgets while it rests.</summary>
+    /// <summary>The template of a special that has a sprite, and glows and fidgets while it rests.</summary>
     public static Template<T> Resting<T>(params EffectLayer[] idleParticles)
         where T : SpecialBlock, new() => Template.Of<T>(special =>
-            new Node("Special", EffectTemplate.Ornament(Layers.Block, 1, idleParticles).As(out special.idleParticle))
+            new Node("Special", special.idleParticle = new Node("Idle",
+                    EffectTemplate.Ornament(Layers.Block, -1, Fx.Glow(1.5f).Holding().Pulse(0.06f, 0.7f).Fade(0.85f)),
+                    EffectTemplate.Ornament(Layers.Block, 1, idleParticles)))
                 .With(new SpriteRenderer())
                 .With(special.idleAnimation = new IdleWiggle()));
 

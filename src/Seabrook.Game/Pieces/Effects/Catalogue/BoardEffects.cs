@@ -53,9 +53,9 @@ public static class BoardEffects
         Glow(1.6f, colour).Lasting(0.26f).Fade(0.9f, 0),
         Pop(colour),
         Ring(1.45f, colour).Lasting(0.28f),
-        Shards($"fx_shard_{colour}", 6, 0.95f).Scale(0.95f),
-        Shards($"fx_bead_{colour}", 4, 1.25f).Scale(0.7f),
-        Sparkles(3, 0.7f),
+        Shards($"fx_shard_{colour}", 6, 0.95f).Scale(1.25f),
+        Shards($"fx_bead_{colour}", 3, 1.25f).Scale(0.8f),
+        Sparkles(2, 0.7f).Scale(0.7f),
     ]);
 
     private static IEnumerable<EffectClip> Hints()

@@ -21,10 +21,10 @@ public static class BoomerangEffects
     private static EffectClip Flight(string colour)
     {
         const float flight = BlockBoomerang.FlightTime;
-        float[] rise = [1, 1.5f, 1.55f, 1];
+        float[] rise = [1, 1.6f, 1.7f, 1.1f];
         return new EffectClip($"Block_BAction_{colour}", flight + 0.45f,
-            Wake(Glow(1.1f, colour).Lasting(flight + 0.1f).Fade(0.7f, 0.7f, 0.7f, 0.7f, 0), 14),
-            Wake(Picture("fx_sparkle").Lasting(flight + 0.1f).Strewn(0.6f, 0.6f).Fade(1, 1, 1, 1, 0), 6),
+            Wake(Glow(2, colour).Lasting(flight + 0.1f).Fade(0.7f, 0.7f, 0.7f, 0.7f, 0), 10),
+            Wake(Picture("fx_sparkle").Lasting(flight + 0.1f).Strewn(0.9f, 0.9f).Scale(1.4f).Fade(1, 1, 1, 1, 0), 6),
             Tinted("fx_whirl", colour).Lasting(flight).Scale(rise).Scale(0.9f).Spin(Spin),
             Picture($"B_{colour}").Lasting(flight).Scale(rise).Spin(Spin),
             Ring(2.2f, colour).Delayed(flight),

@@ -23,7 +23,7 @@ public static class RocketEffects
     /// <summary>A rocket that flies off to the right at the pace of its sweep, with its flame and smoke.</summary>
     public static IEnumerable<EffectLayer> Flight(string colour, float size)
     {
-        var (from, to) = (new Vector2(0.6f, 0), new Vector2(0.6f + Range, 0));
+        var (from, to) = (new Vector2(0.3f, 0), new Vector2(0.3f + Range, 0));
         var puff = Picture("fx_smoke").Lasting(0.3f).Tumble(80).Scale(0.55f * size).Scale(0.6f, 1, 0).Fade(0.8f);
         return
         [

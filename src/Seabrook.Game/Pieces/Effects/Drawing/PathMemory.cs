@@ -3,7 +3,7 @@ namespace Seabrook.Game.Pieces;
 /// <summary>Remembers where a flying effect has just been, so that its wake can be drawn there.</summary>
 public sealed class PathMemory : Behaviour
 {
-    private const int Frames = 14;
+    private const int Frames = 20;
 
     private readonly List<Vector2> places = [];
 

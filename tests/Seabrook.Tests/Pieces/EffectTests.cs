@@ -1,0 +1,65 @@
+namespace Seabrook.Tests;
+
+public class EffectTests
+{
+    [Fact]
+    public void Every_picture_of_every_effect_exists()
+    {
+        using var world = new World();
+        var layers = EffectDB.effectTemplateList.OfType<EffectTemplate>().SelectMany(effect => effect.Clips).SelectMany(clip => clip.Layers);
+        Assert.All(layers.Where(layer => !layer.IsBorrowed), layer => Assert.True(Sprites.Find(layer.Sprite) is not null, layer.Sprite));
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity, 60)]
+    [InlineData(0.4f, 24)]
+    public void A_trigger_completes_at_its_end_time_or_else_with_its_clip(float endTime, int frames)
+    {
+        using var world = new World();
+        var effect = EffectTemplate.Triggered("Puff", [new EffectClip("Go", 1) { EndTime = endTime }]).Instantiate().Get<Effector>();
+        var completedAt = new List<int>();
+        effect.AddOnCompleteListener(() => completedAt.Add(Time.Frame));
+        effect.Play("Go");
+        world.Run(2);
+        Assert.Equal([frames], completedAt);
+    }
+
+    [Fact]
+    public void An_effect_returned_early_is_not_cut_short_in_its_next_use()
+    {
+        using var level = SpecialBoards.With("0,0=b1");
+        var completions = new List<string>();
+        var first = EffectFactory.Instance.Show("FX_Hint", level[0, 0].Node);
+        first.PlayOnce("Hint_b1", () => completions.Add("first"));
+        level.Run(1);
+        first.Return();
+
+        var second = EffectFactory.Instance.Show("FX_Hint", level[0, 0].Node);
+        second.PlayOnce("Hint_b1", () => completions.Add("second"));
+        level.Run(1);
+        Assert.Same(first, second);
+        Assert.Empty(completions);
+        level.Run(0.6f);
+        Assert.Equal(["second"], completions);
+    }
+
+    [Fact]
+    public void A_new_shake_stops_the_running_one_and_the_board_ends_at_rest()
+    {
+        using var world = new World();
+        var rest = new Vector2(3, 5);
+        var board = new Node().At(rest).With(out BoardShaker shaker).AddToScene();
+        shaker.listShakeTargets.Add(board);
+        shaker.InitPos(rest.X, rest.Y);
+
+        shaker.Shake(ShakeType.TNT_X_TNT);
+        Assert.NotEqual(rest, board.LocalPosition);
+        shaker.Shake(ShakeType.TNT);
+        world.Run(0.15f);
+        Assert.Equal(rest, board.LocalPosition);
+        world.Run(0.15f);
+        Assert.NotEqual(rest, board.LocalPosition);
+        world.Run(0.5f);
+        Assert.Equal(rest, board.LocalPosition);
+    }
+}
