@@ -68,13 +68,13 @@ public class MixTests
     [InlineData("T_b2", 0.717f, 0, 1)]
     public void A_boomerang_mix_sends_three_to_different_targets(string other, float launched, int sweptInRow, int tnts)
     {
-        using var level = With($"3,4=B_b1 4,4={other} 0,0=b3 8,0=b3 0,8=b3 8,8=b3", goals: "b3 4");
+        using var level = With($"3,4=B_b1 4,4={other} 0,0=ot 8,0=ot 0,8=ot 8,8=ot", goals: "ot all");
         var log = Mix(level).RunTo(launched + 0.3f);
         Assert.Equal(3, level.Map.GetAllSlots().Count(cell => cell.getBlock() is { WasBooTargeted: true }));
         Assert.Equal(sweptInRow, log.Times.Keys.Count(cell => cell.Row == 4));
         Assert.Equal(tnts, level.Specials.Count(special => special is BlockTNT { Matching_Code: "b2" }));
         log.RunTo(launched + 0.8f);
-        Assert.Equal(1, level.State.collectGoals["b3"]);
+        Assert.Equal(1, level.State.collectGoals["ot"]);
         level.AssertEndsClean();
     }
 
@@ -123,9 +123,9 @@ public class MixTests
     [Fact]
     public void Two_UFOs_send_a_wave_over_the_whole_board()
     {
-        // The column of the emptied cell falls while the mix charges, so its blocks are not where the log has them.
-        using var level = With("3,4=UFO 4,4=UFO 3,0=- 3,1=- 3,2=- 3,3=- 2,3=obr1 4,3=obr1");
-        Mix(level).RunTo(5).AssertBroke((col, row) => 1.183f + 3.283f + ((((col - 4) * (col - 4)) + ((row - 4) * (row - 4))) * 0.01f) + 0.015f);
+        using var level = With("3,4=UFO 4,4=UFO");
+        Mix(level).RunTo(4.39f); // the emptied cell fills, and may cascade, while the mix charges
+        new BreakLog(level).RunTo(0.6f).AssertBroke((col, row) => 0.08f + ((((col - 4) * (col - 4)) + ((row - 4) * (row - 4))) * 0.01f));
         level.AssertEndsClean();
     }
 

@@ -157,8 +157,8 @@ public class SpecialBlockTests
     }
 
     [Theory]
-    [InlineData("0,0=b1 8,8=ot", "", "", "b1 1", 0, 0)] // an open goal
-    [InlineData("8,8=obr1 0,0=b1", "", "1,1=2 7,2=1 7,3=2 8,2=2 8,3=2", "tsf1 all", 7, 2)] // the thinnest ice
+    [InlineData("0,0=ot 8,8=ocu", "", "", "ot all", 0, 0)] // an open goal
+    [InlineData("8,8=obr1", "", "1,1=2 7,2=1 7,3=2 8,2=2 8,3=2", "tsf1 all", 7, 2)] // the thinnest ice
     [InlineData("2,2=brf 8,8=ot", "2,8=~", "", "brf 1", 2, 3)] // what a flamingo stands on
     [InlineData("8,8=ot", "0,0=*", "", "tsp all", 8, 8)] // away from paint, an obstacle
     public void A_boomerang_flies_where_it_helps_most(string pieces, string floor, string ice, string goals, int col, int row)
