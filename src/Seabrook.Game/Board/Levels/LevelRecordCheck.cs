@@ -65,7 +65,11 @@ public static class LevelRecordCheck
     {
         var kinds = BlockSpecDB.Blocks.blockSpecList.Concat(BlockSpecDB.Tiles.blockSpecList);
         foreach (var code in LevelGrammar.Goals(text).Select(goal => LevelDataParser.GoalCode(goal.Code)))
-            Require(code.Length > 0 && kinds.Any(kind => kind.goal_code == code || kind.code == code), $"'{code}' is no known goal");
+        {
+            var isKind = code.Length > 0 && kinds.Any(kind => kind.goal_code == code || kind.code == code);
+            var isBoomerangOfOneColour = GameDefine.GeneralBlockCodes.Any(colour => code == $"{GameDefine.BOOMERANG}_{colour}");
+            Require(isKind || isBoomerangOfOneColour, $"'{code}' is no known goal");
+        }
     }
 
     private static void CheckBlock(string code)
