@@ -6,7 +6,8 @@ public class EffectTests
     public void Every_picture_of_every_effect_exists()
     {
         using var world = new World();
-        var layers = EffectDB.effectTemplateList.OfType<EffectTemplate>().SelectMany(effect => effect.Clips).SelectMany(clip => clip.Layers);
+        var layers = EffectDB.effectTemplateList.OfType<EffectTemplate>()
+            .SelectMany(effect => effect.Clips).SelectMany(clip => clip.Layers);
         Assert.All(layers.Where(layer => !layer.IsBorrowed), layer => Assert.True(Sprites.Find(layer.Sprite) is not null, layer.Sprite));
     }
 
@@ -41,6 +42,20 @@ public class EffectTests
         Assert.Empty(completions);
         level.Run(0.6f);
         Assert.Equal(["second"], completions);
+    }
+
+    [Fact]
+    public void A_timed_effect_that_is_played_again_completes_the_first_play_at_once()
+    {
+        using var world = new World();
+        var effect = new EffectorByTimer { triggerAndEndTimeDic = { ["Go"] = 5 } };
+        new Node().With(new Animator(new Clip("FX_Go", 1))).With(effect).AddToScene();
+        var completedAt = new List<int>();
+        effect.Play("Go", () => completedAt.Add(Time.Frame));
+        world.Step(10);
+        effect.Play("Go", () => completedAt.Add(Time.Frame));
+        world.Run(6);
+        Assert.Equal([10, 70], completedAt);
     }
 
     [Fact]

@@ -41,7 +41,8 @@ public class MixTests
     public void Two_TNTs_hit_the_inner_ring_twice_and_the_outer_once()
     {
         using var level = With("3,4=T_b1 4,4=T_b2 5,4=b3 6,4=b3", covers: "5,4=oro4 6,4=oro4");
-        Mix(level).RunTo(0.9f).AssertBroke((col, row) => Distance(col, row, 4, 4) <= 2 && (col, row) is not ((5, 4) or (6, 4)) ? 0.8f : null);
+        Mix(level).RunTo(0.9f)
+            .AssertBroke((col, row) => Distance(col, row, 4, 4) <= 2 && (col, row) is not ((5, 4) or (6, 4)) ? 0.8f : null);
         Assert.Equal([2, 3], new[] { level[5, 4], level[6, 4] }.Select(cell => (cell.GetBlockCover() as IHPBlock)?.GetHP()));
     }
 

@@ -86,7 +86,8 @@ public class SpecialBlockTests
         ufo.SetMatchingCode("b1");
         ufo.Run();
         level.Run(0.3f)[0, 0].DestroyBlock();
-        var reused = Enumerable.Range(0, 100).Select(_ => BlockFactory.Instance.GetBlock("b2")).First(block => block.Node.Name == level[0, 0].Node.Name);
+        var reused = Enumerable.Range(0, 100).Select(_ => BlockFactory.Instance.GetBlock("b2"))
+            .First(block => block.Node.Name == level[0, 0].Node.Name);
         level[0, 0].AddBlock(reused);
 
         new BreakLog(level).RunTo(2).AssertBroke((col, row) => (col, row) == (8, 8) ? 0.75f - 0.36f : null);

@@ -5,7 +5,8 @@ public static class SpecialBoards
 {
     /// <summary>Reads placements such as "4,4=T_b1 5,4=ot2", by column and row from the top left.</summary>
     public static TestLevel With(string pieces, string covers = "", string floor = "", string ice = "", string goals = "b7 999") =>
-        TestLevel.Parse($"moves: 20\ngoals: {goals}\ndrops: b4 b5 b6 b7\n{Grid("board", pieces)}{Grid("covers", covers)}{Grid("floor", floor)}{Grid("ice", ice)}");
+        TestLevel.Parse($"moves: 20\ngoals: {goals}\ndrops: b4 b5 b6 b7\n"
+            + Grid("board", pieces) + Grid("covers", covers) + Grid("floor", floor) + Grid("ice", ice));
 
     /// <summary>Hits a cell without starting the drop, so that nothing falls or cascades.</summary>
     public static BreakLog Hit(this TestLevel level, int col, int row)
@@ -28,7 +29,8 @@ public static class SpecialBoards
     {
         level.Settle().Run(1.5f);
         Assert.Empty(DropController.Instance.LockHolders);
-        Assert.DoesNotContain(EffectFactory.Instance.ActivatedEffects, effect => effect.Name.StartsWith("FX_Block_", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            EffectFactory.Instance.ActivatedEffects, effect => effect.Name.StartsWith("FX_Block_", StringComparison.Ordinal));
         Assert.All(BlockFactory.Instance.ActivatedBlocks.OfType<SpecialBlock>(), special =>
         {
             Assert.IsNotAssignableFrom<BlockMix>(special);
@@ -45,6 +47,7 @@ public static class SpecialBoards
             return "";
         var codes = placements.Split(' ').Select(entry => entry.Split('=')).ToDictionary(entry => entry[0], entry => entry[1]);
         var nine = Enumerable.Range(0, 9).ToArray();
-        return $"{name}:\n" + string.Concat(nine.Select(row => $"  {string.Join(' ', nine.Select(col => codes.GetValueOrDefault($"{col},{row}", ".")))}\n"));
+        var rows = nine.Select(row => string.Join(' ', nine.Select(col => codes.GetValueOrDefault($"{col},{row}", "."))));
+        return $"{name}:\n  {string.Join("\n  ", rows)}\n";
     }
 }

@@ -83,7 +83,8 @@ public sealed class Effector : Behaviour
     protected override void Awake()
     {
         _animator = Node.Find<Animator>();
-        DicClipsPlayTime = TriggerLengths.Resolve(_animator, triggerAndEndTimeDic, (end, length) => float.IsPositiveInfinity(end) ? length : end);
+        DicClipsPlayTime = TriggerLengths.Resolve(
+            _animator, triggerAndEndTimeDic, (end, length) => float.IsPositiveInfinity(end) ? length : end);
     }
 
     private void CompleteAfter(float seconds)

@@ -27,7 +27,8 @@ public sealed class LayerChangerIngameObject : Behaviour
     public void ChangeTileCoverLayer(string layerName, int order) =>
         targetTileCover = Move(_targetSlot?.GetConnectedTileCover(), layerName, order);
 
-    public void ChangeBlockCoverLayer(string layerName, int order) => targetBlockCover = Move(_targetSlot?.GetBlockCover(), layerName, order);
+    public void ChangeBlockCoverLayer(string layerName, int order) =>
+        targetBlockCover = Move(_targetSlot?.GetBlockCover(), layerName, order);
 
     private static T? Move<T>(T? piece, string layerName, int order)
         where T : Piece

@@ -7,7 +7,8 @@ public static class TriggerLengths
 
     /// <summary>The seconds for each trigger: what <paramref name="choose"/> makes of its listed end time and its clip's length.</summary>
     /// <exception cref="ArgumentException">A trigger has no clip.</exception>
-    public static Dictionary<string, float> Resolve(Animator? animator, Dictionary<string, float> endTimes, Func<float, float, float> choose) =>
+    public static Dictionary<string, float> Resolve(
+        Animator? animator, Dictionary<string, float> endTimes, Func<float, float, float> choose) =>
         animator is null ? [] : endTimes.ToDictionary(row => row.Key, row => choose(row.Value, LengthOf(animator, row.Key)));
 
     private static float LengthOf(Animator animator, string trigger)

@@ -83,7 +83,8 @@ public sealed class BlockTNT_Rocket : BlockMix
     {
         var swallowed = block.Remember();
         var (from, to) = (block.Node.LocalPosition, centre.Node.LocalPosition);
-        Tween.Number(0, 1, SwallowTime, progress => swallowed.Block?.Node.LocalPosition = Vector2.Lerp(from, to, progress)).Eased(Ease.InQuad);
+        Tween.Number(0, 1, SwallowTime, progress => swallowed.Block?.Node.LocalPosition = Vector2.Lerp(from, to, progress))
+            .Eased(Ease.InQuad);
     }
 
     // The lines begin two cells out: the square around the mix has been swallowed already.

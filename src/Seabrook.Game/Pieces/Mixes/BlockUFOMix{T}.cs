@@ -28,7 +28,8 @@ public abstract class BlockUFOMix<T> : BlockUFOMix
     public List<SpawnRef<Block>> CollectTargets() => Map.InReadingOrder.FindAll(IsTarget).RememberBlocks();
 
     public bool IsTarget(TileSlot slot) =>
-        slot.Matching_code == Matching_Code && (slot.getBlock() is T || (slot.getBlock() is GeneralBlock block && Map.CanMatchingBlock(block)));
+        slot.Matching_code == Matching_Code
+        && (slot.getBlock() is T || (slot.getBlock() is GeneralBlock block && Map.CanMatchingBlock(block)));
 
     /// <summary>The special that stands in the cell from now on, in place of the piece that a beam has reached there.</summary>
     protected abstract T MakeSpecial(TileSlot cell);

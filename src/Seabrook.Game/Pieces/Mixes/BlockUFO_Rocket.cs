@@ -22,7 +22,8 @@ public sealed class BlockUFO_Rocket : BlockUFOMix<BlockRocket>
         if (cell.getBlock() is BlockRocket existing)
             return existing;
 
-        var rocket = SpawnRocket(GetDirection(_currentCreatedCount, _randomFirstDirNum) ? BLOCK_ROCKET_DIRECTION.ROW : BLOCK_ROCKET_DIRECTION.COL);
+        var clearsRow = GetDirection(_currentCreatedCount, _randomFirstDirNum);
+        var rocket = SpawnRocket(clearsRow ? BLOCK_ROCKET_DIRECTION.ROW : BLOCK_ROCKET_DIRECTION.COL);
         rocket.currentState = BLOCK_STATE.SUPER;
         return SwapIn(cell, rocket);
     }

@@ -12,5 +12,6 @@ public class MixBlockChangeIcons : Behaviour
         Dress(block2Icons, block2.GetIconSprite());
     }
 
-    protected static void Dress(SpriteRenderer[] renderers, Sprite? sprite) => Array.ForEach(renderers, renderer => renderer.Sprite = sprite);
+    protected static void Dress(SpriteRenderer[] renderers, Sprite? sprite) =>
+        Array.ForEach(renderers, renderer => renderer.Sprite = sprite);
 }

@@ -71,7 +71,8 @@ public sealed class BlockBoomerang : MatchableSpecialBlock
         MoveToGoalIcon();
     }
 
-    public override void MoveToGoalIcon() => GoalFlight.Launch(this, BlockFactory.Instance.GetBlock(ColouredCode), ColouredCode, ColouredCode);
+    public override void MoveToGoalIcon() =>
+        GoalFlight.Launch(this, BlockFactory.Instance.GetBlock(ColouredCode), ColouredCode, ColouredCode);
 
     /// <summary>A twin flies, while this one waits to land.</summary>
     public override void OnCreateAttack() => Spawn<BlockBoomerang>(GameDefine.BOOMERANG, Matching_Code).Run(col, row);
@@ -104,12 +105,13 @@ public sealed class BlockBoomerang : MatchableSpecialBlock
         var launch = Map[col, row].Node;
         var effect = EffectFactory.Instance.Show("FX_Block_BAction", launch.Parent, launch.LocalPosition);
         effect.PlayOnce($"Block_BAction_{Matching_Code}");
+        var mover = effect.Node.Get<BezierMoveTween>();
 
         // With nowhere to go, the boomerang spins itself out where it is.
         if (_targetSlot is null)
             Defer(FlightTime, () => Attack(col, row));
         else
-            effect.Node.Get<BezierMoveTween>().PlayBezier(launch.Position, _targetSlot.Node.Position, FlightHeight, FlightTime, () => Attack(col, row));
+            mover.PlayBezier(launch.Position, _targetSlot.Node.Position, FlightHeight, FlightTime, () => Attack(col, row));
     }
 
     private void Vanish()

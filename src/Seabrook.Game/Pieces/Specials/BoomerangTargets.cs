@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Pieces;
 
-/// <summary>Chooses where a boomerang flies, by the game mode and the goals that are still open. Each picker gives a cell or null.</summary>
+/// <summary>Chooses where a boomerang flies, by the game mode and the goals that are still open.</summary>
 /// <param name="ownCell">The cell that the boomerang stands in, which is never chosen.</param>
 /// <param name="launchCell">The cell that it flies from, whether it stands there or not.</param>
 public sealed class BoomerangTargets(TileSlot? ownCell, TileSlot? launchCell)
@@ -47,7 +47,8 @@ public sealed class BoomerangTargets(TileSlot? ownCell, TileSlot? launchCell)
     /// <summary>Ice, and for choice ice that one more hit will clear.</summary>
     public TileSlot? GetTileModeTarget()
     {
-        var iced = OtherCells.Where(cell => cell.GetConnectedTileCover() is TileHideCover && cell.getBlock() is not { WasBooTargeted: true });
+        var iced = OtherCells.Where(cell =>
+            cell.GetConnectedTileCover() is TileHideCover && cell.getBlock() is not { WasBooTargeted: true });
         return AnyOf(iced.Where(cell => cell.GetConnectedTileCover() is TileHideCover { hp: 1 })) ?? AnyOf(iced) ?? GetDefaultModeTarget();
     }
 
@@ -73,7 +74,9 @@ public sealed class BoomerangTargets(TileSlot? ownCell, TileSlot? launchCell)
     public bool CanTargetTile(TileSlot slot) => slot.GetConnectedTile() is null or { CanBoomerangTarget: true };
 
     private bool CanTarget(TileSlot cell, Block? piece) =>
-        piece is { WasBooTargeted: false, CanBoomerangTarget: true } && !cell.isAlreadyBoomerangTarget && !_level.IsCollectingComplete(piece.GoalCode);
+        piece is { WasBooTargeted: false, CanBoomerangTarget: true }
+        && !cell.isAlreadyBoomerangTarget
+        && !_level.IsCollectingComplete(piece.GoalCode);
 
     private bool HoldsOpenGoal(TileSlot cell) =>
         !cell.isAlreadyBoomerangTarget

@@ -31,7 +31,7 @@ public abstract partial class SpecialBlock : Block
     public static Template<T> Resting<T>(params EffectLayer[] idleParticles)
         where T : SpecialBlock, new() => Template.Of<T>(special =>
             new Node("Special", special.idleParticle = new Node("Idle",
-                    EffectTemplate.Ornament(Layers.Block, -1, Fx.Glow(1.5f).Holding().Pulse(0.06f, 0.7f).Fade(0.85f)),
+                    EffectTemplate.Ornament(Layers.Block, -1, Fx.Glow(1.65f).Holding().Pulse(0.06f, 0.7f)),
                     EffectTemplate.Ornament(Layers.Block, 1, idleParticles)))
                 .With(new SpriteRenderer())
                 .With(special.idleAnimation = new IdleWiggle()));

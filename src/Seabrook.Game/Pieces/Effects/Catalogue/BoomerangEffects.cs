@@ -12,10 +12,14 @@ public static class BoomerangEffects
         EffectTemplate.Triggered("FX_Block_B",
         [
             .. EffectClip.PerColour(colour => PlacingClips.Hover($"Block_B_{colour}a", $"B_{colour}", colour)),
-            .. EffectClip.PerColour(colour => PlacingClips.Land($"Block_B_{colour}b", $"B_{colour}", colour, BlockBoomerang.LandingTime, turns: -2)),
+            .. EffectClip.PerColour(colour =>
+                PlacingClips.Land($"Block_B_{colour}b", $"B_{colour}", colour, BlockBoomerang.LandingTime, turns: -2)),
         ]),
         EffectTemplate.Triggered(
-            "FX_Block_BAction", EffectClip.PerColour(Flight), Layers.Effect3, effect => effect.With(new PathMemory()).With(new BezierMoveTween())),
+            "FX_Block_BAction",
+            EffectClip.PerColour(Flight),
+            Layers.Effect3,
+            effect => effect.With(new PathMemory()).With(new BezierMoveTween())),
     ];
 
     private static EffectClip Flight(string colour)

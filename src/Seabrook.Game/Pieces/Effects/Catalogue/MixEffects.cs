@@ -20,18 +20,25 @@ public static class MixEffects
         Merge("Block_RxR", 1.1f, Orbit(until: 0.717f, turns: 1.5f), Fusion(0.68f)),
         Merge("Block_BxB", 1.45f, Orbit(until: 1.05f, turns: 3), Fusion(1.02f)),
         Merge("Block_TxT", 0.85f, Orbit(until: 0.4f, turns: 0.5f),
-            [Glow(4).Between(0.38f, 0.8f).Grow(0.5f, 1), Picture("mix_bomb").Between(0.38f, 0.82f).Scale(0.6f, 1.15f, 1, 1.5f).Tremble(0.08f), .. Fusion(0.36f)]),
+        [
+            Glow(4).Between(0.38f, 0.8f).Grow(0.5f, 1),
+            Picture("mix_bomb").Between(0.38f, 0.82f).Scale(0.6f, 1.15f, 1, 1.5f).Tremble(0.08f),
+            .. Fusion(0.36f),
+        ]),
         Merge("Block_WxW", 1.3f, Orbit(until: 0.9f, turns: 2),
             [Picture(GoldenSaucer).Between(0.88f, 1.22f).Grow(0.8f, SaucerScale, Ease.OutBack), .. Fusion(0.86f)]),
-        EffectTemplate.Triggered("FX_Block_RxT", MergeEffect.Directions.Select(way => TntRocketMerge(way.Key, way.Value)), Layers.Effect3, DressGiants),
+        EffectTemplate.Triggered(
+            "FX_Block_RxT", MergeEffect.Directions.Select(way => TntRocketMerge(way.Key, way.Value)), Layers.Effect3, DressGiants),
         EffectTemplate.Triggered("FX_Block_RxTAction", EffectClip.PerColour(TntRocketAction)),
         EffectTemplate.Triggered(
             "FX_Block_TxTAction",
             EffectClip.PerColour(colour => new EffectClip($"Block_TxTAction{colour}", 0.7f, [.. Blast(5, colour), Ring(8).Delayed(0.1f)])),
             Layers.Effect3),
-        EffectTemplate.Triggered("FX_Block_WxWAction", [Annihilation("LR", Vector2.UnitX), Annihilation("UD", Vector2.UnitY)], Layers.Effect3),
+        EffectTemplate.Triggered(
+            "FX_Block_WxWAction", [Annihilation("LR", Vector2.UnitX), Annihilation("UD", Vector2.UnitY)], Layers.Effect3),
     ];
 
+    /// <param name="length">Outlasts the wait before the mix runs, which the orbit and the result fill between them.</param>
     private static Template Merge(string name, float length, Func<Vector2, EffectLayer[]> orbit, EffectLayer[] result) =>
         EffectTemplate.Triggered(
             $"FX_{name}",
@@ -61,7 +68,8 @@ public static class MixEffects
             .Move(moment => Centre(moment) + (mixCell.Rotated(Angle(moment)) * side * Radius(moment)));
     };
 
-    private static EffectLayer[] Fusion(float time) => [Ring(3.4f).Delayed(time), Sparkles(9, 1.6f).Delayed(time).Lasting(0.4f), Flash(3).Delayed(time)];
+    private static EffectLayer[] Fusion(float time) =>
+        [Ring(3.4f).Delayed(time), Sparkles(9, 1.6f).Delayed(time).Lasting(0.4f), Flash(3).Delayed(time)];
 
     private static EffectClip TntRocketMerge(string direction, Vector2 mixCell)
     {
@@ -72,7 +80,8 @@ public static class MixEffects
             Borrowed(Upright).Between(RowsTime + 0.2f, ColumnsTime + 0.03f).Scale(0.4f, 2.4f, 2.3f, GiantScale).Tremble(0.07f),
             .. Fusion(fused - 0.03f),
         ];
-        return new EffectClip($"Block_RxT_{direction}", ColumnsTime + 0.1f, [.. Orbit(fused, 1)(mixCell), .. giants.Select(layer => layer.At(mixCell))])
+        EffectLayer[] layers = [.. Orbit(fused, 1)(mixCell), .. giants.Select(layer => layer.At(mixCell))];
+        return new EffectClip($"Block_RxT_{direction}", ColumnsTime + 0.1f, layers)
             .WithEvent(RowsTime, Shake)
             .WithEvent(ColumnsTime - 0.05f, Shake);
 
@@ -97,7 +106,8 @@ public static class MixEffects
         const float charge = BlockUFOX2.ChargeTime;
         const float waveTime = 1.2f;
         var waveReach = MathF.Sqrt(waveTime / BlockUFOX2.WaveSlowness);
-        var wave = Picture("fx_ring").Between(charge, charge + waveTime).Scale(moment => new Vector2(waveReach * MathF.Sqrt(moment.Progress)));
+        var wave = Picture("fx_ring").Between(charge, charge + waveTime)
+            .Scale(moment => new Vector2(waveReach * MathF.Sqrt(moment.Progress)));
 
         return new EffectClip($"Block_WxWAction_{direction}", charge + waveTime + 0.2f,
         [
@@ -105,7 +115,8 @@ public static class MixEffects
             Glow(5.5f).Lasting(charge).Grow(0.4f, 1, Ease.InQuad).Pulse(0.08f, 5).Move(Sway),
             .. GameDefine.GeneralBlockCodes.Select((colour, index) => ClosingRing(8, colour).Lasting(0.6f).Delayed(1.1f + (0.26f * index))),
             .. GameDefine.GeneralBlockCodes.Select((colour, index) =>
-                Picture($"fx_bead_{colour}").Lasting(0.6f).Times(7, over: charge - 0.9f).Delayed(0.3f + (0.04f * index)).Gather(4.5f).Fade(0, 1, 1)),
+                Picture($"fx_bead_{colour}").Lasting(0.6f).Times(7, over: charge - 0.9f).Delayed(0.3f + (0.04f * index))
+                    .Gather(4.5f).Fade(0, 1, 1)),
             Picture(GoldenSaucer).Lasting(charge).Scale(SaucerScale, 2.1f, 2.2f, 2.4f, 2.6f, 3.1f).Rock(10, 1.6f).Tremble(0.07f).Move(Sway),
             wave.Fade(1, 0.8f, 0),
             (wave with { Sprite = "fx_ring_b2" }).Delayed(0.1f).Fade(0.8f, 0.4f, 0),

@@ -19,7 +19,9 @@ public static class PlacingClips
         Twinkles(3, 1.2f, 1.2f));
 
     /// <summary>The piece rears up and stamps down, to be replaced by the real one after <paramref name="seconds"/>.</summary>
-    public static EffectClip Land(string trigger, string sprite, string colour, float seconds, float turns = 0) => new(trigger, seconds + Afterglow,
+    public static EffectClip Land(string trigger, string sprite, string colour, float seconds, float turns = 0) => new(
+        trigger,
+        seconds + Afterglow,
         Glow(2.3f).Lasting(seconds).Scale(1, 1.3f, 0.7f).Lift(HoverHeight, 0.4f, 0),
         Picture(sprite).Lasting(seconds + 0.03f)
             .Scale(HoverScale, 1.65f, 1.75f, 1)

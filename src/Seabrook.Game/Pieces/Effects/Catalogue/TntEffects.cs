@@ -21,7 +21,8 @@ public static class TntEffects
             .. EffectClip.PerColour(colour => PlacingClips.Hover($"Block_T_{colour}a", $"T_{colour}", colour)),
             .. EffectClip.PerColour(colour => PlacingClips.Land($"Block_T_{colour}b", $"T_{colour}", colour, BlockTNT.LandingTime)),
         ]),
-        EffectTemplate.Triggered("FX_Block_TActionA", [.. EffectClip.PerColour(FirstBlast), .. EffectClip.PerColour(QuickBlast)], Layers.Effect3),
+        EffectTemplate.Triggered(
+            "FX_Block_TActionA", [.. EffectClip.PerColour(FirstBlast), .. EffectClip.PerColour(QuickBlast)], Layers.Effect3),
         EffectTemplate.Triggered("FX_Block_TActionB", [.. EffectClip.PerColour(Swelling), .. EffectClip.PerColour(Digging)]),
     ];
 

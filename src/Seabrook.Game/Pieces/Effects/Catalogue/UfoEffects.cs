@@ -24,7 +24,10 @@ public static class UfoEffects
         EffectTemplate.OnShow(
             "FX_Block_WActionTail",
             0,
-            [Picture("fx_beam").Lasting(0.5f).Holding().Then(BackToParent).Fade(1, 0.75f), Picture("fx_sparkle").Lasting(0.4f).Scale(1.5f, 1.5f, 0).Spin(240)],
+            [
+                Picture("fx_beam").Lasting(0.5f).Holding().Then(BackToParent).Fade(1, 0.75f),
+                Picture("fx_sparkle").Lasting(0.4f).Scale(1.5f, 1.5f, 0).Spin(240),
+            ],
             dress: effect => effect.With(new Follower())),
         EffectTemplate.Triggered(
             "FX_Block_WActionBIlde_lagoonia",

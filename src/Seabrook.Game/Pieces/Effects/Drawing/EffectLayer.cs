@@ -66,7 +66,8 @@ public sealed record EffectLayer(string Sprite)
     public EffectLayer Move(Vector2 from, Vector2 to, Ease ease = Ease.OutQuad) =>
         Move(moment => Vector2.Lerp(from, to, ease.Apply(moment.Progress)));
 
-    public EffectLayer Move(Func<Moment, Vector2> offset) => Then((pose, moment) => pose with { Position = pose.Position + offset(moment) });
+    public EffectLayer Move(Func<Moment, Vector2> offset) =>
+        Then((pose, moment) => pose with { Position = pose.Position + offset(moment) });
 
     /// <summary>Passes through these heights, evenly spaced over the life.</summary>
     public EffectLayer Lift(params float[] keys) => Move(moment => new Vector2(0, Sample(keys, moment.Progress)));
@@ -90,7 +91,8 @@ public sealed record EffectLayer(string Sprite)
 
     public EffectLayer Spin(float degreesPerSecond) => Turn(moment => moment.Age * degreesPerSecond);
 
-    public EffectLayer Turn(Func<Moment, float> degrees) => Then((pose, moment) => pose with { Rotation = pose.Rotation + degrees(moment) });
+    public EffectLayer Turn(Func<Moment, float> degrees) =>
+        Then((pose, moment) => pose with { Rotation = pose.Rotation + degrees(moment) });
 
     /// <summary>Turns everything the layer has done so far about the effect's origin.</summary>
     public EffectLayer Aimed(float degrees) =>

@@ -10,7 +10,8 @@ public sealed class EffectTemplate : Template
 
     /// <summary>An effect with a clip for each trigger.</summary>
     /// <param name="dress">Adds whatever else a copy needs, such as a mover.</param>
-    public static EffectTemplate Triggered(string name, IEnumerable<EffectClip> clips, string layer = Layers.Effect2, Action<Node>? dress = null)
+    public static EffectTemplate Triggered(
+        string name, IEnumerable<EffectClip> clips, string layer = Layers.Effect2, Action<Node>? dress = null)
     {
         EffectClip[] all = [.. clips];
         return new EffectTemplate(name, all, () =>
@@ -45,8 +46,8 @@ public sealed class EffectTemplate : Template
     {
         var node = new Node("Effect");
         var view = node.Add(new EffectView { SortingLayer = layer, SortingOrder = order });
-        var playsOnShow = clips.Any(clip => clip.Trigger == EffectClip.OnShow);
-        return node.With(new Animator([.. clips.Select(Bind)]) { DefaultClip = playsOnShow ? TriggerLengths.ClipName(EffectClip.OnShow) : null });
+        var onShow = clips.Any(clip => clip.Trigger == EffectClip.OnShow) ? TriggerLengths.ClipName(EffectClip.OnShow) : null;
+        return node.With(new Animator([.. clips.Select(Bind)]) { DefaultClip = onShow });
 
         Clip Bind(EffectClip clip)
         {

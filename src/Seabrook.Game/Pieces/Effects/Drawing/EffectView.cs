@@ -30,7 +30,8 @@ public sealed class EffectView : Visual
             foreach (var pose in layer.PosesAt(Node, Time.GameTime - _startedAt, unchecked((_seed * 61) + index)))
             {
                 brush.Place(Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Rotation)) * Matrix3x2.CreateTranslation(pose.Position));
-                brush.DrawSprite(sprite, Rect.Around(Vector2.Zero, size * pose.Scale), Color.WithAlpha(pose.Opacity * Presence(pose.Position)));
+                var opacity = pose.Opacity * Presence(pose.Position);
+                brush.DrawSprite(sprite, Rect.Around(Vector2.Zero, size * pose.Scale), Color.WithAlpha(opacity));
             }
         }
     }

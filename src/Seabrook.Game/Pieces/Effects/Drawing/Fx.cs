@@ -47,7 +47,8 @@ public static class Fx
         Tinted("fx_sparkle", colour).Lasting(0.7f).Times(count, over: 0.7f).Repeating().Strewn(width, height).Scale(0, 0.8f, 0);
 
     public static EffectLayer Smoke(int count, float reach, float size = 0.7f) =>
-        Picture("fx_smoke").Lasting(0.5f).Times(count).Scatter(reach).Lift(0, 0.2f).Tumble(60).Scale(size).Scale(0.5f, 1, 0.8f, 0).Fade(0.9f);
+        Picture("fx_smoke").Lasting(0.5f).Times(count).Scatter(reach).Lift(0, 0.2f).Tumble(60)
+            .Scale(size).Scale(0.5f, 1, 0.8f, 0).Fade(0.9f);
 
     /// <summary>Puffs left behind by something that travels a line in so many seconds.</summary>
     public static EffectLayer Trail(EffectLayer puff, Vector2 from, Vector2 to, float seconds, int count) =>
@@ -72,7 +73,7 @@ public static class Fx
         Flash(size * 1.25f),
     ];
 
-    /// <summary>Sparkles in every block colour.</summary>
+    /// <summary>Beads in every block colour.</summary>
     public static IEnumerable<EffectLayer> Rainbow(int each, float reach) =>
         GameDefine.GeneralBlockCodes.Select((colour, index) => Shards($"fx_bead_{colour}", each, reach).Aimed(index * 4));
 
