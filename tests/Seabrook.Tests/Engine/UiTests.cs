@@ -1,0 +1,96 @@
+namespace Seabrook.Tests;
+
+public sealed class UiTests : IDisposable
+{
+    private readonly GameSession _session = new();
+    private readonly List<string> _clicks = [];
+
+    public void Dispose() => _session.Dispose();
+
+    [Fact]
+    public void A_click_goes_to_the_frontmost_thing_and_only_if_released_on_it()
+    {
+        var cover = Ui.Fill(Color.Clear).Stretched().Hidden();
+        var lifted = Button("lifted").At(400, 0).Sorted(1);
+        Ui.Screen("Screen", null, 0, Button("back"), Button("front").As(out Button front), lifted, cover).AddToScene();
+
+        _session.Tap(Screen.Center);
+        _session.Drag(Screen.Center, Vector2.Zero);
+        front.Interactable = false;
+        _session.Tap(Screen.Center);
+        (front.Interactable, cover.IsActive) = (true, true);
+        _session.Tap(Screen.Center);
+        _session.Tap(lifted);
+
+        Assert.Equal(["front", "lifted"], _clicks);
+    }
+
+    [Fact]
+    public void A_list_holds_only_the_rows_in_view_and_dragging_it_clicks_none()
+    {
+        var list = Ui.List(new Template("Row", () => Button("row").Sized(300, 100)), rowPitch: 100).Sized(300, 250);
+        Ui.Screen("Screen", null, 0, list).AddToScene();
+        var rows = list.Get<RecyclingList>();
+        rows.Show(1000, (row, index) => row.Name = $"{index}");
+
+        _session.Tap(Screen.Center - new Vector2(0, 150));
+        _session.Drag(Screen.Center, Screen.Center + new Vector2(0, 400));
+        _session.Run(5);
+        Assert.Empty(_clicks);
+        Assert.Null(rows.RowAt(0));
+
+        rows.View.NormalizedOffset = 1;
+        Assert.Equal("999", rows.RowAt(999)?.Name);
+        Assert.InRange(rows.View.Content.Children.Count, 3, 4);
+    }
+
+    [Fact]
+    public void A_column_follows_its_text_and_a_boxed_text_shrinks_instead()
+    {
+        var style = new TextStyle(40, Color.Black);
+        var column = Ui.Column(10, Ui.Label("One", style).Sized(200, 0).As(out Label free), Ui.Label("One", style).Sized(200, 50).As(out Label boxed));
+        Ui.Screen("Screen", null, 0, column).AddToScene();
+        Assert.Equal(100, column.Size.Y, tolerance: 0.1f);
+
+        free.Text = boxed.Text = "A good many more words, 한글 too";
+        _session.World.Step();
+        Assert.True(column.Size.Y > 180);
+        Assert.Equal(40, free.FittedSize);
+        Assert.True(boxed.FittedSize < 40 && boxed.TextSize.X <= 200.5f && boxed.TextSize.Y <= 50.5f);
+    }
+
+    [Fact]
+    public void A_text_field_takes_typing_up_to_its_limit()
+    {
+        var label = Ui.Label("", new TextStyle(40, Color.Black));
+        var field = new TextInput(label.Get<Label>()) { MaxLength = 4 };
+        field.EditEnded += _clicks.Add;
+        Ui.Screen("Screen", null, 0, Ui.Spacer(300, 80).With(label).With(field)).AddToScene();
+
+        _session.Tap(field);
+        _session.Type("Pearl");
+        _session.Press(Key.Backspace);
+        _session.Press(Key.Enter);
+        Assert.Equal(["Pea"], _clicks);
+    }
+
+    [Fact]
+    public void Sprites_and_the_ui_are_painted_in_one_order()
+    {
+        SortingLayers.Define("Back", "Middle", "Front");
+        Node.Of(new Camera { OrthographicSize = 5.4f }).AddToScene();
+        SpriteRenderer.Create(null, "Middle").Sized(4).Configure<SpriteRenderer>(square => square.Sprite = Square("#00FF00")).AddToScene();
+        Ui.Screen("Front", "Front", 0, Ui.Fill(Color.Hex("#0000FF")).Sized(100).At(0, 100)).AddToScene();
+        Ui.Screen("Back", "Back", 0, Ui.Fill(Color.Hex("#FF0000")).Stretched(), Ui.Picture("no_such_picture", 2000)).AddToScene();
+
+        using var pixels = Painter.Capture(_session.World).ImageAt(1).PeekPixels();
+        int[] rowsFromTheTop = [300, 440, 640];
+        Assert.Equal(["#ffff0000", "#ff0000ff", "#ff00ff00"], rowsFromTheTop.Select(y => pixels.GetPixelColor(960, y).ToString()));
+        Assert.Equal(["Missing sprite no_such_picture"], _session.Faults);
+
+        static Sprite Square(string color) =>
+            Sprite.FromSvg("square", $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{color}"/></svg>""");
+    }
+
+    private Node Button(string name) => Ui.Spacer(200, 100).OnClick(() => _clicks.Add(name));
+}
