@@ -1,0 +1,39 @@
+namespace Seabrook.Tests;
+
+public class BoardTutorialTests
+{
+    [Fact]
+    public void Steps_play_in_order_and_an_action_step_takes_only_its_own_swap()
+    {
+        // The drawing's top left cell is column 2, row 5 of the grid.
+        using var level = TestLevel.Parse(
+            "moves: 9\ngoals: b7 99\ndrops: b4 b5 b6 b7\nboard:\n  b1 b1 b2 b3\n  b2 b3 b1 b2\n  b3 b2 b3 b3",
+            beforeOpening: () => DataManager.GameInfo.tutorialIngameList =
+                [Step(3), Step(1), Step(2, swap: "4_4^4_5"), new TutorialIngameData { gid = 20, t_type = 2 }]);
+        var tutorial = Ingame.TutorialManager.Instance;
+        Assert.Equal(1, tutorial.currentData?.order);
+
+        level.Session.Tap(Vector2.One);
+        level.Session.Tap(Vector2.One);
+        level.Swap((1, 1), (1, 2)).Settle();
+        Assert.Equal((2, 9), (tutorial.currentData?.order, level.Moves));
+
+        level.Swap((2, 1), (2, 0)).Settle();
+        Assert.Equal((3, 8), (tutorial.currentData?.order, level.Moves));
+        Assert.All(level.Map.GetAllGeneralBlockTiles(), cell => Assert.Equal(Layers.Block, cell.getBlock()?.GetCurrentLayer()));
+
+        level.Session.Tap(Vector2.One);
+        Assert.True(GameManager.Instance.IsAwaitingMove);
+    }
+
+    private static TutorialIngameData Step(int order, string swap = "") => new()
+    {
+        gid = 20,
+        order = order,
+        text_key = "Ingame_Goals",
+        text_location_y = "4_5",
+        is_action = swap.Length > 0 ? 1 : 0,
+        finger_position = swap,
+        blocker_position = swap,
+    };
+}

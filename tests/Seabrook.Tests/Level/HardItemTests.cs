@@ -1,0 +1,80 @@
+namespace Seabrook.Tests;
+
+public class HardItemTests
+{
+    private const string Board = """
+        moves: 9
+        goals: b7 99
+        drops: b4 b5 b6 b7
+        board:
+          ot3 ot3 ot3 ot3 b1 b1
+          ot3 ot3 ot3 ot3 b2 b3
+          ot3 ot3 ot3 ot3 b1 b1
+          ot3 ot3 ot3 ot3 b3 b2
+          ot3 ot3 ot3 ot3 b2 b1
+          ot3 ot3 ot3 ot3 b3 b2
+          ot3 ot3 ot3 ot3 b2 b3
+        """;
+
+    [Theory]
+    [InlineData(Enum_ItemIID.Hammer, ".... x... .... ....")]
+    [InlineData(Enum_ItemIID.Rocket_V, "x... x... x... x...")]
+    [InlineData(Enum_ItemIID.Rocket_H, ".... xxxx .... ....")]
+    [InlineData(Enum_ItemIID.Bomb, "xxx. xxx. xxx. xxx.")]
+    public void An_item_hits_its_shape_and_costs_one_of_it_but_no_move(Enum_ItemIID iid, string hits)
+    {
+        using var level = Stocked(iid);
+        level.Session.Tap(Button(level, iid));
+        level.Session.Tap(level[0, 1]);
+
+        // Looked at before anything refills, since a cascade could hit more.
+        level.Run(1.2f);
+        var rows = Enumerable.Range(0, 4).Select(row => string.Concat(Enumerable.Range(0, 4).Select(col => IsHit(level[col, row]) ? 'x' : '.')));
+        Assert.Equal(hits, string.Join(' ', rows));
+
+        level.Settle();
+        Assert.Equal((1, 9), (Button(level, iid).itemInfo?.ItemCount, level.Moves));
+        Assert.Equal(INPUT_STATE.DEFAULT, level.Session.Find<InputController>().CurrentState);
+    }
+
+    [Fact]
+    public void A_second_tap_puts_the_item_back_unspent()
+    {
+        using var level = Stocked(Enum_ItemIID.Hammer);
+        var hammer = Button(level, Enum_ItemIID.Hammer);
+        level.Session.Tap(hammer);
+        level.Session.Tap(hammer);
+        level.Session.Tap(level[0, 1]);
+        level.Run(2);
+
+        Assert.False(IsHit(level[0, 1]));
+        Assert.Equal(2, hammer.itemInfo?.ItemCount);
+    }
+
+    [Fact]
+    public void A_tutorial_gives_one_free_use_and_is_then_done()
+    {
+        using var level = TestLevel.Parse(Board, beforeOpening: () =>
+        {
+            DataManager.MyInfo.myItemList = [new MyItemInfo { iid = (int)Enum_ItemIID.Hammer }];
+            DataManager.UserInfo.tutorialIngameProgressList = [Enum_Ingame_TutorialCode.Hammer];
+            DataManager.GameInfo.tutorialIngameList =
+                [new TutorialIngameData { tid = (int)Enum_Ingame_TutorialCode.Hammer, gid = 7, t_type = 2, text_key = "Ingame_Item_Punch_Gun_Explain" }];
+        });
+        var hammer = Button(level, Enum_ItemIID.Hammer);
+        level.Session.Tap(hammer);
+        level.Session.Tap(level[0, 1]);
+        level.Settle();
+
+        Assert.True(IsHit(level[0, 1]));
+        Assert.Equal((INGAME_HARD_ITEM_UI_STATE.BUY, 0), (hammer.CurrentState, level.State.ingameItem1));
+        Assert.Empty(DataManager.UserInfo.tutorialIngameProgressList);
+    }
+
+    private static TestLevel Stocked(Enum_ItemIID iid) =>
+        TestLevel.Parse(Board, beforeOpening: () => DataManager.MyInfo.myItemList = [new MyItemInfo { iid = (int)iid, item_cnt = 2 }]);
+
+    private static UIHardItem Button(TestLevel level, Enum_ItemIID iid) => level.Session.World.Objects.All<UIHardItem>().Single(item => item.iid == iid);
+
+    private static bool IsHit(TileSlot cell) => cell.getBlock() is not IHPBlock wood || wood.GetHP() < 3;
+}
