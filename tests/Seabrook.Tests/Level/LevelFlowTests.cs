@@ -4,7 +4,7 @@ namespace Seabrook.Tests;
 
 public class LevelFlowTests
 {
-    private const string OneSwapFromThree = "drops: b4 b5 b6 b7\nboard:\n  b1 b1 b2 b3\n  b2 b3 b1 b2\n  b3 b2 b3 b3";
+    private const string OneSwapFromThree = "drops: b1:1 b4 b5 b6 b7\nboard:\n  b1 b1 b2 b3\n  b2 b3 b1 b2\n  b3 b2 b3 b3";
 
     private static LevelResultChecker Results => GameManager.Instance.getController<LevelResultChecker>();
 

@@ -8,7 +8,7 @@ public class StartBoosterTests
     public void Every_armed_booster_lands_before_the_first_move()
     {
         var board = string.Concat(Enumerable.Repeat("\n  . . . . .", 5));
-        using var level = TestLevel.Parse($"moves: 9\ngoals: b7 99\ndrops: b1 b2 b3 b4 b5\nboard:{board}", beforeOpening: () =>
+        using var level = TestLevel.Parse($"moves: 9\ngoals: b1 99\ndrops: b1 b2 b3 b4 b5\nboard:{board}", beforeOpening: () =>
         {
             Armed.AddBooster(new START_BOOSTER_DATA { iid = BOOSTER_IID.WILD });
             Armed.AddBooster(new START_BOOSTER_DATA { iid = BOOSTER_IID.ROCKET });

@@ -181,9 +181,9 @@ public sealed class IngameDataStorage : Behaviour
         if (streak <= 0)
             return;
 
-        var entry = DataManager.GameInfo.GetDynamicBalancingMoveCount(loadedLevelData.gid, streak, isFailUser: !isWinning);
+        var change = DataManager.GameInfo.GetDynamicBalancingMoveCount(loadedLevelData.gid, streak, isFailUser: !isWinning);
         EngineLog.Error($"원래 무브 카운트 : {moveCount.Value}");
-        moveCount.Value += isWinning ? -entry : entry;
+        moveCount.Value += change;
         EngineLog.Error($"조절된 무브 카운트 : {moveCount.Value}");
     }
 

@@ -82,7 +82,7 @@ internal static class HardItemEffects
             .Emit(StrikeTime, dust)));
     }
 
-    private static Node Stage(params ReadOnlySpan<Node> parts) => Ui.Group(parts).With(new SortingGroup { SortingLayer = Layers.Effect3 });
+    private static Node Stage(params ReadOnlySpan<Node> parts) => Ui.Group(parts).With(new SortingGroup { SortingLayer = Layers.Effect4, SortingOrder = 1 });
 
     private static Node Tool(Enum_ItemIID item) => SpriteRenderer.Create(RewardLook.Icon(item));
 
