@@ -108,15 +108,15 @@ public sealed class ObstacleTests
     [Fact]
     public void A_cushion_broken_by_the_last_move_wins_the_level()
     {
-        // Nothing can fall, so the board would be at rest long before the cushion is counted.
+        // Nothing falls and nothing needs a shuffle, so the board is at rest before the cushion is counted.
         using var level = TestLevel.Parse("""
             moves: 1
             goals: ocu all
             drops: b4 b5
             spawners: 6
             board:
-              ocu -  -  -  - b2
-              b1  b1 b2 b1 - b3
+              ocu -  -  -  - b2 b2 b3 b2
+              b1  b1 b2 b1 - -  -  -  -
             """);
 
         level.Swap((3, 1), (2, 1)).Settle();
