@@ -19,7 +19,8 @@ internal sealed class LevelLayout
     public LevelLayout(LevelOutline outline)
     {
         Board = outline.Grid("board");
-        Reject(Board.Marks, mark => !(mark.Text is Plain or Hole or Empty or Pipe or Inlet || LevelCodes.Piece.IsMatch(mark.Text)), "piece");
+        var pieces = Board.Marks.Where(mark => mark.Text is not (Plain or Hole or Empty or Pipe or Inlet));
+        Reject(pieces, mark => !LevelCodes.Piece.IsMatch(mark.Text), "piece");
 
         _covers = Overlay(outline, "covers");
         Reject(_covers, mark => !LevelCodes.Cover.IsMatch(mark.Text), "cover");

@@ -33,7 +33,8 @@ internal sealed class LevelSupply
         level.general_generator = string.Join('/', _spawners.Select(mark => $"{mark.Col}_{mark.Row}"));
         level.drop_rate = string.Join('|',
             columns.Select(col => string.Join('/', _rates.GetValueOrDefault(col, []).Select(rate => $"{rate.Code}_{rate.Weight}"))));
-        level.drop_block_data = string.Join('_', columns.Select(col => string.Join('/', _openings.GetValueOrDefault(col, [])))).TrimEnd('_');
+        level.drop_block_data = string.Join('_',
+            columns.Select(col => string.Join('/', _openings.GetValueOrDefault(col, [])))).TrimEnd('_');
     }
 
     /// <summary>The highest cell of every column, or of the columns that are listed.</summary>

@@ -8,7 +8,8 @@ internal static class ObstacleBoards
 {
     public const int Row = 3;
 
-    public static TestLevel With(string pieces, string goals = "b7 999", string? covers = null, string overlays = "") => TestLevel.Parse($"""
+    public static TestLevel With(string pieces, string goals = "b7 999", string? covers = null, string overlays = "") =>
+        TestLevel.Parse($"""
         moves: 20
         goals: {goals}
         drops: b4 b5 b6 b7

@@ -8,7 +8,7 @@ internal static class SoakVerb
     public static Command Create()
     {
         var runs = new Option<int>("--runs") { Description = "How many levels to make up and play.", DefaultValueFactory = _ => 200 };
-        var seed = new Option<int>("--seed") { Description = "The first level's seed; each further one adds one.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "The first level's seed.", DefaultValueFactory = _ => 1 };
         var verb = new Command("soak", "Plays random levels with every piece and mode, and prints what goes wrong.") { runs, seed };
         verb.SetAction(given => Run(Math.Max(given.GetValue(runs), 0), given.GetValue(seed)));
         return verb;
@@ -17,7 +17,8 @@ internal static class SoakVerb
     private static int Run(int runs, int firstSeed)
     {
         var (won, faulty) = (0, 0);
-        foreach (var (seed, (result, faults)) in Enumerable.Range(firstSeed, runs).AsParallel().AsOrdered().Select(seed => (seed, Soak.Run(seed))))
+        var reports = Enumerable.Range(firstSeed, runs).AsParallel().AsOrdered().Select(seed => (seed, Soak.Run(seed)));
+        foreach (var (seed, (result, faults)) in reports)
         {
             won += result == RunResult.Won ? 1 : 0;
             faulty += faults.Count > 0 ? 1 : 0;

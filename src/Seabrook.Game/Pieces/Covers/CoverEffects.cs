@@ -36,7 +36,9 @@ public static class CoverEffects
         [
             new EffectClip("Acrylic2", 0.5f, Shards("acrylic_shard", 4, 0.8f).Lasting(0.5f).Scale(0.7f), Flash(1).At(0.16f, 0.16f)),
             new EffectClip("Acrylic1", 0.5f,
-                Picture("oac1").Lasting(0.12f).Grow(1, 1.2f).Fade(1, 0), Shards("acrylic_shard", 11, 1.2f).Lasting(0.5f), Sparkles(4, 0.8f)),
+                Picture("oac1").Lasting(0.12f).Grow(1, 1.2f).Fade(1, 0),
+                Shards("acrylic_shard", 11, 1.2f).Lasting(0.5f),
+                Sparkles(4, 0.8f)),
         ]),
     ];
 

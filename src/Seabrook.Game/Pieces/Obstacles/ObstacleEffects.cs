@@ -50,7 +50,9 @@ public static class ObstacleEffects
         EffectTemplate.Triggered(Cherry,
         [
             new EffectClip("PlumeriaCollect1", 0.5f,
-                Rays(2).Lasting(0.5f).Fade(0, 1, 0), Picture("och").Lasting(0.5f).Holding().Scale(0.8f, 1.35f, 1).Lift(0, 0.35f, 0), Sparkles(6, 0.9f)),
+                Rays(2).Lasting(0.5f).Fade(0, 1, 0),
+                Picture("och").Lasting(0.5f).Holding().Scale(0.8f, 1.35f, 1).Lift(0, 0.35f, 0),
+                Sparkles(6, 0.9f)),
         ], Layers.Effect4),
         EffectTemplate.Triggered(Flamingo,
             [Dive(), new EffectClip("Bringdown02", 0, Sparks(), Picture("brf").Holding().Rock(10, 2))], Layers.Effect4, Flies),
@@ -63,8 +65,8 @@ public static class ObstacleEffects
     private static EffectLayer Dust(int count) =>
         Picture("dust_cloud").Lasting(0.5f).Times(count).Scatter(0.55f).Tumble(60).Scale(0.6f, 1.1f, 1.2f).Fade(0.9f, 0.6f, 0);
 
-    private static EffectLayer Feathers(int count) =>
-        Picture("cushion_feather").Lasting(0.9f).Times(count).Scatter(1.25f).Fall(0.5f).Tumble(120).Rock(25, 2).Scale(1.2f).Fade(1, 1, 1, 0);
+    private static EffectLayer Feathers(int count) => Picture("cushion_feather").Lasting(0.9f).Times(count)
+        .Scatter(1.25f).Fall(0.5f).Tumble(120).Rock(25, 2).Scale(1.2f).Fade(1, 1, 1, 0);
 
     /// <summary>One clip for each colour of brick, triggered by its code.</summary>
     private static EffectClip[] Rubble(int chips, int dust) =>

@@ -14,11 +14,14 @@ public static class ObstacleSpecs
         Fixed<BlockCherry>(GameDefine.CherryCode),
         Cover<BlockAcrylic>(GameDefine.BLOCK_ACRYLIC_DEFAULT_CODE),
         Cover<BlockPudding>(GameDefine.BLOCK_PUDDING_DEFAULT_CODE) with { goal_code = "" },
-
-        // These two give way to their own block's match and to a direct hit, not to a blast next door.
-        Cover<BlockRope>(GameDefine.BLOCK_ROPE_DEFAULT_CODE) with { ISMatchingBlock = true, ISWindPressure1 = false },
-        Cover<BlockBubble>(GameDefine.BubbleCode) with { ISMatchingBlock = true, ISWindPressure1 = false, IsDropEnable = true, CanSwap = true },
-
+        Cover<BlockRope>(GameDefine.BLOCK_ROPE_DEFAULT_CODE) with { ISMatchingBlock = true },
+        Cover<BlockBubble>(GameDefine.BubbleCode) with
+        {
+            ISMatchingBlock = true,
+            ISWindPressure1 = false,
+            IsDropEnable = true,
+            CanSwap = true,
+        },
         new(GameDefine.BLOCK_FLAMINGO, Piece.TemplateOf<BlockFlamingo>())
         {
             goal_code = GameDefine.BLOCK_FLAMINGO,

@@ -31,7 +31,8 @@ public static class TileEffects
                     Picture("paint_droplet").Lasting(SplashSeconds).Times(7).Scatter(1).Scale(1, 1, 0))
                 .WithEvent(SplashSeconds, effect => effect.Get<Effector>().OnEffectComplete(EffectClip.OnShow)),
         ], Layers.Tile, OnTheFloor),
-        EffectTemplate.Triggered(Stroke, [Brushed('R', 0), Brushed('U', 90), Brushed('L', 180), Brushed('D', 270)], Layers.Tile, OnTheFloor),
+        EffectTemplate.Triggered(Stroke,
+            [Brushed('R', 0), Brushed('U', 90), Brushed('L', 180), Brushed('D', 270)], Layers.Tile, OnTheFloor),
         new Template(Pipe, () => SpriteRenderer.Create("pipe_glass", Layers.Block, PieceOrder.Cover + 1)),
         Template.Of<PipeEntranceOnOff>(PipeEntrances, rings => new Node(PipeEntrances,
             Entrance().At(0, 0.41f).As(out rings.topEntrance),
