@@ -11,6 +11,7 @@ public static class DesktopGame
         using var signals = new StopSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);
         var settings = SettingsLoader.Load(options);
+        using var server = new EmbeddedServer(settings, options.DataFolder);
 
         using var window = new GameWindow(SeabrookGame.Title);
         using var speakers = SoundDevice.TryOpen();
@@ -30,7 +31,7 @@ public static class DesktopGame
         EngineLog.Info($"Graphics: {window.Facts.GraphicsName}");
         world.Provide<IDeviceFacts>(new DesktopDeviceFacts(Folders.Data) { Display = window.Facts });
         world.Provide<ILinkOpener>(new SystemLinkOpener(GameWindow.OpenUrl));
-        SeabrookGame.Start(world, settings);
+        SeabrookGame.Start(world, server.Join(world));
         RequireScene(world, settings.StartScene);
 
         Play(world, window, signals);

@@ -75,6 +75,14 @@ public sealed record GameSettings
 
     public string AttributionRevenueToken { get; init; } = "local0";
 
+    /// <summary>The address of every service that the local server can stand in for.</summary>
+    public IEnumerable<string> ServiceAddresses =>
+    [
+        GameServerAddress, ContentServerAddress, StudioServerAddress, DevelopmentServerAddress, AnalyticsAddress, ConsentServiceAddress,
+        GeolocationAddress, SocialPictureAddress, WebHostAddress, PolicyHostAddress, StorePageAddress, CrossPromotionLiveAddress,
+        CrossPromotionTestAddress,
+    ];
+
     private string OrLocal(string address, string localPath) =>
         string.IsNullOrEmpty(address) ? LocalServerAddress.TrimEnd('/') + localPath : address;
 

@@ -7,6 +7,7 @@ var playtest = new RootCommand("Seabrook Days without a window.")
     SoakVerb.Create(),
     ShotsVerb.Create(),
     SheetVerb.Create(),
+    ServeVerb.Create(),
 };
 
 return playtest.Parse(args).Invoke();

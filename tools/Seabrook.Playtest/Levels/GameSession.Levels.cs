@@ -7,6 +7,9 @@ public sealed partial class GameSession
     {
         foreach (var node in InitSceneContents.Foundations())
             node.AddToScene();
+        if (!IsLoggedIn)
+            LogIn(record.gid);
+
         GameOptionInfo.Set(GameOptionId.MaxLevel, Math.Max(record.gid, GameOptionInfo.MaxLevel));
         DataManager.MyInfo.current_game_level = record.gid;
         StockLevelPopups();

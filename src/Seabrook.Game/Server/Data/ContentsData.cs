@@ -3,7 +3,7 @@ namespace Seabrook.Game.Server;
 /// <summary>The state of the live events from one login to the next. None of it is saved.</summary>
 public sealed class ContentsData
 {
-    private const int FirstPartyTimeLevel = 31;
+    public const int FirstPartyTimeLevel = 31;
 
     /// <summary>The figures of the league's analytics events.</summary>
     public LeagueAppevenData LeagueAppevenData = new();

@@ -24,6 +24,9 @@ public sealed partial class NetworkCore : INetworkCore
     /// <summary>Requests that have been posted and not yet answered.</summary>
     public int nSendRecvCounter => inFlight.Count;
 
+    /// <summary>Whether every request has had its first attempt.</summary>
+    public bool IsSendQueueEmpty => sendMsgQ.Count == 0;
+
     /// <summary>Whether every request has been answered or given up, and none waits to be replayed.</summary>
     public bool IsIdle => sendMsgQ.Count + inFlight.Count + GetFailedMsgQSize == 0;
 

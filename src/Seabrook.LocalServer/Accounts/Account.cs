@@ -1,0 +1,125 @@
+using System.Globalization;
+using System.Text.Json.Serialization;
+
+namespace Seabrook.LocalServer;
+
+/// <summary>All that the server keeps of one player. Lives, statistics and unlimited boosters are the device's business.</summary>
+public sealed class Account
+{
+    public const int NoPicture = -1;
+
+    private const int MostOwned = 999_999_999;
+
+    /// <summary>The number that the database gave the account.</summary>
+    [JsonIgnore]
+    public int Id { get; internal set; }
+
+    [JsonIgnore]
+    public string Uid => Id.ToString(CultureInfo.InvariantCulture);
+
+    public DateTimeOffset Registered { get; set; }
+
+    public int Seed { get; set; }
+
+    /// <summary>Whether any play has been reported. Until then, a device that has played offline may still claim the account.</summary>
+    public bool IsUsed { get; set; }
+
+    public Receipt? LastApplied { get; set; }
+
+    public string Name { get; set; } = "";
+
+    public int Picture { get; set; } = NoPicture;
+
+    public string SocialId { get; set; } = "";
+
+    public string SocialName { get; set; } = "";
+
+    /// <summary>The level to play next.</summary>
+    public int Level { get; set; } = 1;
+
+    /// <summary>The level last started, and how often it has been started without a win.</summary>
+    public Attempt? Attempt { get; set; }
+
+    public int Coins { get; set => field = Math.Clamp(value, 0, MostOwned); }
+
+    public int Jewels { get; set => field = Math.Clamp(value, 0, MostOwned); }
+
+    /// <summary>The hard items and start boosters, by item id.</summary>
+    public Dictionary<int, int> Items { get; set; } = [];
+
+    public DateTimeOffset UnlimitedLivesUntil { get; set; }
+
+    public HashSet<Enum_TutorialCode> LobbyTutorialsSeen { get; set; } = [];
+
+    public HashSet<Enum_Ingame_TutorialCode> LevelTutorialsSeen { get; set; } = [];
+
+    /// <summary>The career episode that the lobby shows.</summary>
+    public int CurrentEpisode { get; set; } = DefineValues.FirstEpisodeCode;
+
+    /// <summary>The episodes that have been entered, by code.</summary>
+    public Dictionary<int, Room> Rooms { get; set; } = [];
+
+    /// <summary>Purchases as the game counts them, which is twice for a special offer.</summary>
+    public int PayCount { get; set; }
+
+    /// <summary>The price of each purchase.</summary>
+    public List<decimal> Payments { get; set; } = [];
+
+    public bool HasStarterPack { get; set; }
+
+    public int PiggyBanksBought { get; set; }
+
+    public int PiggyBankJewels { get; set; }
+
+    public int PeriodStepsTaken { get; set; }
+
+    /// <summary>What the player has done in the round of each event that they last took part in.</summary>
+    public Dictionary<LiveEvent, EventProgress> Events { get; set; } = [];
+
+    /// <summary>The league tier, counted from 0.</summary>
+    public int Tier { get; set; }
+
+    /// <summary>The league that the player is in, if any.</summary>
+    public LeagueEntry? League { get; set; }
+
+    /// <summary>Leagues that are over and whose results have not been fetched, oldest first.</summary>
+    public List<LeagueEntry> FinishedLeagues { get; set; } = [];
+
+    public static Account Open(GameTables tables, DateTimeOffset now, int seed)
+    {
+        var account = new Account { Registered = now, Seed = seed };
+        account.Grant(tables.NewPlayer, now);
+        return account;
+    }
+
+    public int CountOf(int itemId) => Items.GetValueOrDefault(itemId);
+
+    /// <summary>Changes an item's count, which stops at zero, and gives the new count.</summary>
+    public int AddItem(int itemId, int count) => Items[itemId] = Math.Clamp(CountOf(itemId) + count, 0, MostOwned);
+
+    public Room RoomOf(int episodeCode) => Rooms.TryGetValue(episodeCode, out var room) ? room : Rooms[episodeCode] = new Room();
+
+    /// <summary>The progress in the round of an event that the device was last told of.</summary>
+    public EventProgress ProgressIn(LiveEvent liveEvent) =>
+        Events.TryGetValue(liveEvent, out var progress) ? progress : Events[liveEvent] = new EventProgress();
+
+    /// <summary>The progress in a round, which starts from nothing unless it is the round last entered.</summary>
+    public EventProgress Enter(LiveEvent liveEvent, EventRound round) =>
+        ProgressIn(liveEvent).Round == round.Number ? Events[liveEvent] : Events[liveEvent] = new EventProgress { Round = round.Number };
+
+    /// <summary>Mirrors <see cref="UserInfoContainer.Grant(Reward)"/>, for the part of a reward that a login would overwrite.</summary>
+    public void Grant(IEnumerable<Reward> rewards, DateTimeOffset now)
+    {
+        foreach (var reward in rewards)
+        {
+            if (reward.Id == EnumRewardItem.Gold)
+                Coins += reward.Count;
+            else if (reward.Id == EnumRewardItem.Jewel)
+                Jewels += reward.Count;
+            else if (reward.IsUnlimitedLife)
+                UnlimitedLivesUntil = (UnlimitedLivesUntil > now ? UnlimitedLivesUntil : now).AddSeconds(reward.Count);
+            else if (ItemIds.All.Contains((int)reward.Id))
+                AddItem((int)reward.Id, reward.Count);
+        }
+    }
+}

@@ -1,0 +1,145 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Seabrook.LocalServer;
+
+/// <summary>The accounts, one row a device, in an SQLite database.</summary>
+internal sealed class AccountStore : IDisposable
+{
+    public const string FileName = "server.db";
+
+    /// <summary>A player who has no name is shown by number, and this makes it look like one.</summary>
+    private const int FirstAccountId = 100_001;
+
+    private const int CorruptCode = 11;
+    private const int NotADatabaseCode = 26;
+
+    private readonly Lock _gate = new();
+    private readonly SqliteConnection _connection;
+
+    /// <exception cref="IOException">The database cannot be opened.</exception>
+    public AccountStore(string? folder, Action<string> onNotice)
+    {
+        var path = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+        try
+        {
+            if (folder is not null && FindDamage() is { } damage)
+                onNotice($"The local server's database is damaged ({damage}). It was kept as {SetAside(path)}, and a new one was started.");
+
+            _connection.Open();
+            Run("CREATE TABLE IF NOT EXISTS accounts (id INTEGER PRIMARY KEY, device_id TEXT NOT NULL UNIQUE, state TEXT NOT NULL)");
+        }
+        catch (SqliteException exception)
+        {
+            _connection.Dispose();
+            throw new IOException($"Cannot open {path}: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Works on a device's account in one transaction, which is committed before this returns.</summary>
+    /// <exception cref="IOException">The database cannot be read or written.</exception>
+    public T Change<T>(string deviceId, Func<Account> open, Func<Account, T> work)
+    {
+        lock (_gate)
+        {
+            try
+            {
+                using var transaction = _connection.BeginTransaction();
+                var (id, before) = Find(deviceId) ?? Insert(deviceId, Write(open()));
+                var account = Read(before);
+                account.Id = id;
+
+                var result = work(account);
+                if (Write(account) is var after && after != before)
+                    Run("UPDATE accounts SET state = $state WHERE id = $id", ("$state", after), ("$id", id));
+
+                transaction.Commit();
+                return result;
+            }
+            catch (SqliteException exception)
+            {
+                throw new IOException($"The database failed: {exception.Message}", exception);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+            _connection.Dispose();
+    }
+
+    private static Account Read(string state) => ServerJson.Read<Account>(state, ServerJson.Accounts);
+
+    private static string Write(Account account) => JsonSerializer.Serialize(account, ServerJson.Accounts);
+
+    /// <summary>Renames the database and its journal, to a name that no earlier casualty has.</summary>
+    private static string SetAside(string path)
+    {
+        var kept = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        File.Move(path, kept);
+        if (File.Exists(path + "-journal"))
+            File.Move(path + "-journal", kept + "-journal");
+
+        return kept;
+    }
+
+    /// <summary>What is wrong with the file or any account in it; null when it is sound or new.</summary>
+    private string? FindDamage()
+    {
+        try
+        {
+            _connection.Open();
+            if (Run("PRAGMA quick_check(1)") is string complaint and not "ok")
+                return complaint.ReplaceLineEndings(" ");
+            if (Run("SELECT name FROM sqlite_schema WHERE name = 'accounts'") is null)
+                return null;
+
+            using var command = Command("SELECT state FROM accounts");
+            using var rows = command.ExecuteReader();
+            while (rows.Read())
+                Read(rows.GetString(0));
+
+            return null;
+        }
+        catch (Exception exception) when (exception is JsonException or SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode })
+        {
+            return exception.Message.TrimEnd('.');
+        }
+        finally
+        {
+            _connection.Close();
+        }
+    }
+
+    private (int Id, string State)? Find(string deviceId)
+    {
+        using var command = Command("SELECT id, state FROM accounts WHERE device_id = $device", ("$device", deviceId));
+        using var row = command.ExecuteReader();
+        return row.Read() ? (row.GetInt32(0), row.GetString(1)) : null;
+    }
+
+    private (int Id, string State) Insert(string deviceId, string state)
+    {
+        var id = Run("SELECT MAX(id) FROM accounts") is long last ? (int)last + 1 : FirstAccountId;
+        Run("INSERT INTO accounts VALUES ($id, $device, $state)", ("$id", id), ("$device", deviceId), ("$state", state));
+        return (id, state);
+    }
+
+    private object? Run(string sql, params (string Name, object Value)[] parameters)
+    {
+        using var command = Command(sql, parameters);
+        return command.ExecuteScalar();
+    }
+
+    private SqliteCommand Command(string sql, params (string Name, object Value)[] parameters)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (name, value) in parameters)
+            command.Parameters.AddWithValue(name, value);
+
+        return command;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Seabrook.LocalServer;
+
+/// <summary>Party time: each new level won in a row raises the player's step, and a loss ends the run.</summary>
+internal static class PartyTimeRoutes
+{
+    public static void Map(Router routes) => routes.Message<Net_PartyTime>(Net_PartyTime.Path, (visit, _) => Describe(visit));
+
+    /// <summary>Counts a level's end. Call it before the player's level moves on.</summary>
+    public static NetPartyTimeResultDataOnLevelEnd CountLevel(Visit visit, Net_LevelEnd report)
+    {
+        var round = visit.RoundOf(LiveEvent.PartyTime);
+        var party = visit.Account.Enter(LiveEvent.PartyTime, round);
+        var isOn = round.IsRunning && visit.Account.Level >= ContentsData.FirstPartyTimeLevel;
+        (var code, party.Count) = report switch
+        {
+            _ when !isOn => (EventCodes.NotRunning, 0),
+            { game_result: false } => (EventCodes.LevelFailed, 0),
+            _ when report.gid != visit.Account.Level => (EventCodes.LevelAlreadyCleared, party.Count),
+            _ => (EventCodes.Success, Math.Min(party.Count + 1, NetPartyTimeDataOnLogin.MaxStep)),
+        };
+
+        return new()
+        {
+            result = true,
+            code = code,
+            data = new() { code = code, available = isOn, step = party.Count, oneClearReainTime = round.SecondsLeft },
+        };
+    }
+
+    private static NetPartyTimeResultDataOnLogin Describe(Visit visit)
+    {
+        var round = visit.RoundOf(LiveEvent.PartyTime);
+        return new()
+        {
+            data =
+            {
+                code = round.IsRunning ? EventCodes.Success : EventCodes.NotRunning,
+                oneClearStep = round.IsRunning ? visit.Account.Enter(LiveEvent.PartyTime, round).Count : 0,
+                oneClearReainTime = round.SecondsLeft,
+            },
+        };
+    }
+}

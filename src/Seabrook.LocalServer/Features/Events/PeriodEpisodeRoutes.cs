@@ -1,0 +1,42 @@
+namespace Seabrook.LocalServer;
+
+/// <summary>The period event. Tickets start afresh each round; the room stays furnished, so each step pays once for good.</summary>
+internal static class PeriodEpisodeRoutes
+{
+    /// <summary>More tickets than a board could hold in any number of moves.</summary>
+    private const int MostTicketsInALevel = 1000;
+
+    public static void Map(Router routes)
+    {
+        routes.Message<Net_SpecialEpisodeProgressInfo>(Net_SpecialEpisodeProgressInfo.Path, (visit, _) => Describe(visit));
+        routes.Message<Net_PeriodReward>(Net_PeriodReward.Path, (visit, _) => PayNextStep(visit));
+    }
+
+    public static PeroidEpisodeSpec? Offer(Visit visit) => visit.RoundOf(LiveEvent.PeriodEpisode) is { IsRunning: true } round
+        ? new PeroidEpisodeSpec
+        {
+            remainEnd = round.SecondsLeft,
+            unlockLevel = visit.Tables.PeriodEpisode.UnlockLevel,
+            currency = visit.Account.Enter(LiveEvent.PeriodEpisode, round).Count,
+            rewardStep = visit.Account.PeriodStepsTaken,
+            episodeCode = visit.Tables.PeriodEpisode.EpisodeCode,
+        }
+        : null;
+
+    public static void AddTickets(Account account, int tickets) =>
+        account.ProgressIn(LiveEvent.PeriodEpisode).Count += Math.Min(tickets, MostTicketsInALevel);
+
+    private static Net_SpecialEpisodeProgressInfo_Result Describe(Visit visit) =>
+        new() { data = SaveRecords.SpecialEpisodesOf(visit.Account, visit.Tables, visit.RoundOf(LiveEvent.PeriodEpisode).IsRunning) };
+
+    private static Net_ResultBase PayNextStep(Visit visit)
+    {
+        var (account, table) = (visit.Account, visit.Tables.PeriodEpisode);
+        var step = table.Steps.ElementAtOrDefault(account.PeriodStepsTaken);
+        RefusalException.ThrowUnless(step is not null && account.RoomOf(table.EpisodeCode).Placed.Count >= step.object_count, "No step is due.");
+
+        visit.Grant(step.Rewards);
+        account.PeriodStepsTaken++;
+        return new();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Seabrook.LocalServer;
+
+/// <summary>The sale: a free gift, two paid offers, and a bonus for taking all three.</summary>
+/// <remarks>Claims count towards the round that the device was told of, so a popup that outlives the sale still works.</remarks>
+internal static class SaleRoutes
+{
+    private const string ProductPrefix = "qz_";
+
+    private static readonly Reward Bonus = new(EnumRewardItem.Gold, 3000);
+
+    public static void Map(Router routes)
+    {
+        routes.Message<Net_SaleFree>(Net_SaleFree.Path, (visit, _) => GiveFreeGift(visit));
+        routes.Message<Net_SaleExtra>(Net_SaleExtra.Path, (visit, _) => GiveBonus(visit));
+    }
+
+    public static SaleSpec? Offer(Visit visit)
+    {
+        if (visit.RoundOf(LiveEvent.Sale) is not { IsRunning: true } round)
+            return null;
+
+        var sale = visit.Tables.Sale;
+        return new SaleSpec
+        {
+            remain_time = round.SecondsLeft,
+            expose_list = sale.expose_list,
+            purchase_list = [.. visit.Account.Enter(LiveEvent.Sale, round).Taken.Select(id => new PurchaseList { pay_id = id })],
+            expose_playcount = sale.expose_playcount,
+            title_url = PictureRoutes.AddressOf(visit.Origin, "sale_title"),
+            bg_url = PictureRoutes.AddressOf(visit.Origin, "sale_card"),
+            icon_url = PictureRoutes.AddressOf(visit.Origin, "sale_icon"),
+            illust_url = PictureRoutes.AddressOf(visit.Origin, "sale_backdrop"),
+            tag_url = PictureRoutes.AddressOf(visit.Origin, "sale_tag"),
+            unlock_level = sale.unlock_level,
+        };
+    }
+
+    /// <summary>The goods of a paid offer; none if there is no such offer or it has been taken.</summary>
+    public static IReadOnlyList<Reward>? Sell(Visit visit, string productId) =>
+        visit.Tables.Sale.expose_list.Skip(1).FirstOrDefault(offer => ProductPrefix + offer.name == productId) is { } offer
+        && TryTake(visit.Account, offer)
+            ? [Purchases.Jewels(offer.cash), .. offer.Rewards]
+            : null;
+
+    private static bool TryTake(Account account, ExposeList offer)
+    {
+        var progress = account.ProgressIn(LiveEvent.Sale);
+        if (progress.Round is null || progress.Taken.Contains(offer.pid))
+            return false;
+
+        progress.Taken.Add(offer.pid);
+        return true;
+    }
+
+    private static NetSaleFreeGet GiveFreeGift(Visit visit)
+    {
+        var gift = visit.Tables.Sale.expose_list[0];
+        var isDue = TryTake(visit.Account, gift);
+        if (isDue)
+            visit.Grant(gift.Rewards);
+
+        return new() { result = true, data = { success = isDue } };
+    }
+
+    private static NetSaleExtraGet GiveBonus(Visit visit)
+    {
+        var progress = visit.Account.ProgressIn(LiveEvent.Sale);
+        if (progress.Count > 0 || progress.Taken.Count < visit.Tables.Sale.expose_list.Count)
+            return new() { result = false };
+
+        progress.Count++;
+        visit.Grant(Bonus);
+        return new() { result = true, data = { rewardInfo = new() { reward_id = (int)Bonus.Id, reward_cnt = Bonus.Count } } };
+    }
+}

@@ -1,0 +1,85 @@
+namespace Seabrook.LocalServer;
+
+/// <summary>Furnishing the episodes, career and special alike.</summary>
+internal static class EpisodeRoutes
+{
+    private static readonly Reward[] FirstClearRewards = [new(EnumRewardItem.Gold, 100), new(EnumRewardItem.Unlimit_Life_3600, 3600)];
+
+    public static void Map(Router routes)
+    {
+        // No slot has been repriced since the episodes were drawn, so there are never any changes to send along.
+        routes.Message<Net_EpisodeProgressInfo>(
+            Net_EpisodeProgressInfo.Path,
+            (visit, _) => new Net_EpisodeProgressInfo_Result { data = SaveRecords.CareerOf(visit.Account, visit.Tables) });
+        routes.MustSend<Net_SetEpisodePrologue>(DefineValues.GetEpisodePrologueURI(EPISODE_TYPE.CAREER), MarkPrologueSeen);
+
+        foreach (var kind in (EPISODE_TYPE[])[EPISODE_TYPE.CAREER, EPISODE_TYPE.SPECIAL])
+        {
+            routes.Message<Net_SwitchEpisode>(DefineValues.GetEpisodeMoveURI(kind), Switch);
+            routes.MustSend<Net_SelectEpisodeSlot>(DefineValues.GetEpisodeSaveURI(kind), Place);
+            routes.MustSend<Net_EpisodeClear>(DefineValues.GetEpisodeClearURI(kind), Clear);
+        }
+    }
+
+    /// <summary>Any message about a career episode makes it the current one: a switch made offline is never reported.</summary>
+    private static (EpisodeData Episode, Room Room) Enter(Visit visit, int code)
+    {
+        var episode = visit.Tables.Episodes.GetValueOrDefault(code) ?? throw RefusalException.NotFound("episode");
+        if (GameTables.IsCareer(code))
+            visit.Account.CurrentEpisode = code;
+
+        return (episode, visit.Account.RoomOf(code));
+    }
+
+    private static Net_ResultBase Switch(Visit visit, Net_SwitchEpisode request)
+    {
+        Enter(visit, request.episodeCode);
+        return new();
+    }
+
+    private static Net_ResultBase MarkPrologueSeen(Visit visit, Net_SetEpisodePrologue request)
+    {
+        Enter(visit, request.episodeCode).Room.IsPrologueSeen = true;
+        return new();
+    }
+
+    private static Net_SelectEpisodeSlot_Result Place(Visit visit, Net_SelectEpisodeSlot request)
+    {
+        var account = visit.Account;
+        var (slotId, variant) = Math.DivRem(request.itemID, 10);
+        var (episode, room) = Enter(visit, GlobalFunctions.GetEpisodeCodeFromSlotID(slotId));
+        var slot = episode.listDecorationSlots.Find(slot => slot.slotID == slotId && variant >= 1 && variant <= slot.itemList.Count)
+            ?? throw RefusalException.NotFound("variant");
+
+        // Clearing something away buys nothing, so there it is the first time that is paid for.
+        var isPaid = slot.IsCleaning ? room.Placed.ContainsKey(slotId) : room.Bought.Contains(request.itemID);
+        if (!isPaid)
+            Charge(account, (EnumSlotPayType)slot.GetPayType(variant - 1), slot.GetPrice(variant - 1));
+        if (!isPaid && !slot.IsCleaning)
+            room.Bought.Add(request.itemID);
+
+        room.Placed[slotId] = variant;
+        return new() { data = new() { remain_coin = account.Coins, remain_cash = account.Jewels } };
+    }
+
+    private static void Charge(Account account, EnumSlotPayType payType, int price)
+    {
+        if (payType == EnumSlotPayType.Coin)
+            account.Coins -= price;
+        else if (payType == EnumSlotPayType.Jewel)
+            account.Jewels -= price;
+    }
+
+    private static Net_EpisodeClear_Result Clear(Visit visit, Net_EpisodeClear request)
+    {
+        var (episode, room) = Enter(visit, request.episodeCode);
+        RefusalException.ThrowUnless(
+            episode.listDecorationSlots.TrueForAll(slot => room.Placed.ContainsKey(slot.slotID)), "The episode is not furnished yet.");
+
+        if (!room.IsCleared && GameTables.IsCareer(request.episodeCode))
+            visit.Grant(FirstClearRewards);
+
+        room.IsCleared = true;
+        return new();
+    }
+}

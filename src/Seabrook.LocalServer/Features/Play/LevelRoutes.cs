@@ -1,0 +1,100 @@
+namespace Seabrook.LocalServer;
+
+/// <summary>The level records, and the start and end of a level.</summary>
+internal static class LevelRoutes
+{
+    public static void Map(Router routes)
+    {
+        routes.Message<Net_LevelLoad>(Net_LevelLoad.Path, (visit, request) => Load(visit.Tables, request));
+        routes.Message<Net_LoadNewLevels>(Net_LoadNewLevels.Path, (visit, request) => LoadRange(visit.Tables, request));
+        routes.MustSend<Net_LevelStart>(Net_LevelStart.Path, Start);
+        routes.MustSend<Net_LevelEnd>(Net_LevelEnd.Path, End);
+        routes.MustSend<Net_LevelEnd_ExtraCoins>(Net_LevelEnd_ExtraCoins.Path, PayExtraCoins);
+    }
+
+    private static Net_LevelLoadResult Load(GameTables tables, Net_LevelLoad request) =>
+        new() { data = tables.Levels.ElementAtOrDefault(request.gid - 1) ?? throw RefusalException.NotFound("level") };
+
+    private static Net_LoadNewLevelsResult LoadRange(GameTables tables, Net_LoadNewLevels request) => new()
+    {
+        game_level_version = tables.LevelVersion,
+        data = [.. tables.Levels.Where(level => level.gid >= request.from_level && level.gid <= request.to_level)],
+    };
+
+    private static NetLevelStartResult Start(Visit visit, Net_LevelStart request)
+    {
+        var account = visit.Account;
+        int[] spent = [request.special_ball_1, request.special_ball_2, request.special_ball_3];
+        RefusalException.ThrowUnless(request.gid > 0, "There is no such level.");
+        RefusalException.ThrowUnless(spent.All(flag => flag is 0 or 1), "A start booster is either spent or not.");
+
+        foreach (var (booster, count) in ItemIds.StartBoosters.Zip(spent))
+            account.AddItem(booster, -count);
+        account.Attempt = new Attempt(request.gid, account.Attempt?.Level == request.gid ? account.Attempt.Try + 1 : 1);
+
+        // The game shows the try only as the league's stake, so a level that earns no points reports none.
+        var stake = LeagueRoutes.PointsFor(visit, request.gid);
+        return new()
+        {
+            data =
+            {
+                remainItems = [.. ItemIds.StartBoosters.Select(account.CountOf)],
+                game_try_count = stake > 0 ? account.Attempt.Try : 0,
+                addLeaguePoint = stake,
+            },
+        };
+    }
+
+    // The counts of items used are statistics: each use has had a message of its own.
+    private static NetLevelEndResult End(Visit visit, Net_LevelEnd report)
+    {
+        RefusalException.ThrowUnless(report.gid > 0, "There is no such level.");
+        RefusalException.ThrowIfNegative(
+        [
+            report.earn_coins, report.remain_moves, report.earnPeriodCurrency, report.addMove3, report.addMove5,
+            report.ingameItem1, report.ingameItem2, report.ingameItem3, report.ingameItem4, .. report.remain_items,
+        ]);
+
+        var answer = new NetLevelEndResult.Data
+        {
+            game_result = report.game_result,
+            remainItems = [.. ItemIds.HardItems.Select(visit.Account.CountOf)],
+            oneClearResult = PartyTimeRoutes.CountLevel(visit, report),
+        };
+        if (report.game_result)
+            PayWin(visit, report, answer);
+
+        return new() { data = answer };
+    }
+
+    private static void PayWin(Visit visit, Net_LevelEnd report, NetLevelEndResult.Data answer)
+    {
+        var account = visit.Account;
+        answer.user_earn_coins = Believable(visit.Tables, report.earn_coins);
+        answer.leagueResult = LeagueRoutes.CountWin(visit, report.gid);
+
+        account.Coins += answer.user_earn_coins;
+        account.Attempt = null;
+        if (report.gid == account.Level)
+            account.Level++;
+
+        PiggyBankRoutes.CountWin(visit);
+        PeriodEpisodeRoutes.AddTickets(account, report.earnPeriodCurrency);
+    }
+
+    private static NetLevelEndExtraCoinsResult PayExtraCoins(Visit visit, Net_LevelEnd_ExtraCoins request)
+    {
+        RefusalException.ThrowIfNegative(request.earn_coins);
+        var earned = Believable(visit.Tables, request.earn_coins);
+        var extra = request.view_ad ? visit.Tables.ClearCoins.GetExtraCoinByAD(earned) : request.use_cash ? earned : 0;
+
+        visit.Account.Coins += extra;
+        if (request.use_cash)
+            visit.Account.Jewels -= DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE;
+
+        return new() { data = { user_earn_coins = extra } };
+    }
+
+    /// <summary>The device's own count stands, since offline it has paid that already, but only up to what any level can pay.</summary>
+    private static int Believable(GameTables tables, int coins) => Math.Min(coins, tables.ClearCoins.basicClearCoin.Max() * 3 / 2);
+}

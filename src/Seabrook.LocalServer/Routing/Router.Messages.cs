@@ -1,0 +1,61 @@
+using System.Text;
+
+namespace Seabrook.LocalServer;
+
+// The game server's messages: JSON posted under "/api", each one transaction on the account of the device that sent it.
+internal sealed partial class Router
+{
+    private const string ApiPrefix = "/api";
+    private const int MaxDeviceIdLength = 128;
+
+    /// <summary>Adds a message that a device may send before it knows its account.</summary>
+    public void Anonymous<TRequest>(string path, Func<Visit, TRequest, object> handle) where TRequest : NetEvent =>
+        MapMessage<TRequest>(path, (visit, request) => Write(handle(visit, request), request));
+
+    public void Message<TRequest>(string path, Func<Visit, TRequest, object> handle) where TRequest : NetEvent =>
+        MapMessage<TRequest>(path, (visit, request) =>
+        {
+            RequireOwner(visit.Account, request);
+            return Write(handle(visit, request), request);
+        });
+
+    /// <summary>Adds a message that the device sends again until it has an answer.</summary>
+    public void MustSend<TRequest>(string path, Func<Visit, TRequest, object> handle) where TRequest : NetEvent =>
+        MapMessage<TRequest>(path, (visit, request) =>
+        {
+            var account = visit.Account;
+            RequireOwner(account, request);
+
+            // Message numbers start again with every run, so only the whole request tells a lost answer from a new deed.
+            var isReplay = request.isFromFailedCache;
+            request.isFromFailedCache = false;
+            var fingerprint = path + Hash128.Of(Encoding.UTF8.GetBytes(FieldJson.ToJson(request)));
+            if (!isReplay || account.LastApplied?.Fingerprint != fingerprint)
+                account.LastApplied = new Receipt(fingerprint, Write(handle(visit, request), request));
+
+            account.IsUsed = true;
+            return account.LastApplied.Answer;
+        });
+
+    private static void RequireOwner(Account account, NetMessage request)
+    {
+        if (request.tb_uid != account.Uid)
+            throw new RefusalException(HttpStatusCode.Forbidden, "The account is not this device's.");
+    }
+
+    private static string Write(object answer, NetMessage request)
+    {
+        if (answer is Net_ResultBase envelope)
+            (envelope.result, envelope.messageIdx) = (true, request.messageIdx);
+
+        return FieldJson.ToJson(answer);
+    }
+
+    private void MapMessage<TRequest>(string path, Func<Visit, TRequest, string> answer) where TRequest : NetEvent =>
+        Post(ApiPrefix + path, call =>
+        {
+            var request = call.Read<TRequest>();
+            RefusalException.ThrowUnless(request.device_id is { Length: > 0 and <= MaxDeviceIdLength }, "The request names no device.");
+            return Answers.Json(call.Backend.Visit(request.device_id, visit => answer(visit with { Origin = call.Origin }, request)));
+        });
+}

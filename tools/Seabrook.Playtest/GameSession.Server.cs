@@ -1,0 +1,112 @@
+using Seabrook.LocalServer;
+
+namespace Seabrook.Playtest;
+
+// The local server behind a session, and a short cut past the title screen.
+public sealed partial class GameSession
+{
+    private bool _isSending;
+
+    /// <summary>The session's server, which is started when first asked for.</summary>
+    public LocalBackend Server => World.FindService<LocalBackend>() ?? StartServer();
+
+    public bool IsLoggedIn { get; private set; }
+
+    /// <summary>
+    /// Gives the world a local server on its own clock and seed, and a new player's first-run files. The accounts are kept in the
+    /// world's data folder if it was given one. A web transport that the world already has is left in place.
+    /// </summary>
+    public LocalBackend StartServer(GameTables? tables = null)
+    {
+        var server = new LocalBackend(new BackendOptions
+        {
+            DataFolder = World.Options.DataFolder,
+            Clock = World.Clock,
+            Seed = World.Options.Seed,
+            Tables = tables ?? GameTables.Shipped,
+            OnFault = World.Log.Write,
+        });
+        World.Provide(server);
+        World.Provide<IPurchaseLedger>(server);
+        World.Provide<IFirstRunCopies>(new FirstRunCopies(server.Tables));
+        World.Web.Transport ??= new InProcessTransport(server);
+        return server;
+    }
+
+    /// <summary>Changes this device's account on the server. The game sees it at its next login.</summary>
+    public void EditAccount(Action<Account> change) => Server.Edit(DefineValues.DeviceUniqueID, change);
+
+    /// <summary>Makes this device's account that of a player who has reached a level, and has seen the tutorials before it.</summary>
+    public void SetUpPlayer(int level, Action<Account>? prepare = null) => EditAccount(account =>
+    {
+        account.Level = level;
+        account.LevelTutorialsSeen.UnionWith(Enum.GetValues<Enum_Ingame_TutorialCode>()
+            .Where(code => Server.Tables.Tutorials.Exists(row => row.tid == (int)code && row.gid < level)));
+        if (level > 1)
+        {
+            account.IsUsed = true;
+            account.LobbyTutorialsSeen.Add(Enum_TutorialCode.FirstSlot);
+            account.RoomOf(account.CurrentEpisode).IsPrologueSeen = true;
+        }
+
+        prepare?.Invoke(account);
+    });
+
+    /// <summary>Logs in as a player who has reached a level.</summary>
+    public void LogIn(int level, Action<Account>? prepare = null)
+    {
+        SetUpPlayer(level, prepare);
+        LogIn();
+    }
+
+    /// <summary>
+    /// Sends the messages of the title screen, without its scene or its downloads. Offline, it falls back on the cached files as the
+    /// game does. Calling it again is the next login: the server's save replaces the device's.
+    /// </summary>
+    public void LogIn()
+    {
+        _ = Server;
+        DefineValues.Version = DefineValues.VersionNumberOf(SeabrookGame.Version);
+        if (!IsLoggedIn)
+            DataManager.Instance.InitAllData();
+
+        StartSending();
+        WaitForServer();
+        Ask(done => NetworkMessageFunctions.Net_Login(done, adID: DefineValues.DeviceType, fbUID: "", fbName: "", appleID: ""));
+        GameOptionInfo.InitGameOption(DataManager.GameInfo.optionList);
+        DataManager.userAdLimitInfo.Init();
+
+        Ask(done => NetworkMessageFunctions.Net_EpisodeProgressInfo(done, DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion()));
+        Ask(NetworkMessageFunctions.Net_SpecialEpisodeProgressInfo);
+        NetworkMessageFunctions.Net_PartyTime_Init();
+        Ask(NetworkMessageFunctions.Net_PiggyBankInfo);
+        IsLoggedIn = true;
+    }
+
+    /// <summary>Runs until the server has had every message or, offline, until each has failed.</summary>
+    public void WaitForServer()
+    {
+        var core = NetworkClient.Instance.networkCore;
+        RunUntil(() => World.Web.IsOffline ? core.IsSendQueueEmpty : core.IsIdle);
+    }
+
+    /// <summary>Moves the calendar on to the start of an event's next round. Most events reach the game only with a login.</summary>
+    public void JumpTo(LiveEvent liveEvent) =>
+        World.Clock.Jump(TimeSpan.FromSeconds(Server.Tables.Calendar[liveEvent].RoundAt(World.Clock.GetLocalNow()).SecondsToNext));
+
+    private void StartSending()
+    {
+        RunUntil(() => !NetworkClient.Instance.SyncingOfflineData);
+        if (!_isSending)
+            NetworkClient.Instance.StartNetworkThread();
+
+        _isSending = true;
+    }
+
+    private void Ask(Action<Action<bool>> send)
+    {
+        var hasEnded = false;
+        send(_ => hasEnded = true);
+        RunUntil(() => hasEnded);
+    }
+}
