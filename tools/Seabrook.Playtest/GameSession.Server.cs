@@ -52,11 +52,14 @@ public sealed partial class GameSession
         prepare?.Invoke(account);
     });
 
-    /// <summary>Logs in as a player who has reached a level.</summary>
+    /// <summary>Logs in as a player who has reached a level. An offline world goes online for as long as that takes.</summary>
     public void LogIn(int level, Action<Account>? prepare = null)
     {
+        var wasOffline = World.Web.IsOffline;
+        World.Web.IsOffline = false;
         SetUpPlayer(level, prepare);
         LogIn();
+        World.Web.IsOffline = wasOffline;
     }
 
     /// <summary>

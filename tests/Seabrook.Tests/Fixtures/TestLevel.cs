@@ -1,3 +1,4 @@
+using Seabrook.LocalServer;
 using Seabrook.LocalServer.Levels;
 
 namespace Seabrook.Tests;
@@ -15,6 +16,7 @@ public sealed class TestLevel : IDisposable
     private TestLevel(LevelData record, int seed, Action? beforeOpening)
     {
         Session = new GameSession(new WorldOptions { Seed = seed });
+        Session.StartServer(GameTables.Shipped with { Tutorials = [] });
         Session.StartLevel(record, beforeOpening);
 
         var cells = Map.GetAllSlots().FindAll(cell => cell.IsInPlay);

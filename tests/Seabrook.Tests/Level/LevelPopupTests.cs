@@ -19,8 +19,8 @@ public sealed class LevelPopupTests : IDisposable
     {
         Session.World.Web.IsOffline = true;
         Session.World.Scenes.Register(nameof(EnumSceneNames._2_Lobby), () => []);
-        NetworkClient.Instance.StartNetworkThread();
         BackButtonHandler.Instance.StartBackButtonEvent();
+        DataManager.GameInfo.useCashMoveInfo = [.. Enumerable.Range(1, 4).Select(phase => new MovePriceInfo { price = 50 * phase })];
         DataManager.MyInfo.SetCash(Jewels);
         DataManager.MyInfo.SetCoin(0);
         Session.SetLives(3);
@@ -91,7 +91,8 @@ public sealed class LevelPopupTests : IDisposable
         Session.Run(1);
 
         var bought = (BOOSTER_IID)HearthtaleGlobalDataStorage.Instance.recommendBoosetIID;
-        Assert.Equal((3, Jewels - 90), (BoosterStock.Count(bought), DataManager.MyInfo.cash));
+        var (count, price) = DataManager.GameInfo.shopInfo.GetShopItemInfo((int)bought)?.GetBundle(1) ?? default;
+        Assert.Equal((count, Jewels - price), (BoosterStock.Count(bought), DataManager.MyInfo.cash));
     }
 
     [Fact]

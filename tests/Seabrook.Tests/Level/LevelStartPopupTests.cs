@@ -12,11 +12,10 @@ public sealed class LevelStartPopupTests : IDisposable
         foreach (var node in InitSceneContents.Foundations())
             node.AddToScene();
         _session.World.Scenes.Register(nameof(EnumSceneNames.Ingame_LandScape), () => []);
-        NetworkClient.Instance.StartNetworkThread();
+        _session.LogIn(Level);
         GameOptionInfo.Set(GameOptionId.MaxLevel, 100);
-        DataManager.MyInfo.current_game_level = Level;
-        DataManager.LevelData.levelDataList.Add(_record);
-        _session.StockLevelPopups();
+        DataManager.LevelData.levelDataList = [_record];
+        DataManager.GameInfo.tutorialIngameList.Clear();
         DataManager.MyInfo.SetStartItemCount([2, 2, 0]);
         _session.SetLives(5);
     }
@@ -74,7 +73,7 @@ public sealed class LevelStartPopupTests : IDisposable
     [Fact]
     public void A_toggle_arms_and_disarms_unless_it_is_locked_and_opens_the_shop_when_empty()
     {
-        DataManager.GameInfo.itemInfoDesc.Add(new ItemInfoDesc { iid = (int)BOOSTER_IID.TNT, unlock_level = Level + 1 });
+        DataManager.GameInfo.itemInfoDesc.Insert(0, new ItemInfoDesc { iid = (int)BOOSTER_IID.TNT, unlock_level = Level + 1 });
         Open();
 
         _session.Tap(this[BOOSTER_IID.TNT]);

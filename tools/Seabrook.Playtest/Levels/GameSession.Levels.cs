@@ -2,7 +2,7 @@ namespace Seabrook.Playtest;
 
 public sealed partial class GameSession
 {
-    /// <summary>Goes straight into the real board scene with a record, as a player who has reached that level.</summary>
+    /// <summary>Goes straight into the real board scene with a record, as a logged-in player who has reached that level.</summary>
     public void OpenLevel(LevelData record, Action? beforeOpening = null)
     {
         foreach (var node in InitSceneContents.Foundations())
@@ -12,7 +12,6 @@ public sealed partial class GameSession
 
         GameOptionInfo.Set(GameOptionId.MaxLevel, Math.Max(record.gid, GameOptionInfo.MaxLevel));
         DataManager.MyInfo.current_game_level = record.gid;
-        StockLevelPopups();
         beforeOpening?.Invoke();
 
         HearthtaleGlobalDataStorage.Instance.loadLevelData = record;

@@ -2,24 +2,6 @@ namespace Seabrook.Playtest;
 
 public sealed partial class GameSession
 {
-    /// <summary>Gives a session that never logs in the prices and the booster records that a level's popups read.</summary>
-    public void StockLevelPopups()
-    {
-        var tables = DataManager.GameInfo;
-        if (tables.useCashMoveInfo.Count > 0)
-            return;
-
-        tables.useCashMoveInfo =
-            [.. Enumerable.Range(1, GameDefine.BuyMoveMaxPhase).Select(phase => new MovePriceInfo { price = 50 * phase })];
-        tables.gameResultCalcTable.adClearCoin = 1.5f;
-        foreach (var iid in BoosterStock.StrongestFirst.Select(booster => (int)booster))
-        {
-            tables.shopInfo.shopItemList.Add(new ShopItemInfo { iid = iid, bundle_1_cnt = 3, bundle_1_price = 90 });
-            if (DataManager.MyInfo.GetMyItemInfo(iid) is null)
-                DataManager.MyInfo.myItemList.Add(new MyItemInfo { iid = iid });
-        }
-    }
-
     /// <summary>Starts a party time in which the player has won so many levels in a row.</summary>
     public NetPartyTimeDataOnLogin StartPartyTime(int step)
     {

@@ -81,7 +81,7 @@ public static class LevelPopupShots
     [Shot]
     public static void PopupBoosterRecommend(GameSession session)
     {
-        session.StockLevelPopups();
+        session.LogIn(Level);
         session.ShowPopup<PopUpBoosterRecommend>(library => library.PopUpBoosterRecommend);
     }
 
@@ -135,14 +135,11 @@ public static class LevelPopupShots
     {
         var record = LevelFile.Parse(Level, LevelText);
         record.isHardLevel = isHard;
+        session.LogIn(Level);
         GameOptionInfo.Set(GameOptionId.MaxLevel, 100);
-        DataManager.MyInfo.current_game_level = Level;
-        DataManager.LevelData.levelDataList.Add(record);
-        session.StockLevelPopups();
+        DataManager.LevelData.levelDataList = [record];
+        DataManager.GameInfo.tutorialIngameList.Clear();
         DataManager.MyInfo.SetStartItemCount([3, 12, 0]);
-        foreach (var rule in new[] { SPEC_AD_ID.START_3_MOVE, SPEC_AD_ID.COIN_50_PERCENT })
-            DataManager.GameInfo.adList.Add(new ADSpec { aid = (int)rule, ad_activation = 1 });
-        DataManager.userAdLimitInfo.Init();
         return record;
     }
 
