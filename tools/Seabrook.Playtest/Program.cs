@@ -5,6 +5,7 @@ var playtest = new RootCommand("Seabrook Days without a window.")
 {
     PlayVerb.Create(),
     SoakVerb.Create(),
+    BenchVerb.Create(),
     ShotsVerb.Create(),
     SheetVerb.Create(),
     ServeVerb.Create(),

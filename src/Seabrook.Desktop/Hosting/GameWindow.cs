@@ -16,7 +16,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly IPresenter presenter;
-    private readonly Painter painter = new();
+    private readonly Painter painter = new(isLive: true);
 
     /// <param name="waitsForDisplay">Whether painting keeps step with the display; a benchmark paints as fast as it can.</param>
     /// <exception cref="LaunchException">There is no display.</exception>

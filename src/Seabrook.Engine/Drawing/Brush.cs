@@ -13,10 +13,11 @@ public sealed class Brush
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint paint = new();
     private readonly float outputScale;
+    private readonly bool isLive;
     private Matrix3x2 nodeToDevice;
     private float pixelsPerUnit;
 
-    internal Brush(SKCanvas canvas, float outputScale) => (Canvas, this.outputScale) = (canvas, outputScale);
+    internal Brush(SKCanvas canvas, float outputScale, bool isLive) => (Canvas, this.outputScale, this.isLive) = (canvas, outputScale, isLive);
 
     /// <summary>For whatever the brush cannot do. It is set to the node's space, but with y down, as Skia likes it.</summary>
     public SKCanvas Canvas { get; internal set; }
@@ -74,17 +75,18 @@ public sealed class Brush
     // Sizes go in doubling steps from the window's own, so that a sprite which grows and shrinks needs only a few images.
     private SKImage ImageFor(Sprite sprite, float unitsPerPixel)
     {
-        var isLarge = sprite.Size.X * sprite.Size.Y > 400 * 400;
         var step = MathF.Ceiling(MathF.Log2(unitsPerPixel * pixelsPerUnit / outputScale) - 0.4f);
-        return sprite.ImageAt(outputScale * MathF.Pow(2, isLarge ? Math.Clamp(step, -1, 0) : Math.Clamp(step, -2, 1)));
+        return ImageAt(sprite, outputScale * MathF.Pow(2, sprite.IsLarge ? Math.Clamp(step, -1, 0) : Math.Clamp(step, -2, 1)));
     }
+
+    private SKImage ImageAt(Sprite sprite, float scale) => isLive ? sprite.ImageWithoutWaiting(scale) : sprite.ImageAt(scale);
 
     private void DrawSliced(Sprite sprite, Insets slice, Rect rect, float borderScale)
     {
         // In a rectangle too small for the borders they shrink together, so that round corners stay round.
         var room = rect.Size / Vector2.Max(slice.Size, Vector2.One);
         var unitsPerPixel = Math.Min(borderScale, Math.Min(room.X, room.Y));
-        var image = sprite.ImageAt(outputScale);
+        var image = ImageAt(sprite, outputScale);
         var density = image.Width / sprite.Size.X;
         var center = SKRectI.Round(new SKRect(
             slice.Left * density, slice.Top * density, image.Width - (slice.Right * density), image.Height - (slice.Bottom * density)));

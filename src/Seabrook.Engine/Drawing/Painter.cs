@@ -3,7 +3,11 @@ using SkiaSharp;
 namespace Seabrook.Engine;
 
 /// <summary>Paints a world on any Skia canvas: the window's, or one in memory.</summary>
-public sealed class Painter
+/// <param name="isLive">
+/// Somebody is watching, so a frame on time matters more than a perfect one: pictures are prepared in the background, and one that
+/// is not ready in the right size is drawn from another.
+/// </param>
+public sealed class Painter(bool isLive = false)
 {
     private readonly DrawList list = new();
     private readonly SKPathBuilder maskOutline = new();
@@ -99,8 +103,10 @@ public sealed class Painter
     {
         // Rounded up to thirds, so that dragging the window's edge does not redraw all the art at every size on the way.
         var outputScale = MathF.Ceiling((scale * 3) - 0.01f) / 3;
+        if (brush is null && isLive)
+            SpriteSet.Shipped.PrepareSmallSprites(outputScale);
         if (brush?.OutputScale != outputScale)
-            brush = new Brush(canvas, outputScale);
+            brush = new Brush(canvas, outputScale, isLive);
         brush.Canvas = canvas;
         return brush;
     }

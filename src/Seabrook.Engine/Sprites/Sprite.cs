@@ -13,6 +13,7 @@ public sealed class Sprite
 
     private readonly ConcurrentDictionary<SKSizeI, Lazy<SKImage>> images = new();
     private readonly Action<SKCanvas> draw;
+    private volatile SKImage? latest;
 
     private Sprite(string name, Vector2 size, Action<SKCanvas> draw) => (Name, Size, this.draw) = (name, size, draw);
 
@@ -23,6 +24,9 @@ public sealed class Sprite
 
     /// <summary>The borders that keep their size when the picture is stretched, if it is nine-slice.</summary>
     public Insets? Slice { get; private init; }
+
+    /// <summary>A backdrop or a figure rather than a piece or an icon: too dear to keep in many sizes.</summary>
+    internal bool IsLarge => Size.X * Size.Y > 400 * 400;
 
     /// <summary>A drawing whose root gives its "width" and "height" and may give a "data-slice".</summary>
     public static Sprite FromSvg(string name, string svg)
@@ -75,11 +79,26 @@ public sealed class Sprite
     }
 
     /// <summary>The picture with so many real pixels to each of its own. Safe to call from any thread.</summary>
-    public SKImage ImageAt(float scale)
+    public SKImage ImageAt(float scale) => images.GetOrAdd(PixelSize(scale), static (size, self) => self.Pending(size), this).Value;
+
+    /// <summary>Like <see cref="ImageAt"/>, but a size that is not ready is made in the background while another one stands in.</summary>
+    internal SKImage ImageWithoutWaiting(float scale)
+    {
+        var size = PixelSize(scale);
+        if (latest is not { } standIn)
+            return ImageAt(scale);
+        if (images.TryGetValue(size, out var image))
+            return image.IsValueCreated ? image.Value : standIn;
+
+        if (images.TryAdd(size, Pending(size)))
+            ThreadPool.QueueUserWorkItem(static job => job.Sprite.ImageAt(job.Scale), (Sprite: this, Scale: scale), preferLocal: false);
+        return standIn;
+    }
+
+    private SKSizeI PixelSize(float scale)
     {
         var pixels = Vector2.Round(Size * Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y)));
-        var size = new SKSizeI(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
-        return images.GetOrAdd(size, static (size, self) => self.Pending(size), this).Value;
+        return new SKSizeI(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
     }
 
     private Lazy<SKImage> Pending(SKSizeI size) => new(() =>
@@ -87,7 +106,7 @@ public sealed class Sprite
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
         draw(surface.Canvas);
-        return surface.Snapshot();
+        return latest = surface.Snapshot();
     });
 
     private byte[] Encode(SKEncodedImageFormat format)

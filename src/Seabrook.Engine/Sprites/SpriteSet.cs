@@ -57,6 +57,18 @@ public sealed class SpriteSet
 
     public Sprite? Find(string name) => sprites.GetValueOrDefault(name)?.Value;
 
+    /// <summary>Turns the pieces, icons and effects into pixels on a thread of their own, so that none costs a frame when first seen.</summary>
+    internal void PrepareSmallSprites(float scale) => new Thread(() =>
+    {
+        foreach (var sprite in sprites.Values.Select(entry => entry.Value).Where(sprite => !sprite.IsLarge))
+            sprite.ImageAt(scale);
+    })
+    {
+        Name = "Sprites",
+        IsBackground = true,
+        Priority = ThreadPriority.Lowest,
+    }.Start();
+
     private static string FillHoles(string svg, Tokens tokens)
     {
         var palette = tokens.TryGetValue("palette", out var name) ? Palettes.Value[name] : [];

@@ -46,7 +46,7 @@ public sealed class LevelPlayer(GameSession session)
     }
 
     /// <summary>Does whatever a player would do in this frame. False means that a move is due and there is none.</summary>
-    private bool TryAct()
+    public bool TryAct()
     {
         if (session.Popup is { } popup)
         {
