@@ -13,8 +13,8 @@ public sealed class World : IDisposable
 
     private static int stateSlots;
 
-    private readonly Dictionary<Type, object> services = [];
-    private object?[] states = [];
+    private readonly Dictionary<Type, object> _services = [];
+    private object?[] _states = [];
 
     public World(WorldOptions? options = null)
     {
@@ -93,13 +93,13 @@ public sealed class World : IDisposable
     {
         var world = Current;
         var slot = StateSlot<T>.Index;
-        if (slot < world.states.Length && world.states[slot] is { } existing)
+        if (slot < world._states.Length && world._states[slot] is { } existing)
             return (T)existing;
 
         var state = new T();
-        if (slot >= world.states.Length)
-            Array.Resize(ref world.states, slot + 32);
-        world.states[slot] = state;
+        if (slot >= world._states.Length)
+            Array.Resize(ref world._states, slot + 32);
+        world._states[slot] = state;
         return state;
     }
 
@@ -109,11 +109,11 @@ public sealed class World : IDisposable
         Current.FindService<T>() ?? throw new InvalidOperationException($"This world was given no {typeof(T).Name}.");
 
     public T? FindService<T>()
-        where T : class => (T?)services.GetValueOrDefault(typeof(T));
+        where T : class => (T?)_services.GetValueOrDefault(typeof(T));
 
     /// <summary>Gives the world its <typeparamref name="T"/>, replacing any earlier one.</summary>
     public void Provide<T>(T service)
-        where T : class => services[typeof(T)] = service;
+        where T : class => _services[typeof(T)] = service;
 
     public void MakeCurrent() => current = this;
 
@@ -212,9 +212,9 @@ public sealed class World : IDisposable
     /// <summary>Lets go of the services. Without a <see cref="Quit"/> first, this is what being killed looks like.</summary>
     public void Dispose()
     {
-        foreach (var service in services.Values.Distinct().OfType<IDisposable>())
+        foreach (var service in _services.Values.Distinct().OfType<IDisposable>())
             service.Dispose();
-        services.Clear();
+        _services.Clear();
         Web.Dispose();
         Folders.Dispose();
 

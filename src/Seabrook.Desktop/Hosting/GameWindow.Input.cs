@@ -68,18 +68,18 @@ public sealed unsafe partial class GameWindow
     private Vector2 ToScreen(float x, float y)
     {
         int width, height;
-        SDL_GetWindowSize(window, &width, &height);
+        SDL_GetWindowSize(_window, &width, &height);
         return new Letterbox(width, height).ToScreen(x, y);
     }
 
     private void SetTextEntry(bool isWanted)
     {
-        if (isWanted == SDL_TextInputActive(window))
+        if (isWanted == SDL_TextInputActive(_window))
             return;
 
         if (isWanted)
-            SDL_StartTextInput(window);
+            SDL_StartTextInput(_window);
         else
-            SDL_StopTextInput(window);
+            SDL_StopTextInput(_window);
     }
 }

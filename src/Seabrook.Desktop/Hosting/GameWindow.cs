@@ -14,9 +14,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
-    private readonly SDL_Window* window;
-    private readonly IPresenter presenter;
-    private readonly Painter painter = new(isLive: true);
+    private readonly SDL_Window* _window;
+    private readonly IPresenter _presenter;
+    private readonly Painter _painter = new(isLive: true);
 
     /// <param name="waitsForDisplay">Whether painting keeps step with the display; a benchmark paints as fast as it can.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
@@ -24,21 +24,21 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         StartVideo(title);
         GlPresenter.RequestBuffers();
-        window = SDL_CreateWindow(title, InitialWidth, InitialHeight, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is null)
-            window = SDL_CreateWindow(title, InitialWidth, InitialHeight, Style);
-        if (window is null)
+        _window = SDL_CreateWindow(title, InitialWidth, InitialHeight, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (_window is null)
+            _window = SDL_CreateWindow(title, InitialWidth, InitialHeight, Style);
+        if (_window is null)
             throw new LaunchException($"Cannot open a window: {SDL_GetError()}");
 
-        SDL_SetWindowMinimumSize(window, InitialWidth / 4, InitialHeight / 4);
-        presenter = GlPresenter.TryCreate(window, waitsForDisplay) ?? (IPresenter)new RasterPresenter(window);
+        SDL_SetWindowMinimumSize(_window, InitialWidth / 4, InitialHeight / 4);
+        _presenter = GlPresenter.TryCreate(_window, waitsForDisplay) ?? (IPresenter)new RasterPresenter(_window);
     }
 
-    public DisplayFacts Facts => presenter.Facts with
+    public DisplayFacts Facts => _presenter.Facts with
     {
         Width = PixelSize.Width,
         Height = PixelSize.Height,
-        Dpi = StandardDpi * SDL_GetWindowDisplayScale(window),
+        Dpi = StandardDpi * SDL_GetWindowDisplayScale(_window),
     };
 
     /// <summary>On a high-density display this is larger than the size in which the pointer is measured.</summary>
@@ -47,7 +47,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(window, &width, &height);
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
             return new SKSizeI(width, height);
         }
     }
@@ -58,19 +58,19 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Paint(World world)
     {
         var size = PixelSize;
-        if (size is not { Width: > 0, Height: > 0 } || (SDL_GetWindowFlags(window) & OutOfSight) != 0)
+        if (size is not { Width: > 0, Height: > 0 } || (SDL_GetWindowFlags(_window) & OutOfSight) != 0)
             return;
 
-        var canvas = presenter.Begin(size);
+        var canvas = _presenter.Begin(size);
         canvas.Clear(SKColors.Black);
-        painter.Paint(world, canvas, new Letterbox(size.Width, size.Height).Area);
-        presenter.Present();
+        _painter.Paint(world, canvas, new Letterbox(size.Width, size.Height).Area);
+        _presenter.Present();
     }
 
     public void Dispose()
     {
-        presenter.Dispose();
-        SDL_DestroyWindow(window);
+        _presenter.Dispose();
+        SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 

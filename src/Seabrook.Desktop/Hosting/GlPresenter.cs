@@ -14,8 +14,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     // Room for a few full-size rooms and every sprite at once, so that nothing is uploaded twice.
     private const long TextureCacheBytes = 512L << 20;
 
-    private GRBackendRenderTarget? target;
-    private SKSurface? surface;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
 
     public DisplayFacts Facts => new()
     {
@@ -52,15 +52,15 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 
     public SKCanvas Begin(SKSizeI size)
     {
-        if (surface is null || target?.Size != size)
+        if (_surface is null || _target?.Size != size)
         {
             ReleaseSurface();
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
+            _surface = SKSurface.Create(skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        return surface.Canvas;
+        return _surface.Canvas;
     }
 
     public void Present()
@@ -85,7 +85,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 
     private void ReleaseSurface()
     {
-        surface?.Dispose();
-        target?.Dispose();
+        _surface?.Dispose();
+        _target?.Dispose();
     }
 }

@@ -10,19 +10,19 @@ public sealed unsafe class SoundDevice : IDisposable
 {
     private const int ChunkSamples = 512 * SoundClip.Channels;
 
-    private readonly SDL_AudioStream* stream;
-    private GCHandle<AudioMixer> mixer;
+    private readonly SDL_AudioStream* _stream;
+    private GCHandle<AudioMixer> _mixer;
 
     private SoundDevice(SDL_AudioStream* stream)
     {
-        this.stream = stream;
-        mixer = new GCHandle<AudioMixer>(new AudioMixer());
-        SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle<AudioMixer>.ToIntPtr(mixer));
+        _stream = stream;
+        _mixer = new GCHandle<AudioMixer>(new AudioMixer());
+        SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle<AudioMixer>.ToIntPtr(_mixer));
         SDL_ResumeAudioStreamDevice(stream);
         new Thread(() => SoundBank.Shipped.RenderAll()) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
-    public AudioMixer Mixer => mixer.Target;
+    public AudioMixer Mixer => _mixer.Target;
 
     /// <summary>Null when the machine has no sound device.</summary>
     public static SoundDevice? TryOpen()
@@ -41,9 +41,9 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        mixer.Dispose();
+        _mixer.Dispose();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

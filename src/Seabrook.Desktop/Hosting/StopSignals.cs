@@ -5,27 +5,27 @@ namespace Seabrook.Desktop;
 /// <summary>Turns SIGTERM, Ctrl+C and a closed terminal into a flag, so that the game can save and leave in good order.</summary>
 internal sealed class StopSignals : IDisposable
 {
-    private readonly PosixSignalRegistration[] registrations;
-    private volatile bool isRaised;
+    private readonly PosixSignalRegistration[] _registrations;
+    private volatile bool _isRaised;
 
     public StopSignals()
     {
         PosixSignal[] signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
-        registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, Raise))];
+        _registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, Raise))];
     }
 
-    public bool IsRaised => isRaised;
+    public bool IsRaised => _isRaised;
 
     public void Dispose()
     {
-        foreach (var registration in registrations)
+        foreach (var registration in _registrations)
             registration.Dispose();
     }
 
     private void Raise(PosixSignalContext context)
     {
         // A second signal is let through: it is the way out of a game that hangs.
-        context.Cancel = !isRaised;
-        isRaised = true;
+        context.Cancel = !_isRaised;
+        _isRaised = true;
     }
 }

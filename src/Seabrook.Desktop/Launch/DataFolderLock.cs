@@ -5,7 +5,7 @@ public sealed class DataFolderLock : IDisposable
 {
     private const string FileName = "game.lock";
 
-    private readonly FileStream file;
+    private readonly FileStream _file;
 
     /// <exception cref="LaunchException">The folder is in use, or cannot be written.</exception>
     public DataFolderLock(string folder)
@@ -14,7 +14,7 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (File.Exists(path))
         {
@@ -26,5 +26,5 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    public void Dispose() => file.Dispose();
+    public void Dispose() => _file.Dispose();
 }

@@ -3,10 +3,10 @@ namespace Seabrook.Engine;
 /// <summary>Plays one of its clips at a time, by name. Deactivating its node stops it without a completion.</summary>
 public sealed class Animator(params Clip[] clips) : Behaviour
 {
-    private Action? completion;
-    private double time;
-    private int nextEvent;
-    private int playCount;
+    private Action? _completion;
+    private double _time;
+    private int _nextEvent;
+    private int _playCount;
 
     /// <summary>The clip that starts whenever the animator is enabled, and to which it returns after any other.</summary>
     public string? DefaultClip { get; set; }
@@ -32,15 +32,15 @@ public sealed class Animator(params Clip[] clips) : Behaviour
             return;
         }
 
-        (Current, completion, time, nextEvent) = (clip, onComplete, 0, 0);
-        playCount++;
+        (Current, _completion, _time, _nextEvent) = (clip, onComplete, 0, 0);
+        _playCount++;
         clip.Pose(0);
     }
 
     public void Stop()
     {
-        (Current, completion) = (null, null);
-        playCount++;
+        (Current, _completion) = (null, null);
+        _playCount++;
     }
 
     protected internal override void OnEnable()
@@ -56,25 +56,25 @@ public sealed class Animator(params Clip[] clips) : Behaviour
         if (Current is not { } clip)
             return;
 
-        time += Time.Delta * Speed;
-        clip.Pose(Math.Min((float)time, clip.Length));
+        _time += Time.Delta * Speed;
+        clip.Pose(Math.Min((float)_time, clip.Length));
 
         // An event may start another clip or put the object back in its pool.
-        var play = playCount;
-        while (play == playCount && nextEvent < clip.EventCount && HasReached(clip.EventAt(nextEvent).Time))
-            clip.EventAt(nextEvent++).Raise();
+        var play = _playCount;
+        while (play == _playCount && _nextEvent < clip.EventCount && HasReached(clip.EventAt(_nextEvent).Time))
+            clip.EventAt(_nextEvent++).Raise();
 
-        if (play == playCount && HasReached(clip.Length))
+        if (play == _playCount && HasReached(clip.Length))
             Finish(clip);
     }
 
-    private bool HasReached(float moment) => time + WorldClock.Tolerance >= moment;
+    private bool HasReached(float moment) => _time + WorldClock.Tolerance >= moment;
 
     private void Finish(Clip clip)
     {
-        var finished = completion;
+        var finished = _completion;
         if (clip.Loops)
-            (time, nextEvent, completion) = (time - clip.Length, 0, null);
+            (_time, _nextEvent, _completion) = (_time - clip.Length, 0, null);
         else if (DefaultClip is not null && DefaultClip != clip.Name)
             Play(DefaultClip);
         else

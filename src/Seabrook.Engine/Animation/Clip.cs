@@ -6,8 +6,8 @@ namespace Seabrook.Engine;
 /// </summary>
 public sealed class Clip(string name, float length)
 {
-    private readonly List<Action<float>> tracks = [];
-    private readonly List<(float Time, Action Raise)> events = [];
+    private readonly List<Action<float>> _tracks = [];
+    private readonly List<(float Time, Action Raise)> _events = [];
 
     public string Name => name;
 
@@ -18,7 +18,7 @@ public sealed class Clip(string name, float length)
     /// <summary>Calls an action at a moment of the clip.</summary>
     public Clip At(float time, Action action)
     {
-        events.Insert(events.FindLastIndex(other => other.Time <= time) + 1, (Math.Min(time, length), action));
+        _events.Insert(_events.FindLastIndex(other => other.Time <= time) + 1, (Math.Min(time, length), action));
         return this;
     }
 
@@ -28,7 +28,7 @@ public sealed class Clip(string name, float length)
     /// <summary>A track of any kind: it is given the clip's time, in seconds, on every frame.</summary>
     public Clip Track(Action<float> pose)
     {
-        tracks.Add(pose);
+        _tracks.Add(pose);
         return this;
     }
 
@@ -51,13 +51,13 @@ public sealed class Clip(string name, float length)
     /// <summary>Keeps the node active between two moments and inactive outside them.</summary>
     public Clip Show(Node node, float from, float until = float.PositiveInfinity) => Track(time => node.IsActive = time >= from && time < until);
 
-    internal int EventCount => events.Count;
+    internal int EventCount => _events.Count;
 
-    internal (float Time, Action Raise) EventAt(int index) => events[index];
+    internal (float Time, Action Raise) EventAt(int index) => _events[index];
 
     internal void Pose(float time)
     {
-        foreach (var track in tracks)
+        foreach (var track in _tracks)
             track(time);
     }
 }

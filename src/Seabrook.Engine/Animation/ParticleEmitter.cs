@@ -6,11 +6,11 @@ namespace Seabrook.Engine;
 /// </summary>
 public sealed class ParticleEmitter(ParticleEffect effect) : Visual
 {
-    private readonly Queue<Particle> particles = new();
-    private float clock;
-    private float startedAt;
-    private float owed;
-    private uint births;
+    private readonly Queue<Particle> _particles = new();
+    private float _clock;
+    private float _startedAt;
+    private float _owed;
+    private uint _births;
 
     public ParticleEffect Effect { get; set; } = effect;
 
@@ -19,7 +19,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
     public bool IsEmitting { get; private set; }
 
     /// <summary>Still emitting, or with particles that may be alive.</summary>
-    public bool IsPlaying => IsEmitting || particles.Count > 0;
+    public bool IsPlaying => IsEmitting || _particles.Count > 0;
 
     /// <summary>A node that shows the effect.</summary>
     public static Node Create(ParticleEffect effect, string? layer = null, int order = 0, bool playsOnEnable = true) => new Node("Particles")
@@ -27,7 +27,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
 
     public void Play(bool withChildren = false)
     {
-        (IsEmitting, startedAt, owed) = (true, clock, 0);
+        (IsEmitting, _startedAt, _owed) = (true, _clock, 0);
         Emit(Effect.Burst);
         if (withChildren)
             ForEachBelow(emitter => emitter.Play());
@@ -37,7 +37,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
     {
         IsEmitting = false;
         if (clear)
-            particles.Clear();
+            _particles.Clear();
         if (withChildren)
             ForEachBelow(emitter => emitter.Stop(clear));
     }
@@ -62,27 +62,27 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
         if (!IsPlaying)
             return;
 
-        clock += Time.Delta;
-        while (particles.TryPeek(out var oldest) && clock - oldest.BornAt >= Effect.Life.Max)
-            particles.Dequeue();
+        _clock += Time.Delta;
+        while (_particles.TryPeek(out var oldest) && _clock - oldest.BornAt >= Effect.Life.Max)
+            _particles.Dequeue();
 
         if (!IsEmitting)
             return;
 
-        owed += Effect.Rate * Time.Delta;
-        Emit((int)owed);
-        owed %= 1;
-        if (clock - startedAt < Effect.Duration)
+        _owed += Effect.Rate * Time.Delta;
+        Emit((int)_owed);
+        _owed %= 1;
+        if (_clock - _startedAt < Effect.Duration)
             return;
 
-        (IsEmitting, startedAt) = (Effect.Loops, clock);
+        (IsEmitting, _startedAt) = (Effect.Loops, _clock);
         if (Effect.Loops)
             Emit(Effect.Burst);
     }
 
     protected internal override void Paint(Brush brush)
     {
-        foreach (var particle in particles)
+        foreach (var particle in _particles)
             Paint(brush, particle);
     }
 
@@ -95,13 +95,13 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
     private void Emit(int count)
     {
         for (var index = 0; index < count; index++)
-            particles.Enqueue(new Particle(((uint)Id << 16) + births++, clock, Effect.LeavesTrail ? Node.Position : default));
+            _particles.Enqueue(new Particle(((uint)Id << 16) + _births++, _clock, Effect.LeavesTrail ? Node.Position : default));
     }
 
     private void Paint(Brush brush, Particle particle)
     {
         var dice = new Dice(particle.Seed);
-        var age = clock - particle.BornAt;
+        var age = _clock - particle.BornAt;
         var spent = age / Effect.Life.At(dice.Next());
         if (spent >= 1 || Sprites.Get(dice.Pick(Effect.Sprites)) is not { } sprite)
             return;
@@ -127,11 +127,11 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
     /// <summary>Gives one particle the same run of numbers every time it is painted.</summary>
     private struct Dice(uint seed)
     {
-        private uint state = seed * 0x9E3779B9;
+        private uint _state = seed * 0x9E3779B9;
 
         public float Next()
         {
-            var bits = state += 0x6D2B79F5;
+            var bits = _state += 0x6D2B79F5;
             bits = (bits ^ (bits >> 16)) * 0x7FEB352D;
             bits = (bits ^ (bits >> 15)) * 0x846CA68B;
             return (bits >> 8) / (float)(1 << 24);

@@ -8,23 +8,23 @@ public sealed class AudioMixer
     // Samples pass unchanged up to this level; above it they are bent towards 1 rather than clipped.
     private const float LimiterKnee = 0.7f;
 
-    private readonly Lock gate = new();
-    private readonly List<MixerVoice> voices = [];
-    private readonly Dictionary<string, float> categoryVolumes = [];
+    private readonly Lock _gate = new();
+    private readonly List<MixerVoice> _voices = [];
+    private readonly Dictionary<string, float> _categoryVolumes = [];
 
     // Not the world's generator: whether there is a sound device must not change the course of a game.
-    private readonly Random variation = new(0);
+    private readonly Random _variation = new(0);
 
     /// <summary>Fills the buffer with the next frames, left and right interleaved.</summary>
     public void Mix(Span<float> output)
     {
         output.Clear();
-        lock (gate)
+        lock (_gate)
         {
-            for (var index = voices.Count - 1; index >= 0; index--)
+            for (var index = _voices.Count - 1; index >= 0; index--)
             {
-                if (!voices[index].MixInto(output, CategoryVolumeOf(voices[index].Sound)))
-                    voices.RemoveAt(index);
+                if (!_voices[index].MixInto(output, CategoryVolumeOf(_voices[index].Sound)))
+                    _voices.RemoveAt(index);
             }
         }
 
@@ -38,31 +38,31 @@ public sealed class AudioMixer
         if (sound.Clip is null)
             Task.Run(sound.Render);
 
-        var semitones = sound.Recipe.Variation * (variation.NextDouble() * 2 - 1);
-        lock (gate)
+        var semitones = sound.Recipe.Variation * (_variation.NextDouble() * 2 - 1);
+        lock (_gate)
         {
-            var namesakes = voices.FindAll(voice => voice.Sound == sound && !voice.IsFading);
+            var namesakes = _voices.FindAll(voice => voice.Sound == sound && !voice.IsFading);
             if (namesakes.Count >= MaxVoicesOfOneSound)
                 namesakes[0].FadeOut(0);
 
-            voices.Add(new MixerVoice(sound, volume, CategoryVolumeOf(sound), Math.Pow(2, semitones / 12)));
-            return voices[^1];
+            _voices.Add(new MixerVoice(sound, volume, CategoryVolumeOf(sound), Math.Pow(2, semitones / 12)));
+            return _voices[^1];
         }
     }
 
     internal void Stop(MixerVoice voice, float fadeSeconds)
     {
-        lock (gate)
+        lock (_gate)
             voice.FadeOut(fadeSeconds);
     }
 
     internal void SetCategoryVolume(string category, float volume)
     {
-        lock (gate)
-            categoryVolumes[category] = volume;
+        lock (_gate)
+            _categoryVolumes[category] = volume;
     }
 
-    private float CategoryVolumeOf(Sound sound) => categoryVolumes.GetValueOrDefault(sound.Recipe.Category, 1);
+    private float CategoryVolumeOf(Sound sound) => _categoryVolumes.GetValueOrDefault(sound.Recipe.Category, 1);
 
     private static float Limit(float sample)
     {

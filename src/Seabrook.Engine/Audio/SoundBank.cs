@@ -15,12 +15,12 @@ public sealed class SoundBank
 
     private static readonly Lazy<SoundBank> ShippedBank = new(() => new SoundBank(Path.Combine(FolderSet.Assets, "sounds")));
 
-    private readonly Dictionary<string, Sound> sounds;
+    private readonly Dictionary<string, Sound> _sounds;
 
     public SoundBank(string folder)
     {
         var synthesiser = new Synthesiser(Read<Instrument>(Path.Combine(folder, InstrumentsFile)));
-        sounds = Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories)
+        _sounds = Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories)
             .Where(path => Path.GetFileName(path) != InstrumentsFile)
             .SelectMany(Read<SoundRecipe>)
             .ToDictionary(entry => entry.Key, entry => new Sound(entry.Key, entry.Value, synthesiser));
@@ -29,9 +29,9 @@ public sealed class SoundBank
     /// <summary>The sounds of <c>assets/sounds</c>.</summary>
     public static SoundBank Shipped => ShippedBank.Value;
 
-    public IReadOnlyCollection<Sound> All => sounds.Values;
+    public IReadOnlyCollection<Sound> All => _sounds.Values;
 
-    public Sound? Find(string name) => sounds.GetValueOrDefault(name);
+    public Sound? Find(string name) => _sounds.GetValueOrDefault(name);
 
     /// <summary>Renders every sound, shortest first, so that none is late the first time it is played.</summary>
     public void RenderAll()

@@ -6,14 +6,14 @@ public sealed class SoundClip
     public const int SampleRate = 44_100;
     public const int Channels = 2;
 
-    private readonly short[] samples;
+    private readonly short[] _samples;
 
-    private SoundClip(short[] samples) => this.samples = samples;
+    private SoundClip(short[] samples) => _samples = samples;
 
-    public int FrameCount => samples.Length / Channels;
+    public int FrameCount => _samples.Length / Channels;
 
     /// <summary>One sample, from -1 to 1.</summary>
-    public float this[int frame, int channel] => samples[frame * Channels + channel] / (float)short.MaxValue;
+    public float this[int frame, int channel] => _samples[frame * Channels + channel] / (float)short.MaxValue;
 
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 

@@ -10,9 +10,9 @@ public sealed class SoundPlayer(World world, AudioMixer? mixer)
     private const double ShortestRepeat = 0.04;
     private const float MusicChangeFade = 0.4f;
 
-    private readonly List<Playing> current = [];
-    private readonly Dictionary<string, int> timesPlayed = [];
-    private readonly Dictionary<string, float> categoryVolumes = [];
+    private readonly List<Playing> _current = [];
+    private readonly Dictionary<string, int> _timesPlayed = [];
+    private readonly Dictionary<string, float> _categoryVolumes = [];
 
     /// <summary>Switching it off stops the music, and no other starts until it is on again.</summary>
     public bool MusicEnabled
@@ -26,17 +26,17 @@ public sealed class SoundPlayer(World world, AudioMixer? mixer)
         }
     } = true;
 
-    public string? CurrentMusic => current.Find(playing => playing.IsMusic && !HasEnded(playing))?.Sound.Name;
+    public string? CurrentMusic => _current.Find(playing => playing.IsMusic && !HasEnded(playing))?.Sound.Name;
 
     private double Now => world.Clock.RealTime;
 
-    public int TimesPlayed(string name) => timesPlayed.GetValueOrDefault(name);
+    public int TimesPlayed(string name) => _timesPlayed.GetValueOrDefault(name);
 
-    public bool IsPlaying(string name) => current.Exists(playing => playing.Sound.Name == name && !HasEnded(playing));
+    public bool IsPlaying(string name) => _current.Exists(playing => playing.Sound.Name == name && !HasEnded(playing));
 
     public void Play(string name, float volume = 1)
     {
-        if (Request(name) is { } sound && !current.Exists(playing => playing.Sound == sound && IsTooSoonToRepeat(playing)))
+        if (Request(name) is { } sound && !_current.Exists(playing => playing.Sound == sound && IsTooSoonToRepeat(playing)))
             Start(sound, volume, isMusic: false);
     }
 
@@ -60,13 +60,13 @@ public sealed class SoundPlayer(World world, AudioMixer? mixer)
     /// <summary>Stops the loops that are not music, which belong to the scene that started them.</summary>
     internal void StopLoopingEffects() => StopWhere(playing => playing is { IsMusic: false, Sound.Recipe.Loop: true }, MusicChangeFade);
 
-    public float GetCategoryVolume(string category) => categoryVolumes.GetValueOrDefault(category, 1);
+    public float GetCategoryVolume(string category) => _categoryVolumes.GetValueOrDefault(category, 1);
 
     /// <summary>Sets the volume of a category, including what is already playing. Anything above 1 counts as 1.</summary>
     public void SetCategoryVolume(string category, float volume)
     {
-        categoryVolumes[category] = Math.Clamp(volume, 0, 1);
-        mixer?.SetCategoryVolume(category, categoryVolumes[category]);
+        _categoryVolumes[category] = Math.Clamp(volume, 0, 1);
+        mixer?.SetCategoryVolume(category, _categoryVolumes[category]);
     }
 
     private Sound? Request(string name)
@@ -77,21 +77,21 @@ public sealed class SoundPlayer(World world, AudioMixer? mixer)
             return null;
         }
 
-        timesPlayed[name] = TimesPlayed(name) + 1;
+        _timesPlayed[name] = TimesPlayed(name) + 1;
         return sound;
     }
 
     private void Start(Sound sound, float volume, bool isMusic)
     {
-        current.RemoveAll(HasEnded);
-        current.Add(new Playing(sound, Now, isMusic, mixer?.Start(sound, Math.Clamp(volume, 0, 1))));
+        _current.RemoveAll(HasEnded);
+        _current.Add(new Playing(sound, Now, isMusic, mixer?.Start(sound, Math.Clamp(volume, 0, 1))));
     }
 
     private void StopWhere(Predicate<Playing> match, float fadeSeconds)
     {
-        foreach (var playing in current.FindAll(match))
+        foreach (var playing in _current.FindAll(match))
         {
-            current.Remove(playing);
+            _current.Remove(playing);
             if (playing.Voice is { } voice)
                 mixer?.Stop(voice, fadeSeconds);
         }

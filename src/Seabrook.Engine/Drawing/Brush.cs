@@ -10,14 +10,14 @@ public sealed class Brush
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    private readonly SKPaint paint = new();
-    private readonly float outputScale;
-    private readonly bool isLive;
-    private Matrix3x2 nodeToDevice;
-    private float pixelsPerUnit;
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly SKPaint _paint = new();
+    private readonly float _outputScale;
+    private readonly bool _isLive;
+    private Matrix3x2 _nodeToDevice;
+    private float _pixelsPerUnit;
 
-    internal Brush(SKCanvas canvas, float outputScale, bool isLive) => (Canvas, this.outputScale, this.isLive) = (canvas, outputScale, isLive);
+    internal Brush(SKCanvas canvas, float outputScale, bool isLive) => (Canvas, _outputScale, _isLive) = (canvas, outputScale, isLive);
 
     /// <summary>For whatever the brush cannot do. It is set to the node's space, but with y down, as Skia likes it.</summary>
     public SKCanvas Canvas { get; internal set; }
@@ -25,7 +25,7 @@ public sealed class Brush
     /// <summary>The opacity inherited from the nodes above.</summary>
     public float Opacity { get; internal set; }
 
-    internal float OutputScale => outputScale;
+    internal float OutputScale => _outputScale;
 
     public static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
 
@@ -35,16 +35,16 @@ public sealed class Brush
     /// <summary>Draws what follows through a further transform inside the node's space.</summary>
     public void Place(Matrix3x2 transform)
     {
-        var matrix = FlipY * transform * nodeToDevice;
-        pixelsPerUnit = MathF.Sqrt(Math.Max((matrix.M11 * matrix.M11) + (matrix.M12 * matrix.M12), (matrix.M21 * matrix.M21) + (matrix.M22 * matrix.M22)));
+        var matrix = FlipY * transform * _nodeToDevice;
+        _pixelsPerUnit = MathF.Sqrt(Math.Max((matrix.M11 * matrix.M11) + (matrix.M12 * matrix.M12), (matrix.M21 * matrix.M21) + (matrix.M22 * matrix.M22)));
         Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
     }
 
     public void Fill(Rect rect, Color color, float cornerRadius = 0)
     {
-        paint.Reset();
-        (paint.Color, paint.IsAntialias) = (ToSkia(color), cornerRadius > 0);
-        Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, paint);
+        _paint.Reset();
+        (_paint.Color, _paint.IsAntialias) = (ToSkia(color), cornerRadius > 0);
+        Canvas.DrawRoundRect(ToSkia(rect), cornerRadius, cornerRadius, _paint);
     }
 
     /// <summary>Stretches a sprite over a rectangle. A nine-slice sprite's borders take so many units to each of their pixels.</summary>
@@ -53,40 +53,40 @@ public sealed class Brush
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
 
-        paint.Reset();
-        paint.Color = ToSkia(Color.White.WithAlpha(color.A));
+        _paint.Reset();
+        _paint.Color = ToSkia(Color.White.WithAlpha(color.A));
         if (isAdditive)
-            paint.BlendMode = SKBlendMode.Plus;
+            _paint.BlendMode = SKBlendMode.Plus;
         if (color.WithAlpha(1) != Color.White)
-            paint.ColorFilter = Tint(color);
+            _paint.ColorFilter = Tint(color);
 
         if (sprite.Slice is { } slice)
             DrawSliced(sprite, slice, rect, borderScale);
         else
-            Canvas.DrawImage(ImageFor(sprite, Math.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y)), ToSkia(rect), Smooth, paint);
+            Canvas.DrawImage(ImageFor(sprite, Math.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y)), ToSkia(rect), Smooth, _paint);
     }
 
     internal void Enter(Matrix3x2 toDevice)
     {
-        nodeToDevice = toDevice;
+        _nodeToDevice = toDevice;
         Place(Matrix3x2.Identity);
     }
 
     // Sizes go in doubling steps from the window's own, so that a sprite which grows and shrinks needs only a few images.
     private SKImage ImageFor(Sprite sprite, float unitsPerPixel)
     {
-        var step = MathF.Ceiling(MathF.Log2(unitsPerPixel * pixelsPerUnit / outputScale) - 0.4f);
-        return ImageAt(sprite, outputScale * MathF.Pow(2, sprite.IsLarge ? Math.Clamp(step, -1, 0) : Math.Clamp(step, -2, 1)));
+        var step = MathF.Ceiling(MathF.Log2(unitsPerPixel * _pixelsPerUnit / _outputScale) - 0.4f);
+        return ImageAt(sprite, _outputScale * MathF.Pow(2, sprite.IsLarge ? Math.Clamp(step, -1, 0) : Math.Clamp(step, -2, 1)));
     }
 
-    private SKImage ImageAt(Sprite sprite, float scale) => isLive ? sprite.ImageWithoutWaiting(scale) : sprite.ImageAt(scale);
+    private SKImage ImageAt(Sprite sprite, float scale) => _isLive ? sprite.ImageWithoutWaiting(scale) : sprite.ImageAt(scale);
 
     private void DrawSliced(Sprite sprite, Insets slice, Rect rect, float borderScale)
     {
         // In a rectangle too small for the borders they shrink together, so that round corners stay round.
         var room = rect.Size / Vector2.Max(slice.Size, Vector2.One);
         var unitsPerPixel = Math.Min(borderScale, Math.Min(room.X, room.Y));
-        var image = ImageAt(sprite, outputScale);
+        var image = ImageAt(sprite, _outputScale);
         var density = image.Width / sprite.Size.X;
         var center = SKRectI.Round(new SKRect(
             slice.Left * density, slice.Top * density, image.Width - (slice.Right * density), image.Height - (slice.Bottom * density)));
@@ -94,18 +94,18 @@ public sealed class Brush
         var scale = unitsPerPixel / density;
         Canvas.Save();
         Canvas.Scale(scale);
-        Canvas.DrawImageNinePatch(image, center, ToSkia(new Rect(rect.Min / scale, rect.Size / scale)), SKFilterMode.Linear, paint);
+        Canvas.DrawImageNinePatch(image, center, ToSkia(new Rect(rect.Min / scale, rect.Size / scale)), SKFilterMode.Linear, _paint);
         Canvas.Restore();
     }
 
     private SKColorFilter Tint(Color color)
     {
         var key = (SKColor)new SKColorF(color.R, color.G, color.B);
-        if (tints.TryGetValue(key, out var filter))
+        if (_tints.TryGetValue(key, out var filter))
             return filter;
 
-        if (tints.Count == TintsKept)
-            tints.Clear();
-        return tints[key] = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
+        if (_tints.Count == TintsKept)
+            _tints.Clear();
+        return _tints[key] = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
     }
 }

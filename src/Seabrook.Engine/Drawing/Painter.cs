@@ -9,10 +9,10 @@ namespace Seabrook.Engine;
 /// </param>
 public sealed class Painter(bool isLive = false)
 {
-    private readonly DrawList list = new();
-    private readonly SKPathBuilder maskOutline = new();
-    private Brush? brush;
-    private Matrix3x2 screenToDevice;
+    private readonly DrawList _list = new();
+    private readonly SKPathBuilder _maskOutline = new();
+    private Brush? _brush;
+    private Matrix3x2 _screenToDevice;
 
     /// <summary>The world as it stands, at the size of the virtual screen.</summary>
     public static Sprite Capture(World world)
@@ -26,8 +26,8 @@ public sealed class Painter(bool isLive = false)
     public void Paint(World world, SKCanvas canvas, SKRect viewport)
     {
         world.MakeCurrent();
-        list.Collect(world);
-        if (list.Effect is { } effect)
+        _list.Collect(world);
+        if (_list.Effect is { } effect)
             PaintThrough(effect, world, canvas, viewport);
         else
             PaintItems(world, canvas, viewport);
@@ -53,7 +53,7 @@ public sealed class Painter(bool isLive = false)
     private void PaintItems(World world, SKCanvas canvas, SKRect viewport)
     {
         var scale = viewport.Width / Screen.Width;
-        screenToDevice = new Matrix3x2(scale, 0, 0, -scale, viewport.Left, viewport.Bottom);
+        _screenToDevice = new Matrix3x2(scale, 0, 0, -scale, viewport.Left, viewport.Bottom);
         var pen = BrushFor(canvas, scale);
 
         var outermost = canvas.Save();
@@ -63,7 +63,7 @@ public sealed class Painter(bool isLive = false)
         canvas.Save();
 
         var cut = (Clip: DrawList.NoClip, Masking: MaskInteraction.None);
-        foreach (var item in list.Items)
+        foreach (var item in _list.Items)
         {
             if (item.Behaviour is not Visual visual || item.Opacity * visual.Alpha <= 0 || item.ToScreen.GetDeterminant() == 0)
                 continue;
@@ -89,7 +89,7 @@ public sealed class Painter(bool isLive = false)
         try
         {
             pen.Opacity = item.Opacity;
-            pen.Enter(item.ToScreen * screenToDevice);
+            pen.Enter(item.ToScreen * _screenToDevice);
             visual.Paint(pen);
         }
         catch (Exception exception)
@@ -103,21 +103,21 @@ public sealed class Painter(bool isLive = false)
     {
         // Rounded up to thirds, so that dragging the window's edge does not redraw all the art at every size on the way.
         var outputScale = MathF.Ceiling((scale * 3) - 0.01f) / 3;
-        if (brush is null && isLive)
+        if (_brush is null && isLive)
             SpriteSet.Shipped.PrepareSmallSprites(outputScale);
-        if (brush?.OutputScale != outputScale)
-            brush = new Brush(canvas, outputScale, isLive);
-        brush.Canvas = canvas;
-        return brush;
+        if (_brush?.OutputScale != outputScale)
+            _brush = new Brush(canvas, outputScale, isLive);
+        _brush.Canvas = canvas;
+        return _brush;
     }
 
     private void ApplyClips(Brush pen, int clip)
     {
-        for (; clip != DrawList.NoClip; clip = list.Clips[clip].Parent)
+        for (; clip != DrawList.NoClip; clip = _list.Clips[clip].Parent)
         {
-            var area = list.Clips[clip];
+            var area = _list.Clips[clip];
             using var outline = new SKRoundRect(Brush.ToSkia(area.Rect), area.CornerRadius);
-            pen.Enter(area.ToScreen * screenToDevice);
+            pen.Enter(area.ToScreen * _screenToDevice);
             pen.Canvas.ClipRoundRect(outline, antialias: area.CornerRadius > 0);
         }
     }
@@ -127,13 +127,13 @@ public sealed class Painter(bool isLive = false)
         if (masking == MaskInteraction.None)
             return;
 
-        foreach (var (rect, toScreen) in list.SpriteMasks)
+        foreach (var (rect, toScreen) in _list.SpriteMasks)
         {
-            var (min, max) = (Vector2.Transform(rect.Min, toScreen * screenToDevice), Vector2.Transform(rect.Max, toScreen * screenToDevice));
-            maskOutline.AddRect(new SKRect(min.X, min.Y, max.X, max.Y).Standardized);
+            var (min, max) = (Vector2.Transform(rect.Min, toScreen * _screenToDevice), Vector2.Transform(rect.Max, toScreen * _screenToDevice));
+            _maskOutline.AddRect(new SKRect(min.X, min.Y, max.X, max.Y).Standardized);
         }
 
-        using var outline = maskOutline.Detach();
+        using var outline = _maskOutline.Detach();
         canvas.ResetMatrix();
         canvas.ClipPath(outline, masking == MaskInteraction.VisibleInside ? SKClipOperation.Intersect : SKClipOperation.Difference);
     }

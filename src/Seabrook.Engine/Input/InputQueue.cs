@@ -6,8 +6,8 @@ namespace Seabrook.Engine;
 /// </summary>
 public sealed class InputQueue
 {
-    private readonly Queue<Event> pending = new();
-    private readonly List<Key> keys = [];
+    private readonly Queue<Event> _pending = new();
+    private readonly List<Key> _keys = [];
 
     private enum Kind
     {
@@ -38,35 +38,35 @@ public sealed class InputQueue
     /// <summary>A text field has the keyboard, so the host should deliver typed text.</summary>
     public bool WantsText { get; internal set; }
 
-    public bool IsIdle => pending.Count == 0;
+    public bool IsIdle => _pending.Count == 0;
 
-    public void MovePointer(Vector2 position) => pending.Enqueue(new Event(Kind.Move, position));
+    public void MovePointer(Vector2 position) => _pending.Enqueue(new Event(Kind.Move, position));
 
-    public void PressPointer(Vector2 position) => pending.Enqueue(new Event(Kind.Press, position));
+    public void PressPointer(Vector2 position) => _pending.Enqueue(new Event(Kind.Press, position));
 
-    public void ReleasePointer(Vector2 position) => pending.Enqueue(new Event(Kind.Release, position));
+    public void ReleasePointer(Vector2 position) => _pending.Enqueue(new Event(Kind.Release, position));
 
-    public void Scroll(float notches) => pending.Enqueue(new Event(Kind.Scroll, new Vector2(0, notches)));
+    public void Scroll(float notches) => _pending.Enqueue(new Event(Kind.Scroll, new Vector2(0, notches)));
 
-    public void PressKey(Key key) => pending.Enqueue(new Event(Kind.Key, Key: key));
+    public void PressKey(Key key) => _pending.Enqueue(new Event(Kind.Key, Key: key));
 
-    public void Type(string text) => pending.Enqueue(new Event(Kind.Text, Text: text));
+    public void Type(string text) => _pending.Enqueue(new Event(Kind.Text, Text: text));
 
-    public bool WasPressed(Key key) => keys.Contains(key);
+    public bool WasPressed(Key key) => _keys.Contains(key);
 
     internal void BeginFrame()
     {
         var before = PointerPosition;
         (PointerWentDown, PointerWentUp, ScrollDelta, TypedText) = (false, false, 0, "");
-        keys.Clear();
+        _keys.Clear();
 
-        while (pending.TryPeek(out var next))
+        while (_pending.TryPeek(out var next))
         {
             // A drag's last movement gets a frame of its own, with the pointer still held.
             if (next.Kind == Kind.Release && PointerPosition != before)
                 break;
 
-            Apply(pending.Dequeue());
+            Apply(_pending.Dequeue());
             if (next.Kind is Kind.Press or Kind.Release or Kind.Key)
                 break;
         }
@@ -90,7 +90,7 @@ public sealed class InputQueue
                 ScrollDelta += next.Position.Y;
                 break;
             case Kind.Key:
-                keys.Add(next.Key);
+                _keys.Add(next.Key);
                 break;
             case Kind.Text:
                 TypedText += next.Text;

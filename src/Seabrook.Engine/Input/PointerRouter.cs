@@ -5,23 +5,23 @@ public sealed class PointerRouter(World world)
 {
     private const float DragThreshold = 12;
 
-    private readonly DrawList list = new();
-    private Node? pressed;
-    private Node? dragged;
-    private bool isDragging;
-    private Vector2 pressPosition;
+    private readonly DrawList _list = new();
+    private Node? _pressed;
+    private Node? _dragged;
+    private bool _isDragging;
+    private Vector2 _pressPosition;
 
     /// <summary>The frontmost node that would stop a touch at a point of the screen.</summary>
     public Node? HitTest(Vector2 point)
     {
-        list.Collect(world);
-        for (var index = list.Items.Count - 1; index >= 0; index--)
+        _list.Collect(world);
+        for (var index = _list.Items.Count - 1; index >= 0; index--)
         {
-            var item = list.Items[index];
+            var item = _list.Items[index];
             if (item is { TakesInput: true, Behaviour: IHitTarget target }
                 && Matrix3x2.Invert(item.ToScreen, out var toLocal)
                 && target.IsHit(Vector2.Transform(point, toLocal))
-                && list.IsInsideClips(item.Clip, point))
+                && _list.IsInsideClips(item.Clip, point))
             {
                 return item.Behaviour.Node;
             }
@@ -36,9 +36,9 @@ public sealed class PointerRouter(World world)
     internal void Route(InputQueue input)
     {
         if (input.PointerWentDown)
-            pressPosition = input.PointerPosition;
+            _pressPosition = input.PointerPosition;
 
-        var pointer = new PointerEvent(input.PointerPosition, input.PointerDelta, pressPosition);
+        var pointer = new PointerEvent(input.PointerPosition, input.PointerDelta, _pressPosition);
         if (input.PointerWentDown)
             Press(pointer);
         else if (input.PointerWentUp)
@@ -69,39 +69,39 @@ public sealed class PointerRouter(World world)
     private void Press(PointerEvent pointer)
     {
         var hit = HitTest(pointer.Position);
-        (pressed, dragged, isDragging) = (HandlerNode<IPressHandler>(hit), HandlerNode<IDragHandler>(hit), false);
-        Send<IPressHandler>(pressed, handler => handler.OnPress(pointer));
+        (_pressed, _dragged, _isDragging) = (HandlerNode<IPressHandler>(hit), HandlerNode<IDragHandler>(hit), false);
+        Send<IPressHandler>(_pressed, handler => handler.OnPress(pointer));
     }
 
     private void Drag(PointerEvent pointer)
     {
-        if (dragged is null || (!isDragging && Vector2.Distance(pointer.Position, pressPosition) < DragThreshold))
+        if (_dragged is null || (!_isDragging && Vector2.Distance(pointer.Position, _pressPosition) < DragThreshold))
             return;
 
-        if (!isDragging)
+        if (!_isDragging)
         {
-            isDragging = true;
-            if (pressed != dragged)
+            _isDragging = true;
+            if (_pressed != _dragged)
             {
-                Send<IPressHandler>(pressed, handler => handler.OnRelease(pointer));
-                pressed = null;
+                Send<IPressHandler>(_pressed, handler => handler.OnRelease(pointer));
+                _pressed = null;
             }
 
-            Send<IDragHandler>(dragged, handler => handler.OnBeginDrag(pointer));
+            Send<IDragHandler>(_dragged, handler => handler.OnBeginDrag(pointer));
         }
 
-        Send<IDragHandler>(dragged, handler => handler.OnDrag(pointer));
+        Send<IDragHandler>(_dragged, handler => handler.OnDrag(pointer));
     }
 
     private void Release(PointerEvent pointer)
     {
-        var isClick = pressed is not null && !isDragging && ClickTargetAt(pointer.Position) == pressed;
-        Send<IPressHandler>(pressed, handler => handler.OnRelease(pointer));
+        var isClick = _pressed is not null && !_isDragging && ClickTargetAt(pointer.Position) == _pressed;
+        Send<IPressHandler>(_pressed, handler => handler.OnRelease(pointer));
         if (isClick)
-            Send<IPressHandler>(pressed, handler => handler.OnClick(pointer));
-        if (isDragging)
-            Send<IDragHandler>(dragged, handler => handler.OnEndDrag(pointer));
-        (pressed, dragged, isDragging) = (null, null, false);
+            Send<IPressHandler>(_pressed, handler => handler.OnClick(pointer));
+        if (_isDragging)
+            Send<IDragHandler>(_dragged, handler => handler.OnEndDrag(pointer));
+        (_pressed, _dragged, _isDragging) = (null, null, false);
     }
 
     private void Scroll(Vector2 point, float notches) =>

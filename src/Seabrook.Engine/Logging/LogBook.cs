@@ -5,7 +5,7 @@ public sealed class LogBook(TextWriter? writer)
 {
     private const int ProblemsKept = 100;
 
-    private readonly List<LogLine> problems = [];
+    private readonly List<LogLine> _problems = [];
 
     public event Action<LogLine>? Received;
 
@@ -14,7 +14,7 @@ public sealed class LogBook(TextWriter? writer)
     public int ExceptionCount { get; private set; }
 
     /// <summary>The latest errors and exceptions, oldest first.</summary>
-    public IReadOnlyList<LogLine> Problems => problems;
+    public IReadOnlyList<LogLine> Problems => _problems;
 
     public void Write(Exception exception) =>
         Write(new LogLine(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
@@ -34,8 +34,8 @@ public sealed class LogBook(TextWriter? writer)
     {
         if (line.Type == LogType.Exception)
             ExceptionCount++;
-        if (problems.Count == ProblemsKept)
-            problems.RemoveAt(0);
-        problems.Add(line);
+        if (_problems.Count == ProblemsKept)
+            _problems.RemoveAt(0);
+        _problems.Add(line);
     }
 }

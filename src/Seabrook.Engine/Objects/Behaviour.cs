@@ -8,20 +8,20 @@ namespace Seabrook.Engine;
 /// </summary>
 public abstract class Behaviour : IDestroyable
 {
-    private Node? node;
-    private bool enabled = true;
+    private Node? _node;
+    private bool _enabled = true;
 
-    public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is not on a node yet.");
+    public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} is not on a node yet.");
 
     /// <summary>Unique among all the nodes and behaviours of a world, and never reused.</summary>
     public int Id { get; } = World.Current.Objects.NextId();
 
     public bool Enabled
     {
-        get => enabled;
+        get => _enabled;
         set
         {
-            enabled = value;
+            _enabled = value;
             Refresh();
         }
     }
@@ -53,15 +53,15 @@ public abstract class Behaviour : IDestroyable
     public void Remove() => Node.World.Objects.DestroyLater(this);
 
     internal void AttachTo(Node owner) =>
-        node = node is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is on a node already.");
+        _node = _node is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is on a node already.");
 
     /// <summary>Brings the behaviour in line with its own switch and its node's, calling whatever that takes.</summary>
     internal void Refresh()
     {
-        if (node is null || IsDestroyed)
+        if (_node is null || IsDestroyed)
             return;
 
-        if (!node.IsActiveInWorld)
+        if (!_node.IsActiveInWorld)
         {
             StopAllRoutines();
         }
@@ -71,13 +71,13 @@ public abstract class Behaviour : IDestroyable
             Call(static self => self.Awake());
         }
 
-        var shouldRun = enabled && node.IsActiveInWorld && !IsDestroyed;
+        var shouldRun = _enabled && _node.IsActiveInWorld && !IsDestroyed;
         if (shouldRun == IsRunning)
             return;
 
         IsRunning = shouldRun;
         if (shouldRun)
-            node.World.Objects.Enlist(this);
+            _node.World.Objects.Enlist(this);
         Call(shouldRun ? static self => self.OnEnable() : static self => self.OnDisable());
     }
 

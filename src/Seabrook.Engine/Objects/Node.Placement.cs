@@ -46,22 +46,22 @@ public sealed partial class Node
     /// <summary>The place in the world: screen pixels under a canvas, the camera's units anywhere else.</summary>
     public Vector2 Position
     {
-        get => parent is null ? LocalPosition : parent.ToWorld(LocalPosition);
-        set => LocalPosition = parent is null ? value : parent.ToLocal(value);
+        get => _parent is null ? LocalPosition : _parent.ToWorld(LocalPosition);
+        set => LocalPosition = _parent is null ? value : _parent.ToLocal(value);
     }
 
     public float Rotation
     {
-        get => LocalRotation + (parent?.Rotation ?? 0);
-        set => LocalRotation = value - (parent?.Rotation ?? 0);
+        get => LocalRotation + (_parent?.Rotation ?? 0);
+        set => LocalRotation = value - (_parent?.Rotation ?? 0);
     }
 
     public Vector2 WorldScale
     {
-        get => LocalScale * (parent?.WorldScale ?? Vector2.One);
+        get => LocalScale * (_parent?.WorldScale ?? Vector2.One);
         set
         {
-            var inherited = parent?.WorldScale ?? Vector2.One;
+            var inherited = _parent?.WorldScale ?? Vector2.One;
             if (inherited.X != 0 && inherited.Y != 0)
                 LocalScale = value / inherited;
         }
@@ -81,10 +81,10 @@ public sealed partial class Node
 
     public Matrix3x2 WorldMatrix => Parent is { } above ? LocalMatrix * above.WorldMatrix : LocalMatrix;
 
-    private Vector2 AnchorSpan => AnchorMin == AnchorMax || parent is null ? Vector2.Zero : (AnchorMax - AnchorMin) * parent.Size;
+    private Vector2 AnchorSpan => AnchorMin == AnchorMax || _parent is null ? Vector2.Zero : (AnchorMax - AnchorMin) * _parent.Size;
 
     private Vector2 AnchorPoint =>
-        parent is null ? Vector2.Zero : (AnchorMin + ((AnchorMax - AnchorMin) * Pivot) - parent.Pivot) * parent.Size;
+        _parent is null ? Vector2.Zero : (AnchorMin + ((AnchorMax - AnchorMin) * Pivot) - _parent.Pivot) * _parent.Size;
 
     public Vector2 ToWorld(Vector2 localPoint) => IsRoot ? localPoint : Vector2.Transform(localPoint, WorldMatrix);
 

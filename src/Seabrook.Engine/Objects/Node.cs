@@ -6,10 +6,10 @@ namespace Seabrook.Engine;
 /// </summary>
 public sealed partial class Node : IDestroyable
 {
-    private readonly List<Node> children = [];
-    private readonly List<Behaviour> behaviours = [];
-    private Node? parent;
-    private bool isActive = true;
+    private readonly List<Node> _children = [];
+    private readonly List<Behaviour> _behaviours = [];
+    private Node? _parent;
+    private bool _isActive = true;
 
     public Node(string name = "Node", params ReadOnlySpan<Node> children)
         : this(World.Current, name, World.Current.Objects.NextId()) => With(children);
@@ -31,19 +31,19 @@ public sealed partial class Node : IDestroyable
 
     public string Name { get; set; }
 
-    public Node? Parent => parent is { IsRoot: false } ? parent : null;
+    public Node? Parent => _parent is { IsRoot: false } ? _parent : null;
 
-    public IReadOnlyList<Node> Children => children;
+    public IReadOnlyList<Node> Children => _children;
 
-    public IReadOnlyList<Behaviour> Behaviours => behaviours;
+    public IReadOnlyList<Behaviour> Behaviours => _behaviours;
 
     /// <summary>The node's own switch. Turning it on or off wakes, enables and disables its behaviours inside the call.</summary>
     public bool IsActive
     {
-        get => isActive;
+        get => _isActive;
         set
         {
-            isActive = value;
+            _isActive = value;
             RefreshActivity();
         }
     }
@@ -56,11 +56,11 @@ public sealed partial class Node : IDestroyable
     /// <summary>The place among its siblings; later siblings are drawn on top.</summary>
     public int SiblingIndex
     {
-        get => parent?.children.IndexOf(this) ?? 0;
+        get => _parent?._children.IndexOf(this) ?? 0;
         set
         {
-            parent?.children.Remove(this);
-            parent?.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
+            _parent?._children.Remove(this);
+            _parent?._children.Insert(Math.Clamp(value, 0, _parent._children.Count), this);
         }
     }
 
@@ -71,7 +71,7 @@ public sealed partial class Node : IDestroyable
         where T : Behaviour
     {
         behaviour.AttachTo(this);
-        behaviours.Add(behaviour);
+        _behaviours.Add(behaviour);
         behaviour.Refresh();
         return behaviour;
     }
@@ -83,7 +83,7 @@ public sealed partial class Node : IDestroyable
     public T? Find<T>()
         where T : class
     {
-        foreach (var behaviour in behaviours)
+        foreach (var behaviour in _behaviours)
         {
             if (behaviour is T match)
                 return match;
@@ -98,7 +98,7 @@ public sealed partial class Node : IDestroyable
 
     /// <summary>The first such behaviour on this node or above it.</summary>
     public T? FindAbove<T>()
-        where T : class => Find<T>() ?? parent?.FindAbove<T>();
+        where T : class => Find<T>() ?? _parent?.FindAbove<T>();
 
     /// <summary>The first such behaviour on this node or below it.</summary>
     public T? FindBelow<T>(bool includeInactive = true)
@@ -106,7 +106,7 @@ public sealed partial class Node : IDestroyable
 
     /// <summary>Every such behaviour on this node and below it, in tree order.</summary>
     public IEnumerable<T> AllBelow<T>(bool includeInactive = true)
-        where T : class => SelfAndDescendants(includeInactive).SelectMany(node => node.behaviours.OfType<T>());
+        where T : class => SelfAndDescendants(includeInactive).SelectMany(node => node._behaviours.OfType<T>());
 
     /// <summary>The first node of that name at any depth below this one.</summary>
     public Node? FindChild(string name) => SelfAndDescendants().Skip(1).FirstOrDefault(node => node.Name == name);
@@ -116,12 +116,12 @@ public sealed partial class Node : IDestroyable
         var pending = new Stack<Node>([this]);
         while (pending.TryPop(out var node))
         {
-            if (!includeInactive && !node.isActive)
+            if (!includeInactive && !node._isActive)
                 continue;
 
             yield return node;
-            for (var index = node.children.Count - 1; index >= 0; index--)
-                pending.Push(node.children[index]);
+            for (var index = node._children.Count - 1; index >= 0; index--)
+                pending.Push(node._children[index]);
         }
     }
 
@@ -174,8 +174,8 @@ public sealed partial class Node : IDestroyable
 
         IsActive = false;
         TearDown();
-        parent?.children.Remove(this);
-        parent = null;
+        _parent?._children.Remove(this);
+        _parent = null;
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
@@ -195,13 +195,13 @@ public sealed partial class Node : IDestroyable
             tree.RefreshBehaviours();
     }
 
-    internal void Detach(Behaviour behaviour) => behaviours.Remove(behaviour);
+    internal void Detach(Behaviour behaviour) => _behaviours.Remove(behaviour);
 
     private void Link(Node newParent)
     {
-        parent?.children.Remove(this);
-        parent = newParent;
-        newParent.children.Add(this);
+        _parent?._children.Remove(this);
+        _parent = newParent;
+        newParent._children.Add(this);
     }
 
     private void RefreshActivity()
@@ -213,25 +213,25 @@ public sealed partial class Node : IDestroyable
 
     private bool SpreadActivity()
     {
-        var active = isActive && !IsDestroyed && parent is { IsActiveInWorld: true };
+        var active = _isActive && !IsDestroyed && _parent is { IsActiveInWorld: true };
         if (active == IsActiveInWorld)
             return false;
 
         IsActiveInWorld = active;
-        foreach (var child in children)
+        foreach (var child in _children)
             child.SpreadActivity();
         return true;
     }
 
     private void RefreshBehaviours()
     {
-        for (var index = 0; index < behaviours.Count; index++)
-            behaviours[index].Refresh();
+        for (var index = 0; index < _behaviours.Count; index++)
+            _behaviours[index].Refresh();
 
         // A copy, because a waking behaviour may move its node elsewhere.
-        foreach (var child in children.ToArray())
+        foreach (var child in _children.ToArray())
         {
-            if (child.isActive)
+            if (child._isActive)
                 child.RefreshBehaviours();
         }
     }
@@ -241,9 +241,9 @@ public sealed partial class Node : IDestroyable
         if (IsDestroyed)
             return;
 
-        foreach (var behaviour in behaviours.ToArray())
+        foreach (var behaviour in _behaviours.ToArray())
             behaviour.TearDown();
-        foreach (var child in children.ToArray())
+        foreach (var child in _children.ToArray())
             child.TearDown();
 
         IsDestroyed = true;

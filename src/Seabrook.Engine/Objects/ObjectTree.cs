@@ -17,10 +17,10 @@ public sealed class ObjectTree
         static behaviour => behaviour.LateUpdate(),
     ];
 
-    private readonly List<Behaviour>[] listeners = [.. Phases.Select(_ => new List<Behaviour>())];
-    private readonly Queue<Behaviour> unstarted = new();
-    private readonly Queue<IDestroyable> doomed = new();
-    private int lastId;
+    private readonly List<Behaviour>[] _listeners = [.. Phases.Select(_ => new List<Behaviour>())];
+    private readonly Queue<Behaviour> _unstarted = new();
+    private readonly Queue<IDestroyable> _doomed = new();
+    private int _lastId;
 
     internal ObjectTree(World world)
     {
@@ -46,27 +46,27 @@ public sealed class ObjectTree
     public Node? Find(string name) =>
         TopNodes.SelectMany(top => top.SelfAndDescendants(includeInactive: false)).FirstOrDefault(node => node.Name == name);
 
-    internal int NextId() => ++lastId;
+    internal int NextId() => ++_lastId;
 
-    internal void DestroyLater(IDestroyable target) => doomed.Enqueue(target);
+    internal void DestroyLater(IDestroyable target) => _doomed.Enqueue(target);
 
     internal void Enlist(Behaviour behaviour)
     {
         if (!behaviour.HasStarted)
-            unstarted.Enqueue(behaviour);
+            _unstarted.Enqueue(behaviour);
 
         var unlisted = PhasesByType.GetOrAdd(behaviour.GetType(), OverriddenPhases) & ~behaviour.ListedPhases;
         behaviour.ListedPhases |= unlisted;
         foreach (var phase in Phases)
         {
             if ((unlisted & Bit(phase)) != 0)
-                listeners[(int)phase].Add(behaviour);
+                _listeners[(int)phase].Add(behaviour);
         }
     }
 
     internal void RunStarts()
     {
-        while (unstarted.TryDequeue(out var behaviour))
+        while (_unstarted.TryDequeue(out var behaviour))
         {
             if (!behaviour.IsRunning || behaviour.HasStarted)
                 continue;
@@ -78,7 +78,7 @@ public sealed class ObjectTree
 
     internal void Run(Phase phase)
     {
-        var list = listeners[(int)phase];
+        var list = _listeners[(int)phase];
         var kept = 0;
         for (var index = 0; index < list.Count; index++)
         {
@@ -110,7 +110,7 @@ public sealed class ObjectTree
 
     internal void FlushDestroyed()
     {
-        while (doomed.TryDequeue(out var target))
+        while (_doomed.TryDequeue(out var target))
         {
             if (target is Behaviour behaviour)
             {

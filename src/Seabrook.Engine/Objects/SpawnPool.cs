@@ -3,30 +3,30 @@ namespace Seabrook.Engine;
 /// <summary>Hands out copies of templates by name and takes them back for reuse. Resting copies wait, inactive, under the pool's node.</summary>
 public sealed class SpawnPool(string name, IEnumerable<Template> templates) : Behaviour
 {
-    private readonly Dictionary<string, Stock> stocks = templates.DistinctBy(t => t.Name).ToDictionary(t => t.Name, t => new Stock(t));
-    private readonly Dictionary<Node, Stock> spawned = [];
+    private readonly Dictionary<string, Stock> _stocks = templates.DistinctBy(t => t.Name).ToDictionary(t => t.Name, t => new Stock(t));
+    private readonly Dictionary<Node, Stock> _spawned = [];
 
     public string Name => name;
 
-    public IReadOnlyCollection<Node> Spawned => spawned.Keys;
+    public IReadOnlyCollection<Node> Spawned => _spawned.Keys;
 
     private static Dictionary<string, SpawnPool> Pools => World.State<Registry>().Pools;
 
     /// <summary>The living pool of that name.</summary>
     public static SpawnPool Named(string name) => Pools[name];
 
-    public bool Has(string templateName) => stocks.ContainsKey(templateName);
+    public bool Has(string templateName) => _stocks.ContainsKey(templateName);
 
-    public bool IsSpawned(Node node) => spawned.ContainsKey(node);
+    public bool IsSpawned(Node node) => _spawned.ContainsKey(node);
 
     /// <summary>An active copy, unturned at the origin of its parent, which is the pool's node unless another is given.</summary>
     public Node Spawn(string templateName, Node? parent = null)
     {
-        if (!stocks.TryGetValue(templateName, out var stock))
+        if (!_stocks.TryGetValue(templateName, out var stock))
             throw new ArgumentException($"The pool \"{name}\" has no template \"{templateName}\".", nameof(templateName));
 
         var node = stock.Take();
-        spawned[node] = stock;
+        _spawned[node] = stock;
         node.SetParent(parent ?? Node);
         node.LocalPosition = Vector2.Zero;
         node.LocalRotation = 0;
@@ -37,7 +37,7 @@ public sealed class SpawnPool(string name, IEnumerable<Template> templates) : Be
     /// <summary>Takes a copy back. One that is not out, because it has been returned already, is left alone.</summary>
     public void Despawn(Node node)
     {
-        if (!spawned.Remove(node, out var stock) || node.IsDestroyed)
+        if (!_spawned.Remove(node, out var stock) || node.IsDestroyed)
             return;
 
         node.IsActive = false;

@@ -5,33 +5,33 @@ namespace Seabrook.Engine;
 /// <summary>A run of steps spread over frames. It dies when its owner's node is deactivated or destroyed.</summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator> calls = new();
-    private readonly Behaviour owner;
-    private readonly int epoch;
-    private Wait wait = Wait.NextFrame;
-    private int pausedInFrame;
-    private double due;
-    private bool isStopped;
+    private readonly Stack<IEnumerator> _calls = new();
+    private readonly Behaviour _owner;
+    private readonly int _epoch;
+    private Wait _wait = Wait.NextFrame;
+    private int _pausedInFrame;
+    private double _due;
+    private bool _isStopped;
 
     internal Routine(Behaviour owner, IEnumerator steps)
     {
-        this.owner = owner;
-        epoch = owner.RoutineEpoch;
-        isStopped = !owner.Node.IsActiveInWorld || owner.IsDestroyed;
-        calls.Push(steps);
+        _owner = owner;
+        _epoch = owner.RoutineEpoch;
+        _isStopped = !owner.Node.IsActiveInWorld || owner.IsDestroyed;
+        _calls.Push(steps);
     }
 
-    public bool IsRunning => !isStopped && epoch == owner.RoutineEpoch;
+    public bool IsRunning => !_isStopped && _epoch == _owner.RoutineEpoch;
 
-    public void Stop() => isStopped = true;
+    public void Stop() => _isStopped = true;
 
     internal void Resume(World world, ResumePoint point)
     {
         var clock = world.Clock;
-        if (wait.Point != point || (point == ResumePoint.Frame && clock.Frame == pausedInFrame))
+        if (_wait.Point != point || (point == ResumePoint.Frame && clock.Frame == _pausedInFrame))
             return;
 
-        if (clock.Read(wait.InRealTime) + WorldClock.Tolerance >= due)
+        if (clock.Read(_wait.InRealTime) + WorldClock.Tolerance >= _due)
             Advance(world);
     }
 
@@ -39,7 +39,7 @@ public sealed class Routine
     {
         try
         {
-            if (IsRunning && wait.IsOver?.Invoke() != false)
+            if (IsRunning && _wait.IsOver?.Invoke() != false)
                 RunToNextPause(world.Clock);
         }
         catch (Exception exception)
@@ -67,21 +67,21 @@ public sealed class Routine
 
     private void RunToNextPause(WorldClock clock)
     {
-        while (IsRunning && calls.TryPeek(out var steps))
+        while (IsRunning && _calls.TryPeek(out var steps))
         {
             if (!steps.MoveNext())
             {
-                calls.Pop();
+                _calls.Pop();
             }
             else if (steps.Current is IEnumerator nested)
             {
-                calls.Push(nested);
+                _calls.Push(nested);
             }
             else
             {
-                wait = AsWait(steps.Current);
-                pausedInFrame = clock.Frame;
-                due = clock.Read(wait.InRealTime) + wait.Duration;
+                _wait = AsWait(steps.Current);
+                _pausedInFrame = clock.Frame;
+                _due = clock.Read(_wait.InRealTime) + _wait.Duration;
                 return;
             }
         }

@@ -3,23 +3,23 @@ namespace Seabrook.Engine;
 /// <summary>Knows the scenes by name and swaps one for another. A scene is whatever top nodes its builder returns.</summary>
 public sealed class SceneLoader(World world)
 {
-    private readonly Dictionary<string, Func<IEnumerable<Node>>> builders = [];
-    private SceneLoad? pending;
+    private readonly Dictionary<string, Func<IEnumerable<Node>>> _builders = [];
+    private SceneLoad? _pending;
 
     /// <summary>Raised with the scene's name once its nodes have woken.</summary>
     public event Action<string>? Loaded;
 
     public string ActiveScene { get; private set; } = "";
 
-    public IReadOnlyCollection<string> Names => builders.Keys;
+    public IReadOnlyCollection<string> Names => _builders.Keys;
 
-    public void Register(string name, Func<IEnumerable<Node>> build) => builders[name] = build;
+    public void Register(string name, Func<IEnumerable<Node>> build) => _builders[name] = build;
 
     /// <summary>Loads a scene over the coming frames, in place of any load still under way.</summary>
     public SceneLoad Load(string name)
     {
         RequireKnown(name);
-        return pending = new SceneLoad(name);
+        return _pending = new SceneLoad(name);
     }
 
     /// <summary>Replaces the scene inside the call. For hosts and tests; the game is never in a position to have its scene pulled away.</summary>
@@ -32,13 +32,13 @@ public sealed class SceneLoader(World world)
 
         world.Sounds.StopLoopingEffects();
         ActiveScene = name;
-        world.Objects.SceneRoot.Adopt([.. builders[name]()]);
+        world.Objects.SceneRoot.Adopt([.. _builders[name]()]);
         Loaded?.Invoke(name);
     }
 
     internal void Advance()
     {
-        if (pending is not { } load)
+        if (_pending is not { } load)
             return;
 
         if (load.Progress < SceneLoad.ProgressAtGate)
@@ -49,14 +49,14 @@ public sealed class SceneLoader(World world)
 
     private void Activate(SceneLoad load)
     {
-        pending = null;
+        _pending = null;
         world.Guard(() => LoadNow(load.SceneName));
         load.Progress = 1;
     }
 
     private void RequireKnown(string name)
     {
-        if (!builders.ContainsKey(name))
+        if (!_builders.ContainsKey(name))
             throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
     }
 }

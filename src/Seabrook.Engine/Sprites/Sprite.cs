@@ -11,11 +11,11 @@ public sealed class Sprite
 {
     private const int LongestSide = 4096;
 
-    private readonly ConcurrentDictionary<SKSizeI, Lazy<SKImage>> images = new();
-    private readonly Action<SKCanvas> draw;
-    private volatile SKImage? latest;
+    private readonly ConcurrentDictionary<SKSizeI, Lazy<SKImage>> _images = new();
+    private readonly Action<SKCanvas> _draw;
+    private volatile SKImage? _latest;
 
-    private Sprite(string name, Vector2 size, Action<SKCanvas> draw) => (Name, Size, this.draw) = (name, size, draw);
+    private Sprite(string name, Vector2 size, Action<SKCanvas> draw) => (Name, Size, _draw) = (name, size, draw);
 
     public string Name { get; }
 
@@ -79,18 +79,18 @@ public sealed class Sprite
     }
 
     /// <summary>The picture with so many real pixels to each of its own. Safe to call from any thread.</summary>
-    public SKImage ImageAt(float scale) => images.GetOrAdd(PixelSize(scale), static (size, self) => self.Pending(size), this).Value;
+    public SKImage ImageAt(float scale) => _images.GetOrAdd(PixelSize(scale), static (size, self) => self.Pending(size), this).Value;
 
     /// <summary>Like <see cref="ImageAt"/>, but a size that is not ready is made in the background while another one stands in.</summary>
     internal SKImage ImageWithoutWaiting(float scale)
     {
         var size = PixelSize(scale);
-        if (latest is not { } standIn)
+        if (_latest is not { } standIn)
             return ImageAt(scale);
-        if (images.TryGetValue(size, out var image))
+        if (_images.TryGetValue(size, out var image))
             return image.IsValueCreated ? image.Value : standIn;
 
-        if (images.TryAdd(size, Pending(size)))
+        if (_images.TryAdd(size, Pending(size)))
             ThreadPool.QueueUserWorkItem(static job => job.Sprite.ImageAt(job.Scale), (Sprite: this, Scale: scale), preferLocal: false);
         return standIn;
     }
@@ -105,8 +105,8 @@ public sealed class Sprite
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
-        draw(surface.Canvas);
-        return latest = surface.Snapshot();
+        _draw(surface.Canvas);
+        return _latest = surface.Snapshot();
     });
 
     private byte[] Encode(SKEncodedImageFormat format)

@@ -16,12 +16,12 @@ public sealed class SpriteSet
 
     private static readonly Lazy<SpriteSet> ShippedArt = new(() => FromFolder(ArtFolder));
 
-    private readonly Dictionary<string, Lazy<Sprite>> sprites = [];
+    private readonly Dictionary<string, Lazy<Sprite>> _sprites = [];
 
     /// <summary>Everything under assets/art, shared by all worlds.</summary>
     public static SpriteSet Shipped => ShippedArt.Value;
 
-    public IReadOnlyCollection<string> Names => sprites.Keys;
+    public IReadOnlyCollection<string> Names => _sprites.Keys;
 
     private static string ArtFolder => Path.Combine(FolderSet.Assets, "art");
 
@@ -51,16 +51,16 @@ public sealed class SpriteSet
 
     public void Add(string name, Func<string> readSvg)
     {
-        if (!sprites.TryAdd(name, new Lazy<Sprite>(() => Sprite.FromSvg(name, readSvg()))))
+        if (!_sprites.TryAdd(name, new Lazy<Sprite>(() => Sprite.FromSvg(name, readSvg()))))
             throw new InvalidDataException($"There are two sprites named \"{name}\".");
     }
 
-    public Sprite? Find(string name) => sprites.GetValueOrDefault(name)?.Value;
+    public Sprite? Find(string name) => _sprites.GetValueOrDefault(name)?.Value;
 
     /// <summary>Turns the pieces, icons and effects into pixels on a thread of their own, so that none costs a frame when first seen.</summary>
     internal void PrepareSmallSprites(float scale) => new Thread(() =>
     {
-        foreach (var sprite in sprites.Values.Select(entry => entry.Value).Where(sprite => !sprite.IsLarge))
+        foreach (var sprite in _sprites.Values.Select(entry => entry.Value).Where(sprite => !sprite.IsLarge))
             sprite.ImageAt(scale);
     })
     {

@@ -95,13 +95,13 @@ public static class FieldJson
 
     private sealed class FieldResolver : IJsonTypeInfoResolver
     {
-        private readonly DefaultJsonTypeInfoResolver standard = new();
+        private readonly DefaultJsonTypeInfoResolver _standard = new();
 
         public JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
         {
             var info = JsonTypeInfo.CreateJsonTypeInfo(type, options);
             if (info.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(type) is not null)
-                return standard.GetTypeInfo(type, options);
+                return _standard.GetTypeInfo(type, options);
 
             info.CreateObject = FactoryOf(type);
 

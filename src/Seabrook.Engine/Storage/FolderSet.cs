@@ -5,15 +5,15 @@ public sealed class FolderSet : IDisposable
 {
     private static readonly Lazy<string> AssetsFolder = new(FindAssets);
 
-    private readonly Lazy<string> data;
-    private readonly Lazy<string> cache;
+    private readonly Lazy<string> _data;
+    private readonly Lazy<string> _cache;
 
     /// <param name="dataFolder">Where files are kept; null for a scratch folder that is deleted with the world.</param>
     public FolderSet(string? dataFolder)
     {
         IsScratch = dataFolder is null;
-        data = new(() => dataFolder is null ? Directory.CreateTempSubdirectory("seabrook-").FullName : Create(dataFolder));
-        cache = new(() => Create(Path.Combine(Data, "Cache")));
+        _data = new(() => dataFolder is null ? Directory.CreateTempSubdirectory("seabrook-").FullName : Create(dataFolder));
+        _cache = new(() => Create(Path.Combine(Data, "Cache")));
     }
 
     /// <summary>The read-only files that ship with the game: the first "assets" folder at or above the program's own.</summary>
@@ -22,14 +22,14 @@ public sealed class FolderSet : IDisposable
     public bool IsScratch { get; }
 
     /// <summary>Files that must outlive the run.</summary>
-    public string Data => data.Value;
+    public string Data => _data.Value;
 
     /// <summary>Files that the game can do without.</summary>
-    public string Cache => cache.Value;
+    public string Cache => _cache.Value;
 
     public void Dispose()
     {
-        if (IsScratch && data.IsValueCreated && Directory.Exists(Data))
+        if (IsScratch && _data.IsValueCreated && Directory.Exists(Data))
             Directory.Delete(Data, recursive: true);
     }
 

@@ -9,49 +9,49 @@ public sealed class PreferenceStore
 
     private static readonly JsonSerializerOptions FileFormat = new(FieldJson.Options) { WriteIndented = true };
 
-    private readonly string? path;
-    private readonly Values values;
-    private bool hasChanges;
+    private readonly string? _path;
+    private readonly Values _values;
+    private bool _hasChanges;
 
     /// <param name="path">The file, or null to keep the values in memory only. A missing or damaged file reads as empty.</param>
     public PreferenceStore(string? path)
     {
-        this.path = path;
-        values = File.Exists(path) && FieldJson.TryFromJson(File.ReadAllText(path), out Values? stored) && stored.IsWhole
+        _path = path;
+        _values = File.Exists(path) && FieldJson.TryFromJson(File.ReadAllText(path), out Values? stored) && stored.IsWhole
             ? stored
             : new Values();
     }
 
-    public int GetInt(string key, int fallback = 0) => values.Ints.GetValueOrDefault(key, fallback);
+    public int GetInt(string key, int fallback = 0) => _values.Ints.GetValueOrDefault(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => values.Floats.GetValueOrDefault(key, fallback);
+    public float GetFloat(string key, float fallback = 0) => _values.Floats.GetValueOrDefault(key, fallback);
 
-    public string GetString(string key, string fallback = "") => values.Strings.GetValueOrDefault(key) ?? fallback;
+    public string GetString(string key, string fallback = "") => _values.Strings.GetValueOrDefault(key) ?? fallback;
 
-    public void SetInt(string key, int value) => Set(values.Ints, key, value);
+    public void SetInt(string key, int value) => Set(_values.Ints, key, value);
 
-    public void SetFloat(string key, float value) => Set(values.Floats, key, value);
+    public void SetFloat(string key, float value) => Set(_values.Floats, key, value);
 
-    public void SetString(string key, string value) => Set(values.Strings, key, value);
+    public void SetString(string key, string value) => Set(_values.Strings, key, value);
 
-    public bool HasKey(string key) => values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);
+    public bool HasKey(string key) => _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
 
-    public void DeleteKey(string key) => hasChanges |= values.Ints.Remove(key) | values.Floats.Remove(key) | values.Strings.Remove(key);
+    public void DeleteKey(string key) => _hasChanges |= _values.Ints.Remove(key) | _values.Floats.Remove(key) | _values.Strings.Remove(key);
 
     public void DeleteAll()
     {
-        values.Ints.Clear();
-        values.Floats.Clear();
-        values.Strings.Clear();
-        hasChanges = true;
+        _values.Ints.Clear();
+        _values.Floats.Clear();
+        _values.Strings.Clear();
+        _hasChanges = true;
     }
 
     /// <summary>Writes the file if anything has changed.</summary>
     public void Save()
     {
-        if (hasChanges && path is not null)
-            AtomicFile.WriteAllText(path, JsonSerializer.Serialize(values, FileFormat));
-        hasChanges = false;
+        if (_hasChanges && _path is not null)
+            AtomicFile.WriteAllText(_path, JsonSerializer.Serialize(_values, FileFormat));
+        _hasChanges = false;
     }
 
     private void Set<T>(Dictionary<string, T> table, string key, T value)
@@ -61,7 +61,7 @@ public sealed class PreferenceStore
 
         DeleteKey(key);
         table[key] = value;
-        hasChanges = true;
+        _hasChanges = true;
     }
 
     private sealed class Values

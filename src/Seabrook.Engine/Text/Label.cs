@@ -8,11 +8,11 @@ namespace Seabrook.Engine;
 /// </summary>
 public sealed class Label(TextStyle style) : Visual, ISelfSizing
 {
-    private (string Text, TextStyle Style, Vector2 Box)? laidOut;
-    private TextLayout? layout;
-    private SKTextBlob? glyphs;
-    private Rect? shapedIn;
-    private Vector2 ownSize;
+    private (string Text, TextStyle Style, Vector2 Box)? _laidOut;
+    private TextLayout? _layout;
+    private SKTextBlob? _glyphs;
+    private Rect? _shapedIn;
+    private Vector2 _ownSize;
 
     public string Text
     {
@@ -33,7 +33,7 @@ public sealed class Label(TextStyle style) : Visual, ISelfSizing
     /// <summary>How much of the rectangle the text covers.</summary>
     public Vector2 TextSize => Layout().Size;
 
-    private Vector2 Box => new(Node.Size.X == ownSize.X ? 0 : Node.Size.X, Node.Size.Y == ownSize.Y ? 0 : Node.Size.Y);
+    private Vector2 Box => new(Node.Size.X == _ownSize.X ? 0 : Node.Size.X, Node.Size.Y == _ownSize.Y ? 0 : Node.Size.Y);
 
     public void Refit()
     {
@@ -44,23 +44,23 @@ public sealed class Label(TextStyle style) : Visual, ISelfSizing
         // Fractions keep a size of the label's own making from being mistaken for one that a layout gave.
         var needed = Layout().Size + new Vector2(0.0625f);
         Node.Size = new Vector2(box.X > 0 ? box.X : needed.X, box.Y > 0 ? box.Y : needed.Y);
-        ownSize = new Vector2(box.X > 0 ? 0 : Node.Size.X, box.Y > 0 ? 0 : Node.Size.Y);
+        _ownSize = new Vector2(box.X > 0 ? 0 : Node.Size.X, box.Y > 0 ? 0 : Node.Size.Y);
     }
 
     protected internal override void OnEnable() => Refit();
 
-    protected internal override void OnDestroy() => glyphs?.Dispose();
+    protected internal override void OnDestroy() => _glyphs?.Dispose();
 
     protected internal override void Paint(Brush brush)
     {
         var lines = Layout();
-        if (shapedIn != Node.Rect)
+        if (_shapedIn != Node.Rect)
         {
-            glyphs?.Dispose();
-            (glyphs, shapedIn) = (lines.Shape(Node.Rect), Node.Rect);
+            _glyphs?.Dispose();
+            (_glyphs, _shapedIn) = (lines.Shape(Node.Rect), Node.Rect);
         }
 
-        if (glyphs is null)
+        if (_glyphs is null)
             return;
 
         var shrink = lines.FontSize / Style.Size;
@@ -70,20 +70,20 @@ public sealed class Label(TextStyle style) : Visual, ISelfSizing
             paint.Color = brush.ToSkia(Style.OutlineColor.WithAlpha(Style.OutlineColor.A * Alpha));
             (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, SKStrokeJoin.Round, 2 * Style.OutlineWidth * shrink);
             if (Style.ShadowDepth > 0)
-                brush.Canvas.DrawText(glyphs, 0, Style.ShadowDepth * shrink, paint);
-            brush.Canvas.DrawText(glyphs, 0, 0, paint);
+                brush.Canvas.DrawText(_glyphs, 0, Style.ShadowDepth * shrink, paint);
+            brush.Canvas.DrawText(_glyphs, 0, 0, paint);
         }
 
         var ink = Style.Color;
         (paint.Style, paint.Color) = (SKPaintStyle.Fill, brush.ToSkia(new Color(ink.R * Color.R, ink.G * Color.G, ink.B * Color.B, ink.A * Alpha)));
-        brush.Canvas.DrawText(glyphs, 0, 0, paint);
+        brush.Canvas.DrawText(_glyphs, 0, 0, paint);
     }
 
     private TextLayout Layout()
     {
         var wanted = (Text, Style, Box);
-        if (layout is null || laidOut != wanted)
-            (layout, laidOut, shapedIn) = (new TextLayout(Text, Style, Box), wanted, null);
-        return layout;
+        if (_layout is null || _laidOut != wanted)
+            (_layout, _laidOut, _shapedIn) = (new TextLayout(Text, Style, Box), wanted, null);
+        return _layout;
     }
 }

@@ -8,13 +8,13 @@ internal sealed class TextLayout
     private const float SmallestSize = 8;
     private const float ShrinkStep = 0.94f;
 
-    private readonly TextStyle style;
-    private readonly List<(string Text, float Width)> lines = [];
+    private readonly TextStyle _style;
+    private readonly List<(string Text, float Width)> _lines = [];
 
     /// <summary>A side of the box that is zero sets no limit.</summary>
     public TextLayout(string text, TextStyle style, Vector2 box)
     {
-        this.style = style;
+        _style = style;
         var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         for (FontSize = style.Size; ; FontSize *= ShrinkStep)
         {
@@ -26,19 +26,19 @@ internal sealed class TextLayout
 
     public float FontSize { get; }
 
-    public Vector2 Size => FontSize * new Vector2(lines.Max(line => line.Width), 1 + ((lines.Count - 1) * style.LineSpacing));
+    public Vector2 Size => FontSize * new Vector2(_lines.Max(line => line.Width), 1 + ((_lines.Count - 1) * _style.LineSpacing));
 
     /// <summary>The glyphs, aligned in a rectangle, with y down. Null when there are none.</summary>
     public SKTextBlob? Shape(Rect rect)
     {
         using var blob = new SKTextBlobBuilder();
-        var top = rect.Y + Size.Y + ((rect.Height - Size.Y) * style.Alignment.Y);
+        var top = rect.Y + Size.Y + ((rect.Height - Size.Y) * _style.Alignment.Y);
         var baseline = top - (FontSize * (1 + Fonts.CapHeight) / 2);
-        foreach (var (text, width) in lines)
+        foreach (var (text, width) in _lines)
         {
-            var left = rect.X + ((rect.Width - (width * FontSize)) * style.Alignment.X);
-            Fonts.AddLine(blob, text, style.IsBold, FontSize, new SKPoint(left, -baseline));
-            baseline -= FontSize * style.LineSpacing;
+            var left = rect.X + ((rect.Width - (width * FontSize)) * _style.Alignment.X);
+            Fonts.AddLine(blob, text, _style.IsBold, FontSize, new SKPoint(left, -baseline));
+            baseline -= FontSize * _style.LineSpacing;
         }
 
         return blob.Build();
@@ -46,14 +46,14 @@ internal sealed class TextLayout
 
     private void Break(string text, float widest)
     {
-        lines.Clear();
+        _lines.Clear();
         foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
         {
             string? line = null;
             foreach (var word in paragraph.Split(' '))
             {
                 var longer = line is null ? word : $"{line} {word}";
-                if (line is not null && Fonts.Width(longer, style.IsBold) > widest)
+                if (line is not null && Fonts.Width(longer, _style.IsBold) > widest)
                 {
                     Add(line);
                     longer = word;
@@ -66,5 +66,5 @@ internal sealed class TextLayout
         }
     }
 
-    private void Add(string line) => lines.Add((line, Fonts.Width(line, style.IsBold)));
+    private void Add(string line) => _lines.Add((line, Fonts.Width(line, _style.IsBold)));
 }

@@ -35,18 +35,18 @@ internal static class ReactiveBridge
 
     private sealed class GameTimer(TimerQueue queue, Action tick) : ITimer
     {
-        private IDisposable? pending;
+        private IDisposable? _pending;
 
         public bool Change(TimeSpan dueTime, TimeSpan period)
         {
-            pending?.Dispose();
+            _pending?.Dispose();
             double? repeat = period > TimeSpan.Zero ? period.TotalSeconds : null;
             if (dueTime != Timeout.InfiniteTimeSpan)
-                pending = queue.Schedule(TimerQueue.Unit.GameSeconds, dueTime.TotalSeconds, repeat, tick, owner: null);
+                _pending = queue.Schedule(TimerQueue.Unit.GameSeconds, dueTime.TotalSeconds, repeat, tick, owner: null);
             return true;
         }
 
-        public void Dispose() => pending?.Dispose();
+        public void Dispose() => _pending?.Dispose();
 
         public ValueTask DisposeAsync()
         {

@@ -3,7 +3,7 @@ namespace Seabrook.Engine;
 /// <summary>A world's pending timers, kept in the order they were scheduled.</summary>
 internal sealed class TimerQueue(World world)
 {
-    private readonly List<Entry> entries = [];
+    private readonly List<Entry> _entries = [];
 
     internal enum Unit
     {
@@ -15,16 +15,16 @@ internal sealed class TimerQueue(World world)
     public IDisposable Schedule(Unit unit, double delay, double? period, Action action, IDestroyable? owner)
     {
         var entry = new Entry(unit, period, action, owner) { Due = Now(unit) + delay };
-        entries.Add(entry);
+        _entries.Add(entry);
         return entry;
     }
 
     public void Fire()
     {
         // Timers made by these callbacks lie beyond the count and wait for the next frame.
-        for (int index = 0, count = entries.Count; index < count; index++)
+        for (int index = 0, count = _entries.Count; index < count; index++)
         {
-            var entry = entries[index];
+            var entry = _entries[index];
             var now = Now(entry.Unit);
             if (entry.IsOver || now + WorldClock.Tolerance < entry.Due)
                 continue;
@@ -36,14 +36,14 @@ internal sealed class TimerQueue(World world)
             world.Guard(entry.Action);
         }
 
-        entries.RemoveAll(static entry => entry.IsOver);
+        _entries.RemoveAll(static entry => entry.IsOver);
     }
 
     private double Now(Unit unit) => unit == Unit.Frames ? world.Clock.Frame : world.Clock.Read(unit == Unit.RealSeconds);
 
     private sealed class Entry(Unit unit, double? period, Action action, IDestroyable? owner) : IDisposable
     {
-        private bool isDisposed;
+        private bool _isDisposed;
 
         public Unit Unit => unit;
 
@@ -53,8 +53,8 @@ internal sealed class TimerQueue(World world)
 
         public double Due { get; set; }
 
-        public bool IsOver => isDisposed || owner is { IsDestroyed: true };
+        public bool IsOver => _isDisposed || owner is { IsDestroyed: true };
 
-        public void Dispose() => isDisposed = true;
+        public void Dispose() => _isDisposed = true;
     }
 }

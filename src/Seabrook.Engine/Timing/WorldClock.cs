@@ -8,10 +8,10 @@ public sealed class WorldClock(WorldOptions options) : TimeProvider
 
     private const double FrameSeconds = 1.0 / World.FramesPerSecond;
 
-    private TimeSpan calendarOffset;
-    private double unstepped;
-    private double frameDelta;
-    private bool isInFixedStep;
+    private TimeSpan _calendarOffset;
+    private double _unstepped;
+    private double _frameDelta;
+    private bool _isInFixedStep;
 
     public int Frame { get; private set; }
 
@@ -24,31 +24,31 @@ public sealed class WorldClock(WorldOptions options) : TimeProvider
     public float FixedDelta { get; set; } = 0.02f;
 
     /// <summary>The game time that this frame covers or, inside a fixed step, that the step covers.</summary>
-    public float Delta => isInFixedStep ? FixedDelta : (float)frameDelta;
+    public float Delta => _isInFixedStep ? FixedDelta : (float)_frameDelta;
 
     public override TimeZoneInfo LocalTimeZone => options.TimeZone;
 
     public override DateTimeOffset GetUtcNow() =>
-        (options.SystemClock?.GetUtcNow() ?? options.StartTime.AddSeconds(RealTime)) + calendarOffset;
+        (options.SystemClock?.GetUtcNow() ?? options.StartTime.AddSeconds(RealTime)) + _calendarOffset;
 
     /// <summary>Moves the calendar without running a frame, as sleeping or setting the clock does.</summary>
-    public void Jump(TimeSpan distance) => calendarOffset += distance;
+    public void Jump(TimeSpan distance) => _calendarOffset += distance;
 
     internal double Read(bool realTime) => realTime ? RealTime : GameTime;
 
     internal void BeginFrame()
     {
         Frame++;
-        frameDelta = FrameSeconds * Scale;
-        GameTime += frameDelta;
-        unstepped += frameDelta;
+        _frameDelta = FrameSeconds * Scale;
+        GameTime += _frameDelta;
+        _unstepped += _frameDelta;
     }
 
     internal bool BeginFixedStep()
     {
-        isInFixedStep = unstepped >= FixedDelta;
-        if (isInFixedStep)
-            unstepped -= FixedDelta;
-        return isInFixedStep;
+        _isInFixedStep = _unstepped >= FixedDelta;
+        if (_isInFixedStep)
+            _unstepped -= FixedDelta;
+        return _isInFixedStep;
     }
 }

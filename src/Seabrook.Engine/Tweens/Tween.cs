@@ -8,8 +8,8 @@ public abstract class Tween
 {
     public const int Forever = -1;
 
-    private double elapsed;
-    private int pass;
+    private double _elapsed;
+    private int _pass;
 
     private protected Tween(object? target, float duration, Ease ease)
     {
@@ -84,7 +84,7 @@ public abstract class Tween
         IsKilled = true;
     }
 
-    internal void Advance(float delta) => Seek(elapsed += delta);
+    internal void Advance(float delta) => Seek(_elapsed += delta);
 
     /// <summary>Shows the tween as it is so long after its creation.</summary>
     internal void Seek(double time)
@@ -103,14 +103,14 @@ public abstract class Tween
         var isOver = time + WorldClock.Tolerance >= TotalDuration;
         var position = isOver || Duration <= 0 ? Math.Max(Passes, 1) : Math.Max(running, 0) / Duration;
         var newPass = isOver ? Passes - 1 : (int)position;
-        if (newPass > pass)
+        if (newPass > _pass)
         {
-            Show(pass, 1);
+            Show(_pass, 1);
             Show(newPass, 0);
         }
 
-        pass = newPass;
-        Show(pass, (float)(position - pass));
+        _pass = newPass;
+        Show(_pass, (float)(position - _pass));
         Updated?.Invoke();
 
         IsComplete = isOver;
@@ -123,8 +123,8 @@ public abstract class Tween
     {
         var position = Duration > 0 ? Math.Max(time - Delay, 0) / Duration : 0;
         IsComplete = false;
-        pass = (int)position;
-        Show(pass, (float)(position - pass));
+        _pass = (int)position;
+        Show(_pass, (float)(position - _pass));
     }
 
     private protected virtual void Begin()

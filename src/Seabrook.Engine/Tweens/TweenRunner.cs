@@ -3,26 +3,26 @@ namespace Seabrook.Engine;
 /// <summary>A world's tweens, in the order they were made: so they complete in that order, and the newer one writes last.</summary>
 internal sealed class TweenRunner(World world)
 {
-    private readonly List<Tween> tweens = [];
+    private readonly List<Tween> _tweens = [];
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween) => _tweens.Add(tween);
 
-    public bool Any(object key) => tweens.Exists(tween => Matches(tween, key));
+    public bool Any(object key) => _tweens.Exists(tween => Matches(tween, key));
 
     public void Kill(object? key, bool complete)
     {
-        for (int index = 0, count = tweens.Count; index < count; index++)
+        for (int index = 0, count = _tweens.Count; index < count; index++)
         {
-            if (Matches(tweens[index], key))
-                tweens[index].Kill(complete);
+            if (Matches(_tweens[index], key))
+                _tweens[index].Kill(complete);
         }
     }
 
     public void Advance()
     {
-        for (int index = 0, count = tweens.Count; index < count; index++)
+        for (int index = 0, count = _tweens.Count; index < count; index++)
         {
-            var tween = tweens[index];
+            var tween = _tweens[index];
             if (tween.IsNested || !tween.IsPlaying)
                 continue;
 
@@ -40,7 +40,7 @@ internal sealed class TweenRunner(World world)
             }
         }
 
-        tweens.RemoveAll(static tween => tween.IsNested || !tween.IsPlaying);
+        _tweens.RemoveAll(static tween => tween.IsNested || !tween.IsPlaying);
     }
 
     // A tween inside a sequence answers only to its sequence.

@@ -4,9 +4,9 @@ namespace Seabrook.Engine;
 internal sealed class ValueTween(object? target, float duration, Func<Action<float>> begin, Ease ease = Ease.OutQuad)
     : Tween(target, duration, ease)
 {
-    private Action<float>? apply;
+    private Action<float>? _apply;
 
-    private protected override void Begin() => apply = begin();
+    private protected override void Begin() => _apply = begin();
 
-    private protected override void Apply(float progress) => apply?.Invoke(progress);
+    private protected override void Apply(float progress) => _apply?.Invoke(progress);
 }

@@ -6,15 +6,15 @@ namespace Seabrook.Engine;
 /// </summary>
 public abstract class Layout : Behaviour, ISelfSizing
 {
-    private readonly List<Node> members = [];
-    private int? arranged;
+    private readonly List<Node> _members = [];
+    private int? _arranged;
 
     public Insets Padding { get; init; }
 
     public void Refit()
     {
         var signature = default(HashCode);
-        members.Clear();
+        _members.Clear();
         for (var index = 0; index < Node.Children.Count; index++)
         {
             var child = Node.Children[index];
@@ -22,16 +22,16 @@ public abstract class Layout : Behaviour, ISelfSizing
                 continue;
 
             child.Find<ISelfSizing>()?.Refit();
-            members.Add(child);
+            _members.Add(child);
             signature.Add((child.Id, child.Size));
         }
 
         var hash = signature.ToHashCode();
-        if (arranged == hash)
+        if (_arranged == hash)
             return;
 
-        arranged = hash;
-        Node.Size = Arrange(members) + Padding.Size;
+        _arranged = hash;
+        Node.Size = Arrange(_members) + Padding.Size;
     }
 
     protected internal override void OnEnable() => Refit();

@@ -3,9 +3,9 @@ namespace Seabrook.Engine;
 /// <summary>Fills a vertical <see cref="ScrollView"/> with any number of equal rows, of which only those in view exist.</summary>
 public sealed class RecyclingList(ScrollView view, Template rowTemplate, float rowPitch) : Behaviour
 {
-    private readonly Dictionary<int, Node> shown = [];
-    private readonly Stack<Node> spare = new();
-    private Action<Node, int>? bind;
+    private readonly Dictionary<int, Node> _shown = [];
+    private readonly Stack<Node> _spare = new();
+    private Action<Node, int>? _bind;
 
     public ScrollView View => view;
 
@@ -16,15 +16,15 @@ public sealed class RecyclingList(ScrollView view, Template rowTemplate, float r
     /// <summary>Shows so many rows. Each is bound to its index as it comes into view, over whatever it showed before.</summary>
     public void Show(int count, Action<Node, int> bindRow)
     {
-        (Count, bind) = (count, bindRow);
+        (Count, _bind) = (count, bindRow);
         view.Content.Size = new Vector2(view.Node.Size.X, count * rowPitch);
-        foreach (var index in shown.Keys.ToArray())
+        foreach (var index in _shown.Keys.ToArray())
             Recycle(index);
         ShowRowsInView();
     }
 
     /// <summary>The row that shows an index, while it is in view.</summary>
-    public Node? RowAt(int index) => shown.GetValueOrDefault(index);
+    public Node? RowAt(int index) => _shown.GetValueOrDefault(index);
 
     /// <summary>The offset that brings a row to the middle of the view, or as near as the ends allow.</summary>
     public float OffsetOf(int index) => Math.Clamp(((index + 0.5f) * rowPitch) - (view.Node.Size.Y / 2), 0, view.MaxOffset);
@@ -35,23 +35,23 @@ public sealed class RecyclingList(ScrollView view, Template rowTemplate, float r
     {
         var first = Math.Max(0, (int)(view.Offset / rowPitch));
         var last = Math.Min(Count - 1, (int)((view.Offset + view.Node.Size.Y) / rowPitch));
-        foreach (var index in shown.Keys.Where(index => index < first || index > last).ToArray())
+        foreach (var index in _shown.Keys.Where(index => index < first || index > last).ToArray())
             Recycle(index);
 
         for (var index = first; index <= last; index++)
         {
-            if (shown.ContainsKey(index))
+            if (_shown.ContainsKey(index))
                 continue;
 
-            var row = shown[index] = spare.TryPop(out var used) ? used : rowTemplate.Instantiate(view.Content);
+            var row = _shown[index] = _spare.TryPop(out var used) ? used : rowTemplate.Instantiate(view.Content);
             row.Anchored(Anchors.Top, 0, -(index + 0.5f) * rowPitch).IsActive = true;
-            bind?.Invoke(row, index);
+            _bind?.Invoke(row, index);
         }
     }
 
     private void Recycle(int index)
     {
-        spare.Push(shown[index].Hidden());
-        shown.Remove(index);
+        _spare.Push(_shown[index].Hidden());
+        _shown.Remove(index);
     }
 }

@@ -8,8 +8,8 @@ public sealed class ScrollView(Node content, Axis axis) : Behaviour, IHitTarget,
     private const float SpringPerFrame = 0.2f;
     private const float DragPastEnd = 0.35f;
 
-    private float velocity;
-    private bool isDragging;
+    private float _velocity;
+    private bool _isDragging;
 
     public event Action? Scrolled;
 
@@ -42,24 +42,24 @@ public sealed class ScrollView(Node content, Axis axis) : Behaviour, IHitTarget,
 
     private float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
 
-    public void JumpTo(float offset) => (velocity, Offset) = (0, Math.Clamp(offset, 0, MaxOffset));
+    public void JumpTo(float offset) => (_velocity, Offset) = (0, Math.Clamp(offset, 0, MaxOffset));
 
     public Tween ScrollTo(float offset, float duration) => Tween.Number(Offset, Math.Clamp(offset, 0, MaxOffset), duration, JumpTo, this);
 
     public bool IsHit(Vector2 localPoint) => Node.Rect.Contains(localPoint);
 
-    public void OnBeginDrag(PointerEvent pointer) => isDragging = Interactable;
+    public void OnBeginDrag(PointerEvent pointer) => _isDragging = Interactable;
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!isDragging)
+        if (!_isDragging)
             return;
 
-        velocity = Vector2.Dot(pointer.Delta / Node.WorldScale, Forward) * (Overshoot == 0 ? 1 : DragPastEnd);
-        Offset += velocity;
+        _velocity = Vector2.Dot(pointer.Delta / Node.WorldScale, Forward) * (Overshoot == 0 ? 1 : DragPastEnd);
+        Offset += _velocity;
     }
 
-    public void OnEndDrag(PointerEvent pointer) => isDragging = false;
+    public void OnEndDrag(PointerEvent pointer) => _isDragging = false;
 
     public void OnScroll(float notches)
     {
@@ -67,17 +67,17 @@ public sealed class ScrollView(Node content, Axis axis) : Behaviour, IHitTarget,
             JumpTo(Offset - (notches * PixelsPerNotch));
     }
 
-    protected internal override void OnDisable() => (isDragging, velocity) = (false, 0);
+    protected internal override void OnDisable() => (_isDragging, _velocity) = (false, 0);
 
     protected internal override void LateUpdate()
     {
         var overshoot = Overshoot;
-        velocity *= isDragging || overshoot != 0 ? 0.6f : GlideKeptPerFrame;
-        if (isDragging)
+        _velocity *= _isDragging || overshoot != 0 ? 0.6f : GlideKeptPerFrame;
+        if (_isDragging)
             return;
 
-        if (Math.Abs(velocity) > 0.1f || Math.Abs(overshoot) > 0.5f)
-            Offset += velocity - (overshoot * SpringPerFrame);
+        if (Math.Abs(_velocity) > 0.1f || Math.Abs(overshoot) > 0.5f)
+            Offset += _velocity - (overshoot * SpringPerFrame);
         else if (overshoot != 0)
             JumpTo(Offset);
     }

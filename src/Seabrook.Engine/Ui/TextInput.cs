@@ -7,7 +7,7 @@ public sealed class TextInput(Label label, Node? placeholder = null) : Control
 {
     private const float BlinkSeconds = 0.5f;
 
-    private Node? caret;
+    private Node? _caret;
 
     public event Action<string>? Changed;
 
@@ -34,8 +34,8 @@ public sealed class TextInput(Label label, Node? placeholder = null) : Control
     public void BeginEditing()
     {
         IsEditing = Node.World.Input.WantsText = true;
-        caret ??= Ui.Fill(label.Style.Color).Untouchable().Sized(3, label.Style.Size);
-        caret.SetParent(label.Node);
+        _caret ??= Ui.Fill(label.Style.Color).Untouchable().Sized(3, label.Style.Size);
+        _caret.SetParent(label.Node);
     }
 
     public void EndEditing()
@@ -44,7 +44,7 @@ public sealed class TextInput(Label label, Node? placeholder = null) : Control
             return;
 
         IsEditing = Node.World.Input.WantsText = false;
-        caret?.IsActive = false;
+        _caret?.IsActive = false;
         EditEnded?.Invoke(Text);
     }
 
@@ -66,7 +66,7 @@ public sealed class TextInput(Label label, Node? placeholder = null) : Control
             Text = Shortened(Text, new StringInfo(Text).LengthInTextElements - 1);
 
         var alignment = label.Style.Alignment.X;
-        caret?.Anchored(new Vector2(alignment, 0.5f), (label.TextSize.X * (1 - alignment)) + 4).Hidden(Time.RealTime % (2 * BlinkSeconds) > BlinkSeconds);
+        _caret?.Anchored(new Vector2(alignment, 0.5f), (label.TextSize.X * (1 - alignment)) + 4).Hidden(Time.RealTime % (2 * BlinkSeconds) > BlinkSeconds);
 
         if (input.WasPressed(Key.Enter) || (input.PointerWentDown && !Node.Contains(input.PointerPosition)))
             EndEditing();

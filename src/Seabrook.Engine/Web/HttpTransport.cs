@@ -5,7 +5,7 @@ public sealed class HttpTransport(HttpMessageHandler? handler = null) : IWebTran
 {
     private const int ChunkSize = 32 * 1024;
 
-    private readonly HttpClient client = new(handler ?? new SocketsHttpHandler { Proxy = new LoopbackBypass(HttpClient.DefaultProxy) })
+    private readonly HttpClient _client = new(handler ?? new SocketsHttpHandler { Proxy = new LoopbackBypass(HttpClient.DefaultProxy) })
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
@@ -13,7 +13,7 @@ public sealed class HttpTransport(HttpMessageHandler? handler = null) : IWebTran
     public Task<WebResponse> SendAsync(WebRequest request, Action<float> reportProgress, CancellationToken abort) =>
         Task.Run(() => ExchangeAsync(request, reportProgress, abort), CancellationToken.None);
 
-    public void Dispose() => client.Dispose();
+    public void Dispose() => _client.Dispose();
 
     private async Task<WebResponse> ExchangeAsync(WebRequest request, Action<float> reportProgress, CancellationToken abort)
     {
@@ -27,7 +27,7 @@ public sealed class HttpTransport(HttpMessageHandler? handler = null) : IWebTran
         try
         {
             using var message = ToMessage(request, address);
-            using var answer = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            using var answer = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             var response = WebResponse.Answer(await DownloadAsync(answer.Content, reportProgress, deadline.Token), (int)answer.StatusCode);
             foreach (var (name, values) in answer.Headers.Concat(answer.Content.Headers))
                 response.Headers[name] = string.Join(", ", values);

@@ -4,38 +4,38 @@ namespace Seabrook.Engine;
 /// <param name="transport">Null for a world that no server answers.</param>
 public sealed class WebDispatcher(IWebTransport? transport) : IDisposable
 {
-    private readonly List<WebOperation> inFlight = [];
+    private readonly List<WebOperation> _inFlight = [];
 
     public IWebTransport? Transport { get; set; } = transport;
 
     /// <summary>While set, requests fail without reaching the transport.</summary>
     public bool IsOffline { get; set; }
 
-    public int InFlightCount => inFlight.Count;
+    public int InFlightCount => _inFlight.Count;
 
     public WebOperation Send(WebRequest request, Action<WebResponse>? onComplete = null)
     {
         var operation = new WebOperation(request, IsOffline ? null : Transport, onComplete);
-        inFlight.Add(operation);
+        _inFlight.Add(operation);
         return operation;
     }
 
     /// <summary>Completes, in sending order, the requests that have ended. One that a completion sends waits for the next call.</summary>
     internal void DeliverFinished(World world)
     {
-        if (inFlight.Count == 0)
+        if (_inFlight.Count == 0)
             return;
 
-        foreach (var operation in inFlight.FindAll(operation => operation.HasArrived))
+        foreach (var operation in _inFlight.FindAll(operation => operation.HasArrived))
         {
-            inFlight.Remove(operation);
+            _inFlight.Remove(operation);
             world.Guard(operation.Complete);
         }
     }
 
     public void Dispose()
     {
-        inFlight.ForEach(operation => operation.Abort());
-        inFlight.Clear();
+        _inFlight.ForEach(operation => operation.Abort());
+        _inFlight.Clear();
     }
 }

@@ -4,9 +4,9 @@ namespace Seabrook.Tests;
 
 public sealed class LaunchTests : IDisposable
 {
-    private readonly FolderSet scratch = new(null);
+    private readonly FolderSet _scratch = new(null);
 
-    public void Dispose() => scratch.Dispose();
+    public void Dispose() => _scratch.Dispose();
 
     [Fact]
     public void Options_reach_the_game_and_an_unknown_one_stops_it_from_starting()
@@ -21,10 +21,10 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void A_data_folder_serves_one_copy_at_a_time()
     {
-        using (new DataFolderLock(scratch.Data))
-            Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolderLock(scratch.Data)).Message);
+        using (new DataFolderLock(_scratch.Data))
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolderLock(_scratch.Data)).Message);
 
-        using var next = new DataFolderLock(scratch.Data);
+        using var next = new DataFolderLock(_scratch.Data);
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class LaunchTests : IDisposable
     {
         WriteSettings("""{ "gameServerAddress": "https://game.test/api", "StartScene": "a", "AttributionAppSecret": [1, 2, 3, 4, 5] }""");
 
-        var settings = SettingsLoader.Load(new LaunchOptions(scratch.Data, Scene: "b")) with { LocalServerAddress = "http://local.test" };
+        var settings = SettingsLoader.Load(new LaunchOptions(_scratch.Data, Scene: "b")) with { LocalServerAddress = "http://local.test" };
 
         Assert.Equal(("https://game.test/api", "b"), (settings.GameServerAddress, settings.StartScene));
         Assert.StartsWith("http://local.test", settings.ContentServerAddress);
@@ -46,8 +46,8 @@ public sealed class LaunchTests : IDisposable
     {
         WriteSettings(json);
 
-        Assert.Throws<LaunchException>(() => SettingsLoader.Load(new LaunchOptions(scratch.Data)));
+        Assert.Throws<LaunchException>(() => SettingsLoader.Load(new LaunchOptions(_scratch.Data)));
     }
 
-    private void WriteSettings(string json) => File.WriteAllText(Path.Combine(scratch.Data, SettingsLoader.FileName), json);
+    private void WriteSettings(string json) => File.WriteAllText(Path.Combine(_scratch.Data, SettingsLoader.FileName), json);
 }

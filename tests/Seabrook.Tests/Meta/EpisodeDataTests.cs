@@ -2,13 +2,13 @@ namespace Seabrook.Tests;
 
 public sealed class EpisodeDataTests : IDisposable
 {
-    private readonly World world = new();
-    private readonly DecorationItemSlot sofa = new() { slotID = 1001101, slotVersion = 2, itemList = [new() { itemID = 10011011 }] };
-    private readonly DecorationItemSlot boxes = new() { slotID = 1001102, slotCategory = 1, hasDefaultImage = true, itemList = [new()] };
+    private readonly World _world = new();
+    private readonly DecorationItemSlot _sofa = new() { slotID = 1001101, slotVersion = 2, itemList = [new() { itemID = 10011011 }] };
+    private readonly DecorationItemSlot _boxes = new() { slotID = 1001102, slotCategory = 1, hasDefaultImage = true, itemList = [new()] };
 
-    private EpisodeData Episode => new() { listDecorationSlots = [sofa, boxes] };
+    private EpisodeData Episode => new() { listDecorationSlots = [_sofa, _boxes] };
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => _world.Dispose();
 
     [Theory]
     [InlineData(new[] { -1 }, null, "10011020_img", 0)] // freshly opened
@@ -19,8 +19,8 @@ public sealed class EpisodeDataTests : IDisposable
     {
         Episode.UpdateProgressData(saved);
 
-        Assert.Equal((sofaPicture, boxesPicture), (sofa.GetSlotDecorationImage(), boxes.GetSlotDecorationImage()));
-        Assert.Equal(errors, world.Log.Problems.Count);
+        Assert.Equal((sofaPicture, boxesPicture), (_sofa.GetSlotDecorationImage(), _boxes.GetSlotDecorationImage()));
+        Assert.Equal(errors, _world.Log.Problems.Count);
     }
 
     [Theory]
@@ -36,6 +36,6 @@ public sealed class EpisodeDataTests : IDisposable
 
         Episode.UpdateSlotList([change]);
 
-        Assert.Equal((price, variantPrice, errors), (sofa.price, sofa.GetPrice(0), world.Log.Problems.Count));
+        Assert.Equal((price, variantPrice, errors), (_sofa.price, _sofa.GetPrice(0), _world.Log.Problems.Count));
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class UIBooster
                 Ui.Picture("round_sun", 66).At(68, 68).With(Ui.Picture("icon_tick", 46).At(0, 4)).PoppingIn(from: 0)),
             Ui.Picture("panel_grey").Stretched().As(out toggle.goLock).With(
                 Ui.Picture("icon_lock", 92).At(0, 24),
-                Theme.Title("", 30, Hue.Grey).Sized(Side - 28, 40).At(0, -44).As(out toggle.txtUnlockLevel)),
+                Theme.Title("", 30, Hue.Grey).Sized(Side - 28, 40).At(0, -44).As(out toggle._txtUnlockLevel)),
             Theme.Badge(hue: Hue.Sea).At(66, -62).As(out toggle.goCount).As(out toggle.txtCount),
             Theme.Tag("Common_Free", width: 160).At(0, -76).As(out toggle.iconFree),
             Theme.Countdown(width: 200).At(8, -76).As(out toggle.limitTimeObject).As(out toggle.txtTime));

@@ -10,7 +10,7 @@ public sealed partial class UIBooster : Behaviour
     private Node goCount = null!;
     private Label txtCount = null!;
     private Node goLock = null!;
-    private Label txtUnlockLevel = null!;
+    private Label _txtUnlockLevel = null!;
     private Node goIconCheck = null!;
     private Node iconFree = null!;
     private Node limitTimeObject = null!;
@@ -114,7 +114,7 @@ public sealed partial class UIBooster : Behaviour
     private void CheckLock()
     {
         _isLock = goLock.IsActive = !BoosterStock.IsUnlocked(iid);
-        txtUnlockLevel.SetTerm("Booster_Unlock_Level", BoosterStock.UnlockLevel(iid));
+        _txtUnlockLevel.SetTerm("Booster_Unlock_Level", BoosterStock.UnlockLevel(iid));
     }
 
     private void CheckRecommendFromRecommendPopUp()

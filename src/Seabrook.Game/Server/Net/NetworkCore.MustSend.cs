@@ -13,7 +13,7 @@ public sealed partial class NetworkCore
     private readonly Lock MustSendLockObj = new();
 
     /// <summary>The numbers of the requests that the queue files hold.</summary>
-    private readonly HashSet<int> savedIndices = [];
+    private readonly HashSet<int> _savedIndices = [];
 
     private SortedDictionary<int, NetEvent> mustSendMsgQ = [];
     private int indexer = NET_StartIndex;
@@ -70,22 +70,22 @@ public sealed partial class NetworkCore
     {
         mustSendMsgQ.Clear();
         indexer = NET_StartIndex;
-        if (savedIndices.Count > 0)
+        if (_savedIndices.Count > 0)
             SavedQueueOutdated?.Invoke();
     }
 
     public string GetUnsentQueueData(List<string> typeNames)
     {
         var unsent = CheckAndSaveUnsentMessages();
-        savedIndices.Clear();
-        savedIndices.UnionWith(unsent.Keys);
+        _savedIndices.Clear();
+        _savedIndices.UnionWith(unsent.Keys);
         return MustSendQueueData.GetJSonString(unsent, typeNames);
     }
 
     public int InitMustSendQueueData(string queueText, string typeText, out string firstAccountId)
     {
         mustSendMsgQ = queueText.Length == 0 ? [] : MustSendQueueData.ToDic(queueText, typeText);
-        savedIndices.UnionWith(mustSendMsgQ.Keys);
+        _savedIndices.UnionWith(mustSendMsgQ.Keys);
         indexer = mustSendMsgQ.Keys.LastOrDefault(indexer);
         firstAccountId = mustSendMsgQ.Values.FirstOrDefault()?.tb_uid ?? "";
         return mustSendMsgQ.Count;
@@ -95,7 +95,7 @@ public sealed partial class NetworkCore
     private SortedDictionary<int, NetEvent> CheckAndSaveUnsentMessages()
     {
         var unsent = new SortedDictionary<int, NetEvent>(mustSendMsgQ);
-        foreach (var request in inFlight.Concat(sendMsgQ).Where(request => request is { isMustSend: true, isFromFailedCache: false }))
+        foreach (var request in _inFlight.Concat(sendMsgQ).Where(request => request is { isMustSend: true, isFromFailedCache: false }))
             unsent.TryAdd(request.messageIdx, request.CopyAsReplay());
         return unsent;
     }
@@ -133,7 +133,7 @@ public sealed partial class NetworkCore
     {
         if (request.isFromFailedCache)
             RemoveFromTheMustSendMsgQ(request.messageIdx);
-        if (request.isMustSend && savedIndices.Contains(request.messageIdx))
+        if (request.isMustSend && _savedIndices.Contains(request.messageIdx))
             SavedQueueOutdated?.Invoke();
     }
 

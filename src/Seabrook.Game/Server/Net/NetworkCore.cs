@@ -7,7 +7,7 @@ public sealed partial class NetworkCore : INetworkCore
 {
     private readonly TLog myLog = new("NetCore", true);
     private readonly Queue<NetEvent> sendMsgQ = new();
-    private readonly List<NetEvent> inFlight = [];
+    private readonly List<NetEvent> _inFlight = [];
     private int messageIndex;
 
     /// <summary>Takes the next number for an ordinary request.</summary>
@@ -22,13 +22,13 @@ public sealed partial class NetworkCore : INetworkCore
     public bool IsServerNotResponding => ContinuousSendFailCount > NET_CONTINUS_FAIL_COUNT_MAX;
 
     /// <summary>Requests that have been posted and not yet answered.</summary>
-    public int nSendRecvCounter => inFlight.Count;
+    public int nSendRecvCounter => _inFlight.Count;
 
     /// <summary>Whether every request has had its first attempt.</summary>
     public bool IsSendQueueEmpty => sendMsgQ.Count == 0;
 
     /// <summary>Whether every request has been answered or given up, and none waits to be replayed.</summary>
-    public bool IsIdle => sendMsgQ.Count + inFlight.Count + GetFailedMsgQSize == 0;
+    public bool IsIdle => sendMsgQ.Count + _inFlight.Count + GetFailedMsgQSize == 0;
 
     public void EnqueueNetworkMessage(NetEvent request)
     {
@@ -86,13 +86,13 @@ public sealed partial class NetworkCore : INetworkCore
         var post = WebRequest.PostJson(NET_SERVER_ADDR + request.uri, FieldJson.ToJson(request))
             .WithTimeout(Math.Max(NET_DEFAULT_CONNECTION_TIMEOUT, NET_DEFAULT_TIMEOUT));
         var startTime = Time.RealTime;
-        inFlight.Add(request);
+        _inFlight.Add(request);
         Web.Send(post, response => OnRequestFinished(response, request, startTime));
     }
 
     private void OnRequestFinished(WebResponse response, NetEvent request, float startTime)
     {
-        inFlight.Remove(request);
+        _inFlight.Remove(request);
         var text = response.Text;
         if (response.IsSuccess && text.Length > 0)
         {

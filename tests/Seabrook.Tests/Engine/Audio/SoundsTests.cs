@@ -7,25 +7,25 @@ public sealed class SoundsTests : IDisposable
     private const string Jingle = "kp_in_popup_clear_jingle";
     private const string Music = "BGM_Title";
 
-    private readonly AudioMixer mixer = new();
-    private readonly World world;
+    private readonly AudioMixer _mixer = new();
+    private readonly World _world;
 
-    public SoundsTests() => world = new World(new WorldOptions { AudioMixer = mixer });
+    public SoundsTests() => _world = new World(new WorldOptions { AudioMixer = _mixer });
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void A_sound_ends_by_itself_a_loop_with_its_scene_and_music_plays_on()
     {
-        world.Scenes.Register("next", () => []);
+        _world.Scenes.Register("next", () => []);
         Sounds.Play(Click);
         Sounds.Play(Hum);
         Sounds.PlayMusic(Music);
         Assert.Equal([Click, Hum, Music], Playing());
 
-        world.Run(5);
+        _world.Run(5);
         Assert.Equal([Hum, Music], Playing());
-        world.Scenes.LoadNow("next");
+        _world.Scenes.LoadNow("next");
         Assert.Equal([Music], Playing());
     }
 
@@ -47,7 +47,7 @@ public sealed class SoundsTests : IDisposable
     {
         Sounds.Play("kazoo");
 
-        Assert.Equal(["sound kazoo"], world.MissingAssets);
+        Assert.Equal(["sound kazoo"], _world.MissingAssets);
         Assert.Equal(0, PeakOfNext(0.1));
     }
 
@@ -88,7 +88,7 @@ public sealed class SoundsTests : IDisposable
         for (var press = 0; press < 20; press++)
             Sounds.Play(Click);
 
-        Assert.Equal(20, world.Sounds.TimesPlayed(Click));
+        Assert.Equal(20, _world.Sounds.TimesPlayed(Click));
         Assert.Equal(sound.Recipe.Peak, PeakOfNext(1), 0.02);
     }
 
@@ -113,7 +113,7 @@ public sealed class SoundsTests : IDisposable
     private double PeakOfNext(double seconds)
     {
         var output = new float[SoundClip.FramesIn(seconds) * SoundClip.Channels];
-        mixer.Mix(output);
+        _mixer.Mix(output);
         return output.Max(Math.Abs);
     }
 }

@@ -4,9 +4,9 @@ namespace Seabrook.Tests;
 
 public sealed class StorageTests : IDisposable
 {
-    private readonly FolderSet scratch = new(null);
+    private readonly FolderSet _scratch = new(null);
 
-    public void Dispose() => scratch.Dispose();
+    public void Dispose() => _scratch.Dispose();
 
     [Fact]
     public void Preferences_outlive_a_run_that_lost_focus_but_later_changes_die_with_it()
@@ -34,7 +34,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"Ints\":null}")]
     public void A_damaged_preference_file_reads_as_empty(string content)
     {
-        File.WriteAllText(Path.Combine(scratch.Data, PreferenceStore.FileName), content);
+        File.WriteAllText(Path.Combine(_scratch.Data, PreferenceStore.FileName), content);
 
         using var world = StartWorld();
         Assert.Equal(1, Preferences.GetInt("level", 1));
@@ -55,14 +55,14 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void An_atomic_write_replaces_the_file_and_leaves_nothing_behind_even_when_it_fails()
     {
-        var folder = Path.Combine(scratch.Data, "saves");
+        var folder = Path.Combine(_scratch.Data, "saves");
         var path = Path.Combine(folder, "save.dat");
         AtomicFile.WriteAllText(path, "a longer first text");
         AtomicFile.WriteAllText(path, "B", Encoding.UTF8);
         Assert.ThrowsAny<SystemException>(() => AtomicFile.WriteAllText(folder, "a folder is in the way"));
 
         Assert.Equal([0xEF, 0xBB, 0xBF, (byte)'B'], File.ReadAllBytes(path));
-        Assert.Equal([path], Directory.GetFiles(scratch.Data, "*", SearchOption.AllDirectories));
+        Assert.Equal([path], Directory.GetFiles(_scratch.Data, "*", SearchOption.AllDirectories));
     }
 
     [Theory]
@@ -74,7 +74,7 @@ public sealed class StorageTests : IDisposable
     [InlineData(@"a\b", false)]
     [InlineData("C:save", false)]
     public void A_name_from_outside_cannot_leave_its_folder(string name, bool isSafe) =>
-        Assert.Equal(isSafe, SafeName.PathIn(scratch.Data, name) is not null);
+        Assert.Equal(isSafe, SafeName.PathIn(_scratch.Data, name) is not null);
 
-    private World StartWorld() => new(new WorldOptions { DataFolder = scratch.Data });
+    private World StartWorld() => new(new WorldOptions { DataFolder = _scratch.Data });
 }

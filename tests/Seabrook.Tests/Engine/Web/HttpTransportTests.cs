@@ -8,25 +8,25 @@ public sealed class HttpTransportTests : IAsyncLifetime
 {
     private const int DownloadSize = 200_000;
 
-    private readonly HttpTransport transport = new();
-    private readonly WebApplication server;
+    private readonly HttpTransport _transport = new();
+    private readonly WebApplication _server;
 
     public HttpTransportTests()
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
-        server = builder.Build();
-        server.Run(AnswerAsync);
+        _server = builder.Build();
+        _server.Run(AnswerAsync);
     }
 
-    private string Address => server.Urls.Single();
+    private string Address => _server.Urls.Single();
 
-    public Task InitializeAsync() => server.StartAsync();
+    public Task InitializeAsync() => _server.StartAsync();
 
     public async Task DisposeAsync()
     {
-        transport.Dispose();
-        await server.DisposeAsync();
+        _transport.Dispose();
+        await _server.DisposeAsync();
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class HttpTransportTests : IAsyncLifetime
     {
         var shares = new List<float>();
 
-        var response = await transport.SendAsync(WebRequest.Get($"{Address}/download"), shares.Add, CancellationToken.None);
+        var response = await _transport.SendAsync(WebRequest.Get($"{Address}/download"), shares.Add, CancellationToken.None);
 
         Assert.Equal((true, DownloadSize), (response.IsSuccess, response.Body.Length));
         Assert.Equal(shares.Order(), shares);
@@ -85,5 +85,5 @@ public sealed class HttpTransportTests : IAsyncLifetime
         }
     }
 
-    private Task<WebResponse> SendAsync(WebRequest request) => transport.SendAsync(request, _ => { }, CancellationToken.None);
+    private Task<WebResponse> SendAsync(WebRequest request) => _transport.SendAsync(request, _ => { }, CancellationToken.None);
 }

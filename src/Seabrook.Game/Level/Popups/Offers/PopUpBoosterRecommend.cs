@@ -5,8 +5,8 @@ public sealed partial class PopUpBoosterRecommend : PopUpForIngame
 {
     private const int FirstBundle = 1;
 
-    private Image icon = null!;
-    private Label description = null!;
+    private Image _icon = null!;
+    private Label _description = null!;
     private Node btnUse = null!;
     private Node btnBuy = null!;
     private Label txtPrice = null!;
@@ -42,8 +42,8 @@ public sealed partial class PopUpBoosterRecommend : PopUpForIngame
     protected override void Start()
     {
         target = GetBoosterByCount();
-        icon.SpriteName = RewardLook.Icon(target);
-        description.SetTerm($"Booster_Hint_{target}");
+        _icon.SpriteName = RewardLook.Icon(target);
+        _description.SetTerm($"Booster_Hint_{target}");
         CheckUseState();
     }
 

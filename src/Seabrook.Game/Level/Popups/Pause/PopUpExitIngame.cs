@@ -9,13 +9,13 @@ public sealed class PopUpExitIngame : PopUpForIngame
                 Ui.Row(gap: 50,
                     Theme.Showcase("icon_heart_broken", 240).With(Theme.Number("-1", 84).At(96, -70)),
                     Ui.Picture("party_crab_sad").Sized(262, 240).As(out popup.FXPartyTimeIcon)),
-                Theme.Body("Level_Quit_Text", 700).As(out popup.warning),
+                Theme.Body("Level_Quit_Text", 700).As(out popup._warning),
                 Ui.Row(gap: 24,
                     Theme.TextButton(Hue.Coral, "Common_Quit", popup.GameExit, 300),
                     Theme.PrimaryButton("Level_Play_On", popup.Close, 376)))));
 
     private Node FXPartyTimeIcon = null!;
-    private Label warning = null!;
+    private Label _warning = null!;
 
     private static IngameDataStorage Level => IngameDataStorage.Instance;
 
@@ -37,7 +37,7 @@ public sealed class PopUpExitIngame : PopUpForIngame
     {
         FXPartyTimeIcon.IsActive = DataManager.ContentsDataInfo.GetPartyTimeStep() > 0;
         if (FXPartyTimeIcon.IsActive)
-            warning.SetTerm("Level_Quit_Party_Text");
+            _warning.SetTerm("Level_Quit_Party_Text");
     }
 
     private static void OnClose()

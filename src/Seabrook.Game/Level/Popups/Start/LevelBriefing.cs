@@ -6,37 +6,37 @@ namespace Seabrook.Game.Level;
 /// </summary>
 public sealed partial class LevelBriefing : Behaviour
 {
-    private PopupTween tween = null!;
-    private Label title = null!;
-    private string titleTerm = "";
-    private UISlideLevelStartGoalItem goals = null!;
-    private Node ADButtonPanel = null!;
-    private Button btnAd = null!;
-    private BoosterRecommendShakeController boosters = null!;
-    private FX_PartyTimeCharacter partyTimeCharacter = null!;
+    private PopupTween _tween = null!;
+    private Label _title = null!;
+    private string _titleTerm = "";
+    private UISlideLevelStartGoalItem _goals = null!;
+    private Node _aDButtonPanel = null!;
+    private Button _btnAd = null!;
+    private BoosterRecommendShakeController _boosters = null!;
+    private FX_PartyTimeCharacter _partyTimeCharacter = null!;
 
-    public FX_PartyTimeCharacter PartyTimeCharacter => partyTimeCharacter;
+    public FX_PartyTimeCharacter PartyTimeCharacter => _partyTimeCharacter;
 
-    public IReadOnlyList<UIBooster> Boosters => boosters.UiBoosters;
+    public IReadOnlyList<UIBooster> Boosters => _boosters.UiBoosters;
 
     public void SetLevelInfo(LevelData level)
     {
-        title.SetTerm(titleTerm, level.gid);
-        goals.SetData(ParseGoalData(level.goal_data));
+        _title.SetTerm(_titleTerm, level.gid);
+        _goals.SetData(ParseGoalData(level.goal_data));
     }
 
     public void PlayIn(Action onReady)
     {
         CheckNetworkForAd();
-        tween.ShowPopup(onReady);
+        _tween.ShowPopup(onReady);
     }
 
     /// <summary>Drops an entrance that is still under way, so that it cannot turn the buttons on behind another popup.</summary>
-    public void PlayOut() => tween.StopAllRoutines();
+    public void PlayOut() => _tween.StopAllRoutines();
 
-    public void CheckNetworkForAd() => btnAd.Interactable = !GlobalFunctions.IsOffline;
+    public void CheckNetworkForAd() => _btnAd.Interactable = !GlobalFunctions.IsOffline;
 
-    protected override void OnEnable() => ADButtonPanel.IsActive = !RewardAdCall.LevelStart.IsLimited;
+    protected override void OnEnable() => _aDButtonPanel.IsActive = !RewardAdCall.LevelStart.IsLimited;
 
     /// <summary>Reads the goals as the board will, so that the popup promises what the level asks.</summary>
     private static OrderedDictionary<string, int> ParseGoalData(string goal_data)

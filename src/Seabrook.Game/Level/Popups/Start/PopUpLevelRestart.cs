@@ -6,7 +6,7 @@ public sealed class PopUpLevelRestart : DefaultPopup
     public static readonly Template Template = Layout(isHard: false);
     public static readonly Template HardTemplate = Layout(isHard: true);
 
-    private LevelBriefing briefing = null!;
+    private LevelBriefing _briefing = null!;
     private bool IsCloseCliecked;
 
     private static LevelData LoadedLevel =>
@@ -19,15 +19,15 @@ public sealed class PopUpLevelRestart : DefaultPopup
         Node.IsActive = true;
         ReturnToStartPosition();
         DisableColliders();
-        briefing.SetLevelInfo(LoadedLevel);
-        briefing.PlayIn(onReady: EnableColliders);
+        _briefing.SetLevelInfo(LoadedLevel);
+        _briefing.PlayIn(onReady: EnableColliders);
         CheckPartyTimeLoss();
     }
 
     public override Sequence PlayPopupOutAnimation()
     {
         BackButtonHandler.Instance.BlockBackButton(false);
-        briefing.PlayOut();
+        _briefing.PlayOut();
         return base.PlayPopupOutAnimation();
     }
 
@@ -80,7 +80,7 @@ public sealed class PopUpLevelRestart : DefaultPopup
         OnStartLevel();
     }
 
-    public void CheckPartyTimeLoss() => briefing.PartyTimeCharacter.PlayOnLossBooster();
+    public void CheckPartyTimeLoss() => _briefing.PartyTimeCharacter.PlayOnLossBooster();
 
     /// <summary>New lives change nothing on this popup: the player taps again when ready.</summary>
     public void onWhenLifeGets() { }
@@ -88,7 +88,7 @@ public sealed class PopUpLevelRestart : DefaultPopup
     protected override void OnEnable() => BackButtonHandler.Instance.BlockBackButton(true);
 
     private static Template Layout(bool isHard) => Template.Of<PopUpLevelRestart>(popup => LevelBriefing.Create(
-        out popup.briefing,
+        out popup._briefing,
         new LevelBriefing.Look(isHard, PlayButton: "Level_Try_Again", Mood: "worried"),
         popup.OnStartLevel,
         popup.ShowRewardAD,

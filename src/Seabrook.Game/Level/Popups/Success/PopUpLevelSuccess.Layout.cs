@@ -78,7 +78,7 @@ public sealed partial class PopUpLevelSuccess
         Theme.Plate(330, 124, Ui.Row(14,
             Ui.Picture("icon_coin", 80),
             Ui.Label("0", TextStyles.Figure(72)).With(out autoCoinCountEffect)).At(0, 6)).At(0, -110))
-        .PoppingIn(from: 0).Hidden().As(out coinCounter);
+        .PoppingIn(from: 0).Hidden().As(out _coinCounter);
 
     private Node PiggyBank(out Node slot, out Node ground)
     {
@@ -89,8 +89,8 @@ public sealed partial class PopUpLevelSuccess
             Feeding("PiggyBankIngameC", "piggy_high", "piggy_full"),
             Feeding("PiggyBankIngameD", "piggy_full", "piggy_full")));
 
-        var counter = Theme.Counter("icon_jewel", width: 230).At(20, -205).As(out piggyJewelCounter).As(out Label count);
-        piggyJewelCount = count.Node.Add<NumberAutoCountEffect>();
+        var counter = Theme.Counter("icon_jewel", width: 230).At(20, -205).As(out _piggyJewelCounter).As(out Label count);
+        _piggyJewelCount = count.Node.Add<NumberAutoCountEffect>();
         return Ui.Group(pig, counter, Ui.Group().At(50, 60).As(out slot), Ui.Group().At(420, -700).As(out ground)).As(out pigContainer);
 
         // The pig gulps while the jewels arrive, and ends up fuller.
@@ -102,7 +102,7 @@ public sealed partial class PopUpLevelSuccess
 
     private Node Buttons() => Ui.Column(gap: 10,
         Ui.Row(gap: 24,
-            Theme.AdButton("", OnShowADFor2XCoin, 400).As(out btnAd).As(out txtAdRate),
+            Theme.AdButton("", OnShowADFor2XCoin, 400).As(out _btnAd).As(out _txtAdRate),
             Theme.PriceButton(out var price, AddCoinByJewel, "Level_Coins_Double", 440).As(out jewelButton)
                 .Configure<ButtonHue>(look => look.Hue = Hue.Sea)
                 .Configure<Label>(_ => price.SetNumber(JewelPrice))),

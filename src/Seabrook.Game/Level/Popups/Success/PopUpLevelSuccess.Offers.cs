@@ -7,8 +7,8 @@ public sealed partial class PopUpLevelSuccess
     private const int JewelCoinRate = 2;
     private const string JewelPurpose = "X2Coin";
 
-    private Button btnAd = null!;
-    private Label txtAdRate = null!;
+    private Button _btnAd = null!;
+    private Label _txtAdRate = null!;
     private Node jewelButton = null!;
     private bool isPushedJewel2X;
 
@@ -16,9 +16,9 @@ public sealed partial class PopUpLevelSuccess
 
     public void OnShowADFor2XCoin()
     {
-        btnAd.Enabled = false;
-        btnAd.Interactable = !GlobalFunctions.IsOffline;
-        if (btnAd.Interactable && !RewardAdCall.LevelSuccess.IsLimited && GoogleMobileAdsManager.Instance.IsReadyRewardAD())
+        _btnAd.Enabled = false;
+        _btnAd.Interactable = !GlobalFunctions.IsOffline;
+        if (_btnAd.Interactable && !RewardAdCall.LevelSuccess.IsLimited && GoogleMobileAdsManager.Instance.IsReadyRewardAD())
             UILoadingBlocker.Instance.ShowLoadingBlocker(true);
         RewardAdCall.LevelSuccess.Run(RewardADResult);
     }
@@ -32,7 +32,7 @@ public sealed partial class PopUpLevelSuccess
         }
 
         UILoadingBlocker.Instance.CloseLoadingBlocker();
-        btnAd.Enabled = true;
+        _btnAd.Enabled = true;
     }
 
     public void AddCoinByJewel()
@@ -57,9 +57,9 @@ public sealed partial class PopUpLevelSuccess
     {
         var hasOffers = _levelId > GameOptionInfo.game_clear_one_button;
         jewelButton.IsActive = hasOffers;
-        btnAd.Node.IsActive = hasOffers && !RewardAdCall.LevelSuccess.IsLimited;
-        btnAd.Interactable = !GlobalFunctions.IsOffline;
-        txtAdRate.SetTerm("Level_Coins_Times", AdCoinRate);
+        _btnAd.Node.IsActive = hasOffers && !RewardAdCall.LevelSuccess.IsLimited;
+        _btnAd.Interactable = !GlobalFunctions.IsOffline;
+        _txtAdRate.SetTerm("Level_Coins_Times", AdCoinRate);
     }
 
     private void RaiseCoins(int total, bool useCash)

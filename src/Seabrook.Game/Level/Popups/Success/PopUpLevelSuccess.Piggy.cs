@@ -8,8 +8,8 @@ public sealed partial class PopUpLevelSuccess
 
     private Node pigContainer = null!;
     private Animator pigEffect = null!;
-    private Node piggyJewelCounter = null!;
-    private NumberAutoCountEffect piggyJewelCount = null!;
+    private Node _piggyJewelCounter = null!;
+    private NumberAutoCountEffect _piggyJewelCount = null!;
     private PiggyBankJewelObtainEffect piggyJewelCollectEffectA = null!;
     private PiggyBankJewelObtainEffect piggyJewelCollectEffectB = null!;
 
@@ -29,7 +29,7 @@ public sealed partial class PopUpLevelSuccess
         if (!Pig.CanUsePiggy || GlobalFunctions.IsOffline)
             return false;
 
-        coinCounter.IsActive = false;
+        _coinCounter.IsActive = false;
         pigContainer.IsActive = true;
         PlayPiggyBankCollectingEffect();
         pigEffect.Play(PigClip(Pig.piggyBankData));
@@ -62,11 +62,11 @@ public sealed partial class PopUpLevelSuccess
     {
         var added = pig.piggyEachCoin == 0 ? UsualJewelsPerLevel : pig.piggyEachCoin;
         var capacity = pig.piggyNeedCoin == 0 ? UsualPigCapacity : pig.piggyNeedCoin;
-        piggyJewelCounter.IsActive = true;
+        _piggyJewelCounter.IsActive = true;
         if (Pig.IsFull())
-            piggyJewelCount.Node.Get<Label>().SetTerm("Level_Piggy_Full");
+            _piggyJewelCount.Node.Get<Label>().SetTerm("Level_Piggy_Full");
         else
-            piggyJewelCount.Play(pig.piggySavedCoin, Math.Min(pig.piggySavedCoin + added, capacity), 2, null);
+            _piggyJewelCount.Play(pig.piggySavedCoin, Math.Min(pig.piggySavedCoin + added, capacity), 2, null);
     }
 
     private void OnPigCollectingEffectComplete()
@@ -77,7 +77,7 @@ public sealed partial class PopUpLevelSuccess
 
     private void HidePig()
     {
-        pigContainer.IsActive = piggyJewelCounter.IsActive = false;
+        pigContainer.IsActive = _piggyJewelCounter.IsActive = false;
         piggyJewelCollectEffectA.Node.IsActive = piggyJewelCollectEffectB.Node.IsActive = false;
     }
 }

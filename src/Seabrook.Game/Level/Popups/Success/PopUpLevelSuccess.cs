@@ -17,7 +17,7 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
     /// <summary>The timers that lead up to the celebration, which a skip cancels.</summary>
     private readonly CompositeDisposable _pendingSteps = [];
 
-    private Node coinCounter = null!;
+    private Node _coinCounter = null!;
     private NumberAutoCountEffect autoCoinCountEffect = null!;
     private Node blocker = null!;
     private Animator womanAni = null!;
@@ -61,7 +61,7 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
         _pendingSteps.Clear();
         HidePig();
         CoinEffectContainerOnMove.IsActive = CoinEffectContainerOnGoal.IsActive = false;
-        coinCounter.IsActive = true;
+        _coinCounter.IsActive = true;
         autoCoinCountEffect.SetEndNum(nEarnedCoin);
         autoCoinCountEffect.Skip();
         PlayFinaleEffects();
@@ -121,8 +121,8 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
         if (IngameDataStorage.Instance.moveCount.Value > 0)
             _pendingSteps.Add(After(MoveCoinsDelay, TurnMovesIntoCoins));
 
-        coinCounter.IsActive = true;
-        piggyJewelCounter.IsActive = false;
+        _coinCounter.IsActive = true;
+        _piggyJewelCounter.IsActive = false;
         pigContainer.ScaleTo(0, 0.25f);
         autoCoinCountEffect.Play(0, nEarnedCoin, CoinCountSeconds, PlayFinaleEffects);
     }
