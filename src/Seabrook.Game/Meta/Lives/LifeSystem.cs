@@ -1,0 +1,73 @@
+using System.Collections;
+
+namespace Seabrook.Game.Meta;
+
+/// <summary>Runs the countdowns to the next life and to the end of unlimited lives, and answers for the player's lives.</summary>
+public sealed class LifeSystem : Singleton<LifeSystem>
+{
+    private static readonly Wait Tick = Wait.RealSeconds(1);
+
+    private long unlimitedLifeTimeLeft;
+    private int lifeRefillTimeRemain;
+
+    /// <summary>The record that <see cref="Init"/> was given; before that, the one in the save.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public LifeInfo lifeData
+    {
+        get => field ?? DataManager.UserInfo.lifeData;
+        private set;
+    }
+
+    /// <summary>Zero or negative while lives are limited.</summary>
+    public int UnlimitedLifeTimeLeft => (int)Math.Clamp(unlimitedLifeTimeLeft, int.MinValue, int.MaxValue);
+
+    public int CurrentLifeCount => lifeData.life_count;
+
+    public int LifeRemainSec => lifeRefillTimeRemain;
+
+    public void Init(LifeInfo lifeDataParam)
+    {
+        lifeData = lifeDataParam;
+        lifeData.onUpdateLifeCount = onUpdateLifeInfo;
+
+        // The system outlives a restart, and a second tick would run the clocks at double speed.
+        StopAllRoutines();
+        StartRoutine(CountDown());
+        onUpdateLifeInfo();
+    }
+
+    public void onUpdateLifeInfo()
+    {
+        lifeRefillTimeRemain = lifeData.GetSecondsSInceLastSaved();
+        unlimitedLifeTimeLeft = lifeData.GetUnlimitedTimeLeft();
+    }
+
+    public void UpdateLifeInfo() => lifeData.UpdateLifeInfo();
+
+    public bool UseLife()
+    {
+        var isPaid = lifeData.UseLife();
+        AM_CrossPromotionBase.UpdateAdditionalConditionValue(CrossPromotionType.LifeZero, CurrentLifeCount);
+        return isPaid;
+    }
+
+    /// <inheritdoc cref="LifeInfo.AddLife"/>
+    public bool AddLife(int nCount) => lifeData.AddLife(nCount);
+
+    public void AddUnlimitedLife(int nSeconds) => lifeData.StartUnlimitedLife(nSeconds);
+
+    public bool IsAbleToStartGame() => unlimitedLifeTimeLeft > 0 || CurrentLifeCount > 0;
+
+    private IEnumerator CountDown()
+    {
+        UpdateLifeInfo();
+        while (true)
+        {
+            if (unlimitedLifeTimeLeft == 0 || lifeRefillTimeRemain <= 0)
+                UpdateLifeInfo();
+            lifeRefillTimeRemain--;
+            unlimitedLifeTimeLeft--;
+            yield return Tick;
+        }
+    }
+}

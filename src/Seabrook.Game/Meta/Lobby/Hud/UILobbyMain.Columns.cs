@@ -1,0 +1,18 @@
+namespace Seabrook.Game.Meta;
+
+// The two side columns, from the top down, one line to a button. A button that hides itself gives up its place.
+public sealed partial class UILobbyMain
+{
+    /// <summary>What is for sale.</summary>
+    private Node[] LeftColumn() =>
+    [
+        UISaleIcon.Template.Build().As(out saleButton),
+    ];
+
+    /// <summary>What is going on.</summary>
+    private Node[] RightColumn(LobbyScene lobby) =>
+    [
+        UILeagueButton.Template.Build().Hidden().As(out leagueButton),
+        LobbyIcon.Create("icon_ticket", "Lobby_Event", lobby.OnOpenPeriodEpisodes, Hue.Coral).As(out periodeEpsodeButton),
+    ];
+}

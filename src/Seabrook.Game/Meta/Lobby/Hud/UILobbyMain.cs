@@ -1,0 +1,167 @@
+namespace Seabrook.Game.Meta;
+
+/// <summary>The lobby's buttons along the bottom and down both sides. It slides away with the top bar whenever the room needs the screen.</summary>
+public sealed partial class UILobbyMain : SceneInstance<UILobbyMain>
+{
+    public const float MoveSize = 180;
+    public const float TweenDuration = 0.5f;
+
+    /// <summary>Stops all input while the gauge of a special episode pays out.</summary>
+    public Node blocker = null!;
+
+    public UIBluePrintEffect bluePrintEffect = null!;
+
+    private const float BottomHiddenY = -2 * MoveSize;
+    private const float SideHiddenX = 400;
+
+    private Sequence? inSequence;
+    private Node bottomObjects = null!;
+    private Node lobbyContentsButtons = null!;
+    private Node lobbyOfferButtons = null!;
+    private Button[] buttons = [];
+    private Node btnMaxLevel = null!;
+    private UILeagueButton leagueButton = null!;
+    private UISaleIcon saleButton = null!;
+    private Node LobbyButton = null!;
+    private Node periodeEpsodeButton = null!;
+    private Node periodeBackButton = null!;
+
+    /// <summary>Whether the buttons are in their places, or on their way there.</summary>
+    public bool IsShown { get; private set; }
+
+    private static UITopUIGroupInfo? topUIGroupInfo => UITopUIGroupInfo.InstanceOrNull;
+
+    /// <summary>Refreshes the top bar's lives, coins and jewels, in whichever scene.</summary>
+    public static void UpdateTopUIInfo() => topUIGroupInfo?.UpdateInfo();
+
+    public static void UpdateCashInfo() => topUIGroupInfo?.UpdateCashInfo();
+
+    /// <inheritdoc cref="UITopUIGroupInfo.PlayJewelObtainEffect"/>
+    public static void PlayJewelObtainEffect(int obtainJewel) => topUIGroupInfo?.PlayJewelObtainEffect(obtainJewel);
+
+    public void UpdateUIInfo() => UpdateTopUIInfo();
+
+    public void PlayJewelObtainEffectInternal(int obtainJewel) => PlayJewelObtainEffect(obtainJewel);
+
+    public void SetSaleButton() => saleButton.SetSaleButton(SaleSystem.Instance.IsAbleToShowSale());
+
+    public void SetPeriodeButton() => periodeEpsodeButton.IsActive = PeriodEpisodeSystem.IsOnPeriodeEpisode;
+
+    public void SetPeriodText() => topUIGroupInfo?.InitPeriod();
+
+    /// <summary>Swaps the career's buttons for the way back out of a special episode, or the reverse.</summary>
+    public void SetLobbyButton(bool isSpecial)
+    {
+        periodeBackButton.IsActive = isSpecial;
+        LobbyButton.IsActive = !isSpecial;
+        if (isSpecial)
+            ClosePeriodUI();
+        else
+            SetPeriodeButton();
+    }
+
+    public void ClosePeriodUI() => periodeEpsodeButton.IsActive = false;
+
+    public void SetLeagueButton(bool bShow) => leagueButton.SetLeagueButton(bShow && DataManager.ContentsDataInfo.IsLeagueOnGoing());
+
+    public void DestroyLeagueTuto() => leagueButton.HideTutorialButton();
+
+    public void SetLeagueAni() => leagueButton.SetLeagueAni(DataManager.ContentsDataInfo.LeagueInfo?.tryCount ?? 0);
+
+    public void ShowCoinEffect() => CheckAndShowCoinEffect();
+
+    /// <summary>Flies the coins of the last level to their counter, and says whether there were any.</summary>
+    public bool CheckAndShowCoinEffect()
+    {
+        var earned = DataManager.MyInfo.GetLastEarnCoinForEffect();
+        if (earned > 0)
+            topUIGroupInfo?.PlayCoinObtainEffect(earned);
+        return earned > 0;
+    }
+
+    public void CheckAndShowTicketEffect()
+    {
+        var earned = DataManager.ContentsDataInfo.totalClearPeriod;
+        if (earned <= 0)
+            return;
+
+        // Credited before the flight, which the player need not stay to watch.
+        DataManager.ContentsDataInfo.totalClearPeriod = 0;
+        PeriodEpisodeSystem.Instance.AddPeriodCurrency(earned);
+        topUIGroupInfo?.PlayTicketObtainEffect(earned);
+    }
+
+    /// <inheritdoc cref="UITopUIGroupInfo.HideObjects"/>
+    public void HideObjects(bool isConfirmItem)
+    {
+        Slide(isShown: false, onArrival: DisableColliders);
+        topUIGroupInfo?.HideObjects(isConfirmItem);
+    }
+
+    public void ShowObjects(bool isFirstInLobby)
+    {
+        Slide(isShown: true, onArrival: EnableColliders);
+        var areCoinsFlying = isFirstInLobby && CheckAndShowCoinEffect();
+        CheckAndShowTicketEffect();
+        topUIGroupInfo?.ShowObjects(updateInfo: !areCoinsFlying);
+        ControlRandomLevelStartButton();
+        SetLeagueButton(true);
+    }
+
+    public void ControlRandomLevelStartButton() => btnMaxLevel.IsActive = DataManager.UserInfo.IsMaxLevelCleared();
+
+    public void DisableColliders() => SwitchButtons(false);
+
+    public void EnableColliders() => SwitchButtons(true);
+
+    public void TopUISortingOrder_UpFront()
+    {
+        DisableColliders();
+        topUIGroupInfo?.TopUISortingOrder_UpFront();
+    }
+
+    public void TopUISortingOrder_Restore()
+    {
+        EnableColliders();
+        topUIGroupInfo?.TopUISortingOrder_Restore();
+    }
+
+    public void OnShowBluePrint()
+    {
+        AppEventManager.AppEvent_BUTTON_CLICKED(Enum_AppEvent_ButtonType.BluePrint);
+        bluePrintEffect.UIOpen();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        topUIGroupInfo?.InitSaleTag();
+        SetPeriodText();
+        SetSaleButton();
+        SetPeriodeButton();
+    }
+
+    // The top bar stays on into the next scene, where it must not be seen.
+    protected override void OnDestroy()
+    {
+        topUIGroupInfo?.TopUISortingOrder_Restore();
+        topUIGroupInfo?.HideObjects(isConfirmItem: false);
+    }
+
+    private void Slide(bool isShown, Action onArrival)
+    {
+        IsShown = isShown;
+        inSequence?.Kill();
+        inSequence = Tween.Sequence()
+            .Append(bottomObjects.LocalMoveYTo(isShown ? 0 : BottomHiddenY, TweenDuration))
+            .Join(lobbyContentsButtons.LocalMoveXTo(isShown ? 0 : SideHiddenX, TweenDuration))
+            .Join(lobbyOfferButtons.LocalMoveXTo(isShown ? 0 : -SideHiddenX, TweenDuration))
+            .OnComplete(onArrival);
+    }
+
+    private void SwitchButtons(bool isOn)
+    {
+        foreach (var button in buttons.Where(button => button.IsAlive()))
+            button.Enabled = isOn;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Seabrook.Game.Meta;
+
+/// <summary>The lobby's way into the next level. An arrow points beginners at it, and a hard level gives it a frame.</summary>
+public sealed class UILobbyStartButton : Behaviour
+{
+    private const int LastLevelWithArrow = 15;
+
+    private Node fxArrow = null!;
+    private Node hardLevelFrame = null!;
+
+    public static Node Layout(Action onClick, out Label levelNo)
+    {
+        var start = new UILobbyStartButton();
+        var face = Ui.Row(gap: 16,
+            Ui.Picture("glyph_play", 72),
+            Theme.Title("Lobby_Level", 60, Hue.Leaf),
+            Theme.Title("", 68, Hue.Leaf).As(out levelNo));
+        return Theme.Button(Hue.Leaf, face, onClick, width: 450, height: 160).Named("Start").With(start).With(
+            Ui.Group(Theme.Tag("Lobby_Hard", Hue.Plum, 240), Ui.Picture("icon_hard", 92).At(-124, 6)).Untouchable()
+                .Anchored(Anchors.Top, 16, 8).Hidden().As(out start.hardLevelFrame),
+            Ui.Picture("icon_arrow", 112).Untouchable().Anchored(Anchors.Top, 0, 84).Bobbing(26, 1).Hidden().As(out start.fxArrow));
+    }
+
+    public void ShowStartButtonArrow() => fxArrow.IsActive = true;
+
+    public void HideStartButtonArrow() => fxArrow.IsActive = false;
+
+    public void CheckHardLevel()
+    {
+        if (DataManager.LevelData.GetNowLevelData() is { } level)
+            hardLevelFrame.IsActive = level.isHardLevel;
+    }
+
+    protected override void Start()
+    {
+        fxArrow.IsActive = DataManager.UserInfo.GetCurrentGameLevel() <= LastLevelWithArrow && DataManager.EpisodeProgress.GetPlacedSlotCount() > 0;
+        DataManager.LevelData.levelDataFromServerSubject
+            .Where(level => level.gid == DataManager.UserInfo.GetCurrentGameLevel())
+            .Subscribe(_ => CheckHardLevel())
+            .BindTo(this);
+        CheckHardLevel();
+    }
+}

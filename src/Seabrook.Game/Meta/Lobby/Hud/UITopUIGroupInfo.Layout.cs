@@ -1,0 +1,41 @@
+namespace Seabrook.Game.Meta;
+
+public sealed partial class UITopUIGroupInfo
+{
+    public static readonly Template Template = Template.Of<UITopUIGroupInfo>(bar => bar.Layout().With(new DoNotDestroyObjects()));
+
+    private const float RowY = -72;
+
+    private Node Layout()
+    {
+        var lives = UILifeTimer.Template.Build().As(out lifeTimer).Anchored(Anchors.TopLeft, 220, RowY);
+        var coins = Counter("icon_coin", onPlus: null, out coinCount, out coinIcon).Anchored(Anchors.TopLeft, 580, RowY);
+        var jewels = Counter("icon_jewel", OnOpenJewelShop, out cashCount, out cashIcon).Anchored(Anchors.TopLeft, 930, RowY)
+            .With(UISaleIcon.TagTemplate.Build().As(out saleTag).Anchored(Anchors.Bottom, 0, -24));
+        coinIcon.Name = "CoinCollectEffectTarget";
+
+        // Each in a holder of its own, so that the bar hides and restores it without overruling whether it should be there at all.
+        goOptionButton =
+        [
+            Ui.Group(UIPeriodEpisode.Template.Build().As(out periodeObject), new Node("TicketCollectEffectTarget").At(-130, 0).As(out ticketIcon))
+                .Anchored(Anchors.TopLeft, 1290, RowY),
+            Ui.Group(Theme.RoundButton("glyph_camera", OnScreenShot).Named("Capture").Hidden().As(out btnCapture))
+                .Anchored(Anchors.TopRight, -224, RowY - 6),
+            Ui.Group(Theme.RoundButton("glyph_gear", OnOptionButton).Named("Options")).Anchored(Anchors.TopRight, -92, RowY - 6),
+        ];
+        topObjects = Theme.Stage([lives, coins, jewels, .. goOptionButton]).At(0, MoveSize).Sorted(UiOrder.TopBar);
+        buttons = [.. topObjects.AllBelow<Button>()];
+
+        return Ui.Screen(nameof(UITopUIGroupInfo), layer: null, UiOrder.TopBar,
+            topObjects,
+            Ui.Group(UITopPeriod.Template.Build().At(0, GaugeHiddenY).As(out periodeUIObject)).Anchored(Anchors.Top, 0, 80));
+    }
+
+    private static Node Counter(string iconSprite, Action? onPlus, out Label count, out Node icon)
+    {
+        var counter = Theme.Counter(iconSprite, "0", onPlus, 290).As(out count);
+        count.Node.Add<NumberAutoCountEffect>();
+        icon = counter.Children.First(child => child.Name == iconSprite);
+        return counter;
+    }
+}

@@ -1,0 +1,113 @@
+namespace Seabrook.Game.Meta;
+
+// The road from the lobby's buttons to the popups that start a level.
+public sealed partial class LobbyScene
+{
+    private const int NoLevelStored = -1;
+
+    private static int CurrentLevel => DataManager.UserInfo.GetCurrentGameLevel();
+
+    /// <summary>Has the next level's record ready: the cached one at once, the server's when it comes.</summary>
+    public void PrepareLevelData()
+    {
+        var level = CurrentLevel;
+        HearthtaleGlobalDataStorage.Instance.loadLevelData = DataManager.LevelData.GetLevelData(level);
+        NetworkMessageFunctions.Net_LoadLevel(OnLoaded, DataManager.GetTBUID(), level);
+
+        void OnLoaded(bool fromServer, LevelData? record)
+        {
+            myLog.Log($"Load Success : {fromServer}");
+
+            // A late answer must not swap the record of a level that has begun meanwhile.
+            if (IsDestroyed)
+                return;
+
+            HearthtaleGlobalDataStorage.Instance.loadLevelData = record;
+            if (record is not null || fromServer)
+                return;
+
+            myLog.LogError("PrepareLevelData -> level data load failed : {0}", level);
+            PopUpConnectionLost.Show();
+        }
+    }
+
+    public void OnLevelStart()
+    {
+        if (DataManager.UserInfo.IsMaxLevelCleared())
+        {
+            PopUpMaxLevelAlert();
+            return;
+        }
+
+        myLog.Log("Level start");
+        BackButtonHandler.Instance.ExecuteAll();
+        AppEventManager.AppEvent_BUTTON_CLICKED(Enum_AppEvent_ButtonType.LevelStart);
+        if (LifeSystem.Instance.IsAbleToStartGame())
+            CheckHardLevelAndShowPopUp();
+        else
+            ShowLifePopup();
+    }
+
+    public void OnRandomLevelStart()
+    {
+        AppEventManager.AppEvent_BUTTON_CLICKED(Enum_AppEvent_ButtonType.LevelStart);
+        if (!LifeSystem.Instance.IsAbleToStartGame())
+            ShowLifePopup();
+        else if (DataManager.LevelData is { minLevelStored: NoLevelStored } or { maxLevelStored: NoLevelStored })
+            RequestAllLevel();
+        else
+            ShowRandomLevelPopUp();
+    }
+
+    public void PopUpMaxLevelAlert()
+    {
+        var alert = PopupManager.Instance.ShowPopup<PopUpMaxLevelAlert>(PopupLibrary.Instance.PopUpMaxLevelAlert, showAfterActiveIsClosed: true);
+        alert.SetPopupClosedAction(() =>
+        {
+            if (alert.IsPlay)
+                OnRandomLevelStart();
+        });
+    }
+
+    public void ShowLifePopup() => LifePopups.Show(onWhenLifeGets);
+
+    public void onWhenLifeGets()
+    {
+        if (LifeSystem.Instance.IsAbleToStartGame())
+            OnLevelStart();
+    }
+
+    public void CheckHardLevelAndShowPopUp()
+    {
+        var library = PopupLibrary.Instance;
+        if (DataManager.LevelData.GetNowLevelData() is { } level)
+            PopupManager.Instance.ShowPopup(level.isHardLevel ? library.PopUpLevelStartHard : library.LevelStartPopup, showAfterActiveIsClosed: true);
+        else if (GlobalFunctions.IsOffline)
+            PopUpConnectionLost.Show();
+        else
+            DataManager.LevelData.CheckAndUpdateLevelData(GameOptionInfo.GameLevelVersion, CurrentLevel, GameOptionInfo.MaxLevel);
+    }
+
+    /// <summary>Fetches levels to draw a random one from.</summary>
+    public void RequestAllLevel()
+    {
+        if (GlobalFunctions.IsOffline)
+        {
+            PopUpConnectionLost.Show();
+            return;
+        }
+
+        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        DataManager.LevelData.CheckAndUpdateLevelDataFrom(GameOptionInfo.GameLevelVersion, CurrentLevel, GameOptionInfo.MaxLevel, () =>
+        {
+            UILoadingBlocker.Instance.CloseLoadingBlocker();
+            ShowRandomLevelPopUp();
+        });
+    }
+
+    private static void ShowRandomLevelPopUp()
+    {
+        BackButtonHandler.Instance.ExecuteAll();
+        PopupManager.Instance.ShowPopup(PopupLibrary.Instance.PopUpRandomLevelStart, showAfterActiveIsClosed: true);
+    }
+}

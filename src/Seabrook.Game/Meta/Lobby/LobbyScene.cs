@@ -1,0 +1,175 @@
+namespace Seabrook.Game.Meta;
+
+/// <summary>Runs the lobby: shows the room, greets the player with whatever is due, and leads into the next level.</summary>
+public sealed partial class LobbyScene : SceneInstance<LobbyScene>
+{
+    private const int InterstitialsPerStarterPack = 3;
+    private const float HudLeavingSeconds = 0.6f;
+
+    public Label playLevelNo = null!;
+
+    private readonly TLog myLog = new(nameof(LobbyScene));
+
+    public required UIEpisodeDataContainer episodeDataContainer { get; init; }
+
+    public required UISpecialEpisodeDataContainer specialEpisodeDataContainer { get; init; }
+
+    public required EpisodeScreenShotCapture screenShotCapture { get; init; }
+
+    public required UISlotItemSelectWindow uiSlotItemSelectWindow { get; init; }
+
+    public required UIEpisodeWindowBroker UiEpisodeWindowBroker { get; init; }
+
+    public required InitialPopUpSequenceController initialPopUpSequence { get; init; }
+
+    /// <summary>An episode window to close once the next room has loaded.</summary>
+    public UIEpisodeSelectWindow? uiEpisodeSelectWindow { get; set; }
+
+    private static bool IsInCareer => DataManager.CurrentEnteredEpisodeType == EPISODE_TYPE.CAREER;
+
+    /// <summary>Shows the current episode of the kind that the player has entered.</summary>
+    public void SwitchEpisode()
+    {
+        var progress = DataManager.EnteredEpisodeProgress;
+        var (number, subNumber) = (progress.currentEpisodeNo, progress.currentEpisodeSubNo);
+        var kind = DataManager.CurrentEnteredEpisodeType = IsInCareer ? EPISODE_TYPE.CAREER : EPISODE_TYPE.SPECIAL;
+        if (IsInCareer)
+            episodeDataContainer.LoadEpisodeData(number, subNumber, uiSlotItemSelectWindow, OnEpisodeLoadDone, false);
+        else
+            specialEpisodeDataContainer.LoadEpsodeData(number, subNumber, uiSlotItemSelectWindow, OnEpisodeLoadDone, false);
+
+        NetworkMessageFunctions.Net_SwitchEpisode(GlobalFunctions.GetEpisodeCode(number, subNumber), kind);
+        LobbyMusic.Play(isSpecial: !IsInCareer);
+        UILobbyMain.Instance.SetLobbyButton(isSpecial: !IsInCareer);
+    }
+
+    public void OnEpisodeLoadDone()
+    {
+        if (LoginScene.InstanceOrNull is { } login)
+        {
+            EpisodeAssetManager.CheckAndDownloadLatterEpisodes(DataManager.EpisodeProgress.lastEpisodeCode);
+            UILoadingBlocker.Instance.CloseLoadingBlocker();
+            AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL("03. Loading Resources Finished");
+            login.Node.Destroy();
+        }
+
+        if (uiEpisodeSelectWindow.OrNull() is { Node.IsActive: true } window)
+            window.OnClose();
+    }
+
+    public void OnOpenEpisodes() => UiEpisodeWindowBroker.OnEpisodeWindowOpen();
+
+    public void OnOpenPeriodEpisodes() => UiEpisodeWindowBroker.OnPeriodEpisodeWindowOpen();
+
+    public void OnLeaveSpecialEpisode()
+    {
+        DataManager.CurrentEnteredEpisodeType = EPISODE_TYPE.CAREER;
+        SwitchEpisode();
+    }
+
+    /// <param name="onComplete">Runs once the ad is dismissed, or at once when there is none to show.</param>
+    public void ShowInterstitialAD(Action onComplete)
+    {
+        var storage = HearthtaleGlobalDataStorage.Instance;
+        if (!storage.canShowInterstitialAD || GlobalFunctions.IsOffline)
+        {
+            onComplete();
+            return;
+        }
+
+        if (++storage.interstitialShowCount % InterstitialsPerStarterPack == 0)
+            DataManager.StatisticInfo.forceOpenStarterPackPopup = true;
+        InterstitialAdCall.Run(onComplete);
+        VexlorAnalyticsManagerWrapper.Instance.LogInterstitialAdsImpression(Enum_AD_Type.Clear_Count);
+        AppEventManager.AppEvent_INTERSTITAL_AD_WATCHING_STARTED(Enum_AD_Type.Clear_Count);
+    }
+
+    public void AllInitialPopUpClosed()
+    {
+        LeagueSystem.Instance.EnterLobby(IsAbleToShowLeagueReward);
+        if (!DataManager.IsFirstLobbyOnThisSession)
+        {
+            CheckSalePopup();
+            return;
+        }
+
+        DataManager.IsFirstLobbyOnThisSession = false;
+        CheckMyMaxEpisode();
+    }
+
+    /// <summary>Opens the episode window when a newer episode is waiting than the one on screen.</summary>
+    public void CheckMyMaxEpisode()
+    {
+        if (IsInCareer && DataManager.EpisodeProgress.currentEpisodeCode < DataManager.EpisodeProgress.GetMyMaxEpisodeCode())
+            UiEpisodeWindowBroker.OnEpisodeWindowOpen();
+    }
+
+    public void CheckSalePopup()
+    {
+        var sale = SaleSystem.Instance;
+        var tries = DataManager.StatisticInfo.level_try_all_count_this_session;
+        if (sale.IsAbleToShowSale() && tries > 0 && sale.GetSalePlayCount() is > 0 and var playCount && tries % playCount == 0)
+            PopupManager.Instance.ShowPopup(PopupLibrary.Instance.PopupSale, showAfterActiveIsClosed: false);
+    }
+
+    public bool IsAbleToShowLeagueReward() =>
+        !episodeDataContainer.IsActiveCutscene() && !uiSlotItemSelectWindow.IsSlotOpen() && !UILoadingBlocker.Instance.IsEnterFX();
+
+    public void OnClickPiggyBankIcon()
+    {
+        if (GlobalFunctions.IsOffline)
+        {
+            PopUpConnectionLost.Show();
+            return;
+        }
+
+        if (!DataManager.ContentsDataInfo.PiggyBankInfo.IsOnPiggy)
+            return;
+
+        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        RequestPiggyInfo(isAnswered =>
+        {
+            UILoadingBlocker.Instance.CloseLoadingBlocker();
+            if (isAnswered)
+                PopUpPiggyBank();
+        });
+    }
+
+    public void PopUpPiggyBank() => PopupManager.Instance
+        .ShowPopup<PopUpPiggyBank>(PopupLibrary.Instance.PopUpPiggyBank, showAfterActiveIsClosed: true)
+        .SetAccessType(Enum_Purchase_Access_Type.CLICK_ICON);
+
+    public void RequestPiggyInfo(Action<bool> onComplete) => NetworkMessageFunctions.Net_PiggyBankInfo(onComplete);
+
+    /// <summary>Photographs the room without the HUD, and offers the picture for sharing.</summary>
+    public void ScreenShotShare()
+    {
+        UILobbyMain.Instance.HideObjects(false);
+        After(HudLeavingSeconds, () =>
+        {
+            screenShotCapture.TakeScreenShot(OfferToShare);
+            UILobbyMain.Instance.ShowObjects(false);
+        });
+    }
+
+    protected override void Start()
+    {
+        Time.Scale = 1;
+        CoverFlow.CellPoolService.Instance.Init();
+        SwitchEpisode();
+        BackButtonHandler.Instance.StartBackButtonEvent();
+        playLevelNo.SetNumber(DataManager.MyInfo.current_game_level);
+        PrepareLevelData();
+        LifeSystem.Instance.UpdateLifeInfo();
+        ShowInterstitialAD(() => initialPopUpSequence.CheckStart(AllInitialPopUpClosed));
+        AppEventManager.APPEVENT_SESSION_SOUND_SETTING("2. Lobby Scence");
+        AppEventManager.Already_SOUND_SETTING_SEND_ON_LOBBY = true;
+    }
+
+    private void OfferToShare(Sprite picture)
+    {
+        var popup = PopupManager.Instance.ShowPopup<PopUpEpisodeShare>(PopupLibrary.Instance.PopUpEpisodehare, showAfterActiveIsClosed: true);
+        popup.SetScreenShot(picture, screenShotCapture.FilePathScreenShot);
+        popup.SetData(DataManager.EnteredEpisodeProgress.CurrentEpisodeProgressInfo);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Seabrook.Game.Meta;
+
+/// <summary>The developer's short cut of <see cref="GameSettings.StartScene"/>: no intro, no tap, and that scene in place of the lobby.</summary>
+public static class DirectStart
+{
+    public static bool IsWanted => SceneName is not ("" or nameof(EnumSceneNames._0_Init) or nameof(EnumSceneNames._1_Login));
+
+    /// <summary>Whether the scene is one that does not finish the start-up as the lobby does.</summary>
+    public static bool BypassesLobby => IsWanted && SceneName != nameof(EnumSceneNames._2_Lobby);
+
+    private static string SceneName => GameSettings.Current.StartScene;
+
+    /// <summary>Opens the scene with what the lobby would have left for it: the next level's record, and no blocker.</summary>
+    public static void Open()
+    {
+        HearthtaleGlobalDataStorage.Instance.loadLevelData = DataManager.LevelData.GetNowLevelData();
+        UILoadingBlocker.Instance.CloseLoadingBlocker();
+        UILoadingBlocker.Instance.IsGameStartEffectEnd = true;
+        BackButtonHandler.Instance.StartBackButtonEvent();
+        if (Enum.TryParse<EnumSceneNames>(SceneName, out var scene))
+            SceneController.SwitchScene(scene);
+        else
+            CustomSceneManager.ChangeScene(SceneName);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Seabrook.Game.Meta;
+
+/// <summary>Logs the player in to the social network and out again, and keeps their first name with the save.</summary>
+public sealed class FacebookLogin : Singleton<FacebookLogin>
+{
+    private readonly TLog myLog = new(nameof(FacebookLogin));
+    private Action<bool>? onLoginComplete;
+
+    private static ISocialLogin Social => PlatformServices.Social;
+
+    public void FBLogin(Action<bool> onLoginCallback)
+    {
+        onLoginComplete = onLoginCallback;
+        Social.LogIn(["public_profile", "email"], AuthCallback);
+    }
+
+    public void AuthCallback()
+    {
+        if (!Social.IsLoggedIn)
+        {
+            onLoginComplete?.Invoke(false);
+            myLog.LogError("User cancelled login");
+            return;
+        }
+
+        GetFbName(name =>
+        {
+            DataManager.MyInfo.SetFBUserName(name);
+            onLoginComplete?.Invoke(Social.IsLoggedIn);
+        });
+    }
+
+    public void GetFbName(Action<string> callBack) => Social.GetFirstName(callBack);
+
+    public void FBLogout()
+    {
+        Social.LogOut();
+        DataManager.MyInfo.SetFBUserName("");
+    }
+}

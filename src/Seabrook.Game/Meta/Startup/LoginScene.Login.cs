@@ -1,0 +1,85 @@
+namespace Seabrook.Game.Meta;
+
+// The login, and everything that its answer sets going.
+public sealed partial class LoginScene
+{
+    public void Login()
+    {
+        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        NetworkMessageFunctions.Net_Login(OnLoginOver, adID, PlatformServices.Social.UserId ?? "", DataManager.MyInfo.fb_user_name, appleID: "");
+    }
+
+    public void DownloadDefaultTextFile() => DownloadLanguageText.Instance.CheckAndUpdateEpisodeText(DefineValues.DefaultDownloadFileCode, isLoaded =>
+    {
+        if (isLoaded)
+            Log("Download default language text file complete");
+        else
+            LogError("Failed to download default language text file");
+    });
+
+    /// <summary>Starts a countdown, under the booster's name, for each booster that is unlimited for a while yet.</summary>
+    public void AddTimeLimitBooster()
+    {
+        foreach (var booster in (BOOSTER_IID[])[BOOSTER_IID.ROCKET, BOOSTER_IID.TNT, BOOSTER_IID.WILD])
+        {
+            if (DataManager.MyInfo.GetMyItemInfo((int)booster)?.GetUnlimitedTimeLeft() is > 0 and var seconds)
+                TimeManager.Add(booster.ToString(), seconds);
+        }
+    }
+
+    public void AddSPOTimeLimit()
+    {
+        if (!TimeManager.Contain(DefineValues.SPECIAL_OFFER_TIMER) && !GlobalFunctions.IsOffline)
+            TimeManager.Add(DefineValues.SPECIAL_OFFER_TIMER, DataManager.MyInfo.GetSpecialOfferRemainTime());
+    }
+
+    public void EpisodeProgressInfoRequest() =>
+        NetworkMessageFunctions.Net_EpisodeProgressInfo(OnEpisodeProgress, DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion());
+
+    public void SpecialEpisodeProgressInfoRequest() => NetworkMessageFunctions.Net_SpecialEpisodeProgressInfo(_ => { });
+
+    private void OnLoginOver(bool isSuccess)
+    {
+        if (IsDestroyed)
+            return;
+
+        var player = DataManager.UserInfo;
+        GameOptionInfo.InitGameOption(DataManager.GameInfo.optionList);
+        DownloadDefaultTextFile();
+        NetworkMessageFunctions.Net_PiggyBankInfo();
+        NetworkMessageFunctions.Net_PartyTime_Init();
+        Log($"Net_Login finish. IsSuccess? : {isSuccess}");
+        AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL("02-4. Game Start Button Clicked");
+        VexlorAnalyticsManagerWrapper.Instance.SetUserID();
+
+        player.lifeData.UpdateLifeInfo();
+        LifeSystem.Instance.Init(player.lifeData);
+        UITopUIGroupInfo.Instance.InitTopUI();
+        DataManager.userAdLimitInfo.Init();
+        AddTimeLimitBooster();
+        AddSPOTimeLimit();
+
+        EpisodeProgressInfoRequest();
+        SaleSystem.Instance.InitSaleSystem(player.ev_saleInfo);
+        PeriodEpisodeSystem.Instance.InitPeriodeEpisodeSystem(player.periodEpisodeInfo);
+        SpecialEpisodeProgressInfoRequest();
+        if (isSuccess)
+            DataManager.LevelData.CheckAndUpdateLevelData(GameOptionInfo.GameLevelVersion, player.GetCurrentGameLevel(), GameOptionInfo.MaxLevel);
+        Ready(LoginReadyFlag.LeagueInfo);
+    }
+
+    private void OnEpisodeProgress(bool isSuccess)
+    {
+        Log($"Net_EpisodeProgressInfo finish result :{isSuccess}");
+        var career = DataManager.EpisodeProgress;
+        EpisodeAssetManager.StartDownloadEpisodeData(career.currentEpisodeNo, career.currentEpisodeSubNo, UpdateDownloadingText, bundle =>
+        {
+            downloadingText.Node.IsActive = false;
+
+            // The first episode ships with the game, so there is always a room to open.
+            if (bundle is null)
+                career.currentEpisodeCode = DefineValues.FirstEpisodeCode;
+            AllEpisodeLoadComplete();
+        });
+    }
+}

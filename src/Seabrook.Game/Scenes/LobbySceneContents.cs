@@ -1,0 +1,29 @@
+namespace Seabrook.Game.Scenes;
+
+/// <summary>The lobby: the room being decorated under the HUD. The top bar is there already, kept from the title screen.</summary>
+public static class LobbySceneContents
+{
+    public static IEnumerable<Node> Build()
+    {
+        var rooms = new DecorationRig();
+        var lobby = new LobbyScene
+        {
+            episodeDataContainer = rooms.Career,
+            specialEpisodeDataContainer = rooms.Special,
+            screenShotCapture = rooms.ScreenShot,
+            uiSlotItemSelectWindow = rooms.Chooser,
+            UiEpisodeWindowBroker = rooms.EpisodeWindows,
+            initialPopUpSequence = new InitialPopUpSequenceController(),
+        };
+
+        return
+        [
+            Node.Of(new ParticlePoolManager()),
+            .. rooms.Nodes,
+            UILobbyMain.Layout(lobby, rooms.BluePrint),
+            PopupLibrary.Template.Build(),
+            // Last, so that everything it drives has woken and started before it does.
+            Node.Of(lobby).With(lobby.initialPopUpSequence),
+        ];
+    }
+}
