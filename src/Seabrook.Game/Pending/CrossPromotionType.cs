@@ -1,3 +1,3 @@
 namespace Seabrook.Game.Ads;
 
-public enum CrossPromotionType { FailLobby = 2 }
+public enum CrossPromotionType { LobbyIcon, LifeZero, FailLobby }

@@ -5,4 +5,7 @@ public sealed class PeriodEpisodeSystem : Singleton<PeriodEpisodeSystem>
     public static bool IsOnPeriodeEpisode => false;
 
     public void ClearAction() { }
+    public void InitPeriodeEpisodeSystem(PeroidEpisodeSpec? spec) { }
+    public int GetPeriodeCurrency() => 0;
+    public void AddPeriodCurrency(int count) { }
 }

@@ -20,6 +20,8 @@ public static class PlatformServices
 
     public static ISocialLogin Social => Get<ISocialLogin>(() => new LocalSocialLogin());
 
+    public static INotificationService Notifications => Get<INotificationService>(() => new LocalNotificationService(Folders.Data));
+
     private static T Get<T>(Func<T> makeStandIn) where T : class
     {
         if (World.Current.FindService<T>() is not { } service)

@@ -7,6 +7,8 @@ public static class InitSceneContents
     [
         .. Foundations(),
         new Node(nameof(AttributionStarter)).With(new AttributionStarter()),
+        VideoController.Template.Build().As(out VideoController intro),
+        Node.Of(new InitScene(intro)),
     ];
 
     /// <summary>The objects that stay for the whole run, through every scene load and restart.</summary>

@@ -10,16 +10,16 @@ public static class LobbySceneContents
         {
             episodeDataContainer = rooms.Career,
             specialEpisodeDataContainer = rooms.Special,
-            screenShotCapture = rooms.ScreenShot,
+            screenShotCapture = rooms.Capture,
             uiSlotItemSelectWindow = rooms.Chooser,
-            UiEpisodeWindowBroker = rooms.EpisodeWindows,
+            UiEpisodeWindowBroker = rooms.Broker,
             initialPopUpSequence = new InitialPopUpSequenceController(),
         };
 
         return
         [
             Node.Of(new ParticlePoolManager()),
-            .. rooms.Nodes,
+            .. rooms.Roots,
             UILobbyMain.Layout(lobby, rooms.BluePrint),
             PopupLibrary.Template.Build(),
             // Last, so that everything it drives has woken and started before it does.

@@ -6,6 +6,11 @@ public static class SceneTable
     public static IReadOnlyList<(string Name, Func<IEnumerable<Node>> Build)> Scenes { get; } =
     [
         (nameof(EnumSceneNames._0_Init), InitSceneContents.Build),
+        (nameof(EnumSceneNames._1_Login), LoginSceneContents.Build),
+        (nameof(EnumSceneNames._2_Lobby), LobbySceneContents.Build),
         (nameof(EnumSceneNames.Ingame_LandScape), BoardSceneContents.Build),
+        (CustomSceneManager.LobbySceneName, LobbySceneContents.Build),
+        (CustomSceneManager.LoadingSceneName, () => [LoadingSceneManager.Template.Build()]),
+        (CustomSceneManager.IngameSceneName, BoardSceneContents.Build),
     ];
 }

@@ -25,4 +25,11 @@ public sealed partial class PopupLibrary
     public Template PopUpLevelRestartHard => Level.PopUpLevelRestart.HardTemplate;
     public Template IngameOptionPopUp => PopUpOptionIngame.Template;
     public Template IngameQuitPopUp => PopUpExitIngame.Template;
+    public Template BonusLifePopup => Meta.BonusLifePopup.Template;
+    public Template BuyLifePopup => Meta.BuyLifePopup.Template;
+    public Template ForceUpdatePopup => Meta.ForceUpdatePopup.Template;
+    public Template OptionPopup => Meta.OptionPopup.Template;
+    public Template PopUpMaxLevelAlert => Meta.PopUpMaxLevelAlert.Template;
+    public Template ReviewPopup => Meta.ReviewPopup.Template;
+    public Template PopupDeleteAccount => DeleteAccountPopup.Template;
 }

@@ -55,6 +55,15 @@ public sealed class PopupManager
         ShowPopup(popupTemplate, showAfterActiveIsClosed, showLighterBackground, readFromPool, runBeforePlayIn, showDarkBackground)
             .Get<T>();
 
+    /// <summary>Shows popups one after the other, in the order given, once the current one has closed.</summary>
+    public void ShowInTurn(params IReadOnlyList<Template> popupTemplates)
+    {
+        // Those that wait come up last first, so they are queued backwards.
+        var shownAtOnce = GetActivePopup() is null ? 1 : 0;
+        foreach (var template in popupTemplates.Take(shownAtOnce).Concat(popupTemplates.Skip(shownAtOnce).Reverse()))
+            ShowPopup(template, showAfterActiveIsClosed: true);
+    }
+
     public void ClosePopup(PopupBase? popup)
     {
         Sounds.Play(DefineValues.SFX_PopupClose);

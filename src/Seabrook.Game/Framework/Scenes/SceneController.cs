@@ -74,7 +74,7 @@ public sealed class SceneController : Behaviour
 
         // The save is gone by now, so a switch under way must not be the last one.
         MainController?._isRestartPending = IsSwitching;
-        SwitchScene(EnumSceneNames._1_Login);
+        MainController?.OpenTitleAfresh();
     }
 
     protected override void Awake()
@@ -97,6 +97,14 @@ public sealed class SceneController : Behaviour
     };
 
     protected override void OnDestroy() => MainController = null;
+
+    private void OpenTitleAfresh()
+    {
+        // A restart on the title screen has destroyed that screen's controller too, so there the scene is loaded again.
+        if (!_isSwitching && _currentSceneName == EnumSceneNames._1_Login)
+            _currentSceneName = EnumSceneNames._0_Init;
+        SwitchScene(EnumSceneNames._1_Login);
+    }
 
     private SceneState Reset()
     {
@@ -133,7 +141,7 @@ public sealed class SceneController : Behaviour
         if (_isRestartPending)
         {
             _isRestartPending = false;
-            SwitchScene(EnumSceneNames._1_Login);
+            OpenTitleAfresh();
         }
 
         return SceneState.Run;

@@ -5,12 +5,18 @@ public static class UiOrder
 {
     public const int LevelSuccess = 80;
 
+    public const int LobbyHud = 10;
+
+    public const int TopBar = 15;
+
     public const int Popups = 90;
 
     /// <summary>What a tutorial or a top bar lifts out of the popups' dimming.</summary>
     public const int AbovePopups = 100;
 
     public const int LoadingBlocker = 500;
+
+    public const int Intro = 600;
 
     /// <summary>What stands in for the platform's own windows: ads, the store's sheet, the login sheet.</summary>
     public const int PlatformSheets = 1000;

@@ -41,7 +41,7 @@ public sealed partial class BuyLifePopup : SimplePopup
 
     public void OnBuyButton()
     {
-        if (!PaymentManager.CheckJewel(DefineValues.MAX_LIFE_PRICE))
+        if (!PaymentManager.Instance.CheckJewel(DefineValues.MAX_LIFE_PRICE))
             return;
 
         UILoadingBlocker.Instance.ShowLoadingBlocker(false);

@@ -3,11 +3,11 @@ namespace Seabrook.Game.Platform;
 /// <summary>Plays a <see cref="VideoClip"/> in real time, as large as fits its node's rectangle.</summary>
 public sealed class VideoPlayer : Behaviour
 {
-    private readonly List<(VideoLayer Layer, Node Node)> layers = [];
-    private readonly HashSet<string> sounding = [];
-    private IDisposable? preparation;
-    private Node? frame;
-    private float position;
+    private readonly List<(VideoLayer Layer, Node Node)> _layers = [];
+    private readonly HashSet<string> _sounding = [];
+    private IDisposable? _preparation;
+    private Node? _frame;
+    private float _position;
 
     /// <summary>The video is ready to play. Never raised inside <see cref="Prepare"/>, and nor is <see cref="Failed"/>.</summary>
     public event Action<VideoPlayer>? Prepared;
@@ -35,7 +35,7 @@ public sealed class VideoPlayer : Behaviour
     /// <summary>Seconds into the video. Setting it seeks, without the sounds on the way.</summary>
     public float Position
     {
-        get => position;
+        get => _position;
         set
         {
             Silence();
@@ -57,13 +57,13 @@ public sealed class VideoPlayer : Behaviour
     public void Prepare()
     {
         Stop();
-        preparation = Timers.AfterFrames(1, Load, this);
+        _preparation = Timers.AfterFrames(1, Load, this);
     }
 
     /// <summary>Plays on from where the video is, as soon as it is prepared.</summary>
     public void Play()
     {
-        if (!IsPrepared && preparation is null)
+        if (!IsPrepared && _preparation is null)
             Prepare();
         IsPlaying = true;
     }
@@ -78,10 +78,10 @@ public sealed class VideoPlayer : Behaviour
     public void Stop()
     {
         Pause();
-        preparation?.Dispose();
-        frame?.DestroyNow();
-        layers.Clear();
-        (preparation, frame, Clip, position) = (null, null, null, 0);
+        _preparation?.Dispose();
+        _frame?.DestroyNow();
+        _layers.Clear();
+        (_preparation, _frame, Clip, _position) = (null, null, null, 0);
     }
 
     protected override void Update()
@@ -89,11 +89,11 @@ public sealed class VideoPlayer : Behaviour
         if (!IsPlaying || Clip is not { } clip)
             return;
 
-        var before = position;
-        Show(position + Time.RealDelta);
+        var before = _position;
+        Show(_position + Time.RealDelta);
         if (!IsMuted)
             SoundCues(clip, before);
-        if (position < Length)
+        if (_position < Length)
             return;
 
         Pause();
@@ -119,7 +119,7 @@ public sealed class VideoPlayer : Behaviour
 
     private void Load()
     {
-        preparation = null;
+        _preparation = null;
         if (!VideoClip.TryParse(Bytes ?? ReadFile(), out var clip))
         {
             IsPlaying = false;
@@ -129,9 +129,9 @@ public sealed class VideoPlayer : Behaviour
         }
 
         Clip = clip;
-        layers.AddRange(clip.Layers.Select(layer => (layer, Build(clip, layer))));
-        frame = new Node("Frame").Sized(clip.Width, clip.Height).Masked().Untouchable().With(layers.Select(entry => entry.Node));
-        frame.SetParent(Node);
+        _layers.AddRange(clip.Layers.Select(layer => (layer, Build(clip, layer))));
+        _frame = new Node("Frame").Sized(clip.Width, clip.Height).Masked().Untouchable().With(_layers.Select(entry => entry.Node));
+        _frame.SetParent(Node);
         Show(0);
         Prepared?.Invoke(this);
     }
@@ -151,29 +151,29 @@ public sealed class VideoPlayer : Behaviour
 
     private void Show(float time)
     {
-        position = Math.Clamp(time, 0, Length);
-        frame?.Scaled(Math.Min(Node.Size.X / frame.Size.X, Node.Size.Y / frame.Size.Y));
-        foreach (var (layer, node) in layers)
+        _position = Math.Clamp(time, 0, Length);
+        _frame?.Scaled(Math.Min(Node.Size.X / _frame.Size.X, Node.Size.Y / _frame.Size.Y));
+        foreach (var (layer, node) in _layers)
         {
-            node.Hidden(position < layer.From || position >= layer.Until)
-                .At(layer.X.ValueAt(position), layer.Y.ValueAt(position))
-                .Scaled(layer.Scale.ValueAt(position))
-                .Rotated(layer.Rotation.ValueAt(position))
-                .Faded(layer.Opacity.ValueAt(position));
+            node.Hidden(_position < layer.From || _position >= layer.Until)
+                .At(layer.X.ValueAt(_position), layer.Y.ValueAt(_position))
+                .Scaled(layer.Scale.ValueAt(_position))
+                .Rotated(layer.Rotation.ValueAt(_position))
+                .Faded(layer.Opacity.ValueAt(_position));
         }
     }
 
     private void SoundCues(VideoClip clip, float before)
     {
-        foreach (var cue in clip.Cues.Where(cue => cue.At < position))
+        foreach (var cue in clip.Cues.Where(cue => cue.At < _position))
         {
-            var isHeld = position < cue.Until;
-            if (cue.At >= before || (isHeld && !sounding.Contains(cue.Sound)))
+            var isHeld = _position < cue.Until;
+            if (cue.At >= before || (isHeld && !_sounding.Contains(cue.Sound)))
             {
                 Sounds.Play(cue.Sound);
-                sounding.Add(cue.Sound);
+                _sounding.Add(cue.Sound);
             }
-            else if (!isHeld && before < cue.Until && sounding.Remove(cue.Sound))
+            else if (!isHeld && before < cue.Until && _sounding.Remove(cue.Sound))
             {
                 Sounds.Stop(cue.Sound, fadeSeconds: 0.3f);
             }
@@ -182,8 +182,8 @@ public sealed class VideoPlayer : Behaviour
 
     private void Silence()
     {
-        foreach (var sound in sounding)
+        foreach (var sound in _sounding)
             Sounds.Stop(sound, fadeSeconds: 0.1f);
-        sounding.Clear();
+        _sounding.Clear();
     }
 }

@@ -8,19 +8,19 @@ namespace Seabrook.Game.Platform;
 [JsonConverter(typeof(Reader))]
 public sealed class VideoTrack
 {
-    private readonly Key[] keys;
+    private readonly Key[] _keys;
 
-    private VideoTrack(Key[] keys) => this.keys = keys;
+    private VideoTrack(Key[] keys) => _keys = keys;
 
     public static VideoTrack Constant(float value) => new([new Key(0, value, Ease.Linear)]);
 
     public float ValueAt(float time)
     {
-        var next = Array.FindIndex(keys, key => key.Time > time);
+        var next = Array.FindIndex(_keys, key => key.Time > time);
         if (next <= 0)
-            return next == 0 ? keys[0].Value : keys[^1].Value;
+            return next == 0 ? _keys[0].Value : _keys[^1].Value;
 
-        var (from, to) = (keys[next - 1], keys[next]);
+        var (from, to) = (_keys[next - 1], _keys[next]);
         return float.Lerp(from.Value, to.Value, to.Ease.Apply((time - from.Time) / (to.Time - from.Time)));
     }
 
@@ -42,6 +42,6 @@ public sealed class VideoTrack
             reader.TokenType == JsonTokenType.Number ? Constant(reader.GetSingle()) : new([.. (reader.GetString() ?? "").Split(' ').Select(ParseKey)]);
 
         public override void Write(Utf8JsonWriter writer, VideoTrack value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(string.Join(' ', value.keys.Select(key => FormattableString.Invariant($"{key.Time}:{key.Value}:{key.Ease}"))));
+            writer.WriteStringValue(string.Join(' ', value._keys.Select(key => FormattableString.Invariant($"{key.Time}:{key.Value}:{key.Ease}"))));
     }
 }

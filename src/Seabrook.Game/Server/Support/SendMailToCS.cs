@@ -6,16 +6,21 @@ public sealed class SendMailToCS : Behaviour
     /// <summary>A space becomes "%20": mail programs would show a "+" as it stands.</summary>
     public static string EscapeURL(string url) => Uri.EscapeDataString(url);
 
-    public void SendMail()
+    /// <summary>Opens a mail to support that tells the device and the player, and says whether a mail program took it.</summary>
+    /// <param name="details">Further lines for the end of the body.</param>
+    public static bool Compose(string topic, string details = "")
     {
         var device = PlatformServices.Device;
-        var subject = $"[{SeabrookGame.Title}] Inquiry Mail";
+        var subject = $"[{SeabrookGame.Title}] {topic}";
         var body = "Please fill in here\n\n\n\n\n\n\nSystem Info\n"
             + $"Ver.{DefineValues.Version} \nOs.{DefineValues.DeviceType} {SeabrookGame.Title} \n"
             + $"Device:{device.Model} {device.Name} \nLanguage:{device.Language} \nDeviceID:{device.UniqueId} \n"
-            + $"UID:{DataManager.GetTBUID()} \nEpisodeCode:{DataManager.EpisodeProgress.currentEpisodeCode} \n"
-            + $"Level:{DataManager.UserInfo.GetCurrentGameLevel()} \nPC:{DataManager.MyInfo.pay_count} \n\n\n";
-        var support = GameSettings.Current.SupportMailAddress;
-        PlatformServices.Links.Open($"mailto:{support}?subject={EscapeURL(subject)}&body={EscapeURL(body)}");
+            + $"UID:{DataManager.GetTBUID()} \n{details}\n\n";
+        return PlatformServices.Links.Open($"mailto:{GameSettings.Current.SupportMailAddress}?subject={EscapeURL(subject)}&body={EscapeURL(body)}");
     }
+
+    public void SendMail() => Compose(
+        "Inquiry Mail",
+        $"EpisodeCode:{DataManager.EpisodeProgress.currentEpisodeCode} \n"
+        + $"Level:{DataManager.UserInfo.GetCurrentGameLevel()} \nPC:{DataManager.MyInfo.pay_count} \n");
 }

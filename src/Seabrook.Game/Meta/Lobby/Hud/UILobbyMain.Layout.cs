@@ -7,7 +7,7 @@ public sealed partial class UILobbyMain
     {
         var hud = new UILobbyMain { bluePrintEffect = bluePrint };
         return Ui.Screen(nameof(UILobbyMain), layer: null, UiOrder.LobbyHud,
-            Side(Anchors.TopLeft, 112, hud.LeftColumn()).At(-SideHiddenX, 0).As(out hud.lobbyOfferButtons),
+            Side(Anchors.TopLeft, 112, hud.LeftColumn()).At(-SideHiddenX, 0).As(out hud._lobbyOfferButtons),
             Side(Anchors.TopRight, -112, hud.RightColumn(lobby)).At(SideHiddenX, 0).As(out hud.lobbyContentsButtons),
             hud.BottomBar(lobby).At(0, BottomHiddenY),
             Ui.Fill(Color.Clear).Stretched().Hidden().As(out hud.blocker)).With(hud);

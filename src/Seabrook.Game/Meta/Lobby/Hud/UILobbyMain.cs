@@ -17,7 +17,7 @@ public sealed partial class UILobbyMain : SceneInstance<UILobbyMain>
     private Sequence? inSequence;
     private Node bottomObjects = null!;
     private Node lobbyContentsButtons = null!;
-    private Node lobbyOfferButtons = null!;
+    private Node _lobbyOfferButtons = null!;
     private Button[] buttons = [];
     private Node btnMaxLevel = null!;
     private UILeagueButton leagueButton = null!;
@@ -155,7 +155,7 @@ public sealed partial class UILobbyMain : SceneInstance<UILobbyMain>
         inSequence = Tween.Sequence()
             .Append(bottomObjects.LocalMoveYTo(isShown ? 0 : BottomHiddenY, TweenDuration))
             .Join(lobbyContentsButtons.LocalMoveXTo(isShown ? 0 : SideHiddenX, TweenDuration))
-            .Join(lobbyOfferButtons.LocalMoveXTo(isShown ? 0 : -SideHiddenX, TweenDuration))
+            .Join(_lobbyOfferButtons.LocalMoveXTo(isShown ? 0 : -SideHiddenX, TweenDuration))
             .OnComplete(onArrival);
     }
 

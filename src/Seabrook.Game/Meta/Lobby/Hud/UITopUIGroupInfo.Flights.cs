@@ -13,20 +13,20 @@ public sealed partial class UITopUIGroupInfo
 
     private static readonly Vector2 FarBelow = new(0, -500);
 
-    private Node coinIcon = null!;
+    private Node _coinIcon = null!;
     private Node cashIcon = null!;
-    private Node ticketIcon = null!;
+    private Node _ticketIcon = null!;
 
     /// <summary>Flies coins that the player has been given already.</summary>
     public void PlayCoinObtainEffect(int earned) => StartRoutine(
-        Fly(UICoinCollectEffect.Template, earned / CoinsPerIcon, coinIcon, BelowOf(coinIcon),
+        Fly(UICoinCollectEffect.Template, earned / CoinsPerIcon, _coinIcon, BelowOf(_coinIcon),
             () => PlayCoinObtainCountEffect(Math.Max(0, DataManager.MyInfo.coin - earned), DataManager.MyInfo.coin)));
 
     /// <summary>Flies tickets that the player has been given already.</summary>
     public void PlayTicketObtainEffect(int earned) => StartRoutine(
-        Fly(UITicketCollectEffect.Template, earned / TicketsPerIcon, ticketIcon, BelowOf(ticketIcon), () =>
+        Fly(UITicketCollectEffect.Template, earned / TicketsPerIcon, _ticketIcon, BelowOf(_ticketIcon), () =>
         {
-            var total = PeriodEpisodeSystem.Instance.GetPeriodCurrency();
+            var total = PeriodEpisodeSystem.Instance.GetPeriodeCurrency();
             periodeObject.PlayCoinObtainCountEffect(Math.Max(0, total - earned), total);
         }));
 

@@ -1,0 +1,6 @@
+namespace CoverFlow;
+
+public sealed class CellPoolService : Singleton<CellPoolService>
+{
+    public void Init() { }
+}

@@ -1,0 +1,6 @@
+namespace Seabrook.Game.Economy;
+
+public sealed class PopupSpecialOffer : DefaultPopup
+{
+    public Enum_Purchase_Access_Type accessType;
+}

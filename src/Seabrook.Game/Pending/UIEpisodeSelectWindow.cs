@@ -1,0 +1,6 @@
+namespace Seabrook.Game.Meta;
+
+public sealed class UIEpisodeSelectWindow : Behaviour
+{
+    public void OnClose() { }
+}
