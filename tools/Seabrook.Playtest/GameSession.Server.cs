@@ -77,7 +77,7 @@ public sealed partial class GameSession
         WaitForServer();
         Ask(done => NetworkMessageFunctions.Net_Login(done, adID: DefineValues.DeviceType, fbUID: "", fbName: "", appleID: ""));
         GameOptionInfo.InitGameOption(DataManager.GameInfo.optionList);
-        DataManager.userAdLimitInfo.Init();
+        LoginScene.StartPlayerSystems();
 
         Ask(done => NetworkMessageFunctions.Net_EpisodeProgressInfo(done, DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion()));
         Ask(NetworkMessageFunctions.Net_SpecialEpisodeProgressInfo);

@@ -3,6 +3,19 @@ namespace Seabrook.Game.Meta;
 // The login, and everything that its answer sets going.
 public sealed partial class LoginScene
 {
+    /// <summary>Starts the clocks and rules that run on the player's save: lives, ad limits, timed boosters, offers and events.</summary>
+    public static void StartPlayerSystems()
+    {
+        var player = DataManager.UserInfo;
+        player.lifeData.UpdateLifeInfo();
+        LifeSystem.Instance.Init(player.lifeData);
+        DataManager.userAdLimitInfo.Init();
+        AddTimeLimitBooster();
+        AddSPOTimeLimit();
+        SaleSystem.Instance.InitSaleSystem(player.ev_saleInfo);
+        PeriodEpisodeSystem.Instance.InitPeriodeEpisodeSystem(player.periodEpisodeInfo);
+    }
+
     public void Login()
     {
         UILoadingBlocker.Instance.ShowLoadingBlocker(false);
@@ -18,7 +31,7 @@ public sealed partial class LoginScene
     });
 
     /// <summary>Starts a countdown, under the booster's name, for each booster that is unlimited for a while yet.</summary>
-    public void AddTimeLimitBooster()
+    public static void AddTimeLimitBooster()
     {
         foreach (var booster in (BOOSTER_IID[])[BOOSTER_IID.ROCKET, BOOSTER_IID.TNT, BOOSTER_IID.WILD])
         {
@@ -27,7 +40,7 @@ public sealed partial class LoginScene
         }
     }
 
-    public void AddSPOTimeLimit()
+    public static void AddSPOTimeLimit()
     {
         if (!TimeManager.Contain(DefineValues.SPECIAL_OFFER_TIMER) && !GlobalFunctions.IsOffline)
             TimeManager.Add(DefineValues.SPECIAL_OFFER_TIMER, DataManager.MyInfo.GetSpecialOfferRemainTime());
@@ -43,7 +56,6 @@ public sealed partial class LoginScene
         if (IsDestroyed)
             return;
 
-        var player = DataManager.UserInfo;
         GameOptionInfo.InitGameOption(DataManager.GameInfo.optionList);
         DownloadDefaultTextFile();
         NetworkMessageFunctions.Net_PiggyBankInfo();
@@ -52,19 +64,13 @@ public sealed partial class LoginScene
         AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL("02-4. Game Start Button Clicked");
         VexlorAnalyticsManagerWrapper.Instance.SetUserID();
 
-        player.lifeData.UpdateLifeInfo();
-        LifeSystem.Instance.Init(player.lifeData);
+        StartPlayerSystems();
         UITopUIGroupInfo.Instance.InitTopUI();
-        DataManager.userAdLimitInfo.Init();
-        AddTimeLimitBooster();
-        AddSPOTimeLimit();
-
         EpisodeProgressInfoRequest();
-        SaleSystem.Instance.InitSaleSystem(player.ev_saleInfo);
-        PeriodEpisodeSystem.Instance.InitPeriodeEpisodeSystem(player.periodEpisodeInfo);
         SpecialEpisodeProgressInfoRequest();
+        var level = DataManager.UserInfo.GetCurrentGameLevel();
         if (isSuccess)
-            DataManager.LevelData.CheckAndUpdateLevelData(GameOptionInfo.GameLevelVersion, player.GetCurrentGameLevel(), GameOptionInfo.MaxLevel);
+            DataManager.LevelData.CheckAndUpdateLevelData(GameOptionInfo.GameLevelVersion, level, GameOptionInfo.MaxLevel);
         Ready(LoginReadyFlag.LeagueInfo);
     }
 
