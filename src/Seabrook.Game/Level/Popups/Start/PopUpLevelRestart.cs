@@ -94,12 +94,7 @@ public sealed class PopUpLevelRestart : DefaultPopup
         popup.ShowRewardAD,
         popup.BtnCloseClickHandler));
 
-    private static void ShowLifePopup()
-    {
-        var library = PopupLibrary.Instance;
-        var hasHadBonus = Preferences.GetInt(DefineValues.BonusLifeKey) == 1;
-        PopupManager.Instance.ShowPopup(hasHadBonus ? library.BuyLifePopup : library.BonusLifePopup, showAfterActiveIsClosed: false);
-    }
+    private static void ShowLifePopup() => LifePopups.Show(showAfterActiveIsClosed: false);
 
     private void ReloadBoard()
     {

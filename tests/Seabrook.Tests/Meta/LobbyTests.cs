@@ -1,0 +1,148 @@
+using Seabrook.Playtest;
+
+namespace Seabrook.Tests;
+
+public sealed class LobbyTests : IDisposable
+{
+    private readonly GameSession _session = new();
+
+    private static UITopUIGroupInfo TopBar => UITopUIGroupInfo.Instance;
+
+    [Fact]
+    public void A_level_costs_a_life_and_its_win_brings_the_life_and_coins_back_to_the_lobby()
+    {
+        EnterLobby(level: 2);
+        var coins = DataManager.MyInfo.coin;
+
+        _session.Tap(_session.Find<UILobbyStartButton>());
+        _session.Run(1.5f);
+        _session.TapButton("Common_Play");
+        _session.RunUntil(() => _session.World.Scenes.ActiveScene == nameof(EnumSceneNames.Ingame_LandScape));
+        _session.Run(1);
+        Assert.Equal(4, LifeSystem.Instance.CurrentLifeCount);
+        Assert.True(TopBarPart("Options").Position.Y > Screen.Height);
+
+        Assert.Equal(RunResult.Won, new LevelPlayer(_session).PlayToEnd());
+        _session.RunUntil(() => DataManager.MyInfo.coin > coins);
+        SceneController.SwitchScene(EnumSceneNames._2_Lobby);
+        _session.WaitForLobby();
+        Assert.Contains(Labels.Digits(coins), TopBarTexts());
+
+        _session.Run(4);
+        Assert.Contains(Labels.Digits(DataManager.MyInfo.coin), TopBarTexts());
+        Assert.Equal(("3", 5), (LobbyScene.Instance.playLevelNo.Text, LifeSystem.Instance.CurrentLifeCount));
+        Assert.Empty(_session.Faults);
+    }
+
+    [Fact]
+    public void The_top_bar_gets_its_buttons_back_however_often_it_was_raised()
+    {
+        EnterLobby(level: 2);
+
+        UITopUIGroupInfo.TopUI_UpFront();
+        UITopUIGroupInfo.TopUI_UpFront();
+        Assert.False(TopBarPart("Options").IsActiveInWorld);
+        UITopUIGroupInfo.TopUI_Restore();
+        UITopUIGroupInfo.TopUI_Restore();
+
+        _session.Tap(TopBarPart("Options"));
+        Assert.IsType<OptionPopup>(_session.Popup);
+        Assert.False(TopBarPart("Capture").IsActiveInWorld);
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(250, 10)]
+    public void Jewels_fly_to_their_counter_and_it_ends_on_the_total(int gained, int flying)
+    {
+        EnterLobby(level: 2);
+
+        DataManager.MyInfo.EarnCash(gained);
+        UILobbyMain.PlayJewelObtainEffect(gained);
+        _session.Run(1.5f);
+        Assert.Equal(flying, TopBar.Node.AllBelow<UIJewelCollectEffect>(includeInactive: false).Count());
+
+        _session.Run(4);
+        Assert.Contains(Labels.Digits(DataManager.MyInfo.cash), TopBarTexts());
+        Assert.Empty(TopBar.Node.AllBelow<UIJewelCollectEffect>(includeInactive: false));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Popups_shown_in_turn_are_met_in_the_order_given(bool isOneOpen)
+    {
+        EnterLobby(level: 2);
+        var library = PopupLibrary.Instance;
+        if (isOneOpen)
+            PopUpConnectionLost.Show();
+
+        PopupManager.Instance.ShowInTurn(library.ReviewPopup, library.ExitPopup, library.ErrorPopup);
+
+        Assert.Equal(["ReviewPopup", "ExitPopup", "ErrorPopup"], _session.DismissPopups().Skip(isOneOpen ? 1 : 0));
+    }
+
+    [Theory]
+    [InlineData(23.9, false)]
+    [InlineData(24.1, true)]
+    public void The_daily_ad_greets_the_player_once_in_twenty_four_hours(double hoursLater, bool isShownAgain)
+    {
+        var dailyAd = PopupLibrary.Template.Build().Get<PopupLibrary>().PopUpDailyRewardAD.Name;
+        _session.OpenLobby(level: 8);
+        Assert.Contains(dailyAd, _session.DismissPopups());
+
+        _session.World.Clock.Jump(TimeSpan.FromHours(hoursLater));
+        SceneController.ResetAndRestartGame();
+        _session.OpenLobby();
+
+        Assert.Equal(isShownAgain, _session.DismissPopups().Contains(dailyAd));
+    }
+
+    [Fact]
+    public void Every_third_interstitial_asks_for_the_starter_pack_and_the_lobby_waits_for_each()
+    {
+        EnterLobby(level: 2);
+        HearthtaleGlobalDataStorage.Instance.canShowInterstitialAD = true;
+        HearthtaleGlobalDataStorage.Instance.interstitialShowCount = 2;
+        var isOver = false;
+
+        LobbyScene.Instance.ShowInterstitialAD(() => isOver = true);
+        _session.Run(5.5f);
+        Assert.False(isOver);
+        _session.Press(Key.Back);
+        _session.RunUntil(() => isOver);
+
+        Assert.True(DataManager.StatisticInfo.forceOpenStarterPackPopup);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_past_the_last_level_is_offered_a_random_one(bool accepts)
+    {
+        EnterLobby(_session.Server.Tables.Levels.Count + 1);
+
+        _session.Tap(_session.Find<UILobbyStartButton>());
+        _session.Run(1);
+        Assert.IsType<PopUpMaxLevelAlert>(_session.Popup);
+        if (accepts)
+            _session.TapButton("Common_Play");
+        else
+            _session.TapClose();
+        _session.Run(2);
+
+        Assert.Equal(accepts ? PopupLibrary.Instance.PopUpRandomLevelStart.Name : null, _session.Popup?.Node.Name);
+    }
+
+    public void Dispose() => _session.Dispose();
+
+    private static Node TopBarPart(string name) => TopBar.Node.SelfAndDescendants().First(node => node.Name == name);
+
+    private static IEnumerable<string> TopBarTexts() => TopBar.Node.AllBelow<Label>().Select(label => label.Text);
+
+    private void EnterLobby(int level)
+    {
+        _session.OpenLobby(level);
+        _session.DismissPopups();
+    }
+}

@@ -1,0 +1,114 @@
+using Seabrook.Playtest;
+
+namespace Seabrook.Tests;
+
+public sealed class OptionsTests : IDisposable
+{
+    private readonly GameSession _session = new();
+
+    private static IReadOnlyList<Notification> Scheduled => ((LocalNotificationService)PlatformServices.Notifications).Scheduled;
+
+    [Fact]
+    public void The_switches_silence_the_game_and_stay_as_they_were_left()
+    {
+        OpenOptions();
+        Flip("Common_Sound");
+        Flip("Common_Music");
+        _session.DismissPopups();
+        PressBack();
+        Assert.Equal((0, null), (Sounds.GetCategoryVolume(Sounds.EffectsCategory), _session.World.Sounds.CurrentMusic));
+
+        Flip("Common_Music");
+
+        Assert.Equal(DefineValues.BGM_Title, _session.World.Sounds.CurrentMusic);
+        Assert.Equal((false, true), (DataManager.LocalOption.Option_SFX, DataManager.LocalOption.Option_BGM));
+    }
+
+    [Fact]
+    public void Deleting_the_account_prepares_a_mail_that_names_the_player()
+    {
+        OpenOptions();
+        _session.TapButton("Options_Delete_Account");
+        _session.Run(1.5f);
+        _session.TapButton("Delete_Account_Send");
+
+        var mail = Assert.Single(((RecordingLinkOpener)PlatformServices.Links).Opened);
+        Assert.StartsWith("mailto:support@seabrook.example?subject=%5BSeabrook%20Days%5D%20Delete%20Account&body=", mail);
+        Assert.EndsWith($"UID:{DataManager.GetTBUID()} \n\n\n", Uri.UnescapeDataString(mail));
+    }
+
+    [Fact]
+    public void Connecting_to_the_social_network_restarts_the_game_with_the_same_progress()
+    {
+        OpenOptions();
+        _session.TapButton("Social_Connect");
+        _session.Run(1);
+        _session.Tap(_session.Find<SocialLoginSheet>().Node.AllBelow<ButtonHue>().First(button => button.Hue == Hue.Leaf));
+        _session.OpenLobby();
+
+        Assert.Equal((true, 2), (PlatformServices.Social.IsLoggedIn, DataManager.MyInfo.current_game_level));
+        Assert.Empty(_session.Faults);
+    }
+
+    [Theory]
+    [InlineData(-1, "100007", "profile_pic7")]
+    [InlineData(-1, "100010", "profile_pic10")]
+    [InlineData(0, "100007", "profile_pic1")]
+    public void A_player_who_chose_no_picture_gets_one_by_their_id(int chosen, string id, string picture) =>
+        Assert.Equal(picture, ProfilePictures.NameOf(chosen, id));
+
+    [Theory]
+    [InlineData(0, new double[0])]
+    [InlineData(2, new double[] { 60 })]
+    [InlineData(5, new double[] { 30, 150 })]
+    public void Reminders_are_set_while_the_player_is_away(int livesSpent, double[] lifeReminderMinutes)
+    {
+        _session.OpenLobby(level: 2);
+        for (var life = 0; life < livesSpent; life++)
+            LifeSystem.Instance.UseLife();
+
+        DataManager.Instance.SaveAllDataToFile();
+        _session.World.SetFocus(false);
+        Assert.Equal(
+            [.. lifeReminderMinutes, .. Enumerable.Range(1, 7).Select(day => day * 24.0 * 60)],
+            Scheduled.Select(reminder => Math.Round((reminder.FireTime - Time.LocalNow).TotalMinutes)));
+
+        _session.World.SetFocus(true);
+        Assert.Empty(Scheduled);
+    }
+
+    [Fact]
+    public void The_age_is_asked_once_takes_only_digits_and_grows_with_the_years()
+    {
+        var grades = new List<Enum_AgeGrade>();
+        GoogleFamilyPolicyManager.CheckGoogleFamilyPolicy("studio", "game", grades.Add);
+        _session.Run(0.5f);
+        _session.Tap(_session.Find<TextInput>());
+        _session.Type("x");
+        Assert.Throws<InvalidOperationException>(() => _session.TapButton("Age_Accept"));
+        _session.Type("1y2");
+        _session.TapButton("Age_Accept");
+
+        _session.World.Clock.Jump(TimeSpan.FromDays(400));
+        GoogleFamilyPolicyManager.CheckGoogleFamilyPolicy("studio", "game", grades.Add);
+
+        Assert.Equal([Enum_AgeGrade.Unter13, Enum_AgeGrade.Teen], grades);
+    }
+
+    public void Dispose() => _session.Dispose();
+
+    private void OpenOptions()
+    {
+        _session.OpenLobby(level: 2);
+        _session.DismissPopups();
+        PressBack();
+    }
+
+    private void PressBack()
+    {
+        _session.Press(Key.Back);
+        _session.Run(1);
+    }
+
+    private void Flip(string term) => _session.Tap(_session.Find<OptionPopup>().Node.SelfAndDescendants().First(node => node.Name == term));
+}

@@ -1,0 +1,134 @@
+using Seabrook.Playtest;
+
+namespace Seabrook.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("seabrook");
+
+    [Fact]
+    public void The_intro_holds_the_title_back_on_the_first_launch_only()
+    {
+        Assert.Equal([false, true], [IsTitleUpAfterASecond(), IsTitleUpAfterASecond()]);
+
+        bool IsTitleUpAfterASecond()
+        {
+            using var session = NewRun();
+            session.Launch(withIntro: true);
+            session.Run(1);
+            var isUp = LoginScene.InstanceOrNull is not null;
+            session.OpenLobby();
+            Assert.Empty(session.Faults);
+            return isUp;
+        }
+    }
+
+    [Fact]
+    public void An_intro_that_cannot_be_played_counts_as_over()
+    {
+        using var session = new GameSession();
+        session.Launch(withIntro: true);
+        session.Find<VideoController>().videoClip = Path.Combine(_folder.FullName, "none.clip");
+
+        session.Run(1);
+
+        Assert.NotNull(LoginScene.InstanceOrNull);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_run_finds_everything_as_it_was_left(bool isOffline)
+    {
+        using (var first = NewRun())
+        {
+            first.OpenLobby(level: 3, account => account.Coins = 777);
+            LifeSystem.Instance.UseLife();
+            DataManager.LocalOption.Option_BGM = false;
+            first.World.Quit();
+        }
+
+        using var second = NewRun(isOffline);
+        second.OpenLobby();
+
+        Assert.Equal((3, 777, 4), (DataManager.MyInfo.current_game_level, DataManager.MyInfo.coin, LifeSystem.Instance.CurrentLifeCount));
+        Assert.Null(second.World.Sounds.CurrentMusic);
+        Assert.Empty(second.Faults);
+    }
+
+    [Fact]
+    public void A_first_run_without_a_connection_reaches_the_lobby_and_a_quick_tap_leaves_no_blocker_behind()
+    {
+        using var session = NewRun(isOffline: true);
+        session.OpenLobby();
+        session.Run(3);
+
+        Assert.NotNull(HearthtaleGlobalDataStorage.Instance.loadLevelData);
+        Assert.False(UILoadingBlocker.Instance.IsShown);
+        Assert.Empty(session.Faults);
+    }
+
+    [Theory]
+    [InlineData(0, "https://store.example/seabrook", true)]
+    [InlineData(1, "mailto:someone@store.example", false)]
+    public void A_newer_version_is_offered_or_insisted_on_and_only_a_web_link_opens(int forceUpdate, string link, bool isOpened)
+    {
+        var answer = FieldJson.ToJson(new Net_CheckVersion_Result
+        {
+            data = new() { version = 9999, force_update = forceUpdate, title = "Update_Title", message = "Update_Text", link = link },
+        });
+        using var session = new GameSession(new WorldOptions
+        {
+            WebTransport = new ScriptedTransport(request => WebResponse.Answer(answer, request.Url.EndsWith(Net_CheckVersion.Path) ? 200 : 404)),
+        });
+        session.OpenTitle();
+        BackButtonHandler.Instance.StartBackButtonEvent();
+        session.Run(1);
+
+        session.Press(Key.Back);
+        session.TapButton("Update_Button");
+
+        Assert.Equal(forceUpdate == 0, Assert.IsType<ForceUpdatePopup>(session.Popup).Node.FindChild("Close")?.IsActive);
+        Assert.Equal(isOpened, ((RecordingLinkOpener)PlatformServices.Links).Opened.Contains(link));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restart_leads_through_a_fresh_title_screen_to_a_lobby_with_one_top_bar(bool fromLobby)
+    {
+        using var session = new GameSession();
+        session.SetUpPlayer(level: 2);
+        session.OpenTitle();
+        if (fromLobby)
+            session.OpenLobby();
+
+        SceneController.ResetAndRestartGame();
+        session.OpenLobby();
+
+        Assert.Equal(2, DataManager.MyInfo.current_game_level);
+        Assert.Single(session.World.Objects.All<UITopUIGroupInfo>());
+        Assert.Empty(session.Faults);
+    }
+
+    [Theory]
+    [InlineData(nameof(EnumSceneNames._2_Lobby), nameof(EnumSceneNames._2_Lobby))]
+    [InlineData(nameof(EnumSceneNames.Ingame_LandScape), nameof(EnumSceneNames.Ingame_LandScape))]
+    [InlineData(CustomSceneManager.LoadingSceneName, CustomSceneManager.LobbySceneName)]
+    public void A_start_scene_opens_without_a_tap_once_the_data_is_loaded(string startScene, string reached)
+    {
+        using var session = new GameSession(settings: new GameSettings { StartScene = startScene });
+        session.Launch(withIntro: true);
+
+        session.Run(4);
+
+        Assert.Equal(reached, session.World.Scenes.ActiveScene);
+        Assert.Equal(1, HearthtaleGlobalDataStorage.Instance.loadLevelData?.gid);
+        Assert.False(UILoadingBlocker.Instance.IsShown);
+        Assert.Empty(session.Faults);
+    }
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    private GameSession NewRun(bool isOffline = false) => new(new WorldOptions { DataFolder = _folder.FullName, IsOffline = isOffline });
+}
