@@ -12,6 +12,8 @@ public static class PlatformServices
 
     public static IAdSdk Ads => Get<IAdSdk>(() => new LocalAdSdk());
 
+    public static IInAppStore Store => Get<IInAppStore>(() => new LocalStore());
+
     public static IMobileAnalytics Analytics => Get<IMobileAnalytics>(() => new LocalMobileAnalytics(Folders.Data));
 
     public static IAttribution Attribution => Get<IAttribution>(() => new LocalAttribution(Folders.Data));

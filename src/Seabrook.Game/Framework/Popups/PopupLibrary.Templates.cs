@@ -6,6 +6,13 @@ public sealed partial class PopupLibrary
     public Template ExitPopup => Meta.ExitPopup.Template;
     public Template ErrorPopup => Meta.ErrorPopup.Template;
     public Template PopUpConnectionLost => Meta.PopUpConnectionLost.Template;
+    public Template PopUpJewelStore => PopUpProductStore.Template;
+    public Template PopUpItemStore => PopUpIngameItemShopLagoonia.Template;
+    public Template PopUpBoosterShop => Economy.PopUpBoosterShop.Template;
+    public Template PopupNotEnoughCoin => Economy.PopupNotEnoughCoin.Template;
+    public Template PopupSpecialOffer => Economy.PopupSpecialOffer.Template;
+    public Template PopUpStaterPack => Economy.PopUpStaterPack.Template;
+    public Template PopUpBlackFriday => Economy.PopUpBlackFriday.Template;
     public Template PopupRewardADWait => Ads.PopupRewardADWait.Template;
     public Template PopUpIngameItemRewardAD => Ads.PopUpIngameItemRewardAD.Template;
     public Template PopUpIngameMoveRewardAD => Ads.PopUpIngameMoveRewardAD.Template;

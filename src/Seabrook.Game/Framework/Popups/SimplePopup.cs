@@ -62,7 +62,7 @@ public abstract class SimplePopup : PopupBase
 
     protected void DisableColliders() => SwitchButtons(false);
 
-    private void StopEntrance()
+    protected void StopEntrance()
     {
         _inAnimation?.Kill();
         DisableColliders();

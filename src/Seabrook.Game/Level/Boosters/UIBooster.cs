@@ -175,7 +175,7 @@ public sealed partial class UIBooster : Behaviour
     {
         var shop = PopupManager.Instance
             .ShowPopup<PopUpBoosterShop>(PopupLibrary.Instance.PopUpBoosterShop, showAfterActiveIsClosed: false);
-        shop.SetIID(iid);
+        shop.SetIID((int)iid);
         shop.SetPopupClosedAction(Init);
     }
 }

@@ -24,8 +24,10 @@ public sealed class ShopInfo
 
     /// <summary>Whether the player has reached the level of the special offer made to their pay-price band.</summary>
     public bool IsAvailableLevelToShowSPO() =>
-        int.TryParse(GetProperShopSPOLineUp(DataManager.MyInfo.GetAvgPayPrice())?.pids, out var pid)
-        && DataManager.MyInfo.current_game_level >= GetPackageSPOShopInfo(pid)?.unlock_level;
+        DataManager.MyInfo.current_game_level >= GetSpecialOfferOfBand(DataManager.MyInfo.GetAvgPayPrice())?.unlock_level;
+
+    public PackageSPOShopInfo? GetSpecialOfferOfBand(float averagePrice) =>
+        int.TryParse(GetProperShopSPOLineUp(averagePrice)?.pids, out var pid) ? GetPackageSPOShopInfo(pid) : null;
 
     private static T? BandOf<T>(List<T> bands, float averagePrice) where T : PayPriceBand =>
         bands.Find(band => band.Contains(averagePrice)) ?? bands.LastOrDefault();

@@ -1,0 +1,61 @@
+namespace Seabrook.Game.Economy;
+
+/// <summary>A fixed pack that is for sale, any number of times, while the server says that its season is on.</summary>
+public sealed class PopUpBlackFriday : DefaultPopup
+{
+    public const int Jewels = 300;
+
+    private const string ProductID = nameof(EnumPackageProductList.qz_special_599);
+
+    public static readonly IReadOnlyList<Reward> Items =
+        [new(EnumRewardItem.Tap_any_item_to_remove_it, 3), new(EnumRewardItem.Unlimit_Life_3600, 10800)];
+
+    public static readonly Template Template = Template.Of<PopUpBlackFriday>(popup =>
+        Theme.Dialog(title: "Seasonal_Offer_Title", onClose: popup.Close,
+            OfferLook.Pack("offer_seasonal", "Seasonal_Offer_Text", Jewels, Items, StoreLook.BuyButton(out popup.txtPrice, popup.Buy, 420)),
+            Hue.Plum));
+
+    public Enum_Purchase_Access_Type accessType;
+
+    private Label txtPrice = null!;
+
+    public PopUpBlackFriday() => startPos = new Vector2(0, 1.5f * Screen.Height);
+
+    public static bool IsSeasonOn =>
+        GameOptionInfo.Black_Friday_ON && DataManager.MyInfo.current_game_level >= GameOptionInfo.Black_Friday_Start_Level;
+
+    public static void GetReward(int purchasedJewel)
+    {
+        DataManager.MyInfo.EarnCash(purchasedJewel);
+        DataManager.UserInfo.Grant(Items);
+        Checkout.ReportJewels("BlackFriday", purchasedJewel);
+        UILobbyMain.PlayJewelObtainEffect(purchasedJewel);
+    }
+
+    // A store that the popup had to start itself is ready by the time the popup is in.
+    public override void PlayPopupInAnimation() => SlideIn(0.5f, onArrival: SetPrice);
+
+    public void SetAccessType(Enum_Purchase_Access_Type type) => accessType = type;
+
+    public void SetPrice() => txtPrice.Text = IAPManager.Instance.GetProductMoneyString(ProductID);
+
+    public void Buy() => Checkout.Buy(ProductID, OnPurchaseSuccess, OnPurchaseFail);
+
+    public void OnPurchaseSuccess(IAPSuccessResult result)
+    {
+        AppEventForAppsFlyer.SendPurchaseEvent(result);
+        DataManager.StatisticInfo.UpdatePurchaseInfo(Jewels);
+        AppEventManager.AppEvent_PURCHASES(Jewels, result.GetProductID(), accessType);
+        GetReward(Jewels);
+        Close();
+    }
+
+    public void OnPurchaseFail(IAPFailResult result) => Checkout.ReportFailure(result);
+
+    protected override void Start()
+    {
+        IAPManager.Instance.Initialize();
+        DataManager.ContentsDataInfo.IsBlackFridaySessionPopUp = true;
+        SetPrice();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Seabrook.Game.Economy;
+
+/// <summary>The lobby's way to the seasonal offer.</summary>
+public sealed class UILobbyBtnBlackFriday : Behaviour
+{
+    public static readonly Template Template = Template.Of<UILobbyBtnBlackFriday>(button =>
+        OfferLook.LobbyButton(Ui.Picture("offer_seasonal"), Hue.Plum, "Seasonal_Offer_Button", button.OnClick, out _));
+
+    public void OnClick()
+    {
+        var library = PopupLibrary.Instance;
+        if (GlobalFunctions.IsOffline)
+            PopupManager.Instance.ShowPopup(library.PopUpConnectionLost, showAfterActiveIsClosed: true);
+        else if (Checkout.CheckStore())
+            PopupManager.Instance.ShowPopup<PopUpBlackFriday>(library.PopUpBlackFriday, false).SetAccessType(Enum_Purchase_Access_Type.CLICK_ICON);
+    }
+
+    protected override void Start() => Node.IsActive = PopUpBlackFriday.IsSeasonOn;
+}

@@ -1,0 +1,61 @@
+namespace Seabrook.Game.Economy;
+
+/// <summary>The lobby's way to the special offer. It counts down, and stirs in the last hour.</summary>
+public sealed class UILobbyBtnSpecialOffer : Behaviour
+{
+    private const float LastHour = 3600;
+
+    public static readonly Template Template = Template.Of<UILobbyBtnSpecialOffer>(button => OfferLook.LobbyButton(
+        Ui.Picture("offer_special").Swaying(9, 0.7f).As(out button.anim).Configure<Animator>(animator => animator.Enabled = false),
+        Hue.Coral, term: "", button.OnClick, out button.txtTime));
+
+    /// <summary>Keeps the button still to the end.</summary>
+    public bool isOnFx;
+
+    private Label txtTime = null!;
+    private Animator anim = null!;
+
+    public void OnClick()
+    {
+        var library = PopupLibrary.Instance;
+        if (GlobalFunctions.IsOffline)
+        {
+            PopupManager.Instance.ShowPopup(library.PopUpConnectionLost, showAfterActiveIsClosed: true);
+            return;
+        }
+
+        // The countdown may have ended, or the offer been bought, since the last tick.
+        if (TimeManager.getRemainTime(PopupSpecialOffer.TimerName) <= 0)
+            RemoveButton();
+        else if (Checkout.CheckStore())
+            PopupManager.Instance.ShowPopup<PopupSpecialOffer>(library.PopupSpecialOffer, true).SetAccessType(Enum_Purchase_Access_Type.CLICK_ICON);
+    }
+
+    public void Tick(float time)
+    {
+        txtTime.Text = TimeText.DayHourMinSec(time);
+        if (time <= 0)
+            RemoveButton();
+        else if (time <= LastHour && !isOnFx)
+            anim.Enabled = true;
+    }
+
+    public void RemoveButton() => Node.IsActive = false;
+
+    public void RemoveStarterPackTimer() => TimeManager.RemoveTickListener(PopupSpecialOffer.TimerName, Tick);
+
+    protected override void Start()
+    {
+        var remaining = (int)TimeManager.getRemainTime(PopupSpecialOffer.TimerName);
+        if (remaining <= 0 || !DataManager.GameInfo.shopInfo.IsAvailableLevelToShowSPO())
+        {
+            RemoveButton();
+            return;
+        }
+
+        TimeManager.AddTickListener(PopupSpecialOffer.TimerName, Tick);
+        Tick(remaining);
+    }
+
+    protected override void OnDisable() => RemoveStarterPackTimer();
+}

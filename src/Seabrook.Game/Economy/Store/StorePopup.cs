@@ -1,0 +1,45 @@
+namespace Seabrook.Game.Economy;
+
+/// <summary>A store front. It drops in from above and keeps the top bar, with the player's jewels, in front of itself.</summary>
+public abstract class StorePopup : DefaultPopup
+{
+    private const float SlideInSeconds = 0.5f;
+    private const float SlideOutSeconds = 0.4f;
+
+    protected StorePopup() => startPos = new Vector2(0, 2 * Screen.Height);
+
+    public override void PlayPopupInAnimation()
+    {
+        SlideIn(SlideInSeconds);
+        UITopUIGroupInfo.TopUI_UpFront();
+    }
+
+    public override Sequence PlayPopupOutAnimation()
+    {
+        StopEntrance();
+        UITopUIGroupInfo.TopUI_Restore();
+        return Tween.Sequence().Append(Node.LocalMoveTo(new Vector2(0, -Screen.Height), SlideOutSeconds));
+    }
+
+    protected static string PriceOf(string productID) => IAPManager.Instance.GetProductMoneyString(productID);
+
+    /// <summary>The events that follow the store's word and come before the grant.</summary>
+    protected static void ReportPayment(IAPSuccessResult result, int jewelCount)
+    {
+        Log.Info(" 구매 성공 ");
+        AppEventManager.AppEvent_PURCHASE_STEP(result.GetProductID(), IAP_PURCHASE_STEP.PURCHASE_REQUEST);
+        AppEventManager.AppEvent_PURCHASES(jewelCount, result.GetProductID(), Enum_Purchase_Access_Type.CLICK_ICON);
+        AppEventForAppsFlyer.SendPurchaseEvent(result);
+    }
+
+    /// <summary>Counts the purchase and sends the events that follow the grant.</summary>
+    protected static void RecordGrant(IAPSuccessResult result, string source, int jewelCount)
+    {
+        DataManager.MyInfo.AddPayCount();
+        Checkout.ReportJewels(source, jewelCount);
+        AppEventManager.AppEvent_PURCHASE_STEP(result.GetProductID(), IAP_PURCHASE_STEP.PURCHASE_SUCCESS);
+    }
+
+    /// <summary>The store's dialog, low enough to leave the top bar free.</summary>
+    protected Node Front(Node shelves) => Theme.Stage(Theme.Dialog("Store_Title", Close, shelves).At(0, -56));
+}

@@ -1,0 +1,75 @@
+using Seabrook.Game.Economy;
+using Seabrook.Game.Framework;
+using Seabrook.LocalServer;
+
+namespace Seabrook.Playtest;
+
+/// <summary>The stores, the shops that take jewels, and the offers.</summary>
+public static class StoreShots
+{
+    [Shot]
+    public static void StoreRecommended(GameSession session) => Open<PopUpProductStore>(session, PopUpProductStore.Template);
+
+    [Shot]
+    public static void StoreEverything(GameSession session)
+    {
+        Open<PopUpProductStore>(session, PopUpProductStore.Template, hasPaid: true).OnClickMore();
+        session.Run(0.1f);
+    }
+
+    [Shot]
+    public static void StoreJewelsOnly(GameSession session) => Open<PopUpJewelStore>(session, PopUpJewelStore.Template);
+
+    [Shot]
+    public static void StoreSheet(GameSession session)
+    {
+        StoreRecommended(session);
+        session.TapPriceOf(nameof(EnumPackageBundleProductList.qz_package_jewel_300));
+    }
+
+    [Shot]
+    public static void StoreNotEnoughCoin(GameSession session) => session.ShowPopup<PopupNotEnoughCoin>(library => library.PopupNotEnoughCoin);
+
+    [Shot]
+    public static void StoreBooster(GameSession session) => Open<PopUpBoosterShop>(session, PopUpBoosterShop.Template, shop => shop.SetIID(7));
+
+    [Shot]
+    public static void StoreItem(GameSession session) =>
+        Open<PopUpIngameItemShopLagoonia>(session, PopUpIngameItemShopLagoonia.Template, shop => shop.SetData(4));
+
+    [Shot]
+    public static void StoreItemBundles(GameSession session) =>
+        Open<PopUpIngameItemShop>(session, PopUpIngameItemShop.Template, shop => shop.SetData(2));
+
+    [Shot]
+    public static void OfferSpecialFirst(GameSession session) => OpenSpecialOffer(session, hasPaid: false);
+
+    [Shot]
+    public static void OfferSpecialAgain(GameSession session) => OpenSpecialOffer(session, hasPaid: true);
+
+    [Shot]
+    public static void OfferStarterPack(GameSession session) => Open<PopUpStaterPack>(session, PopUpStaterPack.Template);
+
+    [Shot]
+    public static void OfferSeasonal(GameSession session) => Open<PopUpBlackFriday>(session, PopUpBlackFriday.Template);
+
+    private static void OpenSpecialOffer(GameSession session, bool hasPaid)
+    {
+        TimeManager.Add(PopupSpecialOffer.TimerName, 150_000);
+        Open<PopupSpecialOffer>(session, PopupSpecialOffer.Template, hasPaid: hasPaid);
+    }
+
+    private static T Open<T>(GameSession session, Template template, Action<T>? setData = null, bool hasPaid = false)
+        where T : PopupBase
+    {
+        session.LogIn(level: 30, hasPaid ? MakePayer : null);
+        session.StartStore();
+        return session.ShowPopup(_ => template, setData);
+    }
+
+    private static void MakePayer(Account account)
+    {
+        account.PayCount = 1;
+        account.Payments.Add(9.99m);
+    }
+}
