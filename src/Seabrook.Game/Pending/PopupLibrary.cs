@@ -5,8 +5,6 @@ public sealed partial class PopupLibrary
 
     public Template PopupSale => Unbuilt;
 
-
-
     public Template CrossPromotionPopup => Unbuilt;
 
     public Template SpecialEpisodeInfoPopup => Unbuilt;
@@ -14,8 +12,6 @@ public sealed partial class PopupLibrary
     public Template PopUpDailyRewardAD => Unbuilt;
 
     public Template PopUpProfile => Unbuilt;
-
-
 
     public Template PopUpPiggyBank => Template.Of<PopUpPiggyBank>(popup => Theme.Dialog("Common_Loading", popup.Close, Theme.Spinner()));
 

@@ -1,5 +1,6 @@
 using Seabrook.Game.Economy;
 using Seabrook.Game.Framework;
+using Seabrook.Game.Meta;
 using Seabrook.LocalServer;
 
 namespace Seabrook.Playtest;
@@ -8,7 +9,13 @@ namespace Seabrook.Playtest;
 public static class StoreShots
 {
     [Shot]
-    public static void StoreRecommended(GameSession session) => Open<PopUpProductStore>(session, PopUpProductStore.Template);
+    public static void StoreRecommended(GameSession session)
+    {
+        session.OpenLobby(level: 12);
+        session.DismissPopups();
+        UITopUIGroupInfo.Instance.OnOpenJewelShop();
+        session.Run(1);
+    }
 
     [Shot]
     public static void StoreEverything(GameSession session)
@@ -53,9 +60,27 @@ public static class StoreShots
     [Shot]
     public static void OfferSeasonal(GameSession session) => Open<PopUpBlackFriday>(session, PopUpBlackFriday.Template);
 
+    [Shot]
+    public static void OfferButtons(GameSession session)
+    {
+        session.SetUpPlayer(level: 30);
+        session.JumpTo(LiveEvent.SpecialOffer);
+        session.OpenLobby();
+        session.DismissPopups();
+        session.Find<UILobbyMain>().Node.AllBelow<UILobbyBtnBlackFriday>().Single().Node.IsActive = true;
+        session.Run(0.5f);
+    }
+
+    [Shot]
+    public static void OfferSeasonNotice(GameSession session)
+    {
+        session.World.Clock.Jump(new DateTimeOffset(2026, 12, 24, 12, 0, 0, TimeSpan.Zero) - session.World.Clock.GetUtcNow());
+        session.OpenTitle();
+    }
+
     private static void OpenSpecialOffer(GameSession session, bool hasPaid)
     {
-        TimeManager.Add(PopupSpecialOffer.TimerName, 150_000);
+        session.JumpTo(LiveEvent.SpecialOffer);
         Open<PopupSpecialOffer>(session, PopupSpecialOffer.Template, hasPaid: hasPaid);
     }
 

@@ -78,7 +78,7 @@ public sealed class InitialPopUpSequenceController : Behaviour
 
         var isForced = Statistics.forceOpenStarterPackPopup;
         Statistics.forceOpenStarterPackPopup = false;
-        return isForced || (!Statistics.didOpenStarterPackPopup && DataManager.Instance.IsAbleToOpenStarterPack());
+        return isForced ? !PopUpStaterPack.IsBought : !Statistics.didOpenStarterPackPopup && DataManager.Instance.IsAbleToOpenStarterPack();
     }
 
     public void CheckStartPackPopUp() => ShowIf(CanPopUpStartPackPopUp(), Library.PopUpStaterPack);
@@ -116,10 +116,7 @@ public sealed class InitialPopUpSequenceController : Behaviour
 
     public void CheckBlackFridayPopUp()
     {
-        var isDue = IsOnline
-            && GameOptionInfo.Black_Friday_ON
-            && DataManager.MyInfo.current_game_level >= GameOptionInfo.Black_Friday_Start_Level
-            && !Contents.IsBlackFridaySessionPopUp;
+        var isDue = IsOnline && PopUpBlackFriday.IsSeasonOn && !Contents.IsBlackFridaySessionPopUp;
         ShowIf(isDue, Library.PopUpBlackFriday)?.Get<PopUpBlackFriday>().accessType = AccessType;
     }
 

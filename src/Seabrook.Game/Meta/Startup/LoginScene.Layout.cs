@@ -2,6 +2,9 @@ namespace Seabrook.Game.Meta;
 
 public sealed partial class LoginScene
 {
+    private const string SeasonStart = "2026-12-01";
+    private const string SeasonEnd = "2027-01-07";
+
     /// <summary>The title screen with its controller, which wakes when the screen is activated and then leaves it to outlive it.</summary>
     public static Node Layout()
     {
@@ -9,8 +12,9 @@ public sealed partial class LoginScene
         return Ui.Screen("Title", layer: null, order: 0,
             Ui.Picture("title_background"),
             Ui.Group(Ui.Picture("title_logo").Bobbing(10, 4), Theme.Sparkles(1000, 420)).At(0, 230),
-            ExpireDateNotifyer.Around(StartDateNotifyer.Template.Build().As(out login.blackFridayStartDate))
-                .As(out login.blackFridayExpireDate).Anchored(Anchors.TopRight, -220, -150),
+            Ui.Group(OfferLook.SeasonNotice().With(login.blackFridayStartDate = new StartDateNotifyer { expireDate = SeasonStart }))
+                .With(login.blackFridayExpireDate = new ExpireDateNotifyer { expireDate = SeasonEnd })
+                .Anchored(Anchors.TopRight, -200, -150),
             Ui.Group(Theme.Button(Hue.Leaf, Theme.Title("Title_Start", 80, Hue.Leaf), login.OnStartButtonClick, 520, 168).Pulsing(1.04f))
                 .Named("Start").At(0, -270).PoppingIn().As(out login.startButton),
             Ui.Group(Theme.IconButton(Hue.Sea, "glyph_person", "Social_Connect", login.OnLoginFacebook, 400).As(out login.fbLoginButton))

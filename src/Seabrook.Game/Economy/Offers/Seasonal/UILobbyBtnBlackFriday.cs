@@ -4,15 +4,20 @@ namespace Seabrook.Game.Economy;
 public sealed class UILobbyBtnBlackFriday : Behaviour
 {
     public static readonly Template Template = Template.Of<UILobbyBtnBlackFriday>(button =>
-        OfferLook.LobbyButton(Ui.Picture("offer_seasonal"), Hue.Plum, "Seasonal_Offer_Button", button.OnClick, out _));
+        LobbyIcon.Create("offer_seasonal", "Seasonal_Offer_Button", button.OnClick, Hue.Plum));
 
     public void OnClick()
     {
         var library = PopupLibrary.Instance;
         if (GlobalFunctions.IsOffline)
+        {
             PopupManager.Instance.ShowPopup(library.PopUpConnectionLost, showAfterActiveIsClosed: true);
+        }
         else if (Checkout.CheckStore())
-            PopupManager.Instance.ShowPopup<PopUpBlackFriday>(library.PopUpBlackFriday, false).SetAccessType(Enum_Purchase_Access_Type.CLICK_ICON);
+        {
+            PopupManager.Instance.ShowPopup<PopUpBlackFriday>(library.PopUpBlackFriday, showAfterActiveIsClosed: false)
+                .SetAccessType(Enum_Purchase_Access_Type.CLICK_ICON);
+        }
     }
 
     protected override void Start() => Node.IsActive = PopUpBlackFriday.IsSeasonOn;

@@ -5,9 +5,7 @@ namespace Seabrook.Game.Economy;
 /// <summary>A discounted package for a limited time: the smallest for a first purchase, later one that suits what the player pays.</summary>
 public sealed partial class PopupSpecialOffer : DefaultPopup
 {
-    /// <summary>The countdown, started at login, during which the offer stands.</summary>
-    public const string TimerName = "special_offer_timer";
-
+    private const string TimerName = DefineValues.SPECIAL_OFFER_TIMER;
     private const EnumPackageSPOProductList FirstPurchase = EnumPackageSPOProductList.qz_specialoffer_price_199;
     private const string NoPrice = "IAPLoadFail";
 

@@ -5,9 +5,11 @@ public sealed class UILobbyBtnSpecialOffer : Behaviour
 {
     private const float LastHour = 3600;
 
-    public static readonly Template Template = Template.Of<UILobbyBtnSpecialOffer>(button => OfferLook.LobbyButton(
-        Ui.Picture("offer_special").Swaying(9, 0.7f).As(out button.anim).Configure<Animator>(animator => animator.Enabled = false),
-        Hue.Coral, term: "", button.OnClick, out button.txtTime));
+    public static readonly Template Template = Template.Of<UILobbyBtnSpecialOffer>(button => LobbyIcon.Create(
+        Ui.Picture("offer_special", 124).Swaying(9, 0.7f).As(out button.anim).Configure<Animator>(animator => animator.Enabled = false),
+        Theme.Title("", 28, Hue.Coral).As(out button.txtTime),
+        button.OnClick,
+        Hue.Coral));
 
     /// <summary>Keeps the button still to the end.</summary>
     public bool isOnFx;
@@ -25,10 +27,15 @@ public sealed class UILobbyBtnSpecialOffer : Behaviour
         }
 
         // The countdown may have ended, or the offer been bought, since the last tick.
-        if (TimeManager.getRemainTime(PopupSpecialOffer.TimerName) <= 0)
+        if (TimeManager.getRemainTime(DefineValues.SPECIAL_OFFER_TIMER) <= 0)
+        {
             RemoveButton();
+        }
         else if (Checkout.CheckStore())
-            PopupManager.Instance.ShowPopup<PopupSpecialOffer>(library.PopupSpecialOffer, true).SetAccessType(Enum_Purchase_Access_Type.CLICK_ICON);
+        {
+            PopupManager.Instance.ShowPopup<PopupSpecialOffer>(library.PopupSpecialOffer, showAfterActiveIsClosed: true)
+                .SetAccessType(Enum_Purchase_Access_Type.CLICK_ICON);
+        }
     }
 
     public void Tick(float time)
@@ -42,18 +49,18 @@ public sealed class UILobbyBtnSpecialOffer : Behaviour
 
     public void RemoveButton() => Node.IsActive = false;
 
-    public void RemoveStarterPackTimer() => TimeManager.RemoveTickListener(PopupSpecialOffer.TimerName, Tick);
+    public void RemoveStarterPackTimer() => TimeManager.RemoveTickListener(DefineValues.SPECIAL_OFFER_TIMER, Tick);
 
     protected override void Start()
     {
-        var remaining = (int)TimeManager.getRemainTime(PopupSpecialOffer.TimerName);
+        var remaining = (int)TimeManager.getRemainTime(DefineValues.SPECIAL_OFFER_TIMER);
         if (remaining <= 0 || !DataManager.GameInfo.shopInfo.IsAvailableLevelToShowSPO())
         {
             RemoveButton();
             return;
         }
 
-        TimeManager.AddTickListener(PopupSpecialOffer.TimerName, Tick);
+        TimeManager.AddTickListener(DefineValues.SPECIAL_OFFER_TIMER, Tick);
         Tick(remaining);
     }
 

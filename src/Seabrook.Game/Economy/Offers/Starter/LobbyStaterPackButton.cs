@@ -7,7 +7,7 @@ public sealed class LobbyStaterPackButton : Behaviour
     private const float CountdownSeconds = 3600;
 
     public static readonly Template Template = Template.Of<LobbyStaterPackButton>(button =>
-        OfferLook.LobbyButton(Ui.Picture("offer_starter"), Hue.Sun, "Starter_Pack_Button", button.PopUpStarterPack, out _));
+        LobbyIcon.Create("offer_starter", "Starter_Pack_Button", button.PopUpStarterPack, Hue.Sun));
 
     /// <summary>Withdraws the button whatever the player's progress.</summary>
     public bool _isTimeComplete;

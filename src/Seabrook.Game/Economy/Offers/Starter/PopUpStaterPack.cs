@@ -29,12 +29,23 @@ public sealed class PopUpStaterPack : PopUpForIngame
         UILobbyMain.PlayJewelObtainEffect(purchasedJewel);
     }
 
+    public override void PlayPopupInAnimation()
+    {
+        // The lobby button opens the pack even if the store could not be started at login.
+        if (!GlobalFunctions.IsOffline)
+            IAPManager.Instance.Initialize();
+
+        SlideIn(SlideInSeconds, onArrival: SetPrice);
+    }
+
     public void SetPrice() => txtPrice.Text = IAPManager.Instance.GetProductMoneyString(ProductID);
 
     public void Buy()
     {
         if (GlobalFunctions.IsOffline)
             PopUpConnectionLost.Show();
+        else if (IsBought)
+            Close();
         else
             Checkout.Buy(ProductID, OnPurchaseSuccess, OnPurchaseFail);
     }

@@ -8,7 +8,7 @@ public sealed class ItemShopItem : EventDispatcher
     public static readonly Template Template = Template.Of<ItemShopItem>(row => Theme.Plate(300, 400,
         Theme.Glow(280).At(0, 80),
         Ui.Group(row._itemIcons).At(0, 84),
-        Theme.Number(size: 60).At(0, -30).As(out row._txtCount),
+        Theme.Number(size: 60).At(0, -20).As(out row._txtCount),
         Theme.PriceButton(out row._txtPrice, row.Buy, width: 256).At(0, -122)));
 
     private readonly Node[] _itemIcons = ItemShop.HardItemIcons(170);

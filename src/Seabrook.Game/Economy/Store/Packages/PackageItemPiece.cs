@@ -4,7 +4,7 @@ namespace Seabrook.Game.Economy;
 public sealed class PackageItemPiece : Behaviour
 {
     public static readonly Template<PackageItemPiece> Template = Engine.Template.Of<PackageItemPiece>(piece =>
-        RewardTile.Create(size: 108, isBare: true).As(out piece._tile));
+        RewardTile.Create(size: 110, isBare: true).As(out piece._tile));
 
     private RewardTile _tile = null!;
 

@@ -7,6 +7,9 @@ public sealed partial class UILobbyMain
     private Node[] LeftColumn() =>
     [
         UISaleIcon.Template.Build().As(out saleButton),
+        UILobbyBtnSpecialOffer.Template.Build(),
+        LobbyStaterPackButton.Template.Build(),
+        UILobbyBtnBlackFriday.Template.Build(),
     ];
 
     /// <summary>What is going on.</summary>

@@ -147,19 +147,8 @@ public sealed partial class UITopUIGroupInfo : SceneInstance<UITopUIGroupInfo>
     public void OnOpenJewelShop()
     {
         AppEventManager.AppEvent_BUTTON_CLICKED(Enum_AppEvent_ButtonType.Jewel);
-        if (GlobalFunctions.IsOffline)
-        {
-            PopUpConnectionLost.Show();
-        }
-        else if (!IAPManager.Instance.IsReady)
-        {
-            PopUpConnectionLost.Show();
-            IAPManager.Instance.Initialize();
-        }
-        else
-        {
+        if (Checkout.CheckStore())
             PopupManager.Instance.ShowInTurn([.. ShopPopups(PopupLibrary.Instance)]);
-        }
     }
 
     public void OnScreenShot() => LobbyScene.InstanceOrNull?.ScreenShotShare();

@@ -1,0 +1,222 @@
+using Seabrook.LocalServer;
+
+namespace Seabrook.Tests;
+
+public sealed class StoreTests : ShoppingTest
+{
+    private const string Package = nameof(EnumPackageBundleProductList.qz_package_jewel_300);
+
+    [Theory]
+    [InlineData(100, 30, false, "")]
+    [InlineData(101, 23, false, "PopUpProductStore")]
+    [InlineData(101, 24, false, "PopUpStaterPack PopUpProductStore")]
+    [InlineData(101, 24, true, "PopUpConnectionLost")]
+    public void The_jewel_check_spends_nothing_and_leads_a_short_purse_to_the_store(int price, int level, bool isOffline, string popups)
+    {
+        LogIn(level, jewels: 100);
+        Session.World.Web.IsOffline = isOffline;
+
+        Assert.Equal(popups == "", PaymentManager.Instance.CheckJewel(price));
+        Assert.Equal(popups, string.Join(' ', Session.DismissPopups()));
+        Assert.Equal(100, DataManager.MyInfo.cash);
+    }
+
+    [Fact]
+    public void A_store_that_is_not_ready_opens_at_the_second_try()
+    {
+        Session.LogIn(level: 10);
+        Session.SetUpPopups();
+
+        PaymentManager.Instance.PopUpJewelShop();
+        Assert.Equal([nameof(PopUpConnectionLost)], Session.DismissPopups());
+        PaymentManager.Instance.PopUpJewelShop();
+        Assert.Equal([nameof(PopUpProductStore)], Session.DismissPopups());
+    }
+
+    [Theory]
+    [InlineData(false, nameof(EnumProductList.qz_jewel_700), 700)]
+    [InlineData(true, nameof(EnumProductList.qz_jewel_4500), 4500)]
+    public void Jewels_are_granted_as_shown(bool isPlainStore, string productId, int jewels)
+    {
+        LogIn();
+        var store = Session.ShowPopup<StorePopup>(library => isPlainStore ? PopUpJewelStore.Template : library.PopUpJewelStore);
+        Assert.Contains(Labels.Digits(jewels), TextsOn(store.Node));
+        var expected = Belongings.After(purchases: 1, Jewels(jewels));
+
+        Session.TapPriceOf(productId);
+        Session.AnswerStoreSheet(buy: true);
+
+        Assert.Null(Session.Popup);
+        AssertOwnsForGood(expected);
+    }
+
+    [Fact]
+    public void A_package_grants_what_its_row_shows_once_and_reports_it()
+    {
+        LogIn();
+        AppEventManager.FireBaseInitialized = true;
+        var store = OpenStore();
+        Session.TapButton("Store_More");
+        var row = store.Node.AllBelow<PackageItem>().Single(item => item.IsRunning && TextsOn(item.Node).Contains("300"));
+        var expected = Belongings.After(purchases: 1, [Jewels(300), .. TilesOn(row.Node)]);
+
+        Session.TapPriceOf(Package, row.Node);
+        var sheet = Session.Find<StoreSheet>();
+        sheet.Confirm();
+        sheet.Confirm();
+        sheet.Cancel();
+
+        AssertOwnsForGood(expected);
+        var sent = ((LocalMobileAnalytics)PlatformServices.Analytics).Events;
+        Assert.Contains("YES", Assert.Single(sent, entry => entry.Parameters.Values.Contains("Bundle Pack")).Parameters.Values);
+    }
+
+    [Fact]
+    public void Coins_lives_and_timed_boosters_in_a_package_are_shown_and_granted()
+    {
+        LogIn();
+        Reward[] goods = [new(EnumRewardItem.Gold, 500), new(EnumRewardItem.Give_5_Lives_more, 2), new(EnumRewardItem.Unlimit_TNT_3600, 3600)];
+        var package = DataManager.GameInfo.shopInfo.shopPackageList[1] = new() { pid = 11, bundle_7_id = 2, bundle_7_cnt = 9 };
+        (package.bundle_1_id, package.bundle_1_cnt) = ((int)goods[0].Id, goods[0].Count);
+        (package.bundle_3_id, package.bundle_3_cnt) = ((int)goods[1].Id, goods[1].Count);
+        (package.bundle_6_id, package.bundle_6_cnt) = ((int)goods[2].Id, goods[2].Count);
+        DataManager.UserInfo.lifeData.life_count = 1;
+        var row = OpenStore().Node.AllBelow<PackageItem>().Last(item => item.IsRunning);
+        var expected = Belongings.After(purchases: 1, goods);
+        Assert.Equal([goods[0], goods[1], goods[2] with { Id = EnumRewardItem.TNT }], TilesOn(row.Node));
+
+        Session.TapPriceOf(Package, row.Node);
+        Session.AnswerStoreSheet(buy: true);
+
+        Assert.Equal(expected, Belongings.Now);
+        Assert.Equal(3, DataManager.UserInfo.lifeData.life_count);
+        Assert.True(DataManager.MyInfo.GetMyItemInfo((int)BOOSTER_IID.TNT)?.GetUnlimitedTimeLeft() > 3500);
+    }
+
+    [Theory]
+    [InlineData("cancel")]
+    [InlineData("back key")]
+    [InlineData("offline")]
+    public void A_purchase_that_falls_through_grants_nothing_and_leaves_the_store_open(string how)
+    {
+        LogIn();
+        var store = OpenStore();
+        var before = Belongings.Now;
+        Session.TapPriceOf(Package);
+
+        if (how == "offline")
+        {
+            Session.World.Web.IsOffline = true;
+            Session.AnswerStoreSheet(buy: true);
+            Assert.Contains(LocalizationText.GetText("Store_Sheet_Unreachable"), TextsOn(Session.Find<StoreSheet>().Node));
+            Session.World.Web.IsOffline = false;
+        }
+
+        if (how == "back key")
+            Session.Press(Key.Back);
+        else
+            Session.AnswerStoreSheet(buy: false);
+
+        Session.Run(1);
+        Assert.False(PlatformOverlay.IsAnyOpen);
+        Assert.Same(store, Session.Popup);
+        AssertOwnsForGood(before);
+    }
+
+    [Theory]
+    [InlineData(0, "110 300 | 110 300 700", "110 300 700 1500 3000 4500 | 110 1500 300 3000 700 4500")]
+    [InlineData(25, "1500 3000 | 1500 3000 4500", "4500 3000 1500 700 300 110 | 110 1500 300 3000 700 4500")]
+    public void The_shelves_suit_what_the_player_has_paid(int paid, string recommended, string everything)
+    {
+        LogIn(prepare: account => (account.PayCount, account.Payments) = paid > 0 ? (1, [paid]) : (0, new List<decimal>()));
+        var store = OpenStore();
+
+        Assert.Equal(recommended, Shelves(store));
+        Session.TapButton("Store_More");
+        Assert.Equal(everything, Shelves(store));
+    }
+
+    [Fact]
+    public void A_line_up_with_stray_ids_shows_what_it_can()
+    {
+        LogIn();
+        DataManager.GameInfo.shopInfo.shopLineUp = [new() { pids = "x,99,,12", cids = "9" }];
+        Assert.Equal("700 | 700", Shelves(OpenStore()));
+    }
+
+    [Theory]
+    [InlineData("booster", 7, 3, 60, false)]
+    [InlineData("item", 4, 3, 80, false)]
+    [InlineData("item", 5, 3, 100, true)]
+    [InlineData("bundles", 2, 7, 120, false)]
+    public void A_shop_trades_the_last_jewels_for_its_bundle(string shop, int iid, int count, int price, bool isOffline)
+    {
+        LogIn(level: 50, jewels: price);
+        var popup = OpenShop(shop, iid);
+        var expected = Belongings.After(purchases: 0, Jewels(-price), new Reward((EnumRewardItem)iid, count));
+        Assert.Contains(popup.Node.AllBelow<Image>(), image => image.IsRunning && image.SpriteName == RewardLook.Icon((EnumRewardItem)iid));
+        Session.World.Web.IsOffline = isOffline;
+
+        Session.Tap(popup.Node.AllBelow<Button>().Single(button => TextsOn(button.Node).Contains(Labels.Digits(price))));
+        Session.RunUntil(() => popup.IsDestroyed);
+
+        Assert.Null(Session.Popup);
+        Assert.DoesNotContain(Session.Faults, fault => fault.Contains("Missing"));
+        Session.World.Web.IsOffline = false;
+        Session.WaitForServer();
+        AssertOwnsForGood(expected);
+    }
+
+    [Fact]
+    public void A_shop_waits_while_the_missing_jewels_are_bought()
+    {
+        LogIn(level: 10, jewels: 0);
+        var shop = OpenShop("booster", (int)BOOSTER_IID.TNT);
+        var expected = Belongings.After(purchases: 1, Jewels(110 - 60), new Reward(EnumRewardItem.TNT, 3));
+
+        Session.TapButton("Common_Buy");
+        Session.Run(1.5f);
+        Session.TapPriceOf(nameof(EnumProductList.qz_jewel_110_new));
+        Session.AnswerStoreSheet(buy: true);
+        Assert.Same(shop, Session.Popup);
+        Session.TapButton("Common_Buy");
+        Session.RunUntil(() => shop.IsDestroyed);
+
+        AssertOwnsForGood(expected);
+    }
+
+    [Theory]
+    [InlineData(49, 0, false)]
+    [InlineData(50, 0, true)]
+    [InlineData(50, 1, false)]
+    public void Leaving_the_bundle_shop_offers_an_ad_to_seasoned_players_who_never_paid(int level, int purchases, bool isOffered)
+    {
+        LogIn(level, prepare: account => account.PayCount = purchases);
+        OpenShop("bundles", iid: 2);
+
+        Session.TapClose();
+
+        Assert.Equal(isOffered, Session.Popup is PopUpIngameItemRewardAD);
+    }
+
+    private static string Shelves(PopupBase store) => $"{Amounts<PackageItem>(store, 1)} | {Amounts<NewJewelItem>(store, 0)}";
+
+    private static string Amounts<TRow>(PopupBase store, int label) where TRow : Behaviour =>
+        string.Join(' ', store.Node.AllBelow<TRow>().Where(row => row.IsRunning).Select(row => TextsOn(row.Node)[label]));
+
+    private void LogIn(int level = 30, int jewels = 20, Action<Account>? prepare = null)
+    {
+        Session.LogIn(level, prepare + (account => account.Jewels = jewels));
+        Session.StartStore();
+        Session.SetUpPopups();
+    }
+
+    private PopUpProductStore OpenStore() => Session.ShowPopup<PopUpProductStore>(library => library.PopUpJewelStore);
+
+    private PopupBase OpenShop(string shop, int iid) => shop switch
+    {
+        "booster" => Session.ShowPopup<PopUpBoosterShop>(library => library.PopUpBoosterShop, popup => popup.SetIID(iid)),
+        "item" => Session.ShowPopup<PopUpIngameItemShopLagoonia>(library => library.PopUpItemStore, popup => popup.SetData(iid)),
+        _ => Session.ShowPopup<PopUpIngameItemShop>(_ => PopUpIngameItemShop.Template, popup => popup.SetData(iid)),
+    };
+}
