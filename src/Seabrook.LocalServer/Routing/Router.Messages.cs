@@ -37,10 +37,16 @@ internal sealed partial class Router
             return account.LastApplied.Answer;
         });
 
-    private static void RequireOwner(Account account, NetMessage request)
+    private static void RequireOwner(Account account, NetEvent request)
     {
-        if (request.tb_uid != account.Uid)
-            throw new RefusalException(HttpStatusCode.Forbidden, "The account is not this device's.");
+        if (request.tb_uid == account.Uid)
+            return;
+
+        // A device whose first login failed has no id yet. Its caller must hear of the failure, and it asks for one before it replays.
+        throw new RefusalException(HttpStatusCode.Forbidden, "The account is not this device's.")
+        {
+            MayRetry = request is { tb_uid: "", isFromFailedCache: false },
+        };
     }
 
     private static string Write(object answer, NetMessage request)

@@ -61,7 +61,7 @@ public sealed partial class NetworkCore
     {
         lock (MustSendLockObj)
         {
-            foreach (var request in mustSendMsgQ.Values)
+            foreach (var request in mustSendMsgQ.Values.Concat(sendMsgQ))
                 request.tb_uid = accountId;
         }
     }

@@ -1,0 +1,251 @@
+using static Seabrook.Game.Server.NetworkMessageFunctions;
+
+namespace Seabrook.Tests;
+
+/// <summary>The device and the server each count the player's things, and must never disagree.</summary>
+public sealed class AccountTests
+{
+    [Fact]
+    public void A_new_device_logs_in_and_gets_the_very_save_that_it_would_have_had_offline()
+    {
+        using var game = new Installation(overSocket: true, offline: true);
+        game.Session.LogIn();
+        var firstRun = Everything();
+        Assert.Equal(("", 300, 100, 5), (DataManager.GetTBUID(), DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.UserInfo.lifeData.life_count));
+        Assert.NotNull(DataManager.LevelData.GetNowLevelData());
+
+        game.IsOffline = false;
+        game.Session.LogIn();
+
+        Assert.True(int.TryParse(DataManager.GetTBUID(), out _));
+        Assert.True(DataManager.UserInfo.is_new);
+        Assert.Equal(firstRun, Everything());
+
+        static string Everything() => Installation.Holdings
+            + FieldJson.ToJson(new List<object> { DataManager.GameInfo, DataManager.EpisodeProgress, DataManager.SpecialEpisodeProgress });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Offline_play_survives_a_quit_and_is_replayed_in_order_exactly_once(bool hasAccount)
+    {
+        using var game = new Installation(overSocket: true, offline: !hasAccount);
+        game.Session.LogIn();
+        game.IsOffline = true;
+        game.Play(wins: true);
+        game.Furnish(10011, slot: 0);
+        game.Play(wins: true);
+        var played = Installation.Holdings;
+
+        game.Relaunch();
+        game.Session.LogIn();
+
+        string[] authentication = hasAccount ? [] : ["/auth/device"];
+        Assert.Equal(
+            [.. authentication, "/game/start", "/game/end", "/episode/save", "/game/start", "/game/end"],
+            game.Messages.Select(message => message.uri).TakeWhile(path => path != "/auth/login"));
+        Assert.Equal((3, played), (DataManager.MyInfo.current_game_level, Installation.Holdings));
+
+        game.Relaunch();
+        game.Session.LogIn();
+        Assert.Equal(("/auth/login", played), (game.Messages[0].uri, Installation.Holdings));
+    }
+
+    [Fact]
+    public void A_device_whose_first_login_failed_gets_its_account_in_the_middle_of_play()
+    {
+        using var game = new Installation(offline: true);
+        game.Session.LogIn();
+        game.IsOffline = false;
+
+        game.Play(wins: true);
+        game.Session.WaitForServer();
+
+        Assert.NotEmpty(DataManager.GetTBUID());
+        game.AssertNextLoginChangesNothing();
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    public void After_any_mix_of_online_and_offline_play_the_next_login_changes_nothing(int seed, bool overSocket)
+    {
+        var random = new Random(seed);
+        using var game = new Installation(overSocket, offline: seed % 2 == 0);
+        game.Session.LogIn();
+        Action[] deeds =
+        [
+            () => game.Play(wins: true),
+            () => game.Play(wins: true),
+            () => game.Play(wins: false),
+            () => game.Play(wins: true, level: 1),
+            () => game.Furnish(10011, random.Next(8), random.Next(3)),
+            () => ArmBooster((BOOSTER_IID)random.Next(6, 9), game),
+            () => UseItem(random.Next(2, 6)),
+            () => BuyItems(random.Next(2, 9), game),
+            () => BuyMoves(random.Next(1, 5), game),
+            () => DoubleCoins(withJewels: random.Next(2) == 0, game),
+            () => WatchAdForItem(random.Next(2, 6), game),
+            () => BuyJewels(game),
+            () => game.IsOffline = !game.IsOffline,
+            () => game.LosesNextAnswer = NetworkClient.Instance.networkCore.IsIdle,
+            () =>
+            {
+                game.LosesNextAnswer = false;
+                game.Relaunch(offline: random.Next(2) == 0);
+                game.Session.LogIn();
+            },
+        ];
+
+        for (var turn = 0; turn < 150; turn++)
+            deeds[random.Next(deeds.Length)]();
+
+        game.LosesNextAnswer = false;
+        game.AssertNextLoginChangesNothing();
+        Assert.True(DataManager.MyInfo.current_game_level > 5);
+    }
+
+    [Fact]
+    public void A_request_whose_answer_was_lost_is_applied_once_but_the_same_deed_in_the_next_run_counts()
+    {
+        using var game = new Installation();
+        game.Session.LogIn();
+        game.LosesNextAnswer = true;
+        UseItem((int)Enum_ItemIID.Hammer);
+        game.Session.WaitForServer();
+        Assert.Equal(2, game.Messages.Count(message => message.messageIdx == 15235));
+
+        game.Relaunch();
+        game.Session.LogIn();
+        game.IsOffline = true;
+        UseItem((int)Enum_ItemIID.Hammer);
+        game.Session.WaitForServer();
+
+        game.AssertNextLoginChangesNothing();
+        Assert.Equal(1, DataManager.MyInfo.GetMyItemInfo((int)Enum_ItemIID.Hammer)?.item_cnt);
+    }
+
+    [Fact]
+    public void A_level_won_on_the_real_board_is_still_won_after_the_next_login()
+    {
+        using var level = TestLevel.Parse("moves: 5\ngoals: b1 3\ndrops: b1 b4 b5 b6\nboard:\n  b1 b1 b2\n  b3 b2 b1\n  b2 b3 b3");
+        level.Swap((2, 0), (2, 1));
+        level.Session.RunUntil(() => DataManager.MyInfo.coin > 300);
+        var won = Installation.Holdings;
+
+        level.Session.LogIn();
+
+        Assert.Equal(won, Installation.Holdings);
+        Assert.InRange(DataManager.MyInfo.coin, 380, 420);
+    }
+
+    [Fact]
+    public void Clearing_a_career_episode_pays_once_and_opens_the_next()
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: 2, account => account.Coins = 5000);
+        Net_EpisodeClear(10011, _ => Assert.Fail("An episode that is not furnished was cleared."));
+        game.Session.WaitForServer();
+        for (var slot = 0; slot < DataManager.EpisodeProgress.CurrentEpisodeProgressInfo.selectedSlotItems.Count; slot++)
+            game.Furnish(10011, slot);
+        var coins = DataManager.MyInfo.coin;
+
+        Assert.True(game.Ask<bool>(done => Net_EpisodeClear(10011, done)));
+        Assert.True(game.Ask<bool>(done => Net_EpisodeClear(10011, done)));
+        game.Session.LogIn();
+
+        var career = DataManager.EpisodeProgress;
+        Assert.Equal((coins + 100, 10012, true), (DataManager.MyInfo.coin, career.lastEpisodeCode, career.IsThisEpisodeCleared()));
+        Assert.Equal([true, true, false], career.episodeProgressInfo.Take(3).Select(episode => episode.isOpened));
+        Assert.InRange(DataManager.UserInfo.lifeData.GetUnlimitedTimeLeft(), 3590, 3601);
+    }
+
+    [Fact]
+    public void Tutorials_and_the_profile_are_remembered()
+    {
+        using var game = new Installation();
+        game.Session.LogIn();
+        Assert.Contains(Enum_Ingame_TutorialCode.Hammer, DataManager.UserInfo.tutorialIngameProgressList);
+
+        Net_TutorialFinish(Enum_TutorialCode.FirstSlot);
+        Net_IngameTutorialFinish(Enum_Ingame_TutorialCode.Hammer);
+        game.Ask<bool>(done => Net_UserProfile(done, " Sea\nshell Sally of Seabrook", 4));
+        game.Session.LogIn();
+
+        Assert.Empty(DataManager.UserInfo.tutorialProgressList);
+        Assert.DoesNotContain(Enum_Ingame_TutorialCode.Hammer, DataManager.UserInfo.tutorialIngameProgressList);
+        Assert.Equal(("Seashell Sally o", 4), (DataManager.MyInfo.user_name, DataManager.MyInfo.user_pic));
+    }
+
+    [Fact]
+    public void A_range_of_levels_includes_both_ends_and_stops_at_the_levels_there_are()
+    {
+        using var game = new Installation();
+        game.Session.LogIn();
+
+        Assert.Equal([2, 3], Load(2, 3));
+        Assert.Equal(Enumerable.Range(1, GameOptionInfo.MaxLevel), Load(-5, 100_000));
+
+        IEnumerable<int>? Load(int from, int to) =>
+            game.Ask<LevelData[]?>(done => Net_LoadNewLevels((levels, _) => done(levels), from, to, 0))?.Select(level => level.gid);
+    }
+
+    private static void ArmBooster(BOOSTER_IID booster, Installation game)
+    {
+        if (BoosterStock.Count(booster) > 0)
+            HearthtaleGlobalDataStorage.Instance.AddBooster(new START_BOOSTER_DATA { iid = booster });
+        game.Play(wins: false);
+    }
+
+    private static void UseItem(int iid)
+    {
+        if (DataManager.MyInfo.GetMyItemInfo(iid) is not { item_cnt: > 0 } item)
+            return;
+
+        Net_IngameItemUse(iid);
+        item.UpdateCount(-1);
+    }
+
+    private static void BuyItems(int iid, Installation game)
+    {
+        if (DataManager.GameInfo.shopInfo.GetShopItemInfo(iid)?.GetBundle(2) is not var (count, price) || price > DataManager.MyInfo.cash)
+            return;
+
+        game.Ask<bool>(done => Net_IngameItemPurchase(iid, 2, price, (result, _, _) => done(result)));
+        DataManager.MyInfo.UpdateItemCount(iid, count);
+    }
+
+    private static void BuyMoves(int phase, Installation game)
+    {
+        var price = DataManager.GameInfo.useCashMoveInfo[phase - 1].price;
+        if (price <= DataManager.MyInfo.cash)
+            game.Ask<bool>(done => Net_UseJewel_ForMove(Enum_JewelUseType.Move5, price, phase, done));
+        else if (DefineValues.MAX_LIFE_PRICE <= DataManager.MyInfo.cash)
+            game.Ask<bool>(done => Net_UseJewel(Enum_JewelUseType.Buy5Life, DefineValues.MAX_LIFE_PRICE, done));
+    }
+
+    private static void DoubleCoins(bool withJewels, Installation game)
+    {
+        withJewels &= DataManager.MyInfo.cash >= DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE;
+        DataManager.MyInfo.EarnCoin(game.Ask<int>(done => Net_LevelEnd_ExtraCoins(1, 105, !withJewels, withJewels, (_, coins) => done(coins))));
+        DataManager.MyInfo.SpendCash(withJewels ? DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE : 0);
+    }
+
+    private static void WatchAdForItem(int iid, Installation game)
+    {
+        game.Ask<bool>(done => Net_ADReward(iid, 1, (result, _) => done(result)));
+        DataManager.MyInfo.UpdateItemCount(iid, 1);
+    }
+
+    private static void BuyJewels(Installation game)
+    {
+        if (game.IsOffline || !game.Buy(nameof(EnumProductList.qz_jewel_300_new)))
+            return;
+
+        DataManager.MyInfo.EarnCash(300);
+        DataManager.MyInfo.AddPayCount();
+    }
+}

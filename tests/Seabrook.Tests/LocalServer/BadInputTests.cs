@@ -1,0 +1,94 @@
+using System.Text;
+using Seabrook.LocalServer;
+
+namespace Seabrook.Tests;
+
+public sealed class BadInputTests
+{
+    private const string Mine = """ "tb_uid":"100001","device_id":"$device" """;
+
+    [Theory]
+    [InlineData("/api/game/end", "{\"gid\":", 400)]
+    [InlineData("/api/game/end", "[]", 400)]
+    [InlineData("/api/game/end", "$huge", 413)]
+    [InlineData("/api/game/end", """{"gid":1,"game_result":true,"earn_coins":50}""", 400)]
+    [InlineData("/api/game/end", """{"tb_uid":"100001","device_id":"another","gid":1,"game_result":true,"earn_coins":50}""", 403)]
+    [InlineData("/api/game/end", $$"""{{{Mine}},"gid":1,"game_result":true,"earn_coins":-50}""", 400)]
+    [InlineData("/api/game/start", $$"""{{{Mine}},"gid":1,"special_ball_1":1,"special_ball_2":-9}""", 400)]
+    [InlineData("/api/game/end_extra_coins", $$"""{{{Mine}},"earn_coins":-50,"use_cash":true}""", 400)]
+    [InlineData("/api/ad/get_reward", $$"""{{{Mine}},"reward_id":2,"reward_num":-1}""", 400)]
+    [InlineData("/api/item/buy", $$"""{{{Mine}},"iid":2,"bundle_id":4}""", 404)]
+    [InlineData("/api/cash/use", $$"""{{{Mine}},"type":1,"phase":0}""", 404)]
+    [InlineData("/api/episode/save", $$"""{{{Mine}},"itemID":10012019}""", 404)]
+    [InlineData("/api/game/cheat", $$"""{{{Mine}}}""", 404)]
+    [InlineData("/content/pictures/..%2F..%2Ficons%2Ficon_coin.png", null, 404)]
+    [InlineData("/content/seabrook_vale/episode_data/android/2020_1/..%2F..%2Ftables%2Fshop.json", null, 404)]
+    [InlineData("/content/seabrook_vale/episode_data/Language/Real/1/..%5C..%5Ctext%5Ccommon.csv", null, 404)]
+    public void A_bad_request_is_refused_for_good_and_changes_nothing(string path, string? body, int status)
+    {
+        using var game = new Installation(overSocket: true);
+        game.Session.LogIn();
+        var address = GameSettings.Current.LocalServerAddress + path;
+        var text = body?.Replace("$device", DefineValues.DeviceUniqueID).Replace("$huge", new string(' ', 1_100_000));
+
+        // The sender waits for leave to send its body; otherwise a refusal that comes early would only break its connection.
+        var request = text is null ? WebRequest.Get(address) : WebRequest.PostJson(address, text).WithHeader("Expect", "100-continue");
+        var answer = game.Ask<WebResponse>(done => Web.Send(request, done));
+
+        var envelope = FieldJson.FromJson<NetErrorMessage>(answer.Text);
+        Assert.Equal((status, false, status), (answer.StatusCode, envelope.result, envelope.error));
+        game.AssertNextLoginChangesNothing();
+        Assert.Equal((true, 10011), (DataManager.UserInfo.is_new, DataManager.EpisodeProgress.currentEpisodeCode));
+    }
+
+    [Fact]
+    public void A_device_that_has_spent_more_than_the_server_knew_of_is_not_refused()
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: 5);
+        game.Session.EditAccount(account => (account.Coins, account.Jewels, account.Items) = (1, 1, []));
+
+        game.Furnish(10011, slot: 0);
+        Assert.True(game.Ask<bool>(done => NetworkMessageFunctions.Net_UseJewel(Enum_JewelUseType.Buy5Life, 50, done)));
+        NetworkMessageFunctions.Net_IngameItemUse((int)Enum_ItemIID.Bomb);
+        game.Session.LogIn();
+
+        Assert.Equal((0, 0, 1), (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.EpisodeProgress.GetPlacedSlotCount()));
+        Assert.All(DataManager.MyInfo.myItemList, item => Assert.Equal(0, item.item_cnt));
+    }
+
+    [Theory]
+    [InlineData("header")]
+    [InlineData("length")]
+    [InlineData("account")]
+    public void A_damaged_database_is_set_aside_whole_each_time_and_a_new_one_is_started(string damage)
+    {
+        var folder = Directory.CreateTempSubdirectory("seabrook-database-");
+        var path = Path.Combine(folder.FullName, "server.db");
+        List<string> notices = [];
+        List<byte[]> casualties = [];
+        for (var run = 0; run < 3; run++)
+        {
+            using (var server = new LocalBackend(new BackendOptions { DataFolder = folder.FullName, OnNotice = notices.Add }))
+                server.Edit("device", account => Assert.Equal(1, account.Level++));
+
+            casualties.Add(Damage(File.ReadAllBytes(path)));
+            File.WriteAllBytes(path, casualties[^1]);
+        }
+
+        Assert.Equal(2, notices.Count);
+        Assert.All([1, 2], number =>
+        {
+            Assert.Contains($"{path}.damaged-{number}", notices[number - 1]);
+            Assert.Equal(casualties[number - 1], File.ReadAllBytes($"{path}.damaged-{number}"));
+        });
+        folder.Delete(recursive: true);
+
+        byte[] Damage(byte[] file) => damage switch
+        {
+            "header" => [.. "Not a database"u8, .. file[14..]],
+            "length" => file[..5000],
+            _ => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(file).Replace("\"level\":2", "\"level\":?")),
+        };
+    }
+}

@@ -1,0 +1,204 @@
+using Seabrook.LocalServer;
+using static Seabrook.Game.Server.NetworkMessageFunctions;
+
+namespace Seabrook.Tests;
+
+public sealed class LiveEventTests : IDisposable
+{
+    private readonly Installation _game = new();
+
+    private GameSession Session => _game.Session;
+
+    private static UserInfoContainer Save => DataManager.UserInfo;
+
+    [Theory]
+    [InlineData("2019-02-27T23:30:00-08:00")]
+    [InlineData("2026-03-06T00:00:00+00:00")]
+    [InlineData("2041-12-31T12:00:00+13:00")]
+    public void Every_event_starts_within_two_weeks_of_any_date(DateTimeOffset installed)
+    {
+        foreach (var schedule in Enum.GetValues<LiveEvent>().Select(liveEvent => GameTables.Shipped.Calendar[liveEvent]))
+        {
+            var latest = schedule.RoundAt(installed);
+            var next = schedule.RoundAt(installed.AddSeconds(latest.SecondsToNext));
+
+            Assert.InRange(latest.SecondsToNext, 1, TimeSpan.FromDays(14).TotalSeconds);
+            Assert.Equal((latest.Number + 1, schedule.Days * 86_400), (next.Number, next.SecondsLeft));
+        }
+    }
+
+    [Theory]
+    [InlineData(LiveEvent.Sale)]
+    [InlineData(LiveEvent.SpecialOffer)]
+    [InlineData(LiveEvent.SeasonalOffer)]
+    [InlineData(LiveEvent.PartyTime)]
+    [InlineData(LiveEvent.PeriodEpisode)]
+    public void An_event_starts_counts_down_and_ends_with_the_clock(LiveEvent liveEvent)
+    {
+        var length = TimeSpan.FromDays(GameTables.Shipped.Calendar[liveEvent].Days);
+        Session.LogIn(level: 40);
+        Assert.Equal(0, SecondsLeft());
+
+        Session.JumpTo(liveEvent);
+        Session.World.Clock.Jump(length - TimeSpan.FromHours(1));
+        Session.LogIn();
+        Assert.InRange(SecondsLeft(), 3590, 3600);
+
+        Session.World.Clock.Jump(TimeSpan.FromHours(1));
+        Session.LogIn();
+        Assert.Equal(0, SecondsLeft());
+
+        int SecondsLeft() => liveEvent switch
+        {
+            LiveEvent.Sale => Save.ev_saleInfo?.remain_time,
+            LiveEvent.SpecialOffer => Save.myInfo.spoRemainTime,
+            LiveEvent.SeasonalOffer => GameOptionInfo.Black_Friday_ON ? 3600 : 0,
+            LiveEvent.PartyTime => DataManager.ContentsDataInfo.PartyTimeDataOnLogin?.oneClearReainTime,
+            _ => Save.periodEpisodeInfo?.remainEnd,
+        } ?? 0;
+    }
+
+    [Theory]
+    [InlineData("qz_jewel_700", 700, 0, 0, 1, true)]
+    [InlineData("qz_package_jewel_300", 300, 2, 3600, 1, true)]
+    [InlineData("qz_specialoffer_price_199", 200, 2, 3600, 2, true)]
+    [InlineData("qz_special_599", 300, 3, 10800, 1, true)]
+    [InlineData("qz_starter_pack", 100, 2, 3600, 1, false)]
+    [InlineData("qz_piggy_bank_400", 0, 0, 0, 0, false)] // the pig is empty
+    [InlineData("7", 0, 0, 0, 0, false)]
+    public void A_purchase_is_there_after_the_next_login(string product, int jewels, int hammers, int lifeSeconds, int payCount, bool sellsAgain)
+    {
+        Session.LogIn(level: 30, account => (account.Jewels, account.Items) = (0, []));
+
+        Assert.Equal(payCount > 0, _game.Buy(product, 4.99m));
+        Session.LogIn();
+
+        var me = Save.myInfo;
+        Assert.Equal((jewels, hammers, payCount), (me.cash, me.GetMyItemInfo((int)Enum_ItemIID.Hammer)?.item_cnt, me.pay_count));
+        Assert.InRange(me.GetUnlimitedLifeFromServer(), lifeSeconds - 2, lifeSeconds);
+        Assert.Equal(payCount > 0 ? 4.99f : 0, me.GetAvgPayPrice());
+        Assert.Equal(sellsAgain, _game.Buy(product));
+    }
+
+    [Fact]
+    public void A_special_offer_that_was_bought_stays_away_until_its_next_round()
+    {
+        Session.JumpTo(LiveEvent.SpecialOffer);
+        Session.LogIn(level: 30);
+        _game.Buy(nameof(EnumPackageSPOProductList.qz_specialoffer_price_199));
+        Session.LogIn();
+        Assert.Equal(0, Save.myInfo.spoRemainTime);
+
+        Session.JumpTo(LiveEvent.SpecialOffer);
+        Session.LogIn();
+        Assert.True(Save.myInfo.spoRemainTime > 0);
+    }
+
+    [Fact]
+    public void The_sale_gives_each_offer_once_and_its_bonus_for_all_three()
+    {
+        Session.JumpTo(LiveEvent.Sale);
+        Session.LogIn(level: 30);
+        var offers = Assert.IsType<SaleSpec>(Save.ev_saleInfo).expose_list;
+
+        Assert.Equal([true, false], [_game.Ask<bool>(Net_SaleFree_Get), _game.Ask<bool>(Net_SaleFree_Get)]);
+        Assert.Null(_game.Ask<NetSaleExtraReardData?>(Net_SaleExtra_Get));
+        Assert.Equal([true, true, false], offers[1..].Append(offers[1]).Select(offer => _game.Buy("qz_" + offer.name)).ToList());
+        Assert.NotNull(_game.Ask<NetSaleExtraReardData?>(Net_SaleExtra_Get));
+        Assert.Null(_game.Ask<NetSaleExtraReardData?>(Net_SaleExtra_Get));
+
+        Save.Grant(offers.SelectMany(offer => offer.Rewards.Append(new(EnumRewardItem.Jewel, offer.cash))).Append(new(EnumRewardItem.Gold, 3000)));
+        Save.myInfo.pay_count += 2;
+        _game.AssertNextLoginChangesNothing();
+        Assert.Equal(3, Save.ev_saleInfo.purchase_list.Count);
+
+        Session.JumpTo(LiveEvent.Sale);
+        Session.LogIn();
+        Assert.Empty(Save.ev_saleInfo.purchase_list);
+    }
+
+    [Fact]
+    public void The_daily_ads_pay_three_times_a_day()
+    {
+        Session.LogIn(level: 10);
+        foreach (var step in Save.ev_dailyADInfo?.ADInfo?.rewardInfo ?? [])
+        {
+            Assert.True(_game.Ask<bool>(done => Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD, done)));
+            Save.Grant(step.Reward);
+        }
+
+        Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD);
+        _game.AssertNextLoginChangesNothing();
+        Assert.False(Save.ev_dailyADInfo?.IsDailyRewardADAvailable());
+
+        Session.JumpTo(LiveEvent.DailyAd);
+        Session.LogIn();
+        Assert.True(Save.ev_dailyADInfo?.IsDailyRewardADAvailable());
+    }
+
+    [Fact]
+    public void The_piggy_bank_fills_from_the_win_that_unlocks_it_and_is_followed_by_a_bigger_one()
+    {
+        Session.LogIn(level: GameTables.Shipped.Options[GameOptionId.Piggy_start_level] - 2);
+        var piggy = DataManager.ContentsDataInfo.PiggyBankInfo;
+        Assert.Equal([0, 40, 80, 400], ((int[])[1, 1, 1, 20]).Select(SavedAfterWins).ToList());
+
+        Assert.False(_game.Buy(nameof(EnumPackageProductList.qz_piggy_bank_800)));
+        Assert.True(_game.Buy(nameof(EnumPackageProductList.qz_piggy_bank_400)));
+        Save.myInfo.EarnCash(400);
+        Save.myInfo.AddPayCount();
+
+        _game.AssertNextLoginChangesNothing();
+        Assert.Equal((2, 0, true), (piggy.piggyBankData.piggyNum, piggy.piggyBankData.piggySavedCoin, piggy.CanUsePiggy));
+
+        int SavedAfterWins(int wins)
+        {
+            for (var win = 0; win < wins; win++)
+                _game.Play(wins: true);
+            _game.Ask<bool>(Net_PiggyBankInfo);
+            return piggy.piggyBankData.piggySavedCoin;
+        }
+    }
+
+    [Fact]
+    public void Party_time_counts_new_levels_won_in_a_row_within_one_round()
+    {
+        Session.JumpTo(LiveEvent.PartyTime);
+        Session.LogIn(level: 30);
+
+        Assert.Equal([0, 1, 2, 3, 3, 0, 1], ((bool[])[true, true, true, true, true, false, true]).Select(wins => StepAfter(wins)).ToList());
+        Assert.Equal(1, StepAfter(wins: true, level: 3));
+
+        Session.JumpTo(LiveEvent.PartyTime);
+        Assert.Equal(0, StepAfter(wins: true, level: 3));
+
+        int StepAfter(bool wins, int? level = null)
+        {
+            _game.Play(wins, level);
+            Session.LogIn();
+            return DataManager.ContentsDataInfo.GetPartyTimeStep();
+        }
+    }
+
+    [Fact]
+    public void The_period_event_keeps_tickets_and_pays_a_step_once_its_slots_are_furnished()
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn(level: 30, account => account.Coins = 5000);
+        var step = DataManager.SpecialEpisodeProgress.rewardList[0];
+        _game.Play(wins: true, tickets: 7);
+
+        for (var slot = 0; slot <= step.object_count; slot++)
+        {
+            Net_PeriodeReward();
+            _game.Furnish(DefineValues.FirstSpecialEpisodeCode, slot);
+        }
+
+        Save.Grant(step.Rewards);
+        _game.AssertNextLoginChangesNothing();
+        Assert.Equal((7, 1), (Save.periodEpisodeInfo?.currency, Save.periodEpisodeInfo?.rewardStep));
+        Assert.Equal(step.object_count + 1, DataManager.SpecialEpisodeProgress.GetPlacedSlotCount());
+    }
+
+    public void Dispose() => _game.Dispose();
+}
