@@ -53,12 +53,8 @@ public sealed partial class GameSession
     public List<string> DismissPopups()
     {
         var met = new List<string>();
-        while (PopupManager.Instance.AreThereActivePopups)
+        for (Run(PopupEntranceSeconds); Popup is { } popup; Run(PopupEntranceSeconds))
         {
-            Run(PopupEntranceSeconds);
-            if (Popup is not { } popup)
-                continue;
-
             met.Add(popup.Node.Name);
             popup.Close();
             RunUntil(() => popup.IsDestroyed);

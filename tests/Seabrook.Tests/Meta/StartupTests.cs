@@ -79,7 +79,8 @@ public sealed class StartupTests : IDisposable
         });
         using var session = new GameSession(new WorldOptions
         {
-            WebTransport = new ScriptedTransport(request => WebResponse.Answer(answer, request.Url.EndsWith(Net_CheckVersion.Path) ? 200 : 404)),
+            WebTransport = new ScriptedTransport(request =>
+                WebResponse.Answer(answer, request.Url.EndsWith(Net_CheckVersion.Path) ? 200 : 404)),
         });
         session.OpenTitle();
         BackButtonHandler.Instance.StartBackButtonEvent();

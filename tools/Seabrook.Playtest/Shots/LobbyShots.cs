@@ -59,7 +59,8 @@ public static class LobbyShots
     }
 
     [Shot]
-    public static void LobbyDeleteAccount(GameSession session) => session.ShowPopup<DeleteAccountPopup>(library => library.PopupDeleteAccount);
+    public static void LobbyDeleteAccount(GameSession session) =>
+        session.ShowPopup<DeleteAccountPopup>(library => library.PopupDeleteAccount);
 
     [Shot]
     public static void LobbyMaxLevel(GameSession session) => session.ShowPopup<PopUpMaxLevelAlert>(library => library.PopUpMaxLevelAlert);

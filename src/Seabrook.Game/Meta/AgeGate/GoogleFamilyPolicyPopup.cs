@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Seabrook.Game.Meta;
 
-/// <summary>The age question. It stands outside the popup stack, because it cannot be dismissed and has to outlast a scene change.</summary>
+/// <summary>The age question. It is not on the popup stack: it cannot be dismissed, and has to outlast a scene change.</summary>
 public sealed class GoogleFamilyPolicyPopup : Behaviour
 {
     public static readonly Template<GoogleFamilyPolicyPopup> Template = Engine.Template.Of<GoogleFamilyPolicyPopup>(popup =>

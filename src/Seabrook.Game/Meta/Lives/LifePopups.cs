@@ -5,13 +5,13 @@ public static class LifePopups
 {
     public static bool IsBonusClaimed => Preferences.GetInt(DefineValues.BonusLifeKey) == 1;
 
-    /// <param name="onLivesMayHaveCome">Runs after a jewel purchase, or whenever the free refill's popup closes.</param>
-    public static void Show(Action? onLivesMayHaveCome = null, bool showAfterActiveIsClosed = true)
+    /// <param name="onDone">Runs after a jewel purchase, or whenever the free refill's popup closes.</param>
+    public static void Show(Action? onDone = null, bool showAfterActiveIsClosed = true)
     {
         var (popups, library) = (PopupManager.Instance, PopupLibrary.Instance);
         if (IsBonusClaimed)
-            popups.ShowPopup<BuyLifePopup>(library.BuyLifePopup, showAfterActiveIsClosed).SetPopupClosedActionWhenPurchase(onLivesMayHaveCome);
+            popups.ShowPopup<BuyLifePopup>(library.BuyLifePopup, showAfterActiveIsClosed).SetPopupClosedActionWhenPurchase(onDone);
         else
-            popups.ShowPopup<BonusLifePopup>(library.BonusLifePopup, showAfterActiveIsClosed).SetPopupClosedAction(onLivesMayHaveCome);
+            popups.ShowPopup<BonusLifePopup>(library.BonusLifePopup, showAfterActiveIsClosed).SetPopupClosedAction(onDone);
     }
 }

@@ -61,7 +61,8 @@ public sealed partial class LobbyScene
 
     public void PopUpMaxLevelAlert()
     {
-        var alert = PopupManager.Instance.ShowPopup<PopUpMaxLevelAlert>(PopupLibrary.Instance.PopUpMaxLevelAlert, showAfterActiveIsClosed: true);
+        var alert = PopupManager.Instance
+            .ShowPopup<PopUpMaxLevelAlert>(PopupLibrary.Instance.PopUpMaxLevelAlert, showAfterActiveIsClosed: true);
         alert.SetPopupClosedAction(() =>
         {
             if (alert.IsPlay)
@@ -79,9 +80,9 @@ public sealed partial class LobbyScene
 
     public void CheckHardLevelAndShowPopUp()
     {
-        var library = PopupLibrary.Instance;
+        var (popups, library) = (PopupManager.Instance, PopupLibrary.Instance);
         if (DataManager.LevelData.GetNowLevelData() is { } level)
-            PopupManager.Instance.ShowPopup(level.isHardLevel ? library.PopUpLevelStartHard : library.LevelStartPopup, showAfterActiveIsClosed: true);
+            popups.ShowPopup(level.isHardLevel ? library.PopUpLevelStartHard : library.LevelStartPopup, showAfterActiveIsClosed: true);
         else if (GlobalFunctions.IsOffline)
             PopUpConnectionLost.Show();
         else

@@ -168,7 +168,8 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
 
     private void OfferToShare(Sprite picture)
     {
-        var popup = PopupManager.Instance.ShowPopup<PopUpEpisodeShare>(PopupLibrary.Instance.PopUpEpisodehare, showAfterActiveIsClosed: true);
+        var popup = PopupManager.Instance
+            .ShowPopup<PopUpEpisodeShare>(PopupLibrary.Instance.PopUpEpisodehare, showAfterActiveIsClosed: true);
         popup.SetScreenShot(picture, screenShotCapture.FilePathScreenShot);
         popup.SetData(DataManager.EnteredEpisodeProgress.CurrentEpisodeProgressInfo);
     }

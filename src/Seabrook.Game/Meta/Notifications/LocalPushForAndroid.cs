@@ -9,5 +9,6 @@ public sealed class LocalPushForAndroid : ILocalPush
         PlatformServices.Notifications.RegisterChannel(new NotificationChannel(ChannelID, Title, Desc, NotificationChannel.HighImportance));
 
     public int SetNotification(string title, string msg, int addSeconds, string smallIcon, string largeIcon, string channelID) =>
-        PlatformServices.Notifications.Send(new Notification(title, msg, Time.LocalNow.AddSeconds(addSeconds), smallIcon, largeIcon, channelID));
+        PlatformServices.Notifications.Send(
+            new Notification(title, msg, Time.LocalNow.AddSeconds(addSeconds), smallIcon, largeIcon, channelID));
 }

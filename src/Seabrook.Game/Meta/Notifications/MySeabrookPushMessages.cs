@@ -19,10 +19,11 @@ public sealed class MySeabrookPushMessages : LocalPushNotification
         "Are you waiting for your dream house ? Meet now!",
     ];
 
-    public static MySeabrookPushMessages Instance =>
-        World.Current.Objects.Find<MySeabrookPushMessages>() ?? new Node("_MySeabrookPushMessages").AddToScene().Add<MySeabrookPushMessages>();
+    public static MySeabrookPushMessages Instance => World.Current.Objects.Find<MySeabrookPushMessages>()
+        ?? new Node("_MySeabrookPushMessages").AddToScene().Add<MySeabrookPushMessages>();
 
-    public override void CreateNotificationChannel() => localPush.CreateNotificationChannel(ChannelID, Title, "MySeabrook push notification");
+    public override void CreateNotificationChannel() =>
+        localPush.CreateNotificationChannel(ChannelID, Title, "MySeabrook push notification");
 
     public override void SetAllNotifications()
     {
@@ -42,5 +43,6 @@ public sealed class MySeabrookPushMessages : LocalPushNotification
     }
 
     /// <param name="time">Seconds from now.</param>
-    public void NotificationMessage(string message, int time) => localPush.SetNotification(Title, message, time, "small_icon_0", "icon_0", ChannelID);
+    public void NotificationMessage(string message, int time) =>
+        localPush.SetNotification(Title, message, time, "small_icon_0", "icon_0", ChannelID);
 }

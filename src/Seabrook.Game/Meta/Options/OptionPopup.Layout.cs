@@ -32,11 +32,13 @@ public sealed partial class OptionPopup
         Ui.Row(gap: 20,
             Theme.Pressable(
                 Ui.Picture("profile_pic1", 132).As(out profileImages).With(
-                    Ui.Picture("round_leaf", 56).Anchored(Anchors.BottomRight, -14, 18).With(Ui.Picture("glyph_edit", 34).At(0, 2)).As(out editButtonObj)),
+                    Ui.Picture("round_leaf", 56).Anchored(Anchors.BottomRight, -14, 18).As(out editButtonObj)
+                        .With(Ui.Picture("glyph_edit", 34).At(0, 2))),
                 OnClickProfile).Hidden().As(out _profileButton),
             Ui.Arranged(new StackLayout(Axis.Vertical, gap: 0, alignment: 0),
                 Theme.Caption("Options_Player_Id"),
-                Ui.Label("", TextStyles.Figure(38) with { Alignment = Anchors.Left }).Sized(400, 52).As(out cauidText))).Docked(Anchors.Left, 32),
+                Ui.Label("", TextStyles.Figure(38) with { Alignment = Anchors.Left }).Sized(400, 52).As(out cauidText)))
+            .Docked(Anchors.Left, 32),
         Theme.IconButton(Hue.Leaf, "glyph_person", "Social_Connect", OnConnectFB, 420).Docked(Anchors.Right, -26, -2).As(out loginButtons),
         Theme.SecondaryButton("Social_Disconnect", OnDisconnectFB, 420).Docked(Anchors.Right, -26, -2).Hidden().As(out fbDisonnectButton));
 }

@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Meta;
 
-/// <summary>The lobby's options: sound and music, the social login, the player's profile, and the ways to the studio and out of the game.</summary>
+/// <summary>The lobby's options: sound and music, the player's account, and the ways to the studio and out of the game.</summary>
 public sealed partial class OptionPopup : DefaultPopup
 {
     private Node btnSFXOn = null!;
@@ -93,8 +93,8 @@ public sealed partial class OptionPopup : DefaultPopup
 
     public void OnGameExit() => Node.World.RequestQuit();
 
-    private static void ShowIfOnline(Template popup) =>
-        PopupManager.Instance.ShowPopup(GlobalFunctions.IsOffline ? PopupLibrary.Instance.PopUpConnectionLost : popup, showAfterActiveIsClosed: false);
+    private static void ShowIfOnline(Template popup) => PopupManager.Instance
+        .ShowPopup(GlobalFunctions.IsOffline ? PopupLibrary.Instance.PopUpConnectionLost : popup, showAfterActiveIsClosed: false);
 
     private static void ReportSoundChange() =>
         AppEventManager.AppEvent_SESSION_SOUND_CHECK("1. LOBBY", DataManager.StatisticInfo.GetSoundStateChangeCount());

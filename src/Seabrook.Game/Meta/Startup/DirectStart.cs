@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Meta;
 
-/// <summary>The developer's short cut of <see cref="GameSettings.StartScene"/>: no intro, no tap, and that scene in place of the lobby.</summary>
+/// <summary>The short cut to <see cref="GameSettings.StartScene"/>: no intro, no tap, and that scene in place of the lobby.</summary>
 public static class DirectStart
 {
     public static bool IsWanted => SceneName is not ("" or nameof(EnumSceneNames._0_Init) or nameof(EnumSceneNames._1_Login));

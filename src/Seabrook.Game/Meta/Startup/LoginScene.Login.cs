@@ -19,16 +19,18 @@ public sealed partial class LoginScene
     public void Login()
     {
         UILoadingBlocker.Instance.ShowLoadingBlocker(false);
-        NetworkMessageFunctions.Net_Login(OnLoginOver, adID, PlatformServices.Social.UserId ?? "", DataManager.MyInfo.fb_user_name, appleID: "");
+        var socialId = PlatformServices.Social.UserId ?? "";
+        NetworkMessageFunctions.Net_Login(OnLoginOver, adID, socialId, DataManager.MyInfo.fb_user_name, appleID: "");
     }
 
-    public void DownloadDefaultTextFile() => DownloadLanguageText.Instance.CheckAndUpdateEpisodeText(DefineValues.DefaultDownloadFileCode, isLoaded =>
-    {
-        if (isLoaded)
-            Log("Download default language text file complete");
-        else
-            LogError("Failed to download default language text file");
-    });
+    public void DownloadDefaultTextFile() =>
+        DownloadLanguageText.Instance.CheckAndUpdateEpisodeText(DefineValues.DefaultDownloadFileCode, isLoaded =>
+        {
+            if (isLoaded)
+                Log("Download default language text file complete");
+            else
+                LogError("Failed to download default language text file");
+        });
 
     /// <summary>Starts a countdown, under the booster's name, for each booster that is unlimited for a while yet.</summary>
     public static void AddTimeLimitBooster()
@@ -46,8 +48,8 @@ public sealed partial class LoginScene
             TimeManager.Add(DefineValues.SPECIAL_OFFER_TIMER, DataManager.MyInfo.GetSpecialOfferRemainTime());
     }
 
-    public void EpisodeProgressInfoRequest() =>
-        NetworkMessageFunctions.Net_EpisodeProgressInfo(OnEpisodeProgress, DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion());
+    public void EpisodeProgressInfoRequest() => NetworkMessageFunctions
+        .Net_EpisodeProgressInfo(OnEpisodeProgress, DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion());
 
     public void SpecialEpisodeProgressInfoRequest() => NetworkMessageFunctions.Net_SpecialEpisodeProgressInfo(_ => { });
 
@@ -68,6 +70,7 @@ public sealed partial class LoginScene
         UITopUIGroupInfo.Instance.InitTopUI();
         EpisodeProgressInfoRequest();
         SpecialEpisodeProgressInfoRequest();
+
         var level = DataManager.UserInfo.GetCurrentGameLevel();
         if (isSuccess)
             DataManager.LevelData.CheckAndUpdateLevelData(GameOptionInfo.GameLevelVersion, level, GameOptionInfo.MaxLevel);
@@ -76,6 +79,9 @@ public sealed partial class LoginScene
 
     private void OnEpisodeProgress(bool isSuccess)
     {
+        if (IsDestroyed)
+            return;
+
         Log($"Net_EpisodeProgressInfo finish result :{isSuccess}");
         var career = DataManager.EpisodeProgress;
         EpisodeAssetManager.StartDownloadEpisodeData(career.currentEpisodeNo, career.currentEpisodeSubNo, UpdateDownloadingText, bundle =>

@@ -166,7 +166,8 @@ public sealed partial class LoginScene : ZRFBehaviour
 
         Login();
         DataManager.Instance.InitReady();
-        yield return Wait.Until(() => IsReadyToGoLobby() && currentLoadedEpisodeTypeCount == totalEpisodeTypeCount && !SceneController.IsSwitching);
+        yield return Wait.Until(() => IsReadyToGoLobby() && currentLoadedEpisodeTypeCount == totalEpisodeTypeCount);
+        yield return Wait.While(() => SceneController.IsSwitching);
 
         DataManager.IsFirstLobbyOnThisSession = true;
         if (!DirectStart.BypassesLobby)

@@ -34,14 +34,19 @@ public sealed class VideoTrack
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
     /// <param name="Ease">How the number comes to this key from the one before.</param>
-    private readonly record struct Key(float Time, float Value, Ease Ease);
+    private readonly record struct Key(float Time, float Value, Ease Ease)
+    {
+        public override string ToString() => FormattableString.Invariant($"{Time}:{Value}:{Ease}");
+    }
 
     private sealed class Reader : JsonConverter<VideoTrack>
     {
         public override VideoTrack Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            reader.TokenType == JsonTokenType.Number ? Constant(reader.GetSingle()) : new([.. (reader.GetString() ?? "").Split(' ').Select(ParseKey)]);
+            reader.TokenType == JsonTokenType.Number
+                ? Constant(reader.GetSingle())
+                : new([.. (reader.GetString() ?? "").Split(' ').Select(ParseKey)]);
 
         public override void Write(Utf8JsonWriter writer, VideoTrack value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(string.Join(' ', value._keys.Select(key => FormattableString.Invariant($"{key.Time}:{key.Value}:{key.Ease}"))));
+            writer.WriteStringValue(string.Join(' ', value._keys));
     }
 }

@@ -16,7 +16,8 @@ public sealed class SendMailToCS : Behaviour
             + $"Ver.{DefineValues.Version} \nOs.{DefineValues.DeviceType} {SeabrookGame.Title} \n"
             + $"Device:{device.Model} {device.Name} \nLanguage:{device.Language} \nDeviceID:{device.UniqueId} \n"
             + $"UID:{DataManager.GetTBUID()} \n{details}\n\n";
-        return PlatformServices.Links.Open($"mailto:{GameSettings.Current.SupportMailAddress}?subject={EscapeURL(subject)}&body={EscapeURL(body)}");
+        var address = GameSettings.Current.SupportMailAddress;
+        return PlatformServices.Links.Open($"mailto:{address}?subject={EscapeURL(subject)}&body={EscapeURL(body)}");
     }
 
     public void SendMail() => Compose(

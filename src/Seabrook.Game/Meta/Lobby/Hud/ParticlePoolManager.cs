@@ -24,7 +24,8 @@ public sealed partial class ParticlePoolManager : SceneInstance<ParticlePoolMana
     protected override void Awake()
     {
         base.Awake();
-        Template[] oneEach = [Particle_SlotOpen, Particle_SlotClose, Particle_SlotLoop, Particle_NotEnoughCoin, FX_TutoFinger, FX_SlotIconSelect];
+        Template[] oneEach =
+            [Particle_SlotOpen, Particle_SlotClose, Particle_SlotLoop, Particle_NotEnoughCoin, FX_TutoFinger, FX_SlotIconSelect];
         foreach (var template in oneEach)
             template.CreatePool(1);
         FX_UICoinCollect.CreatePool(CoinsPrepared);

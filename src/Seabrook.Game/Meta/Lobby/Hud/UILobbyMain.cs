@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Meta;
 
-/// <summary>The lobby's buttons along the bottom and down both sides. It slides away with the top bar whenever the room needs the screen.</summary>
+/// <summary>The lobby's buttons along the bottom and down both sides. They slide away when the room needs the screen.</summary>
 public sealed partial class UILobbyMain : SceneInstance<UILobbyMain>
 {
     public const float MoveSize = 180;

@@ -33,7 +33,8 @@ public sealed class UILobbyStartButton : Behaviour
 
     protected override void Start()
     {
-        fxArrow.IsActive = DataManager.UserInfo.GetCurrentGameLevel() <= LastLevelWithArrow && DataManager.EpisodeProgress.GetPlacedSlotCount() > 0;
+        fxArrow.IsActive = DataManager.UserInfo.GetCurrentGameLevel() <= LastLevelWithArrow
+            && DataManager.EpisodeProgress.GetPlacedSlotCount() > 0;
         DataManager.LevelData.levelDataFromServerSubject
             .Where(level => level.gid == DataManager.UserInfo.GetCurrentGameLevel())
             .Subscribe(_ => CheckHardLevel())

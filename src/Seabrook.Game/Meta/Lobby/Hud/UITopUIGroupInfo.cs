@@ -116,7 +116,7 @@ public sealed partial class UITopUIGroupInfo : SceneInstance<UITopUIGroupInfo>
         ShowOnlyMainInfo(false);
     }
 
-    /// <summary>Leaves only the counters, and those not to be tapped; or brings the rest back as it was before the first such call.</summary>
+    /// <summary>Leaves only the counters, deaf to taps; or brings the rest back as it was before the first such call.</summary>
     public void ShowOnlyMainInfo(bool bSet)
     {
         if (!bSet)

@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Meta;
 
-/// <summary>Grows or shrinks its node by a step each time <see cref="deltaF"/> changes, between its first size and a multiple of that.</summary>
+/// <summary>Grows or shrinks its node by a step each time <see cref="deltaF"/> changes, within limits set by its first size.</summary>
 public sealed class UIZoom : Behaviour
 {
     public float zoomSpeed = 0.1f;
