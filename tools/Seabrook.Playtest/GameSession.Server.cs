@@ -79,7 +79,8 @@ public sealed partial class GameSession
         GameOptionInfo.InitGameOption(DataManager.GameInfo.optionList);
         LoginScene.StartPlayerSystems();
 
-        Ask(done => NetworkMessageFunctions.Net_EpisodeProgressInfo(done, DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion()));
+        var slotVersion = DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion();
+        Ask(done => NetworkMessageFunctions.Net_EpisodeProgressInfo(done, slotVersion));
         Ask(NetworkMessageFunctions.Net_SpecialEpisodeProgressInfo);
         NetworkMessageFunctions.Net_PartyTime_Init();
         Ask(NetworkMessageFunctions.Net_PiggyBankInfo);

@@ -44,7 +44,8 @@ public sealed class EmbeddedServer : IDisposable
     }
 
     /// <summary>Whether an address was left to the local server, and that server was not itself said to be elsewhere.</summary>
-    private static bool IsLocal(string address) => address.StartsWith(new GameSettings().LocalServerAddress + "/", StringComparison.Ordinal);
+    private static bool IsLocal(string address) =>
+        address.StartsWith(new GameSettings().LocalServerAddress + "/", StringComparison.Ordinal);
 
     private void Start(string dataFolder)
     {

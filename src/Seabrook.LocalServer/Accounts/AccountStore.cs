@@ -103,7 +103,8 @@ internal sealed class AccountStore : IDisposable
 
             return null;
         }
-        catch (Exception exception) when (exception is JsonException or SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode })
+        catch (Exception exception)
+            when (exception is JsonException or SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode })
         {
             return exception.Message.TrimEnd('.');
         }

@@ -45,7 +45,8 @@ internal static class SaveRecords
             currentEpisodeCode = account.CurrentEpisode,
             lastEpisodeCode = furthest.EpisodeCode,
             finalEpisodeCode = episodes[^1].EpisodeCode,
-            episodeProgressInfo = [.. episodes.Select(episode => ProgressOf(account, episode, episode.EpisodeCode <= furthest.EpisodeCode))],
+            episodeProgressInfo =
+                [.. episodes.Select(episode => ProgressOf(account, episode, episode.EpisodeCode <= furthest.EpisodeCode))],
         };
     }
 

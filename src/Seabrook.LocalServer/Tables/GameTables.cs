@@ -4,7 +4,7 @@ using Seabrook.LocalServer.Levels;
 
 namespace Seabrook.LocalServer;
 
-/// <summary>The files of assets/tables, the levels and the episodes. They are shared by every backend, so nothing may change them.</summary>
+/// <summary>The files of assets/tables, the levels and the episodes. Every backend shares them, so nothing may change them.</summary>
 public sealed record GameTables
 {
     private static readonly Lazy<GameTables> ShippedTables = new(() => new GameTables());
@@ -52,7 +52,8 @@ public sealed record GameTables
     public IReadOnlyList<LevelData> Levels { get; init; } = ReadLevels(Path.Combine(FolderSet.Assets, "levels"));
 
     /// <summary>Every episode, by code.</summary>
-    public IReadOnlyDictionary<int, EpisodeData> Episodes { get; init; } = BundleSources.EpisodeCodes.ToDictionary(code => code, ReadEpisode);
+    public IReadOnlyDictionary<int, EpisodeData> Episodes { get; init; } =
+        BundleSources.EpisodeCodes.ToDictionary(code => code, ReadEpisode);
 
     public IReadOnlyList<EpisodeData> CareerEpisodes =>
         [.. Episodes.Values.Where(episode => IsCareer(episode.EpisodeCode)).OrderBy(episode => episode.EpisodeCode)];

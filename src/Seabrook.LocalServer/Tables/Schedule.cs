@@ -11,6 +11,7 @@ public sealed record Schedule(int EveryDays, int FirstDay, int Days)
     {
         var number = (int)Math.Floor(((now.DateTime - Epoch).TotalDays - FirstDay) / EveryDays);
         var start = new DateTimeOffset(Epoch.AddDays(FirstDay + (number * EveryDays)), now.Offset);
-        return new EventRound(number, start.AddDays(Days), now.SecondsUntil(start.AddDays(Days)), now.SecondsUntil(start.AddDays(EveryDays)));
+        var end = start.AddDays(Days);
+        return new EventRound(number, end, now.SecondsUntil(end), now.SecondsUntil(start.AddDays(EveryDays)));
     }
 }

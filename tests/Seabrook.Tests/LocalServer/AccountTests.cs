@@ -11,7 +11,8 @@ public sealed class AccountTests
         using var game = new Installation(overSocket: true, offline: true);
         game.Session.LogIn();
         var firstRun = Everything();
-        Assert.Equal(("", 300, 100, 5), (DataManager.GetTBUID(), DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.UserInfo.lifeData.life_count));
+        var save = DataManager.UserInfo;
+        Assert.Equal(("", 300, 100, 5), (save.GetTBUID(), save.myInfo.coin, save.myInfo.cash, save.lifeData.life_count));
         Assert.NotNull(DataManager.LevelData.GetNowLevelData());
 
         game.IsOffline = false;
@@ -230,7 +231,8 @@ public sealed class AccountTests
     private static void DoubleCoins(bool withJewels, Installation game)
     {
         withJewels &= DataManager.MyInfo.cash >= DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE;
-        DataManager.MyInfo.EarnCoin(game.Ask<int>(done => Net_LevelEnd_ExtraCoins(1, 105, !withJewels, withJewels, (_, coins) => done(coins))));
+        var extra = game.Ask<int>(done => Net_LevelEnd_ExtraCoins(1, 105, !withJewels, withJewels, (_, coins) => done(coins)));
+        DataManager.MyInfo.EarnCoin(extra);
         DataManager.MyInfo.SpendCash(withJewels ? DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE : 0);
     }
 

@@ -33,7 +33,8 @@ internal sealed class Installation : IWebTransport, IDisposable
         DataManager.MyInfo.pay_count,
         DataManager.UserInfo.tutorialProgressList,
         DataManager.UserInfo.tutorialIngameProgressList,
-        DataManager.EpisodeProgress.episodeProgressInfo.ConvertAll(episode => episode.selectedSlotItems.Concat(episode.boughtSlotItems).ToList()),
+        DataManager.EpisodeProgress.episodeProgressInfo
+            .ConvertAll(episode => episode.selectedSlotItems.Concat(episode.boughtSlotItems).ToList()),
     });
 
     /// <summary>Quits and starts again at the same hour, up to where the title screen would log in.</summary>
@@ -122,7 +123,8 @@ internal sealed class Installation : IWebTransport, IDisposable
 
     private (GameSession, IWebTransport) Launch(bool offline, DateTimeOffset now)
     {
-        var session = new GameSession(new WorldOptions { DataFolder = _folder.FullName, StartTime = now, IsOffline = offline, WebTransport = this });
+        var options = new WorldOptions { DataFolder = _folder.FullName, StartTime = now, IsOffline = offline, WebTransport = this };
+        var session = new GameSession(options);
         session.World.Scenes.Register(nameof(EnumSceneNames._1_Login), () => []);
         session.World.Scenes.Register(nameof(EnumSceneNames._2_Lobby), () => []);
         new Node().With(new SceneController()).KeepAcrossScenes();

@@ -40,7 +40,8 @@ public sealed class LeagueServerTests : IDisposable
 
         Assert.Equal(30, saturday.DistinctBy(member => member.tb_uid).Count());
         Assert.Equal(saturday.OrderByDescending(member => member.league_point), saturday);
-        Assert.All(saturday, now => Assert.Contains(monday, then => then.user_name == now.user_name && then.league_point <= now.league_point));
+        Assert.All(saturday, now =>
+            Assert.Contains(monday, then => then.user_name == now.user_name && then.league_point <= now.league_point));
         Assert.True(monday.FindIndex(IsMe) < saturday.FindIndex(IsMe));
     }
 

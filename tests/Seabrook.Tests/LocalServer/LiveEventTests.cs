@@ -66,7 +66,8 @@ public sealed class LiveEventTests : IDisposable
     [InlineData("qz_starter_pack", 100, 2, 3600, 1, false)]
     [InlineData("qz_piggy_bank_400", 0, 0, 0, 0, false)] // the pig is empty
     [InlineData("7", 0, 0, 0, 0, false)]
-    public void A_purchase_is_there_after_the_next_login(string product, int jewels, int hammers, int lifeSeconds, int payCount, bool sellsAgain)
+    public void A_purchase_is_there_after_the_next_login(
+        string product, int jewels, int hammers, int lifeSeconds, int payCount, bool sellsAgain)
     {
         Session.LogIn(level: 30, account => (account.Jewels, account.Items) = (0, []));
 
@@ -107,7 +108,8 @@ public sealed class LiveEventTests : IDisposable
         Assert.NotNull(_game.Ask<NetSaleExtraReardData?>(Net_SaleExtra_Get));
         Assert.Null(_game.Ask<NetSaleExtraReardData?>(Net_SaleExtra_Get));
 
-        Save.Grant(offers.SelectMany(offer => offer.Rewards.Append(new(EnumRewardItem.Jewel, offer.cash))).Append(new(EnumRewardItem.Gold, 3000)));
+        Save.Grant(offers.SelectMany(offer => offer.Rewards.Append(new(EnumRewardItem.Jewel, offer.cash))));
+        Save.myInfo.EarnCoin(3000);
         Save.myInfo.pay_count += 2;
         _game.AssertNextLoginChangesNothing();
         Assert.Equal(3, Save.ev_saleInfo.purchase_list.Count);

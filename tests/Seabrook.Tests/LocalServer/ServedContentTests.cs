@@ -20,7 +20,8 @@ public sealed class ServedContentTests
 
         Assert.Equal(10021, bundle?.LoadEpisode()?.EpisodeCode);
         game.Session.RunUntil(() => LocalizationText.IsExistCurrentEpisodeText(10021));
-        Assert.True(game.Ask<bool>(done => DownloadLanguageText.Instance.CheckAndUpdateEpisodeText(DefineValues.DefaultDownloadFileCode, done)));
+        Assert.True(game.Ask<bool>(done =>
+            DownloadLanguageText.Instance.CheckAndUpdateEpisodeText(DefineValues.DefaultDownloadFileCode, done)));
         AssertIsPicture(game, GlobalFunctions.GetEpisodeImageURI(10021));
     }
 
@@ -75,12 +76,15 @@ public sealed class ServedContentTests
         Assert.All(Enum.GetValues<EnumProductList>(), product => Assert.NotNull(shop.GetCashShopInfo((int)product)));
         Assert.All(Enum.GetValues<EnumPackageBundleProductList>(), product => Assert.NotNull(shop.GetPackageShopInfo((int)product)));
         Assert.All(Enum.GetValues<EnumPackageSPOProductList>(), product => Assert.NotNull(shop.GetPackageSPOShopInfo((int)product)));
-        Assert.All(session.Server.Tables.Sale.expose_list[1..], offer => Assert.Contains("qz_" + offer.name, Enum.GetNames<EnumPackageSaleProductList>()));
+        Assert.All(session.Server.Tables.Sale.expose_list[1..], offer =>
+            Assert.Contains("qz_" + offer.name, Enum.GetNames<EnumPackageSaleProductList>()));
         Assert.Equal([1, 2, 3, 4, 5, 6, 10], tables.adList.Select(rule => rule.aid));
         Assert.Equal(GameDefine.BuyMoveMaxPhase, tables.useCashMoveInfo.Count);
         Assert.All([tables.gameMoveFail, tables.gameMoveSuccess], table =>
             Assert.Equal(Enumerable.Repeat(10, 15), table.Select(row => row.count_list.Count(moves => moves >= 0))));
-        Assert.InRange(session.Server.Tables.PeriodEpisode.Steps[^1].object_count, 1, DataManager.SpecialEpisodeProgress.CurrentEpisodeProgressInfo.selectedSlotItems.Count);
+        
+        var special = DataManager.SpecialEpisodeProgress;
+        Assert.InRange(special.rewardList[^1].object_count, 1, special.CurrentEpisodeProgressInfo.selectedSlotItems.Count);
     }
 
     private static WebResponse Fetch(Installation game, WebRequest request) => game.Ask<WebResponse>(done => Web.Send(request, done));

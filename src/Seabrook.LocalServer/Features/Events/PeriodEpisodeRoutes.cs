@@ -33,7 +33,8 @@ internal static class PeriodEpisodeRoutes
     {
         var (account, table) = (visit.Account, visit.Tables.PeriodEpisode);
         var step = table.Steps.ElementAtOrDefault(account.PeriodStepsTaken);
-        RefusalException.ThrowUnless(step is not null && account.RoomOf(table.EpisodeCode).Placed.Count >= step.object_count, "No step is due.");
+        var furnished = account.RoomOf(table.EpisodeCode).Placed.Count;
+        RefusalException.ThrowUnless(step is not null && furnished >= step.object_count, "No step is due.");
 
         visit.Grant(step.Rewards);
         account.PeriodStepsTaken++;

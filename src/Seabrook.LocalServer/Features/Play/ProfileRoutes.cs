@@ -13,7 +13,8 @@ internal static class ProfileRoutes
     {
         routes.Message<Net_UserProfile>(Net_UserProfile.Path, (visit, request) => SetProfile(visit.Account, request));
         routes.MustSend<Net_TutorialFinish>(
-            Net_TutorialFinish.Path, (visit, request) => MarkSeen(visit.Account.LobbyTutorialsSeen, (Enum_TutorialCode)request.tutorial_index));
+            Net_TutorialFinish.Path,
+            (visit, request) => MarkSeen(visit.Account.LobbyTutorialsSeen, (Enum_TutorialCode)request.tutorial_index));
         routes.MustSend<Net_IngameTutorialFinish>(
             Net_IngameTutorialFinish.Path,
             (visit, request) => MarkSeen(visit.Account.LevelTutorialsSeen, (Enum_Ingame_TutorialCode)request.tutorial_index));

@@ -43,7 +43,8 @@ internal static class ContentRoutes
     {
         var code = EpisodeCodeOf(call);
         var path = Path.Combine(BundleSources.FolderOf(code), $"{code}_thumb.svg");
-        return Answers.Bytes(Made.GetOrAdd($"{contentType} {code}", name => encode(Sprite.FromSvg(name, File.ReadAllText(path)))), contentType);
+        var picture = Made.GetOrAdd($"{contentType} {code}", name => encode(Sprite.FromSvg(name, File.ReadAllText(path))));
+        return Answers.Bytes(picture, contentType);
     }
 
     private static int EpisodeCodeOf(WebCall call) =>

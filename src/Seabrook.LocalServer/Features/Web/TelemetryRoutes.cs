@@ -10,7 +10,8 @@ internal static class TelemetryRoutes
         routes.Map(HttpMethod.Put, "/analytics", AcceptEvent);
 
         // "ZZ" is the code for a country that is not known.
-        routes.Post("/geo/json/", _ => Answers.Record(new GetCountryCode.ipAPIData { status = "success", country = "Unknown", countryCode = "ZZ" }));
+        routes.Post("/geo/json/", _ =>
+            Answers.Record(new GetCountryCode.ipAPIData { status = "success", country = "Unknown", countryCode = "ZZ" }));
     }
 
     private static WebResponse AcceptEvent(WebCall call)
