@@ -1,3 +1,4 @@
+using Seabrook.LocalServer;
 using Seabrook.Playtest;
 
 namespace Seabrook.Tests;
@@ -82,13 +83,27 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(["ReviewPopup", "ExitPopup", "ErrorPopup"], _session.DismissPopups().Skip(isOneOpen ? 1 : 0));
     }
 
+    [Fact]
+    public void Offers_greet_the_player_one_after_another_and_none_does_offline()
+    {
+        _session.JumpTo(LiveEvent.SpecialOffer);
+        _session.OpenLobby(level: 30);
+        Assert.Equal([nameof(PopupSpecialOffer), nameof(PopUpStaterPack)], _session.DismissPopups().Take(2));
+        Assert.False(DataManager.IsFirstLobbyOnThisSession);
+
+        var isOver = false;
+        _session.World.Web.IsOffline = true;
+        LobbyScene.Instance.initialPopUpSequence.CheckStart(() => isOver = true);
+        Assert.True(isOver);
+    }
+
     [Theory]
     [InlineData(23.9, false)]
     [InlineData(24.1, true)]
     public void The_daily_ad_greets_the_player_once_in_twenty_four_hours(double hoursLater, bool isShownAgain)
     {
-        var dailyAd = PopupLibrary.Template.Build().Get<PopupLibrary>().PopUpDailyRewardAD.Name;
         _session.OpenLobby(level: 8);
+        var dailyAd = PopupLibrary.Instance.PopUpDailyRewardAD.Name;
         Assert.Contains(dailyAd, _session.DismissPopups());
 
         _session.World.Clock.Jump(TimeSpan.FromHours(hoursLater));
@@ -99,7 +114,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void Every_third_interstitial_asks_for_the_starter_pack_and_the_lobby_waits_for_each()
+    public void Every_third_interstitial_is_waited_for_and_asks_for_the_starter_pack()
     {
         EnterLobby(level: 2);
         HearthtaleGlobalDataStorage.Instance.canShowInterstitialAD = true;
