@@ -3,8 +3,6 @@ namespace Seabrook.Game.Level;
 /// <summary>The pause menu: the two sound switches, and the ways on and out.</summary>
 public sealed partial class PopUpOptionIngame : PopUpForIngame
 {
-    private const float FullVolume = 100;
-
     private Node btnSFXOn = null!;
     private Node btnSFXOff = null!;
     private Node btnBGMOn = null!;
@@ -16,15 +14,15 @@ public sealed partial class PopUpOptionIngame : PopUpForIngame
     {
         _isSFXOn = DataManager.LocalOption.Option_SFX = !_isSFXOn;
         (btnSFXOn.IsActive, btnSFXOff.IsActive) = (_isSFXOn, !_isSFXOn);
-        Sounds.SetCategoryVolume(Sounds.EffectsCategory, _isSFXOn ? FullVolume : 0);
+        SoundOptions.Apply(DataManager.LocalOption);
         DataManager.StatisticInfo.IncreaseSoundStateChangeCount();
     }
 
     public void ToggleBGM()
     {
-        _isBGMOn = DataManager.LocalOption.Option_BGM = Sounds.MusicEnabled = !_isBGMOn;
+        _isBGMOn = DataManager.LocalOption.Option_BGM = !_isBGMOn;
         (btnBGMOn.IsActive, btnBGMOff.IsActive) = (_isBGMOn, !_isBGMOn);
-        Sounds.SetCategoryVolume(Sounds.MusicCategory, _isBGMOn ? FullVolume : 0);
+        SoundOptions.Apply(DataManager.LocalOption);
         if (!_isBGMOn)
             Sounds.StopAll();
         else if (!Sounds.IsPlaying(DefineValues.BGM_Ingame))
