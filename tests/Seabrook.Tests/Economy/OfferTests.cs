@@ -13,12 +13,12 @@ public sealed class OfferTests : ShoppingTest
     [InlineData(Special, 200, 2, false)]
     [InlineData(Starter, 0, 1, false)]
     [InlineData(Seasonal, 0, 1, true)]
-    public void An_offer_greets_the_player_and_grants_what_it_shows(string productId, int jewelsBesideTiles, int purchases, bool staysOnSale)
+    public void An_offer_greets_the_player_and_grants_what_it_shows(string productId, int untiledJewels, int purchases, bool staysOnSale)
     {
         var greetings = OpenLobbyWith(productId);
         var (button, popup) = OpenOffer(productId);
         Assert.Contains(popup.Node.Name, greetings);
-        var expected = Belongings.After(purchases, [Jewels(jewelsBesideTiles), .. TilesOn(popup.Node)]);
+        var expected = Belongings.After(purchases, [Jewels(untiledJewels), .. TilesOn(popup.Node)]);
 
         Session.TapPriceOf(productId);
         Session.AnswerStoreSheet(buy: true);

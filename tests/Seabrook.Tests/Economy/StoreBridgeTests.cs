@@ -66,7 +66,10 @@ public sealed class StoreBridgeTests : ShoppingTest
     [InlineData(5, 3)] // a gap gets the last band
     public void The_average_price_picks_the_band(float averagePrice, int band)
     {
-        ShopInfo shop = new() { shopLineUp = [new() { cid = 1, cond_to = 1 }, new() { cid = 2, cond_from = 1, cond_to = 2 }, new() { cid = 3 }] };
+        var shop = new ShopInfo
+        {
+            shopLineUp = [new() { cid = 1, cond_to = 1 }, new() { cid = 2, cond_from = 1, cond_to = 2 }, new() { cid = 3 }],
+        };
         Assert.Equal(band, shop.GetProperShopLineUp(averagePrice)?.cid);
     }
 

@@ -1,4 +1,5 @@
 using Seabrook.LocalServer;
+using Seabrook.LocalServer.Levels;
 
 namespace Seabrook.Tests;
 
@@ -75,7 +76,8 @@ public sealed class StoreTests : ShoppingTest
     public void Coins_lives_and_timed_boosters_in_a_package_are_shown_and_granted()
     {
         LogIn();
-        Reward[] goods = [new(EnumRewardItem.Gold, 500), new(EnumRewardItem.Give_5_Lives_more, 2), new(EnumRewardItem.Unlimit_TNT_3600, 3600)];
+        Reward[] goods =
+            [new(EnumRewardItem.Gold, 500), new(EnumRewardItem.Give_5_Lives_more, 2), new(EnumRewardItem.Unlimit_TNT_3600, 3600)];
         var package = DataManager.GameInfo.shopInfo.shopPackageList[1] = new() { pid = 11, bundle_7_id = 2, bundle_7_cnt = 9 };
         (package.bundle_1_id, package.bundle_1_cnt) = ((int)goods[0].Id, goods[0].Count);
         (package.bundle_3_id, package.bundle_3_cnt) = ((int)goods[1].Id, goods[1].Count);
@@ -168,12 +170,27 @@ public sealed class StoreTests : ShoppingTest
     }
 
     [Fact]
-    public void A_shop_waits_while_the_missing_jewels_are_bought()
+    public void In_a_level_the_item_shop_waits_while_the_missing_jewels_are_bought()
     {
-        LogIn(level: 10, jewels: 0);
-        var shop = OpenShop("booster", (int)BOOSTER_IID.TNT);
-        var expected = Belongings.After(purchases: 1, Jewels(110 - 60), new Reward(EnumRewardItem.TNT, 3));
+        Session.OpenLobby(level: 10, account => (account.Jewels, account.Items[(int)Enum_ItemIID.Hammer]) = (0, 0));
+        Session.DismissPopups();
+        Session.StartLevel(LevelFile.Parse(10, """
+            moves: 9
+            goals: b1 99
+            drops: b1 b2 b3 b4
+            board:
+              . . . . .
+              . . . . .
+              . . . . .
+              . . . . .
+            """));
+        var hammer = Session.World.Objects.All<UIHardItem>().Single(item => item.iid == Enum_ItemIID.Hammer);
+        var expected = Belongings.After(purchases: 1, Jewels(110 - 60), new Reward(EnumRewardItem.Tap_any_item_to_remove_it, 3));
 
+        Session.Run(1);
+        Session.Tap(hammer);
+        Session.Run(1);
+        var shop = Assert.IsType<PopUpIngameItemShopLagoonia>(Session.Popup);
         Session.TapButton("Common_Buy");
         Session.Run(1.5f);
         Session.TapPriceOf(nameof(EnumProductList.qz_jewel_110_new));
@@ -182,7 +199,40 @@ public sealed class StoreTests : ShoppingTest
         Session.TapButton("Common_Buy");
         Session.RunUntil(() => shop.IsDestroyed);
 
+        Assert.Contains("3", TextsOn(hammer.Node));
         AssertOwnsForGood(expected);
+    }
+
+    [Fact]
+    public void The_full_list_scrolls_by_a_drag_that_starts_on_a_price_down_to_the_dearest_jewels()
+    {
+        LogIn();
+        var store = OpenStore();
+        Session.TapButton("Store_More");
+        var expected = Belongings.After(purchases: 1, Jewels(4500));
+
+        Session.Drag(new Vector2(1550, 300), new Vector2(1550, 1070));
+        Session.Run(1);
+        Session.Drag(new Vector2(900, 300), new Vector2(900, 1070));
+        Session.Run(2);
+        Assert.False(PlatformOverlay.IsAnyOpen);
+        Session.TapPriceOf(nameof(EnumProductList.qz_jewel_4500), store.Node);
+        Session.AnswerStoreSheet(buy: true);
+
+        Assert.Equal(expected, Belongings.Now);
+    }
+
+    [Fact]
+    public void A_player_short_of_coins_is_led_to_the_next_level()
+    {
+        Session.OpenLobby(level: 2);
+        Session.DismissPopups();
+        Session.ShowPopup<PopupNotEnoughCoin>(library => library.PopupNotEnoughCoin);
+
+        Session.TapButton("Common_Play");
+        Session.Run(2);
+
+        Assert.IsType<LevelStartPopup>(Session.Popup);
     }
 
     [Theory]

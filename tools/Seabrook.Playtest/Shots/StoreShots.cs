@@ -35,10 +35,12 @@ public static class StoreShots
     }
 
     [Shot]
-    public static void StoreNotEnoughCoin(GameSession session) => session.ShowPopup<PopupNotEnoughCoin>(library => library.PopupNotEnoughCoin);
+    public static void StoreNotEnoughCoin(GameSession session) =>
+        session.ShowPopup<PopupNotEnoughCoin>(library => library.PopupNotEnoughCoin);
 
     [Shot]
-    public static void StoreBooster(GameSession session) => Open<PopUpBoosterShop>(session, PopUpBoosterShop.Template, shop => shop.SetIID(7));
+    public static void StoreBooster(GameSession session) =>
+        Open<PopUpBoosterShop>(session, PopUpBoosterShop.Template, shop => shop.SetIID(7));
 
     [Shot]
     public static void StoreItem(GameSession session) =>

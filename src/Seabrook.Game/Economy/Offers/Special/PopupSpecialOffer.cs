@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Seabrook.Game.Economy;
 
-/// <summary>A discounted package for a limited time: the smallest for a first purchase, later one that suits what the player pays.</summary>
+/// <summary>A discounted package for a limited time: the smallest for a first purchase, later one to suit the player.</summary>
 public sealed partial class PopupSpecialOffer : DefaultPopup
 {
     private const string TimerName = DefineValues.SPECIAL_OFFER_TIMER;

@@ -3,7 +3,8 @@ namespace Seabrook.Game.Economy;
 /// <summary>One item cell of the special offer.</summary>
 public sealed class SpecialOfferItemPiece : Behaviour
 {
-    public static readonly Template Template = Template.Of<SpecialOfferItemPiece>(piece => RewardTile.Create(size: 150).As(out piece._tile));
+    public static readonly Template Template = Template.Of<SpecialOfferItemPiece>(piece =>
+        RewardTile.Create(size: 150).As(out piece._tile));
 
     private RewardTile _tile = null!;
 

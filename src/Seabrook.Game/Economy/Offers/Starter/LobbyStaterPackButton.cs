@@ -31,7 +31,8 @@ public sealed class LobbyStaterPackButton : Behaviour
     /// <summary>The pack outlasts its countdown, so the time is not shown.</summary>
     public void Tick(float time) { }
 
-    public void PopUpStarterPack() => PopupManager.Instance.ShowPopup(PopupLibrary.Instance.PopUpStaterPack, showAfterActiveIsClosed: false);
+    public void PopUpStarterPack() =>
+        PopupManager.Instance.ShowPopup(PopupLibrary.Instance.PopUpStaterPack, showAfterActiveIsClosed: false);
 
     protected override void Start()
     {

@@ -33,7 +33,8 @@ public sealed class IAPManager : Singleton<IAPManager>
     public string GetProductTitle(string idString) => iapModule.GetProductTitle(idString);
 
     /// <summary>A player pays in one currency, so the first sign found answers for every product.</summary>
-    public string GetProductCurrencySymbol(string idString) => (currencySymbol ??= CurrencySymbols.Of(GetProductCurrencyCode(idString))) ?? "";
+    public string GetProductCurrencySymbol(string idString) =>
+        (currencySymbol ??= CurrencySymbols.Of(GetProductCurrencyCode(idString))) ?? "";
 
     /// <summary>Always ends in one of the two calls, also when the store is not ready.</summary>
     public void PurchaseItem(string productID, Action<IAPSuccessResult> onSuccess, Action<IAPFailResult> onFail) =>

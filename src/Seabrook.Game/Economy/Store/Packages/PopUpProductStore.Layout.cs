@@ -8,6 +8,9 @@ public sealed partial class PopUpProductStore
                 Shelves(out popup.allProductsGroup).Hidden().As(out popup.allProductsContainer))
             .Sized(PackageItem.Width, 700)));
 
-    private static Node Shelves(out Node rows) =>
-        Ui.Scroll(Axis.Vertical, Ui.Arranged(new StackLayout(Axis.Vertical, 12) { Padding = new Insets(0, 8, 0, 4) }).As(out rows)).Stretched();
+    private static Node Shelves(out Node rows)
+    {
+        rows = Ui.Arranged(new StackLayout(Axis.Vertical, 12) { Padding = new Insets(0, 8, 0, 4) });
+        return Ui.Scroll(Axis.Vertical, rows).Stretched();
+    }
 }
