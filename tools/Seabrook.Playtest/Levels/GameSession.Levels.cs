@@ -5,8 +5,12 @@ public sealed partial class GameSession
     /// <summary>Goes straight into the real board scene with a record, as a logged-in player who has reached that level.</summary>
     public void OpenLevel(LevelData record, Action? beforeOpening = null)
     {
-        foreach (var node in InitSceneContents.Foundations())
-            node.AddToScene();
+        if (!SceneController.IsActivated)
+        {
+            foreach (var node in InitSceneContents.Foundations())
+                node.AddToScene();
+        }
+
         if (!IsLoggedIn)
             LogIn(record.gid);
 
