@@ -1,0 +1,151 @@
+namespace Seabrook.Game.Meta;
+
+/// <summary>The tray in which the player tries out a slot's variants and pays for one. All the slots share it.</summary>
+public sealed partial class UISlotItemSelectWindow : UIObjectWithEffectBase
+{
+    /// <summary>Sent to the panel in place of a variant's index: keep the variant on show.</summary>
+    public const int ConfirmCode = 999;
+
+    /// <summary>Sent to the panel in place of a variant's index: put back what was there.</summary>
+    public const int CancelCode = -1;
+
+    private Node goUIObjects = null!;
+    private Node selectMarker = null!;
+    private UISlotItemSelect[] uiSlotItemSelects = [];
+    private Node openEffectPos = null!;
+    private Node closeEffectPos = null!;
+    private Action<int>? currentSelectAction;
+    private DecorationItemSlot? _slotInfo;
+    private int _currentSelectIndex;
+    private int nCurrentSlotIdx;
+
+    public IEnumerable<UISlotItemSelect> ShownEntries => uiSlotItemSelects.Where(entry => entry.Node.IsActive);
+
+    public void OpenSlotItemSelectWindow(DecorationItemSlot slotInfo, Action<int> onSelectItem)
+    {
+        currentSelectAction = onSelectItem;
+        Mark(Math.Max(slotInfo.CurrnetSelectedItemIdx, 0));
+        goUIObjects.IsActive = true;
+        Init(slotInfo);
+        RegisterCloseButtonEvent(OnCancelButton);
+        UIOpen();
+        SignalManager<DecorationItemSlot>.Notify(SignalTypes.OPEN_SLOT_WINDOW, slotInfo);
+    }
+
+    public void Init(DecorationItemSlot slotInfo)
+    {
+        openEffect ??= ParticlePoolManager.Instance.Particle_SlotOpen.Spawn(parent: openEffectPos);
+        closeEffect ??= ParticlePoolManager.Instance.Particle_SlotClose.Spawn(parent: closeEffectPos);
+        _slotInfo = slotInfo;
+        nCurrentSlotIdx = slotInfo.SlotIndex;
+        _title.SetTerm(slotInfo.itemName);
+        _cancelButton.Interactable = !TutorialManager.Instance.IsTutorialInProgress;
+
+        foreach (var (index, entry) in uiSlotItemSelects.Index())
+        {
+            entry.Node.IsActive = index < slotInfo.itemList.Count;
+            if (entry.Node.IsActive)
+                entry.SetData(slotInfo, index);
+        }
+
+        if (slotInfo.CurrnetSelectedItemIdx < 0)
+            OnSelectObject(0);
+    }
+
+    public void OnSelectObject(int idx)
+    {
+        if (currentSelectAction is null)
+        {
+            myLog.LogError($"현재 선택 슬롯 액션이 null일 수 없음. 체크. {idx}");
+            return;
+        }
+
+        Mark(idx);
+        currentSelectAction(idx);
+    }
+
+    public void OnConfirmButton() => CheckCanConfirm();
+
+    public void CheckCanConfirm()
+    {
+        if (_slotInfo is not { } slot)
+            return;
+
+        var payType = (EnumSlotPayType)slot.GetPayType(_currentSelectIndex);
+        if (SlotPayment.IsOwned(slot, _currentSelectIndex))
+            OnConfirm();
+        else if (payType == EnumSlotPayType.AD)
+            CheckCanWatchAD();
+        else if (payType == EnumSlotPayType.Jewel)
+            CheckCanUseJewel(slot.GetPrice(_currentSelectIndex));
+        else
+            CheckCanUseCoin(slot.GetPrice(_currentSelectIndex));
+    }
+
+    public void CheckCanUseCoin(int price) => Settle(SlotPayment.CheckCoins(price));
+
+    public void CheckCanUseJewel(int jewelPrice) => Settle(SlotPayment.CheckJewels(jewelPrice));
+
+    public void CheckCanWatchAD() => RewardAdCall.SlotItem.Run(RewardADResult);
+
+    /// <summary>An advert that was not watched out leaves the chooser open.</summary>
+    public void RewardADResult(bool result)
+    {
+        if (result)
+            OnConfirm();
+    }
+
+    public void OnConfirm()
+    {
+        currentSelectAction?.Invoke(ConfirmCode);
+        currentSelectAction = null;
+        Close(isConfirm: true);
+    }
+
+    public void OnCancelButton()
+    {
+        if (!TutorialManager.Instance.IsTutorialInProgress)
+            Close(isConfirm: false);
+    }
+
+    public void Close(bool isConfirm)
+    {
+        if (IsSlotOpen())
+            UIClose();
+        if (!isConfirm)
+            currentSelectAction?.Invoke(CancelCode);
+        currentSelectAction = null;
+        goUIObjects.IsActive = false;
+        RemoveCloseButtonEvent();
+        SignalManager<object>.Notify(SignalTypes.CLOSE_SLOT_WINDOW, isConfirm);
+    }
+
+    public bool IsSlotOpen() => goUIObjects.IsActive;
+
+    /// <summary>Whether the chooser shows that slot. If it shows another, it is cancelled.</summary>
+    public bool IsOpen(int nSlotNo)
+    {
+        if (IsSlotOpen() && nSlotNo != nCurrentSlotIdx)
+            OnCancelButton();
+        return IsSlotOpen() && nSlotNo == nCurrentSlotIdx;
+    }
+
+    public override void PlayCloseAnimation(Action? endAnimation)
+    {
+    }
+
+    private void Mark(int idx)
+    {
+        _currentSelectIndex = idx;
+        selectMarker.SetParent(uiSlotItemSelects[idx].Node);
+        selectMarker.SiblingIndex = 0;
+    }
+
+    private void Settle(bool canPay)
+    {
+        if (canPay)
+            OnConfirm();
+        else
+            OnCancelButton();
+    }
+}

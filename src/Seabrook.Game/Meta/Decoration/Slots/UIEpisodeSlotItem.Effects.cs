@@ -1,0 +1,47 @@
+namespace Seabrook.Game.Meta;
+
+public sealed partial class UIEpisodeSlotItem
+{
+    private const float EffectSeconds = 1;
+    private const float AfterimageSeconds = 0.7f;
+
+    // Lies above every piece of furniture, which the panel itself does not.
+    private Node _effectLayer = null!;
+
+    public void PlayObjectSelectEffect() => Sprinkle(ParticlePoolManager.Instance.Particle_Selected);
+
+    public void PlayInstallEffect() => Throw(ParticlePoolManager.Instance.Particle_Install);
+
+    public void PlayInstallCompletedEffect()
+    {
+        Sounds.Play(DefineValues.SFX_UI_GET_GOAL_COMPLETE);
+        LeaveAfterimage().effectImage.IsAdditive = true;
+        Sprinkle(ParticlePoolManager.Instance.Particle_Install_Completed);
+    }
+
+    /// <summary>Lets the rubble swell and fade in a cloud of dust.</summary>
+    public void PlayDemolitionEffect()
+    {
+        LeaveAfterimage().effectImage.IsAdditive = false;
+        Sprinkle(SlotEffects.Dust);
+    }
+
+    private UISlotSelectConfirmEffect LeaveAfterimage()
+    {
+        var afterimage = UISlotSelectConfirmEffect.Template.Spawn(parent: Node);
+        afterimage.SetEffect(decorationImage, AfterimageSeconds);
+        return afterimage;
+    }
+
+    /// <summary>Throws an effect whose main particles cover the piece, be it a stool or a whole wall.</summary>
+    private void Sprinkle(Template<UIEffectPlayer> template) => Throw(template, decorationImage.Node.Size * 0.7f);
+
+    private void Throw(Template<UIEffectPlayer> template, Vector2 area = default)
+    {
+        var effect = template.Spawn(parent: _effectLayer);
+        effect.particle?.Effect = effect.particle.Effect with { Area = area };
+        effect.PoolSetting(createFromPool: true, autoReturn: true);
+        effect.PlayEffect(autoReturn: false);
+        After(EffectSeconds, () => effect.StopEffect());
+    }
+}

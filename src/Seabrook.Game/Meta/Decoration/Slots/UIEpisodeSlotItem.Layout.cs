@@ -1,0 +1,29 @@
+namespace Seabrook.Game.Meta;
+
+public sealed partial class UIEpisodeSlotItem
+{
+    public static readonly Template<UIEpisodeSlotItem> Template = Engine.Template.Of<UIEpisodeSlotItem>(panel => Ui.Group(
+        Ui.Picture(null).As(out panel.decorationImage).Configure<Image>(TouchByShape),
+        Ui.Group().Sorted(LobbyOrder.SlotEffects).Untouchable().As(out panel._effectLayer),
+        Ui.Group(panel.Icon(), panel.DragControls()).Sized(20).Sorted(LobbyOrder.SlotIcons).As(out panel.goIconGroup))
+        .OnClick(panel.OnClickIcon));
+
+    // Floors and walls span the room, so only their painted pixels may take a tap.
+    private static void TouchByShape(Image picture) => (picture.IsTouchable, picture.AlphaHitThreshold) = (true, 0.00001f);
+
+    private Node Icon() => Ui.Group(Ui.Group(
+            Theme.Glow(280, Color.White.WithAlpha(0.55f)),
+            Ui.Panel("slot_bubble", Ui.Picture(null, 96).At(0, 8).As(out slotIcon)),
+            Ui.Panel("pill").Sized(148, 56).At(8, -74).With(
+                Ui.Label("", TextStyles.Figure(32)).Stretched(44, 2, 14, 10).As(out textPrice),
+                Ui.Picture("icon_coin", 62).Anchored(Anchors.Left, 14, 3).As(out iconCoin),
+                Ui.Picture("icon_ticket", 62).Anchored(Anchors.Left, 14, 3).As(out iconTicket))).Bobbing(10))
+        .PoppingIn(from: 0)
+        .Hidden()
+        .As(out goIconActivated);
+
+    private Node DragControls() => UIDragDrop.Create(out _handle, out slotIconDrag, out textItemName)
+        .PoppingIn(from: 0.5f)
+        .Hidden()
+        .As(out goIconSelectable);
+}
