@@ -7,15 +7,11 @@ public sealed partial class PopupLibrary
 
     public Template CrossPromotionPopup => Unbuilt;
 
-    public Template SpecialEpisodeInfoPopup => Unbuilt;
-
     public Template PopUpDailyRewardAD => Unbuilt;
 
     public Template PopUpProfile => Unbuilt;
 
     public Template PopUpPiggyBank => Template.Of<PopUpPiggyBank>(popup => Theme.Dialog("Common_Loading", popup.Close, Theme.Spinner()));
-
-    public Template PopUpEpisodehare => Template.Of<PopUpEpisodeShare>(popup => Theme.Dialog("Common_Loading", popup.Close, Theme.Spinner()));
 
     private static Template Unbuilt => Template.Of<DefaultPopup>(popup => Theme.Dialog("Common_Loading", popup.Close, Theme.Spinner()));
 }

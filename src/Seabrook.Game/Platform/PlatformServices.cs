@@ -20,6 +20,8 @@ public static class PlatformServices
 
     public static ICrashReporter CrashReporter => Get<ICrashReporter>(() => new LocalCrashReporter(Folders.Data));
 
+    public static IShareService Share => Get<IShareService>(() => new LocalShareService());
+
     public static ISocialLogin Social => Get<ISocialLogin>(() => new LocalSocialLogin());
 
     public static INotificationService Notifications => Get<INotificationService>(() => new LocalNotificationService(Folders.Data));

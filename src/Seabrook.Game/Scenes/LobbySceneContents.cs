@@ -16,11 +16,13 @@ public static class LobbySceneContents
             initialPopUpSequence = new InitialPopUpSequenceController(),
         };
 
+        var hud = UILobbyMain.Layout(lobby, rooms.BluePrint).As(out UILobbyStartButton startButton);
         return
         [
             Node.Of(new ParticlePoolManager()),
             .. rooms.Roots,
-            UILobbyMain.Layout(lobby, rooms.BluePrint),
+            hud,
+            TutorialManager.Create(rooms.Chooser.ConfirmButton, startButton.Node),
             PopupLibrary.Template.Build(),
             // Last, so that everything it drives has woken and started before it does.
             Node.Of(lobby).With(lobby.initialPopUpSequence),

@@ -4,6 +4,10 @@ namespace Seabrook.Game.Framework;
 public sealed partial class PopupLibrary
 {
     public Template ExitPopup => Meta.ExitPopup.Template;
+    public Template EpisodeRewardPopup => Meta.EpisodeRewardPopup.Template;
+    public Template PopUpEpisodehare => PopUpEpisodeShare.Template;
+    public Template PopUpNewEpisodeAlert => Meta.PopUpNewEpisodeAlert.Template;
+    public Template SpecialEpisodeInfoPopup => Meta.SpecialEpisodeInfoPopup.Template;
     public Template ErrorPopup => Meta.ErrorPopup.Template;
     public Template PopUpConnectionLost => Meta.PopUpConnectionLost.Template;
     public Template PopUpJewelStore => PopUpProductStore.Template;

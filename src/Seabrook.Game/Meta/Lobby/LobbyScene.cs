@@ -48,9 +48,7 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
         if (LoginScene.InstanceOrNull is { } login)
         {
             EpisodeAssetManager.CheckAndDownloadLatterEpisodes(DataManager.EpisodeProgress.lastEpisodeCode);
-            UILoadingBlocker.Instance.CloseLoadingBlocker();
-            AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL("03. Loading Resources Finished");
-            login.Node.Destroy();
+            login.Retire();
         }
 
         if (uiEpisodeSelectWindow.OrNull() is { Node.IsActive: true } window)

@@ -60,7 +60,7 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
             return;
         }
 
-        LobbyMusic.Play(kind);
+        LobbyMusic.Play(IsSpecial);
         UILobbyMain.Instance.SetLobbyButton(IsSpecial);
         DataManager.CurrentEnteredEpisodeType = kind;
         UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);

@@ -23,7 +23,7 @@ public abstract class UIEpisodeCoverFlowControllerBase(UIEpisodeContainerBase co
 
     public void OnEpisodeLoadDone()
     {
-        if (Node.World.Objects.Find<LoginScene>() is { } login)
+        if (LoginScene.InstanceOrNull is { } login)
             FinishFirstLoad(login);
         if (uiEpisodeSelectWindow is not { Node.IsActive: true })
             return;
@@ -36,13 +36,7 @@ public abstract class UIEpisodeCoverFlowControllerBase(UIEpisodeContainerBase co
 
     public void EpisodeWindowClosed() => DispatchEvent(CLOSE);
 
-    /// <summary>The first episode since the login is on show, so what the login left up can go.</summary>
-    protected virtual void FinishFirstLoad(LoginScene login)
-    {
-        UILoadingBlocker.Instance.CloseLoadingBlocker();
-        AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL("03. Loading Resources Finished");
-        login.Node.Destroy();
-    }
+    protected virtual void FinishFirstLoad(LoginScene login) => login.Retire();
 
     private UIEpisodeSelectWindow CreateWindow()
     {

@@ -113,6 +113,14 @@ public sealed partial class LoginScene : ZRFBehaviour
 
     public void AllEpisodeLoadComplete() => currentLoadedEpisodeTypeCount++;
 
+    /// <summary>The first room is on show, so the loading screen that the login left up can go, and the login with it.</summary>
+    public void Retire()
+    {
+        UILoadingBlocker.Instance.CloseLoadingBlocker();
+        AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL("03. Loading Resources Finished");
+        Node.Destroy();
+    }
+
     protected override void Awake()
     {
         InitLog(nameof(LoginScene), true);

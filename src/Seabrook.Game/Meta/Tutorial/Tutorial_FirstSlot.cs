@@ -16,7 +16,7 @@ public sealed class Tutorial_FirstSlot : TutorialSenarioBase
     /// <summary>The start button.</summary>
     public required List<Node> step4Targets { get; init; }
 
-    public Template prefStartButtonFinger { get; init; } = SlotEffects.TutoArrow;
+    public Template prefStartButtonFinger { get; init; } = ParticlePoolManager.FX_TutoArrow;
 
     public override void StartTutorial(Node blocker, Action onTutorialEnd)
     {

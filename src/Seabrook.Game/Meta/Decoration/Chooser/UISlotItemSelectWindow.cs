@@ -34,8 +34,8 @@ public sealed partial class UISlotItemSelectWindow : UIObjectWithEffectBase
 
     public void Init(DecorationItemSlot slotInfo)
     {
-        openEffect ??= ParticlePoolManager.Instance.Particle_SlotOpen.Spawn(parent: openEffectPos);
-        closeEffect ??= ParticlePoolManager.Instance.Particle_SlotClose.Spawn(parent: closeEffectPos);
+        openEffect ??= ParticlePoolManager.Particle_SlotOpen.Spawn(parent: openEffectPos);
+        closeEffect ??= ParticlePoolManager.Particle_SlotClose.Spawn(parent: closeEffectPos);
         _slotInfo = slotInfo;
         nCurrentSlotIdx = slotInfo.SlotIndex;
         _title.SetTerm(slotInfo.itemName);

@@ -85,7 +85,7 @@ public sealed partial class UIEpisodeDataContainer(EpisodeStage stage) : UIEpiso
     {
         AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL("05. First Cutscene Ended");
         NetworkMessageFunctions.Net_SetEpisodePrologue(Progress.currentEpisodeCode, EPISODE_TYPE.CAREER);
-        if (AM_CrossPromotionBase.IsReady(CrossPromotionType.FailLobby))
+        if (AM_CrossPromotionBase.Instance.IsReady(CrossPromotionType.FailLobby))
         {
             PopupManager.Instance.ShowPopup(PopupLibrary.Instance.CrossPromotionPopup, showAfterActiveIsClosed: true);
             return;

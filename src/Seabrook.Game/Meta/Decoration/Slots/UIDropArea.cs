@@ -22,7 +22,7 @@ public sealed class UIDropArea : Behaviour
 
     public void PlayEffect()
     {
-        effect ??= ParticlePoolManager.Instance.PlayParticle(ParticlePoolManager.Instance.Particle_SlotLoop, Node, playAuto: false);
+        effect ??= ParticlePoolManager.Instance.PlayParticle(ParticlePoolManager.Particle_SlotLoop, Node, playAuto: false);
         if (!effect.IsPlayingEffect)
             effect.PlayEffect(autoReturn: false);
         Node.LocalScale = new Vector2(1.2f);

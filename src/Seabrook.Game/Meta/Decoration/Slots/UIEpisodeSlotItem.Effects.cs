@@ -8,22 +8,22 @@ public sealed partial class UIEpisodeSlotItem
     // Lies above every piece of furniture, which the panel itself does not.
     private Node _effectLayer = null!;
 
-    public void PlayObjectSelectEffect() => Sprinkle(ParticlePoolManager.Instance.Particle_Selected);
+    public void PlayObjectSelectEffect() => Sprinkle(ParticlePoolManager.Particle_Selected);
 
-    public void PlayInstallEffect() => Throw(ParticlePoolManager.Instance.Particle_Install);
+    public void PlayInstallEffect() => Throw(ParticlePoolManager.Particle_Install);
 
     public void PlayInstallCompletedEffect()
     {
         Sounds.Play(DefineValues.SFX_UI_GET_GOAL_COMPLETE);
         LeaveAfterimage().effectImage.IsAdditive = true;
-        Sprinkle(ParticlePoolManager.Instance.Particle_Install_Completed);
+        Sprinkle(ParticlePoolManager.Particle_Install_Completed);
     }
 
     /// <summary>Lets the rubble swell and fade in a cloud of dust.</summary>
     public void PlayDemolitionEffect()
     {
         LeaveAfterimage().effectImage.IsAdditive = false;
-        Sprinkle(SlotEffects.Dust);
+        Sprinkle(ParticlePoolManager.Particle_Demolish);
     }
 
     private UISlotSelectConfirmEffect LeaveAfterimage()

@@ -19,12 +19,11 @@ public sealed class UISlot_IconSelectConfirm : UISlotBase
 
     public override void OnEnter()
     {
-        var effects = ParticlePoolManager.Instance;
         if (GlobalFunctions.GetEpisodeCodeFromSlotID(Slot.slotID) % 10000 == DefineValues.FirstEpisodeCode % 10000)
-            spawnedFinger = effects.FX_TutoFinger.Spawn(parent: uiSlotItem.goIconGroup).Scaled(1).Rotated(mySlotAngle);
+            spawnedFinger = ParticlePoolManager.FX_TutoFinger.Spawn(parent: uiSlotItem.goIconGroup).Scaled(1).Rotated(mySlotAngle);
 
         uiSlotItem.ShowControls(icon: false, handle: true);
-        spawnedDragSlotEffect = effects.FX_SlotIconSelect.Spawn(parent: uiDragDrop.Node).Scaled(1);
+        spawnedDragSlotEffect = ParticlePoolManager.FX_SlotIconSelect.Spawn(parent: uiDragDrop.Node).Scaled(1);
         uiDragDrop.SetEffect(spawnedDragSlotEffect, spawnedFinger);
 
         // Asking sends the chooser away if it is showing another slot.

@@ -20,7 +20,7 @@ public sealed partial class UILobbyMain
     {
         bottomObjects = Theme.Stage(
             Ui.Row(gap: 12,
-                LobbyIcon.Create("icon_episodes", "Lobby_Episodes", lobby.OnOpenEpisodes).Named("Episodes"),
+                UIButtonOpenEpisodeWidnow.Mark(LobbyIcon.Create("icon_episodes", "Lobby_Episodes", lobby.OnOpenEpisodes)).Named("Episodes"),
                 LobbyIcon.Create("icon_blueprint", "Lobby_Blueprint", OnShowBluePrint).Named("Blueprint"))
                 .Docked(Anchors.BottomLeft, 27, 24).As(out LobbyButton),
             LobbyIcon.Create("icon_home", "Lobby_Back", lobby.OnLeaveSpecialEpisode).Named("Back")

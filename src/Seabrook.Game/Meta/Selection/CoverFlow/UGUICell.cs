@@ -3,7 +3,7 @@ namespace CoverFlow;
 /// <summary>A plain coloured card, for trying out a carousel.</summary>
 public sealed class UGUICell : UICoverflowCellBase
 {
-    private static readonly Template<UGUICell> Template = Engine.Template.Of<UGUICell>(cell => Ui.Panel("rounded").Sized(360, 480)
+    private static readonly Template<UGUICell> Template = Seabrook.Engine.Template.Of<UGUICell>(cell => Ui.Panel("rounded").Sized(360, 480)
         .As(out cell.image)
         .With(Theme.Number(size: 36).As(out cell.textForTest))
         .Sorted(1)

@@ -15,6 +15,9 @@ public sealed class AssetBundle(string name, IReadOnlyDictionary<string, byte[]>
     /// <summary>The contents by file name. They stay in memory, so no name in a bundle ever becomes a path.</summary>
     public IReadOnlyDictionary<string, byte[]> Files => files;
 
+    /// <summary>The drawings among the files.</summary>
+    public SpriteSet Pictures => field ??= SpriteSet.FromFiles(files.Keys, ReadText);
+
     /// <summary>The version of the bundle, which follows from its files alone.</summary>
     public Hash128 Hash => Hash128.Of(Encoding.UTF8.GetBytes(ListFileHashes()));
 
@@ -36,7 +39,7 @@ public sealed class AssetBundle(string name, IReadOnlyDictionary<string, byte[]>
         LoadAsset<Dictionary<string, string>>(ManifestFile)?.ToDictionary(entry => entry.Key, entry => Hash128.Parse(entry.Value)) ?? [];
 
     /// <summary>Lets the current world name this bundle's drawings as sprites, until <see cref="Unload"/>.</summary>
-    public void Mount() => Sprites.Mount(name, SpriteSet.FromFiles(files.Keys, ReadText));
+    public void Mount() => Sprites.Mount(name, Pictures);
 
     public void Unload() => Sprites.Unmount(name);
 

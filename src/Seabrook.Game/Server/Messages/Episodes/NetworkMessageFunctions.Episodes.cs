@@ -71,7 +71,6 @@ public static partial class NetworkMessageFunctions
                 player.SetCash(left.remain_cash);
             else if (priceType == EnumSlotPayType.Coin)
                 player.SetCoin(left.remain_coin);
-            UILobbyMain.UpdateTopUIInfo();
             Finish(true, left.remain_coin, left.remain_cash);
         }
 
@@ -88,6 +87,7 @@ public static partial class NetworkMessageFunctions
         {
             if (paid && priceType != EnumSlotPayType.AD)
                 ReportSpending(priceType, "EpisodeSlotItem", price, level);
+            UILobbyMain.UpdateTopUIInfo();
             UILoadingBlocker.Instance.CloseLoadingBlocker();
             onComplete(paid, coins, jewels);
         }

@@ -1,6 +1,0 @@
-namespace CoverFlow;
-
-public sealed class CellPoolService : Singleton<CellPoolService>
-{
-    public void Init() { }
-}

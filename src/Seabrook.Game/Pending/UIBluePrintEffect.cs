@@ -1,6 +1,0 @@
-namespace Seabrook.Game.Meta;
-
-public sealed class UIBluePrintEffect : Behaviour
-{
-    public void UIOpen() { }
-}

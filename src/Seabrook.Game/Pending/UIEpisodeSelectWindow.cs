@@ -1,6 +1,0 @@
-namespace Seabrook.Game.Meta;
-
-public sealed class UIEpisodeSelectWindow : Behaviour
-{
-    public void OnClose() { }
-}
