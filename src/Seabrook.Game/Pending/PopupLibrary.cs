@@ -9,7 +9,6 @@ public sealed partial class PopupLibrary
 
     public Template PopUpDailyRewardAD => Unbuilt;
 
-    public Template PopUpProfile => Unbuilt;
 
     public Template PopUpPiggyBank => Template.Of<PopUpPiggyBank>(popup => Theme.Dialog("Common_Loading", popup.Close, Theme.Spinner()));
 

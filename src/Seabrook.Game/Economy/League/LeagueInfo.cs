@@ -13,6 +13,7 @@ public sealed class LeagueInfo
     private const string StayCountKey = "league_stay";
     private const string StartLevelKey = "LeagueStartLevel";
     private const string ProfileTutorialKey = "ProfileTuto";
+    private const string TierChangeKey = "leagueFX";
 
     private DateTime _leagueEndTime;
 
@@ -22,6 +23,13 @@ public sealed class LeagueInfo
         nextLeagueRemainTime = data.next_league_remain_time;
         myLeaguePoint = data.league_point;
         UpdateLeagueRemainTime(data.remain_time);
+    }
+
+    /// <summary>What the last result did to the player's tier, until the ranking has shown it: 1 up, -1 down, 0 nothing.</summary>
+    public static int UnseenTierChange
+    {
+        get => Preferences.GetInt(TierChangeKey);
+        set => Preferences.SetInt(TierChangeKey, value);
     }
 
     public LeagueInfoData _leagueData { get; }
@@ -124,9 +132,9 @@ public sealed class LeagueInfo
 
     public void SetLeagueStartLevel() => Preferences.SetInt(StartLevelKey, DataManager.UserInfo.GetCurrentGameLevel());
 
-    public bool GetIsShowProfileTutorial() => Preferences.GetInt(ProfileTutorialKey) == 0;
+    public static bool GetIsShowProfileTutorial() => Preferences.GetInt(ProfileTutorialKey) == 0;
 
-    public void SetIsShowProfileTutorial() => Preferences.SetInt(ProfileTutorialKey, 1);
+    public static void SetIsShowProfileTutorial() => Preferences.SetInt(ProfileTutorialKey, 1);
 
     private static void CountOneMore(string key) => Preferences.SetInt(key, Preferences.GetInt(key) + 1);
 }

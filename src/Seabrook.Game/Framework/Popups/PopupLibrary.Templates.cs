@@ -21,6 +21,12 @@ public sealed partial class PopupLibrary
     public Template PopUpIngameItemRewardAD => Ads.PopUpIngameItemRewardAD.Template;
     public Template PopUpIngameMoveRewardAD => Ads.PopUpIngameMoveRewardAD.Template;
     public Template PopUpIngameMoveRewardADHard => Ads.PopUpIngameMoveRewardAD.HardTemplate;
+    public Template PopUpLeagueInfo => PopupLeagueInfo.Template;
+    public Template PopUpLeagueRank => PopupLeagueRanking.Template;
+    public Template PopUpLeagueReward => PopupLeagueReward.Template;
+    public Template PopUpLeagueRewardFX => LeagueRewardFx.Template;
+    public Template PopUpLeagueTier => PopupLeagueTierInfo.Template;
+    public Template PopUpProfile => PopupLeagueProfile.Template;
     public Template LevelStartPopup => Level.LevelStartPopup.Template;
     public Template PopUpLevelStartHard => Level.LevelStartPopup.HardTemplate;
     public Template PopUpRandomLevelStart => Level.PopUpRandomLevelStart.Template;

@@ -64,6 +64,8 @@ public sealed class SceneController : Behaviour
         AssetBundleDataManager.Instance.ClearAll();
         PopupManager.Instance.ClearAll();
         BackButtonHandler.Instance.RemoveAllEvents();
+        if (LeagueSystem.HasInstance)
+            LeagueSystem.Instance.ForgetLeague();
         DataManager.ResetUserInfo();
         DataManager.CurrentEnteredEpisodeType = EPISODE_TYPE.CAREER;
         foreach (var keeper in World.Current.Objects.All<DoNotDestroyObjects>().Where(keeper => !keeper.SurvivesRestart).ToArray())

@@ -69,7 +69,7 @@ public sealed partial class GameManager
         var library = PopupLibrary.Instance;
         LevelPopups.Show<DefaultPopup>(library.LevelStartSlidePopUp, library.LevelStartSlidePopUpHard, queued: false, _ => OnCloseLevelStart());
 
-        if (DataManager.ContentsDataInfo.LeagueInfo is { } league)
+        if (LeagueSystem.LeagueInfo is { } league)
             ingameLeagueSlide?.ShowLeagueSlide(league.tryCount, league.addLeaguePoint);
         Sounds.PlayMusic(DefineValues.BGM_PopUp_Level_Start);
     }

@@ -5,9 +5,13 @@ public static class ProfilePictures
 {
     public const int Count = 10;
 
-    /// <summary>The picture with that index or, for a player who has not chosen, one picked by the last digit of their id.</summary>
-    public static string NameOf(int userPic, string userId) =>
-        $"profile_pic{(userPic is >= 0 and < Count ? userPic + 1 : NumberBy(userId))}";
+    public static string NameOf(int index) => $"profile_pic{index + 1}";
 
-    private static int NumberBy(string userId) => userId is [.., >= '1' and <= '9' and var digit] ? digit - '0' : Count;
+    public static string NameOf(int userPic, string userId) => NameOf(IndexOf(userPic, userId));
+
+    /// <summary>The picture chosen or, for a player who has not chosen, one picked by the last digit of their id.</summary>
+    public static int IndexOf(int userPic, string userId) =>
+        userPic is >= 0 and < Count ? userPic
+        : userId is [.., >= '1' and <= '9' and var digit] ? digit - '1'
+        : Count - 1;
 }

@@ -15,7 +15,7 @@ public sealed partial class UILobbyMain
     /// <summary>What is going on.</summary>
     private Node[] RightColumn(LobbyScene lobby) =>
     [
-        UILeagueButton.Template.Build().Hidden().As(out leagueButton),
+        UILeagueButton.Template.Build().As(out leagueButton),
         LobbyIcon.Create("icon_ticket", "Lobby_Event", lobby.OnOpenPeriodEpisodes, Hue.Coral).As(out periodeEpsodeButton),
     ];
 }

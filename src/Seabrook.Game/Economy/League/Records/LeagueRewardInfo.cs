@@ -3,6 +3,9 @@ namespace Seabrook.Game.Economy;
 /// <summary>The reward of one place in one tier.</summary>
 public sealed class LeagueRewardInfo
 {
+    /// <summary>How many things a prize can hold.</summary>
+    public const int Slots = 7;
+
     public int league_type;
     public int rank;
 

@@ -9,7 +9,7 @@ public sealed class UILeaguePopupCharacter : Behaviour
     public static Node Create(out UILeaguePopupCharacter lines)
     {
         lines = new UILeaguePopupCharacter();
-        return StakeCard.Create("icon_trophy", "", out lines.LeagueOutText, out lines.LeaguePointText).With(lines);
+        return StakeCard.Create("league_medal", "", out lines.LeagueOutText, out lines.LeaguePointText).With(lines);
     }
 
     public void InitLeague()

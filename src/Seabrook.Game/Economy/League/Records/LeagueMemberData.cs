@@ -21,4 +21,6 @@ public abstract class LeagueMemberData
 
     /// <summary>The chosen profile picture, or -1 for the default one.</summary>
     public int user_pic;
+
+    public bool IsPlayer() => Labels.Digits(tb_uid) == DataManager.GetTBUID();
 }

@@ -1,0 +1,125 @@
+using System.Collections;
+
+namespace Seabrook.Game.Economy;
+
+// The result of a finished league, and its prize. The server credits the prize as it answers; the device does so as the icons land.
+public sealed partial class LeagueSystem
+{
+    /// <summary>The names of the lobby's nodes that the prize flies to.</summary>
+    public const string LifeIconName = "IconLife", StartButtonName = "Button_GameStart";
+
+    private const float HoverSeconds = 0.5f;
+    private const float FlightSeconds = 1.3f;
+    private const float LandedScale = 0.6f;
+    private const float FlyingIconSize = 160;
+    private const float PauseBeforeTiers = 0.5f;
+
+    private readonly List<Node> _flyingIcons = [];
+    private bool _isPrizeInFlight;
+
+    public static bool IsUnlimitedLifeItem(int iid) => new Reward((EnumRewardItem)iid, 0).IsUnlimitedLife;
+
+    public static bool IsLifeItem(int iid) => iid == (int)EnumRewardItem.Give_5_Lives_more;
+
+    public static void AddPackageItem(LeagueRewardInfo? info)
+    {
+        foreach (var reward in info?.Rewards ?? [])
+            AddReward((int)reward.Id, reward.Count);
+    }
+
+    public static void AddReward(int reward, int reward_num) => DataManager.UserInfo.Grant(new Reward((EnumRewardItem)reward, reward_num));
+
+    public static void ShowLeagueReward()
+    {
+        PopupManager.Instance.ClearAll();
+        UILobbyMain.InstanceOrNull?.DestroyLeagueTuto();
+        LeaguePopups.Queue(PopupLibrary.Instance.PopUpLeagueReward);
+    }
+
+    public bool IsRewardReady() => _leagueInfo?.IsRewardAvailable() == true;
+
+    public void Net_RequestReward()
+    {
+        var restarts = _restarts;
+        isRequesting = true;
+        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        NetworkMessageFunctions.Net_League_Reward(result =>
+        {
+            if (restarts == _restarts)
+                OnResult(result);
+        });
+
+        if (IsLeagueAvailable)
+            CheckLeagueStart();
+        else
+            UILobbyMain.InstanceOrNull?.SetLeagueButton(false);
+    }
+
+    /// <summary>Flies the prize's icons from their places to the lobby's heart or start button, grants it, and goes on to the tiers.</summary>
+    public void ShowItemFX(IReadOnlyList<Vector2> positions, IReadOnlyList<Sprite?> sprites, IReadOnlyList<bool> isheart)
+    {
+        // Nothing else may begin meanwhile, least of all a level: the tier popup would land on its board.
+        _isPrizeInFlight = true;
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: true);
+
+        foreach (var (index, position) in positions.Index())
+        {
+            if (Node.World.Objects.Find(isheart[index] ? LifeIconName : StartButtonName) is { } target)
+                _flyingIcons.Add(Fly(sprites[index], position, target));
+        }
+
+        StartRoutine(GrantOnLanding());
+    }
+
+    private static Node Fly(Sprite? sprite, Vector2 from, Node target)
+    {
+        var icon = Ui.Picture(null, FlyingIconSize).Configure<Image>(image => image.Sprite = sprite).Sorted(UiOrder.AbovePopups);
+        icon.SetParent(target);
+        icon.Position = from;
+        icon.MoveTo(target.Position, FlightSeconds).Eased(Ease.InSine).Delayed(HoverSeconds);
+        icon.ScaleTo(LandedScale, FlightSeconds).Delayed(HoverSeconds);
+        return icon;
+    }
+
+    private void OnResult(LeagueRewardData? result)
+    {
+        isRequesting = false;
+        _leagueInfo?.SetRewarded();
+        if (result is null)
+        {
+            EngineLog.Error("리그 보상 수신 실패");
+            return;
+        }
+
+        _leagueInfo?.SetLeagueRewardInfo(result);
+        ShowLeagueReward();
+    }
+
+    private IEnumerator GrantOnLanding()
+    {
+        yield return Wait.Seconds(HoverSeconds + FlightSeconds);
+        AddPackageItem(DataManager.ContentsDataInfo.LeagueInfo?.leagueRewardData?.myRewardInfo);
+        UILobbyMain.UpdateTopUIInfo();
+        RemoveIcons();
+
+        yield return Wait.Seconds(PauseBeforeTiers);
+        EndFlight();
+        PopupManager.Instance.ClearAll();
+        LeaguePopups.Queue(PopupLibrary.Instance.PopUpLeagueTier);
+    }
+
+    private void EndFlight()
+    {
+        RemoveIcons();
+        if (_isPrizeInFlight)
+            UILoadingBlocker.Instance.CloseLoadingBlocker();
+        _isPrizeInFlight = false;
+    }
+
+    private void RemoveIcons()
+    {
+        foreach (var icon in _flyingIcons)
+            icon.OrNull()?.Destroy();
+        _flyingIcons.Clear();
+    }
+}
