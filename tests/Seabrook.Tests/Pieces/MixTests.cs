@@ -38,12 +38,21 @@ public class MixTests
     }
 
     [Fact]
-    public void Two_TNTs_hit_the_inner_ring_twice_and_the_outer_once()
+    public void Two_TNTs_blast_five_by_five()
     {
-        using var level = With("3,4=T_b1 4,4=T_b2 5,4=b3 6,4=b3", covers: "5,4=oro4 6,4=oro4");
-        Mix(level).RunTo(0.9f)
-            .AssertBroke((col, row) => Distance(col, row, 4, 4) <= 2 && (col, row) is not ((5, 4) or (6, 4)) ? 0.8f : null);
-        Assert.Equal([2, 3], new[] { level[5, 4], level[6, 4] }.Select(cell => (cell.GetBlockCover() as IHPBlock)?.GetHP()));
+        using var level = With("3,4=T_b1 4,4=T_b2");
+        Mix(level).RunTo(0.9f).AssertBroke((col, row) => Distance(col, row, 4, 4) <= 2 ? 0.8f : null);
+    }
+
+    [Theory]
+    [InlineData(" 5,3=ot 6,3=ot 5,5=ot 6,5=ot", 2, 3)]
+    [InlineData("", 1, 2)] // coloured blocks that break alongside add one hit of wind pressure
+    public void Two_TNTs_hit_the_inner_ring_twice_and_the_outer_once(string windbreak, int innerLeft, int outerLeft)
+    {
+        using var level = With($"3,4=T_b1 4,4=T_b2 5,4=b3 6,4=b3{windbreak}", covers: "5,4=oro4 6,4=oro4");
+        Mix(level).RunTo(0.9f);
+        Assert.Equal(innerLeft, Assert.IsType<BlockRope>(level[5, 4].GetBlockCover()).GetHP());
+        Assert.Equal(outerLeft, Assert.IsType<BlockRope>(level[6, 4].GetBlockCover()).GetHP());
     }
 
     [Fact]
