@@ -7,6 +7,7 @@ public static class InitSceneContents
     [
         .. Foundations(),
         new Node(nameof(AttributionStarter)).With(new AttributionStarter()),
+        Node.Of(new CrossPromotionForLagooniaLife()),
         VideoController.Template.Build().As(out VideoController intro),
         Node.Of(new InitScene(intro)),
     ];

@@ -6,7 +6,7 @@ public sealed class PiggyBankInfo
     private const string OldMemberKey = "piggyOldMember";
     private const string ShownFullKey = "shownFirstFullPopUp";
 
-    /// <summary>Fires after every answer of the server.</summary>
+    /// <summary>Fires after every answer of the server, and when the pig has been bought.</summary>
     public Subject<Unit> dataChangeObserver { get; } = new();
 
     public PiggyBankData piggyBankData { get; set; } = new();
@@ -37,12 +37,25 @@ public sealed class PiggyBankInfo
 
     public void UpdateSaveCount(int updateCount) => piggyBankData.piggySavedCoin += updateCount;
 
+    /// <summary>Empties the pig that has been bought. The next one comes with the server's next answer.</summary>
+    public void Empty()
+    {
+        ClearIsFirstFullCache();
+        piggyBankData.piggySavedCoin = 0;
+        Announce();
+    }
+
     /// <summary>Takes an answer of the server and tells the views.</summary>
     public void SetFromServer(PiggyBankData data)
     {
         data.isLoaded = data.code == PiggyBankData.SuccessCode;
         piggyBankData = data;
-        piggyBankSaveCountObsever.Value = data.piggySavedCoin;
+        Announce();
+    }
+
+    private void Announce()
+    {
+        piggyBankSaveCountObsever.Value = piggyBankData.piggySavedCoin;
         dataChangeObserver.OnNext(Unit.Default);
     }
 }

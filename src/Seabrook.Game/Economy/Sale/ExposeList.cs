@@ -21,6 +21,8 @@ public sealed class ExposeList
     public int bundle_8_id, bundle_8_cnt;
     public string discountrate_tag = "";
 
+    public string ProductId => "qz_" + name;
+
     /// <summary>The filled item slots. The last two slots travel in the record but are never shown or granted.</summary>
     public IReadOnlyList<Reward> Rewards => Reward.Filled(
         (bundle_1_id, bundle_1_cnt), (bundle_2_id, bundle_2_cnt), (bundle_3_id, bundle_3_cnt),

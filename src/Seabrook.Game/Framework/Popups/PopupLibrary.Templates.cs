@@ -18,6 +18,11 @@ public sealed partial class PopupLibrary
     public Template PopUpStaterPack => Economy.PopUpStaterPack.Template;
     public Template PopUpBlackFriday => Economy.PopUpBlackFriday.Template;
     public Template PopupRewardADWait => Ads.PopupRewardADWait.Template;
+    public Template PopUpDailyRewardAD => Ads.PopUpDailyRewardAD.Template;
+    public Template PopUpDailyRewardADResult => PopUpDailyADRewardResult.Template;
+    public Template CrossPromotionPopup => AM_CrossPromotionPopup.Template;
+    public Template PopupSale => Economy.PopupSale.Template;
+    public Template PopUpPiggyBank => Economy.PopUpPiggyBank.Template;
     public Template PopUpIngameItemRewardAD => Ads.PopUpIngameItemRewardAD.Template;
     public Template PopUpIngameMoveRewardAD => Ads.PopUpIngameMoveRewardAD.Template;
     public Template PopUpIngameMoveRewardADHard => Ads.PopUpIngameMoveRewardAD.HardTemplate;

@@ -88,7 +88,7 @@ public sealed partial class LevelResultChecker
     {
         if (!offer.isAdded)
         {
-            AM_CrossPromotionBase.UpdateAdditionalConditionValue(CrossPromotionType.FailLobby, 1);
+            AM_CrossPromotionBase.Instance.UpdateAdditionalConditionValue(CrossPromotionType.FailLobby, 1);
             ExecuteAfterLevelFail();
             return;
         }

@@ -64,7 +64,7 @@ public sealed partial class BuyLifePopup : SimplePopup
         if (AM_CrossPromotionBase.Instance.IsReady(CrossPromotionType.LifeZero))
         {
             AppEventForAppsFlyer.SendCrossPromotionEvent("af_Life0_Popup");
-            PopupManager.Instance.ShowPopup(PopupLibrary.Instance.CrossPromotionPopup, showAfterActiveIsClosed: true);
+            AM_CrossPromotionPopup.Show(CrossPromotionType.LifeZero);
         }
 
         Close();

@@ -47,7 +47,7 @@ public sealed class LifeSystem : Singleton<LifeSystem>
     public bool UseLife()
     {
         var isPaid = lifeData.UseLife();
-        AM_CrossPromotionBase.UpdateAdditionalConditionValue(CrossPromotionType.LifeZero, CurrentLifeCount);
+        AM_CrossPromotionBase.Instance.UpdateAdditionalConditionValue(CrossPromotionType.LifeZero, CurrentLifeCount);
         return isPaid;
     }
 

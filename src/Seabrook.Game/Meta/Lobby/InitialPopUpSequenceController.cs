@@ -138,7 +138,7 @@ public sealed class InitialPopUpSequenceController : Behaviour
         var isDue = IsOnline && AM_CrossPromotionBase.Instance.IsReady(CrossPromotionType.FailLobby);
         if (isDue)
             AppEventForAppsFlyer.SendCrossPromotionEvent("af_FailtoLobby_Popup");
-        ShowIf(isDue, Library.CrossPromotionPopup);
+        ShowIf(isDue, Library.CrossPromotionPopup)?.Get<AM_CrossPromotionPopup>().SetValueFromWhere(CrossPromotionType.FailLobby);
     }
 
     /// <summary>A store that is not ready is asked to get ready for next time.</summary>

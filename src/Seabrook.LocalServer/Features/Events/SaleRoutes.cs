@@ -4,9 +4,7 @@ namespace Seabrook.LocalServer;
 /// <remarks>Claims count towards the round that the device was told of, so a popup that outlives the sale still works.</remarks>
 internal static class SaleRoutes
 {
-    private const string ProductPrefix = "qz_";
-
-    private static readonly Reward Bonus = new(EnumRewardItem.Gold, 3000);
+    private static readonly Reward Bonus = new(EnumRewardItem.Gold, PopupSale.BonusCoins);
 
     public static void Map(Router routes)
     {
@@ -37,7 +35,7 @@ internal static class SaleRoutes
 
     /// <summary>The goods of a paid offer; none if there is no such offer or it has been taken.</summary>
     public static IReadOnlyList<Reward>? Sell(Visit visit, string productId) =>
-        visit.Tables.Sale.expose_list.Skip(1).FirstOrDefault(offer => ProductPrefix + offer.name == productId) is { } offer
+        visit.Tables.Sale.expose_list.Skip(1).FirstOrDefault(offer => offer.ProductId == productId) is { } offer
         && TryTake(visit.Account, offer)
             ? [Purchases.Jewels(offer.cash), .. offer.Rewards]
             : null;

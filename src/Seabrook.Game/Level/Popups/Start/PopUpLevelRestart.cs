@@ -55,7 +55,7 @@ public sealed class PopUpLevelRestart : DefaultPopup
             return;
         }
 
-        AM_CrossPromotionBase.UpdateAdditionalConditionValue(CrossPromotionType.FailLobby, 1);
+        AM_CrossPromotionBase.Instance.UpdateAdditionalConditionValue(CrossPromotionType.FailLobby, 1);
         UILoadingBlocker.Instance.ShowGameEnterEffect();
         NetworkMessageFunctions.Net_LevelStart(LoadedLevel.gid, _ => ReloadBoard());
     }

@@ -10,6 +10,8 @@ public sealed partial class UILobbyMain
         UILobbyBtnSpecialOffer.Template.Build(),
         LobbyStaterPackButton.Template.Build(),
         UILobbyBtnBlackFriday.Template.Build(),
+        UILobbyBtnPiggyBank.Template.Build(),
+        AM_CrossPromotionIcon.Template.Build(),
     ];
 
     /// <summary>What is going on.</summary>
@@ -17,5 +19,6 @@ public sealed partial class UILobbyMain
     [
         UILeagueButton.Template.Build().As(out leagueButton),
         LobbyIcon.Create("icon_ticket", "Lobby_Event", lobby.OnOpenPeriodEpisodes, Hue.Coral).As(out periodeEpsodeButton),
+        UILobbyBtnDailyRewardAD.Template.Build(),
     ];
 }

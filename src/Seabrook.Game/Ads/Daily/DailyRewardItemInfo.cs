@@ -8,4 +8,6 @@ public sealed class DailyRewardItemInfo
     public int cnt;
 
     public Reward Reward => new((EnumRewardItem)iid, cnt);
+
+    public string AmountText => Reward.IsTimed ? $"{cnt / 60} min" : $"x{cnt}";
 }

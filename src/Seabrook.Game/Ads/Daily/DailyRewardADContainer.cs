@@ -30,6 +30,12 @@ public sealed class DailyRewardADContainer
         && DataManager.MyInfo.current_game_level >= FirstOfferedLevel
         && ADInfo is { nowStep: < MaxWatchCount };
 
+    /// <summary>The reward for an ad, counted from 0; none if the server's list is too short or names something unknown.</summary>
+    public DailyRewardItemInfo? RewardAt(int index) =>
+        ADInfo?.rewardInfo.ElementAtOrDefault(index) is { } item && RewardItemSpecDataStorage.Instance.GetSpec(item.iid) is not null
+            ? item
+            : null;
+
     public void OnWatchComplete()
     {
         if (watchedCount.Value < MaxWatchCount)

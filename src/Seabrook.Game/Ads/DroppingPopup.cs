@@ -1,0 +1,11 @@
+namespace Seabrook.Game.Ads;
+
+/// <summary>A popup that waits above the screen and drops in.</summary>
+public abstract class DroppingPopup : DefaultPopup
+{
+    private const float DropSeconds = 0.5f;
+
+    protected DroppingPopup(float screensAbove) => startPos = new Vector2(0, screensAbove * Screen.Height);
+
+    public override void PlayPopupInAnimation() => SlideIn(DropSeconds);
+}

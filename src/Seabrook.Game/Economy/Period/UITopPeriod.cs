@@ -1,0 +1,188 @@
+namespace Seabrook.Game.Economy;
+
+/// <summary>The gauge of the period event's room. It moves on as slots are furnished, and pays out the three boxes along it.</summary>
+/// <remarks>Its steps run on timers, not routines: the top bar hides the gauge whenever it slides back in.</remarks>
+public sealed partial class UITopPeriod : Behaviour
+{
+    private const int StepCount = 3;
+    private const float GaugeWidth = 720;
+    private const float BoxY = -100;
+    private const float GaugeSeconds = 0.5f;
+    private const float FlightDelay = 0.5f;
+    private const float FlightSeconds = 1.3f;
+    private const string BoxRattle = "Rattle";
+    private const string BoxArrive = "FX_LeagueRewardBox_A";
+    private const string BoxOpen = "LeagueRewardBox_Open";
+
+    private readonly Animator[] _boxes = new Animator[StepCount];
+    private readonly Animator[] boxRewardAni = new Animator[StepCount];
+    private readonly RewardTile[] _tiles = new RewardTile[3];
+    private Slider gaugeSlider = null!;
+    private Node _stage = null!;
+    private Animator rewardListAni = null!;
+    private Node OkButtnObj = null!;
+    private List<PeriodEpisodeRewardSpec> rewardList = [];
+    private Action? _action;
+
+    private static int Step => PeriodEpisodeSystem.Instance.GetMyRewardStep();
+
+    private static EpisodeProgressInfo Room => DataManager.SpecialEpisodeProgress.CurrentEpisodeProgressInfo;
+
+    private static float SlotCount => Math.Max(1, Room.GetSlotItemList().Count);
+
+    public static bool IsHeartItem(int id) => IsLifeItem(id) || IsUnlimitedLifeItem(id);
+
+    public static bool IsUnlimitedLifeItem(int iid) => new Reward((EnumRewardItem)iid, 0).IsUnlimitedLife;
+
+    public static bool IsLifeItem(int iid) => iid == (int)EnumRewardItem.Give_5_Lives_more;
+
+    public static Enum_PackageItemDetailType GetEnumPackageItemPieceType(int id) => id switch
+    {
+        (>= 3 and <= 8) or 18 => (Enum_PackageItemDetailType)id,
+        >= 19 and <= 21 => Enum_PackageItemDetailType.icon_unlimited_life,
+        _ => Enum_PackageItemDetailType.img_ingame_item_1,
+    };
+
+    public static void AddReward(int reward, int reward_num) => DataManager.UserInfo.Grant(reward, reward_num);
+
+    public static void AddPackageItem(PeriodEpisodeRewardSpec? shopInfo) => DataManager.UserInfo.Grant(shopInfo?.Rewards ?? []);
+
+    public void SetUI()
+    {
+        rewardList = DataManager.SpecialEpisodeProgress.GetRewardList();
+        HideStage();
+        if (rewardList.Count >= StepCount)
+        {
+            foreach (var (box, step) in _boxes.Zip(rewardList))
+                box.Node.At(GaugeWidth * (step.object_count / SlotCount - 0.5f), BoxY);
+        }
+
+        gaugeSlider.Value = Room.GetPlacedSlotCount() / SlotCount;
+        MarkTakenBoxes();
+    }
+
+    public void StopAni()
+    {
+        foreach (var box in _boxes)
+            box.Stop();
+    }
+
+    /// <summary>Opens the next box if it is due, or else moves the gauge on. Call it before the new item counts as placed.</summary>
+    public void ShowAni(Action action)
+    {
+        _action = action;
+        rewardList = DataManager.SpecialEpisodeProgress.GetRewardList();
+        if (IsBoxDue())
+            PresentBox(Step);
+        else
+            SetGaguge();
+    }
+
+    public void SetGaguge()
+    {
+        BlockLobby(true);
+        var filled = (Room.GetPlacedSlotCount() + 1) / SlotCount;
+        Tween.Number(gaugeSlider.Value, filled, GaugeSeconds, value => gaugeSlider.Value = value, gaugeSlider).OnComplete(() =>
+        {
+            BlockLobby(false);
+            _action?.Invoke();
+        });
+    }
+
+    public void OKButtton()
+    {
+        var rewards = rewardList[Step].Rewards.Where(reward => reward.Id != 0).ToList();
+        OkButtnObj.IsActive = false;
+        boxRewardAni[Step].Play(BoxOpen);
+        rewardListAni.Node.Scaled(0).IsActive = true;
+        foreach (var (index, tile) in _tiles.Index())
+            tile.Show(rewards.ElementAtOrDefault(index));
+
+        After(0.1f, () => rewardListAni.Play(ListClip(Math.Max(1, rewards.Count))));
+        After(2.1f, () =>
+        {
+            HideStage();
+            ShowItemFX([.. rewards.Zip(_tiles, (reward, tile) => (reward, tile.Node.Position))]);
+        });
+    }
+
+    /// <summary>Flies lives to their counter and all else to the start button, then grants the step and lets the story go on.</summary>
+    public void ShowItemFX(IReadOnlyList<(Reward Reward, Vector2 Position)> rewards)
+    {
+        var flyers = rewards.Select(shown => Fly(shown.Reward, shown.Position)).ToList();
+        After(FlightDelay + FlightSeconds, () =>
+        {
+            AddPackageItem(rewardList.ElementAtOrDefault(Step));
+            UILobbyMain.UpdateTopUIInfo();
+            flyers.ForEach(flyer => flyer.Destroy());
+            After(0.5f, FinishStep);
+            _action?.Invoke();
+        });
+    }
+
+    private static string ListClip(int rewardCount) => $"LeagueReward{rewardCount}";
+
+    private static void BlockLobby(bool isBlocked) => UILobbyMain.InstanceOrNull?.blocker.IsActive = isBlocked;
+
+    private bool IsBoxDue()
+    {
+        if (!PeriodEpisodeSystem.Instance.HasEvent || Step >= StepCount || rewardList.ElementAtOrDefault(Step) is not { } next)
+            return false;
+
+        // The last box stands at the end of the gauge, where no further slot would come to open it.
+        return Room.GetPlacedSlotCount() >= next.object_count - (Step == StepCount - 1 ? 1 : 0);
+    }
+
+    private void PresentBox(int step)
+    {
+        BlockLobby(true);
+        Node.IsActive = true;
+        _boxes[step].Play(BoxRattle);
+        After(0.2f, () =>
+        {
+            _stage.Position = Screen.Center;
+            _stage.IsActive = true;
+            boxRewardAni[step].Node.Faded(0).IsActive = true;
+        });
+        After(0.3f, () =>
+        {
+            boxRewardAni[step].Node.Opacity = 1;
+            boxRewardAni[step].Play(BoxArrive);
+            NetworkMessageFunctions.Net_PeriodeReward();
+        });
+        After(1.8f, () => OkButtnObj.IsActive = true);
+    }
+
+    private Node Fly(Reward reward, Vector2 from)
+    {
+        var objects = World.Current.Objects;
+        var target = (IsHeartItem((int)reward.Id) ? objects.Find<UILifeTimer>()?.Node : objects.Find<UILobbyStartButton>()?.Node) ?? Node;
+        var flyer = Ui.Picture(RewardLook.Icon(reward.Id), 190).Floating().Sorted(StageOrder);
+        flyer.SetParent(target);
+        flyer.Position = from;
+        Tween.Sequence()
+            .Insert(FlightDelay, flyer.LocalMoveTo(Vector2.Zero, FlightSeconds).Eased(Ease.InSine))
+            .Insert(FlightDelay, flyer.ScaleTo(0.6f, FlightSeconds));
+        return flyer;
+    }
+
+    private void FinishStep()
+    {
+        BlockLobby(false);
+        PeriodEpisodeSystem.Instance.SetMyRewardStep();
+        MarkTakenBoxes();
+    }
+
+    private void HideStage()
+    {
+        _stage.IsActive = rewardListAni.Node.IsActive = OkButtnObj.IsActive = false;
+        foreach (var box in boxRewardAni)
+            box.Node.IsActive = false;
+    }
+
+    private void MarkTakenBoxes()
+    {
+        foreach (var (step, tick) in _ticks.Index())
+            tick.IsActive = step < Step;
+    }
+}

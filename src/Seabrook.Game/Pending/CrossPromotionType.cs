@@ -1,3 +1,0 @@
-namespace Seabrook.Game.Ads;
-
-public enum CrossPromotionType { LobbyIcon, LifeZero, FailLobby }
