@@ -15,8 +15,10 @@ public static class SeabrookGame
         world.MakeCurrent();
         GameSettings.Current = settings ?? new GameSettings();
         SortingLayers.Define(Layers.BackToFront);
-        foreach (var (name, build) in SceneTable.Scenes)
+        foreach (var (name, build) in SceneTable.Scenes.Concat(GameSettings.Current.Dev ? DevScenes.All : []))
             world.Scenes.Register(name, build);
+        if (GameSettings.Current.Dev)
+            DebugConsole.Template.Build().KeepAcrossScenes();
     }
 
     /// <summary>Installs the game and opens its start-up scene; from there it runs as the world is stepped.</summary>

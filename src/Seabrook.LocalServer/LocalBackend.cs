@@ -19,6 +19,7 @@ public sealed class LocalBackend : IPurchaseLedger, IDisposable
         ContentRoutes.Map,
         PictureRoutes.Map,
         StudioRoutes.Map,
+        DevelopmentRoutes.Map,
         TelemetryRoutes.Map,
         PageRoutes.Map);
 

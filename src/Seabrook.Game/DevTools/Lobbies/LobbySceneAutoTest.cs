@@ -51,7 +51,7 @@ public sealed class LobbySceneAutoTest : Behaviour
         if (uiEpisodeSelectWindow is null)
         {
             uiEpisodeSelectWindow = UIEpisodeSelectWindow.Template.Create(Node);
-            uiEpisodeSelectWindow.Node.Stretched().Sorted(LobbyOrder.EpisodeWindows);
+            uiEpisodeSelectWindow.Node.Stretched().Sorted(LobbyOrder.EpisodeWindow);
             uiEpisodeSelectWindow.Init();
         }
 
@@ -66,7 +66,7 @@ public sealed class LobbySceneAutoTest : Behaviour
 
     public void OnEpisodeLoadDone()
     {
-        LoginScene.InstanceOrNull?.HandOverToLobby();
+        LoginScene.InstanceOrNull?.Retire();
         if (uiEpisodeSelectWindow.OrNull() is { Node.IsActive: true } window)
             window.OnClose();
     }

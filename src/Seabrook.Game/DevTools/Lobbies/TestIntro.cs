@@ -20,7 +20,8 @@ public sealed partial class TestIntro : Behaviour
 
     public void GoLevel()
     {
-        if (DevKit.Number(inputLevel.Text) is not (not 0 and var level))
+        var level = DevKit.Number(inputLevel.Text);
+        if (level == 0)
             return;
 
         LoadGameData(level);

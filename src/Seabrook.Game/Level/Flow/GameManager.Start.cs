@@ -53,7 +53,7 @@ public sealed partial class GameManager
             .SetErrorMessage(LocalizationText.GetText("Ingame_Level_Unplayable"), () => SceneController.SwitchScene(EnumSceneNames._2_Lobby));
     }
 
-    private void levelStart()
+    public void levelStart()
     {
         IsLevelFinish = false;
         IngameDataStorage.Instance.LevelStart();

@@ -39,7 +39,7 @@ public sealed partial class LevelResultChecker
         queued: true,
         _ => TakeBoardAway(onGone: () => GameManager.Instance.LevelFinish(GAME_FINISH_TYPE.DEFAULT)));
 
-    private void MoveZero()
+    public void MoveZero()
     {
         Session.levelFailTotalCount++;
         currentResult = CURRENT_LEVEL_RESULT.FAIL;

@@ -35,7 +35,7 @@ public sealed partial class LevelResultChecker
         Session.canShowInterstitialAD = true;
     }
 
-    private void Finale()
+    public void Finale()
     {
         finaleController.ListenOnce(FinaleController.ON_COMPLETE_FINALE, LevelSuccess);
         finaleController.StartFinale();

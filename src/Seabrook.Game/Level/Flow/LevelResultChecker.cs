@@ -45,7 +45,7 @@ public sealed partial class LevelResultChecker : Behaviour, IController, IFlowCo
     private static int PlayTime =>
         ((int)MathF.Round(Time.RealTime - Level.loadedLevelData.startTimeStamp) + PlayTimeGrain - 1) / PlayTimeGrain * PlayTimeGrain;
 
-    private bool IsUndecided => !HasEnded && currentResult == CURRENT_LEVEL_RESULT.DEFAULT;
+    public bool IsUndecided => !HasEnded && currentResult == CURRENT_LEVEL_RESULT.DEFAULT;
 
     public void Init()
     {

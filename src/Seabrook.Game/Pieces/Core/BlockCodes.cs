@@ -40,6 +40,8 @@ public static class BlockCodes
     {
         if (BlockCodeTable.DefaultCodes.GetDefaultCode(code) is { Length: > 0 } mapped)
             return mapped;
+        if (GameDefine.UFO_CODES.Contains(code))
+            return GameDefine.UFO;
         foreach (var prefix in Prefixes)
         {
             if (code.StartsWith(prefix, StringComparison.Ordinal))

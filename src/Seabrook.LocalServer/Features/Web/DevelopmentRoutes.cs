@@ -1,10 +1,17 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Seabrook.LocalServer;
 
 /// <summary>The level designers' server. Its command looks like a query, but the only one it answers is the select of one level.</summary>
 internal static class DevelopmentRoutes
 {
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
     public static void Map(Router routes)
     {
         routes.Post("/dev" + DevelopmentLevels.MainPath, SelectLevel);
@@ -31,12 +38,6 @@ internal static class DevelopmentRoutes
             return null;
         }
     }
-
-    private static JsonSerializerOptions Strict { get; } = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
-    };
 
     private sealed record Command(string? Cmd, int Id, bool Sandbox, Query? Params);
 

@@ -1,0 +1,70 @@
+namespace Seabrook.Tests;
+
+public sealed class TestLobbyTests : IDisposable
+{
+    private readonly GameSession _session = new();
+
+    public void Dispose() => _session.Dispose();
+
+    [Fact]
+    public void The_test_lobby_opens_a_level_that_counts_for_nothing_and_stays_put_for_one_that_does_not_exist()
+    {
+        _session.OpenAsDeveloper(nameof(TestIntro));
+        _session.Find<TestIntro>().LoadGameData(151);
+        _session.Run(1);
+        Assert.Equal(nameof(TestIntro), _session.World.Scenes.ActiveScene);
+
+        _session.Tap("3");
+        Assert.Equal(3, StartedLevel());
+        Assert.Equal(0, DataManager.StatisticInfo.current_level_try_count);
+    }
+
+    [Fact]
+    public void The_auto_test_panel_waits_for_its_level_and_starts_it()
+    {
+        _session.OpenAsDeveloper(nameof(EnumSceneNames._2_Lobby_AutoTest));
+        _session.Tap(_session.Find<TextInput>());
+        _session.Press(Key.Backspace);
+        _session.Type("3");
+        _session.Tap("Start run");
+
+        Assert.Equal(3, StartedLevel());
+    }
+
+    [Fact]
+    public void The_auto_test_lobby_shows_the_episodes_and_leads_to_the_current_level()
+    {
+        _session.OpenAsDeveloper(nameof(EnumSceneNames._2_Lobby_AutoTest), level: 2);
+        _session.Tap("Episodes");
+        _session.Run(1);
+        Assert.NotNull(_session.World.Objects.Find<UIEpisodeSelectWindow>());
+
+        _session.Find<LobbySceneAutoTest>().OnLevelStart();
+        _session.Run(2);
+        _session.TapButton("Common_Play");
+        Assert.Equal(2, StartedLevel());
+    }
+
+    [Theory]
+    [InlineData("""{"cmd":"get_data","id":0,"params":{"op":"select","from":"spec_game","where":{"gid":2}}}""", 200)]
+    [InlineData("""{"cmd":"get_data","id":0,"params":{"op":"delete","from":"spec_game","where":{"gid":2}}}""", 400)]
+    [InlineData("""{"cmd":"get_data","id":0,"params":{"op":"select","from":"accounts","where":{"gid":2}}}""", 400)]
+    [InlineData("""{"cmd":"get_data","id":0,"params":{"op":"select","from":"spec_game","where":{"gid":"2 or 1=1"}}}""", 400)]
+    [InlineData("""{"cmd":"get_data","id":0,"params":{"op":"select","from":"spec_game","where":{"gid":2,"move":9}}}""", 400)]
+    [InlineData("select * from spec_game", 400)]
+    public void The_server_answers_only_the_select_of_one_level(string command, int status)
+    {
+        _session.StartServer();
+        var sent = Web.Send(WebRequest.PostForm(GameSettings.Current.DevelopmentServerAddress + DevelopmentLevels.MainPath, ("commands", command)));
+        _session.RunUntil(() => sent.IsDone);
+
+        Assert.Equal(status, sent.Response?.StatusCode);
+    }
+
+    private int StartedLevel()
+    {
+        _session.RunUntil(() => _session.World.Objects.Find<InputController>()?.TouchEnable() == true);
+        Assert.Empty(_session.Faults);
+        return IngameDataStorage.Instance.loadedLevelData.gid;
+    }
+}
