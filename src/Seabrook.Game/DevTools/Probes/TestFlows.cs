@@ -5,8 +5,8 @@ public sealed class TestFlows : Behaviour
 {
     public static readonly Template Template = Template.Of<TestFlows>(demo =>
     {
-        var layout = new CoverFlowLayout { sideGaps = 200, centralGap = 120 };
-        demo.m_coverFlow = new UICollectionView { cell = new UGUICell(), layout = layout, dragSpeed = 0.01f };
+        var layout = new CoverFlowLayout { sideGaps = 0.18f, centralGap = 0 };
+        demo.m_coverFlow = new UICollectionView { cell = new UGUICell(), layout = layout, dragSpeed = 15 };
         (demo.m_colourData, demo.m_groupSizes) = ([Palette.Sea, Palette.Coral, Palette.Sun], 3);
         return Ui.Spacer(330, 200).Masked().With(Ui.Group().Scaled(0.36f).With(layout).With(demo.m_coverFlow));
     });

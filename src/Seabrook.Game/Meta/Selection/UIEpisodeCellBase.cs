@@ -61,7 +61,7 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
         }
 
         LobbyMusic.Play(IsSpecial);
-        UILobbyMain.Instance.SetLobbyButton(IsSpecial);
+        UILobbyMain.InstanceOrNull?.SetLobbyButton(IsSpecial);
         DataManager.CurrentEnteredEpisodeType = kind;
         UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         OnClickEvent(this, new CellClickParam { IsConfirmation = true, episodeID = number, episodeSubID = episode.episodeSubNo });

@@ -31,7 +31,7 @@ public class UIEpisodeSelectWindow : UIObject
         coverFlow.SelectCellIndex(OpeningIndex);
         coverFlow.dragEnabled = true;
         RegisterCloseButtonEvent(OnClose);
-        UILobbyMain.Instance.HideObjects(isConfirmItem: false);
+        UILobbyMain.InstanceOrNull?.HideObjects(isConfirmItem: false);
     }
 
     public void OnCloseButtonClick() => OnClose();
@@ -41,7 +41,7 @@ public class UIEpisodeSelectWindow : UIObject
         coverFlow.dragEnabled = false;
         Node.IsActive = false;
         RemoveCloseButtonEvent();
-        UILobbyMain.Instance.ShowObjects(isFirstInLobby: false);
+        UILobbyMain.InstanceOrNull?.ShowObjects(isFirstInLobby: false);
         onCloseNotify?.Invoke();
     }
 
