@@ -122,6 +122,20 @@ public class MixTests
         Assert.Equal(special[..1], level[8, 8].code);
     }
 
+    [Theory]
+    [InlineData("UFO", "R0_b1", 1.2f)]
+    [InlineData("UFO", "T_b1", 1.2f)]
+    [InlineData("UFO", "B_b1", 1.2f)]
+    [InlineData("UFO", "UFO", 4.7f)]
+    [InlineData("T_b1", "T_b2", 0.9f)]
+    [InlineData("T_b1", "R0_b2", 1.5f)]
+    public void A_mix_made_on_paint_spreads_it(string first, string second, float seconds)
+    {
+        using var level = With($"3,4={first} 4,4={second} 6,5=b1", floor: "3,4=* 4,5=*", goals: "tsp all");
+        Mix(level).RunTo(seconds);
+        Assert.True(level[6, 5].IsSplashTile);
+    }
+
     [Fact]
     public void A_boomerang_under_acrylic_keeps_its_cover_through_a_UFO_mix()
     {

@@ -41,6 +41,14 @@ public abstract partial class Block
         });
     }
 
+    /// <summary>Holds the turn, and keeps this object from becoming another piece, until the result is disposed.</summary>
+    public IDisposable HoldDrop()
+    {
+        var drop = DropController.Instance;
+        drop.AddDropLockObject(this);
+        return Disposable.Combine(Disposable.Create(() => drop.RemoveDropLockObject(this)), KeepFromReuse());
+    }
+
     public virtual void InitOnAwake() => _icon = Node.Find<SpriteRenderer>();
 
     public virtual void SetData(BlockSpec specData)

@@ -9,7 +9,7 @@ public sealed class BlockBubble : BlockCover, IMatchingDirectObs
     private const float PauseSeconds = 0.516f;
 
     private bool _isDamagePlaying;
-    private Effector? _dropEffect;
+    private Effector? dropEffector;
 
     public override void ShowFromPool()
     {
@@ -34,16 +34,16 @@ public sealed class BlockBubble : BlockCover, IMatchingDirectObs
 
     public override void OnReturnToPool()
     {
-        _dropEffect?.Return();
-        _dropEffect = null;
+        dropEffector?.Return();
+        dropEffector = null;
         base.OnReturnToPool();
     }
 
     private void Wobble(string trigger)
     {
         HideIcon();
-        _dropEffect ??= EffectFactory.Instance.Show(CoverEffects.Bubble, Node);
-        _dropEffect.Play(trigger);
+        dropEffector ??= EffectFactory.Instance.Show(CoverEffects.Bubble, Node);
+        dropEffector.Play(trigger);
     }
 
     private void Pop()
@@ -52,6 +52,7 @@ public sealed class BlockBubble : BlockCover, IMatchingDirectObs
             return;
 
         _isDamagePlaying = true;
+        var (freed, comboCheck) = (covered.Remember(), PendingComboCheck(cell));
         covered.DestroyBlockCover();
         Sounds.Play(DefineValues.SFX_BUBBLE);
         var effect = EffectFactory.Instance.Show(CoverEffects.Bubble, cell.Node);
@@ -59,7 +60,6 @@ public sealed class BlockBubble : BlockCover, IMatchingDirectObs
         covered.HideIcon();
         covered.DropPause(PauseSeconds);
 
-        var (freed, goal, comboCheck) = (covered.Remember(), GoalCode, PendingComboCheck(cell));
         Timers.AfterFrames(1, () =>
         {
             cell.After(PopSeconds, () =>
@@ -68,7 +68,7 @@ public sealed class BlockBubble : BlockCover, IMatchingDirectObs
                 effect.Return();
                 comboCheck();
             });
-            IngameDataStorage.instance.CollectGoal(goal, true);
+            IngameDataStorage.instance.CollectGoal(GoalCode, true);
             cell.LockByTime(PopSeconds);
             effect.Play("BubblePop_A");
         }, cell);

@@ -15,11 +15,11 @@ public abstract class BlockCover : BlockObstacle
 
     /// <summary>
     /// For a block that has just been freed and may already stand in a run: call the result when it is to be looked at. The turn
-    /// stays open until then, so that the cascade belongs to the move that caused it.
+    /// stays open until then, so that the cascade belongs to the move that caused it. Ask before the cover goes back to its pool.
     /// </summary>
     protected Action PendingComboCheck(TileSlot cell)
     {
-        var hold = HoldTurn();
+        var hold = HoldDrop();
         return () =>
         {
             using (hold)

@@ -35,10 +35,10 @@ public sealed class BlockPudding() : StagedCover(MostHitPoints), IMatchingAround
             return;
         }
 
-        covered.DestroyBlockCover();
         if (covered is BlockCherry cherry)
             cherry.ForceDestroy();
         else
             Timers.AfterFrames(ComboCheckFrames, PendingComboCheck(cell), cell);
+        covered.DestroyBlockCover();
     }
 }

@@ -9,21 +9,8 @@ public abstract class BlockUFOMix<T> : BlockUFOMix
     private readonly List<SpawnRef<T>> _uncovered = [];
     private readonly List<SpawnRef<T>> _covered = [];
 
-    public override void Attack()
-    {
-        currentState = BLOCK_STATE.ON_ATTACK;
-        _uncovered.Clear();
-        _covered.Clear();
-
-        var origin = HomeCell;
-        var beams = new UfoBeams(this, origin) { OnReach = target => Convert(target, origin) };
-        var hold = HoldDrop();
-        beams.CreateLineEffects(CollectTargets(), FireAll, () => beams.PlayBoomEffect(() =>
-        {
-            DestroyFromTile();
-            hold.Dispose();
-        }));
-    }
+    /// <summary>The specials that will be fired, in their order.</summary>
+    protected IEnumerable<T> Queued => _uncovered.Select(queued => queued.Block).OfType<T>();
 
     public List<SpawnRef<Block>> CollectTargets() => Map.InReadingOrder.FindAll(IsTarget).RememberBlocks();
 
@@ -31,58 +18,64 @@ public abstract class BlockUFOMix<T> : BlockUFOMix
         slot.Matching_code == Matching_Code
         && (slot.getBlock() is T || (slot.getBlock() is GeneralBlock block && Map.CanMatchingBlock(block)));
 
-    /// <summary>The special that stands in the cell from now on, in place of the piece that a beam has reached there.</summary>
-    protected abstract T MakeSpecial(TileSlot cell);
-
-    protected abstract void Fire(T special);
-
-    /// <summary>Called for each special as it joins the queue to be fired.</summary>
-    protected virtual void Aim(T special) { }
-
-    protected T SwapIn(TileSlot cell, T special)
+    /// <param name="create">Gives the special that stands in place of a piece that a beam has reached.</param>
+    /// <param name="fireAll">Called once every beam has done its work.</param>
+    protected void Attack(Func<Block, T> create, Action fireAll)
     {
-        cell.ChangeBlockByWild(this, special);
+        currentState = BLOCK_STATE.ON_ATTACK;
+        _uncovered.Clear();
+        _covered.Clear();
+
+        var beams = new UfoBeams(this, HomeCell) { OnReach = create };
+        var hold = HoldDrop();
+        beams.CreateLineEffects(CollectTargets(), fireAll, () => beams.PlayBoomEffect(() =>
+        {
+            DestroyFromTile();
+            hold.Dispose();
+        }));
+    }
+
+    protected T SwapIn(Block target, T special)
+    {
+        Map[target.col, target.row].ChangeBlockByWild(this, special);
         return special;
     }
 
-    private T Convert(Block target, TileSlot origin)
+    /// <summary>Paints a special's cell if the mix stands on paint, and queues the special unless it is covered.</summary>
+    protected T Enlist(T special)
     {
-        var cell = Map[target.col, target.row];
-        var special = MakeSpecial(cell);
-        if (origin.IsSplashTile)
-            cell.AddSplashTile(false);
+        if (HomeCell.IsSplashTile)
+            special.getConnectedSlot()?.AddSplashTile(false);
         (special.GetBlockCover() is null ? _uncovered : _covered).Add(special.Remember());
         return special;
     }
 
     // The queue may well outlast the mix's stay on the board, so it holds the turn by itself.
-    private void FireAll()
+    protected void FireInTurn(Action<T> fire, Action afterLast)
     {
         var hold = HoldDrop();
         foreach (var (index, queued) in _uncovered.Index())
         {
-            if (queued.TryGet(out var special))
-                Aim(special);
             Defer(index * FiringInterval, () =>
             {
                 if (queued.TryGet(out var due) && due.getConnectedSlot() is not null)
-                    Fire(due);
+                    fire(due);
             });
         }
 
         Defer(Math.Max(_uncovered.Count - 1, 0) * FiringInterval, () =>
         {
-            ReleaseCovered();
+            afterLast();
             hold.Dispose();
         });
     }
 
-    private void ReleaseCovered()
+    /// <summary>Makes ordinary specials of those that a cover kept from firing.</summary>
+    protected void ReleaseCovered(Predicate<T>? except = null)
     {
         foreach (var covered in _covered)
         {
-            // A TNT is never held under a cover: if it is SUPER, it has been set off since.
-            if (covered.Block is { currentState: BLOCK_STATE.SUPER } special and not BlockTNT)
+            if (covered.Block is { currentState: BLOCK_STATE.SUPER } special && except?.Invoke(special) != true)
                 special.currentState = BLOCK_STATE.IDLE;
         }
     }

@@ -3,16 +3,20 @@ namespace Seabrook.Game.Pieces;
 /// <summary>A UFO and a boomerang. A boomerang that is there already flies off and leaves a new one behind.</summary>
 public sealed class BlockUFO_Boomerang : BlockUFOMix<BlockBoomerang>
 {
-    protected override BlockBoomerang MakeSpecial(TileSlot cell)
+    public override void Attack() => Attack(CreatTheBoomerang, RunBoomerangs);
+
+    private BlockBoomerang CreatTheBoomerang(Block block)
     {
-        // A cover that does not match would not be put back on the new piece, and so would vanish without being counted.
-        if (cell.getBlock() is BlockBoomerang { IsMatchingBlock: false } shielded)
-            return shielded;
+        // A cover that does not match shields its boomerang from the swap, as it does from everything else.
+        if (block is BlockBoomerang { IsMatchingBlock: false } shielded)
+            return Enlist(shielded);
 
         var boomerang = Spawn<BlockBoomerang>(GameDefine.BOOMERANG, Matching_Code);
         boomerang.currentState = BLOCK_STATE.SUPER;
-        return SwapIn(cell, boomerang);
+        return Enlist(SwapIn(block, boomerang));
     }
 
-    protected override void Fire(BlockBoomerang special) => special.Run();
+    private void RunBoomerangs() => FireInTurn(boomerang => boomerang.Run(), LayersBoomerangsRelease);
+
+    private void LayersBoomerangsRelease() => ReleaseCovered();
 }

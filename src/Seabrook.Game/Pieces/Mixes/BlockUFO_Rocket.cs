@@ -13,22 +13,27 @@ public sealed class BlockUFO_Rocket : BlockUFOMix<BlockRocket>
     {
         _randomFirstDirNum = Rng.Range(0, 2);
         _currentCreatedCount = 0;
-        base.Attack();
+        Attack(CreateTheRocket, RunRockets);
     }
 
-    protected override BlockRocket MakeSpecial(TileSlot cell)
+    private BlockRocket CreateTheRocket(Block block)
     {
         _currentCreatedCount++;
-        if (cell.getBlock() is BlockRocket existing)
-            return existing;
+        if (block is BlockRocket existing)
+            return Enlist(existing);
 
         var clearsRow = GetDirection(_currentCreatedCount, _randomFirstDirNum);
         var rocket = SpawnRocket(clearsRow ? BLOCK_ROCKET_DIRECTION.ROW : BLOCK_ROCKET_DIRECTION.COL);
         rocket.currentState = BLOCK_STATE.SUPER;
-        return SwapIn(cell, rocket);
+        return Enlist(SwapIn(block, rocket));
     }
 
-    protected override void Aim(BlockRocket special) => special.DropPause();
+    private void RunRockets()
+    {
+        foreach (var rocket in Queued)
+            rocket.DropPause();
+        FireInTurn(rocket => rocket.OnDamageFromWild(this), LayeredRocketsRelease);
+    }
 
-    protected override void Fire(BlockRocket special) => special.OnDamageFromWild(this);
+    private void LayeredRocketsRelease() => ReleaseCovered();
 }

@@ -5,7 +5,7 @@ public sealed class BlockFlamingo : Block
 {
     private const float LockSeconds = 1;
 
-    private Vector2 _posIntoWater;
+    private Vector2 posIntoWater;
 
     public override bool CanBoomerangTarget => _blockCover is not null || base.CanBoomerangTarget;
 
@@ -38,7 +38,7 @@ public sealed class BlockFlamingo : Block
     {
         var flyer = TakeEffect();
         flyer.Play("Bringdown02");
-        GoalFlight.Arc(flyer, _posIntoWater, code);
+        GoalFlight.Arc(flyer, posIntoWater, code);
     }
 
     public void PlayIntoWaterEffect()
@@ -50,11 +50,9 @@ public sealed class BlockFlamingo : Block
 
     private void PlayIntoWaterEffectForLagoonia()
     {
-        var hold = KeepFromReuse();
-        var drop = DropController.Instance;
-        drop.AddDropLockObject(this);
+        var hold = HoldDrop();
         DropPause();
-        _posIntoWater = Node.Position;
+        posIntoWater = Node.Position;
 
         var splash = TakeEffect();
         Log.Info($"2: FX_Bringdown 생성 :  {splash.Node}");
@@ -64,18 +62,14 @@ public sealed class BlockFlamingo : Block
             Log.Info($"4: 물에 빠짐 연출 종료  {splash}");
             MoveToGoalIcon();
             GameManager.Instance.getController<LevelResultChecker>().RemoveCollectingEffect(Node);
-            Timers.AfterFrames(1, () =>
-            {
-                using (hold)
-                    drop.RemoveDropLockObject(this);
-            }, this);
+            Timers.AfterFrames(1, hold.Dispose, this);
         });
     }
 
     private Effector TakeEffect()
     {
         var effect = EffectFactory.Instance.Show(ObstacleEffects.Flamingo, BlockBoard.Instance.Node);
-        effect.Node.Position = _posIntoWater;
+        effect.Node.Position = posIntoWater;
         return effect;
     }
 }

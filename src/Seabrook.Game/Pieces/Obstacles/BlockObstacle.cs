@@ -3,14 +3,14 @@ namespace Seabrook.Game.Pieces;
 /// <summary>A piece without a colour, which is worn down by hits rather than matched.</summary>
 public abstract class BlockObstacle : Block
 {
-    private float _lastAttackedSpecialBlockID;
+    private float lastAttackedSpecialBlockID;
     private int _iconHolds;
 
     protected bool IsGoal => IngameDataStorage.instance.IsGoalBlock(GoalCode);
 
     public override void ShowFromPool()
     {
-        _lastAttackedSpecialBlockID = 0;
+        lastAttackedSpecialBlockID = 0;
         _iconHolds = 0;
         base.ShowFromPool();
     }
@@ -26,7 +26,7 @@ public abstract class BlockObstacle : Block
         }
         else if (block is SpecialBlock special && IsWindDamageEnable(special))
         {
-            _lastAttackedSpecialBlockID = special.uniqueID;
+            lastAttackedSpecialBlockID = special.uniqueID;
             OnDamageBy(special);
         }
     }
@@ -37,20 +37,12 @@ public abstract class BlockObstacle : Block
     /// <summary>Runs a step later, and keeps the turn from being judged before it has run.</summary>
     protected void DeferWithinTurn(float seconds, Action step)
     {
-        var hold = HoldTurn();
+        var hold = HoldDrop();
         Defer(seconds, () =>
         {
             using (hold)
                 step();
         });
-    }
-
-    /// <summary>Keeps the drop from handing the turn on until the result is disposed.</summary>
-    protected IDisposable HoldTurn()
-    {
-        var drop = DropController.Instance;
-        drop.AddDropLockObject(this);
-        return Disposable.Create(() => drop.RemoveDropLockObject(this));
     }
 
     /// <summary>Hides the sprite while an effect stands in for it. Hits overlap, so it comes back when the last of them lets go.</summary>
@@ -66,5 +58,5 @@ public abstract class BlockObstacle : Block
         });
     }
 
-    private bool IsWindDamageEnable(SpecialBlock special) => specData.ISWindPressure1 && _lastAttackedSpecialBlockID != special.uniqueID;
+    private bool IsWindDamageEnable(SpecialBlock special) => specData.ISWindPressure1 && lastAttackedSpecialBlockID != special.uniqueID;
 }

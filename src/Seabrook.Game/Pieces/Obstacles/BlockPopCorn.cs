@@ -8,11 +8,11 @@ public sealed class BlockPopCorn() : StagedObstacle(freshHitPoints: 1)
 
     private const float FlightSecondsPerUnit = 0.08f;
 
-    private int _nowPlayingDamageEffectCount;
+    private int nowPlayingDamageEffectCount;
 
     public override void ShowFromPool()
     {
-        _nowPlayingDamageEffectCount = 0;
+        nowPlayingDamageEffectCount = 0;
         base.ShowFromPool();
     }
 
@@ -61,12 +61,12 @@ public sealed class BlockPopCorn() : StagedObstacle(freshHitPoints: 1)
         var self = this.Remember();
         var icon = HoldIcon();
         DropPause();
-        _nowPlayingDamageEffectCount++;
+        nowPlayingDamageEffectCount++;
         cell.Lock();
         EffectFactory.Instance.Show(ObstacleEffects.Popcorn, cell.Node).PlayOnce($"popcorn_lv{_hp}", () =>
         {
             icon.Dispose();
-            if (self.IsCurrent && --_nowPlayingDamageEffectCount == 0)
+            if (self.IsCurrent && --nowPlayingDamageEffectCount == 0)
                 DropReStart();
             cell.UnLock();
         });
@@ -78,7 +78,7 @@ public sealed class BlockPopCorn() : StagedObstacle(freshHitPoints: 1)
         foreach (var neighbour in cell.Map.getAround8TileSlot(cell))
         {
             neighbour.LockByTime(FuseSeconds);
-            Defer(FuseSeconds, () =>
+            DeferWithinTurn(FuseSeconds, () =>
             {
                 if (neighbour.getBlock() is BlockObstacle || neighbour.GetBlockCover() is not null)
                     neighbour.OnDamageBy(this);

@@ -16,6 +16,9 @@ public sealed class BlockTNT : MatchableSpecialBlock, IDiggingBlock
 
     public ShakeType shakeType => ShakeType.TNT;
 
+    /// <summary>Between its two blasts.</summary>
+    public bool IsDigging => _currentDiggingState == TNT_DIGGING_STATE.DIGGING;
+
     public override bool IsMatchingBlock => currentState != BLOCK_STATE.SUPER && base.IsMatchingBlock;
 
     private string LandingTrigger => $"Block_T_{Matching_Code}b";
@@ -50,7 +53,7 @@ public sealed class BlockTNT : MatchableSpecialBlock, IDiggingBlock
 
     public void BoomDigging()
     {
-        if (_currentDiggingState != TNT_DIGGING_STATE.DIGGING)
+        if (!IsDigging)
             return;
 
         _currentDiggingState = TNT_DIGGING_STATE.IDLE;
@@ -110,7 +113,7 @@ public sealed class BlockTNT : MatchableSpecialBlock, IDiggingBlock
     {
         base.OnReturnToPool();
         RemoveDiggingEffect();
-        if (_currentDiggingState == TNT_DIGGING_STATE.DIGGING)
+        if (IsDigging)
             DropController.Instance.RemoveDiggingTNT(this);
         _currentDiggingState = TNT_DIGGING_STATE.IDLE;
     }

@@ -120,14 +120,6 @@ public abstract partial class SpecialBlock : Block
         _ufoReadyEffect = null;
     }
 
-    /// <summary>Holds the turn, and keeps this object from becoming another piece, until the result is disposed.</summary>
-    public IDisposable HoldDrop()
-    {
-        var drop = DropController.Instance;
-        drop.AddDropLockObject(this);
-        return Disposable.Combine(Disposable.Create(() => drop.RemoveDropLockObject(this)), KeepFromReuse());
-    }
-
     protected static void ShakeBoard(ShakeType type) => BlockBoard.Instance.boardShaker.Shake(type);
 
     /// <summary>Hides the special itself, for an effect to play its part.</summary>

@@ -48,11 +48,12 @@ public sealed class UfoBeams
             _owner.Defer(index * BeamInterval, () => CreateTheLineEffect(target));
 
         // A target may be matched while it is held; its beam must not go on to whatever piece the object becomes next.
-        var watch = Timers.EveryFrame(() => RemoveBeams(beam => !IsOnBoard(beam.Target)), _owner);
+        var watch = Timers.EveryFrame(WithdrawLostBeams, _owner);
         _owner.Defer(((targets.Count - 1) * BeamInterval) + GameDefine.WILD_LINE_EFFECT_DURATION + StrikeDelay, () =>
         {
             watch.Dispose();
-            RemoveBeams(_ => true);
+            RemoveAllLineEffect();
+            RemoveAllLineArriveEffect();
             _owner.Defer(BoomDelay, end);
             strike();
         });
@@ -100,9 +101,13 @@ public sealed class UfoBeams
         beam.Arrival.Play(GetArriveEffectTrigger(held));
     }
 
-    private void RemoveBeams(Predicate<Beam> isOver)
+    private void RemoveAllLineEffect() => _beams.ForEach(beam => beam.Line.Return());
+
+    private void RemoveAllLineArriveEffect() => _beams.ForEach(beam => beam.Arrival?.Return());
+
+    private void WithdrawLostBeams()
     {
-        foreach (var beam in _beams.FindAll(isOver))
+        foreach (var beam in _beams.FindAll(beam => !IsOnBoard(beam.Target)))
         {
             _beams.Remove(beam);
             beam.Line.Return();
