@@ -5,8 +5,8 @@ public sealed partial class PopupLeagueProfile
     public static readonly Template Template = Template.Of<PopupLeagueProfile>(popup =>
         Theme.Dialog(title: "Profile_Title", onClose: popup.Close,
             Ui.Column(gap: 30,
-                Theme.Well(Ui.Grid(columns: 5, gap: 20, [.. Enumerable.Range(0, ProfilePictures.Count).Select(popup.Choice)])),
                 popup.NameField(),
+                Theme.Well(Ui.Grid(columns: 5, gap: 20, [.. Enumerable.Range(0, ProfilePictures.Count).Select(popup.Choice)])),
                 Ui.Row(gap: 30,
                     Theme.IconButton(Hue.Sea, "glyph_person", "Titlescreen_button_fbconnect_3", popup.ClickFBLogin),
                     Theme.PrimaryButton("Common_Button_Continue", popup.SaveProfile)))));

@@ -24,7 +24,7 @@ public sealed partial class PopupLeagueRanking
             Theme.Countdown(width: 300).At(270, 0).As(out timeText),
             PopupLeagueHelp.OpenButton(ClickLeagueInfoButton).At(484, 4)).At(0, 364),
         Ui.Group(
-            Theme.Well(LeagueMemberRow.Width + 28, ViewHeight + 20, Ui.Picture(null, 420).Faded(0.25f).As(out tierImage2)).At(0, ViewY),
+            Theme.Well(LeagueMemberRow.Width + 28, ViewHeight + 20).At(0, ViewY),
             Ui.List(LeagueRankingItem.Template, LeagueMemberRow.Height).Sized(LeagueMemberRow.Width, ViewHeight).At(0, ViewY)
                 .As(out scrollView),
             LeagueRankingItem.Template.Build().Scaled(1.03f).Hidden().As(out myLeagueInfo),

@@ -21,7 +21,6 @@ public sealed partial class PopupLeagueRanking : DefaultPopup
     private LeagueRankingItem myLeagueInfo = null!;
     private LeagueRankingItem myLeagueInfoForShow = null!;
     private Image tierImage1 = null!;
-    private Image tierImage2 = null!;
     private Node ArrowObjec = null!;
     private bool isNeedToGo = true;
     private int myInfoIndex = Absent;
@@ -105,7 +104,7 @@ public sealed partial class PopupLeagueRanking : DefaultPopup
             return;
 
         league.myLeagueType = leader.league_type;
-        tierImage1.SpriteName = tierImage2.SpriteName = LeagueLook.Emblem(leader.league_type);
+        tierImage1.SpriteName = LeagueLook.Emblem(leader.league_type);
         _tierName.SetTerm("League_Tier_Name", LocalizationText.GetText(LeagueLook.TierTerm(leader.league_type)));
         LeaguePopups.CountDown(timeText);
         SetTierImage();

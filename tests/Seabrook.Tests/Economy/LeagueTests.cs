@@ -1,0 +1,209 @@
+using Seabrook.LocalServer;
+using Seabrook.Playtest;
+
+namespace Seabrook.Tests;
+
+/// <summary>A week in the league, played in the real lobby against the local server.</summary>
+public sealed class LeagueTests : IDisposable
+{
+    private const int WinningPoints = 999;
+
+    private readonly GameSession _session = new();
+
+    private static LeagueInfo League => LeagueSystem.LeagueInfo ?? throw new InvalidOperationException("There is no league.");
+
+    private static Belongings WithPrize => Belongings.After(purchases: 0, [.. League.leagueRewardData?.myRewardInfo.Rewards ?? []]);
+
+    [Fact]
+    public void A_player_joins_climbs_wins_the_week_and_keeps_the_prize_once()
+    {
+        _session.OpenLeagueLobby();
+        _session.Tap(_session.Find<UILeagueButton>());
+        _session.WaitForPopup<PopupLeagueInfo>();
+        _session.TapButton("Common_Button_Continue");
+        ChooseProfile("<b>Mina</b>", picture: 6);
+
+        WinLevel();
+        _session.RunUntil(() => _session.Find<UILeagueButton>().IsTutorialShown);
+        _session.OpenRanking();
+        var firstPlace = League.myLank;
+        Assert.False(_session.Find<UILeagueButton>().IsTutorialShown);
+        _session.DismissPopups();
+
+        WinLevel();
+        Assert.Equal(20, League.myLeaguePoint);
+        var ranking = _session.OpenRanking();
+        _session.RunUntil(() => !ranking.isShowFx);
+        Assert.InRange(League.myLank, 1, firstPlace - 1);
+        var myRow = ranking.Node.AllBelow<LeagueRankingItem>(includeInactive: false).Single(row => row._index == League.myLank - 1);
+        Assert.Contains(myRow.Node.AllBelow<Label>(), label => label.Text == "<b>Mina</b>");
+        Assert.Contains(myRow.Node.AllBelow<Image>(), image => image.SpriteName == "profile_pic7");
+        _session.DismissPopups();
+
+        _session.EditAccount(account => account.League?.Points = WinningPoints);
+        _session.EndLeagueWeek();
+        var (before, expected) = (Belongings.Now, WithPrize);
+        _session.GoToPrizeBox();
+        _session.TapButton("League_Reward_Open");
+        _session.Run(3);
+        Assert.Equal(before, Belongings.Now);
+        _session.TapButton("Common_Claim");
+        _session.WaitForPopup<PopupLeagueTierInfo>();
+        Assert.Equal(["", LeagueTierEmblem.ReachedFromBelow, "", "", "", ""], EmblemClips());
+        Assert.NotEqual(before, expected);
+        Assert.Equal(expected, Belongings.Now);
+
+        SceneController.ResetAndRestartGame();
+        _session.OpenLobby();
+        Assert.DoesNotContain(nameof(PopupLeagueReward), _session.DismissPopups());
+        Assert.Equal(expected, Belongings.Now);
+        Assert.Equal(("<b>Mina</b>", 6), (DataManager.MyInfo.user_name, DataManager.MyInfo.user_pic));
+
+        WinLevel();
+        _session.WaitForPopup<PopupLeagueRanking>();
+        Assert.Equal(1, League.myLeagueType);
+        Assert.Empty(_session.Faults);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_on_the_box_still_grants_the_prize_once(bool isOpened)
+    {
+        _session.OpenLeagueLobby(WinningPoints);
+        _session.EndLeagueWeek();
+        var expected = WithPrize;
+        var box = _session.GoToPrizeBox();
+        if (isOpened)
+            _session.TapButton("League_Reward_Open");
+
+        _session.Press(Key.Back);
+        box.Close();
+        _session.Tap(_session.Find<UILobbyStartButton>());
+        _session.WaitForPopup<PopupLeagueTierInfo>();
+        _session.Run(3);
+
+        Assert.Equal(expected, Belongings.Now);
+        Assert.False(Sounds.IsPlaying(DefineValues.SFX_REWARD_BOX_IDLE));
+        Assert.Equal([nameof(PopupLeagueTierInfo)], _session.DismissPopups());
+        Assert.Empty(_session.Faults);
+    }
+
+    [Fact]
+    public void A_result_found_at_login_leads_past_the_tiers_into_the_new_week()
+    {
+        _session.OpenLeagueLobby(points: 1, tier: 2);
+        SceneController.ResetAndRestartGame();
+        _session.JumpTo(LiveEvent.League);
+        _session.OpenLobby();
+        while (_session.Popup is not PopupLeagueReward && _session.World.Clock.RealTime < 120)
+        {
+            _session.Popup?.Close();
+            _session.Run(1.5f);
+        }
+
+        Assert.Equal("N/A", _session.WaitForPopup<PopupLeagueReward>().rewardStr);
+        _session.TapButton("Ingame_finale_OK");
+        _session.WaitForPopup<PopupLeagueTierInfo>();
+        Assert.Equal(["", LeagueTierEmblem.ReachedFromAbove, LeagueTierEmblem.Left, "", "", ""], EmblemClips());
+        Assert.Equal([nameof(PopupLeagueTierInfo), nameof(PopupLeagueInfo)], _session.DismissPopups());
+        Assert.Equal((-1, 1), (LeagueInfo.UnseenTierChange, League.GetLeagueDownCount()));
+    }
+
+    [Fact]
+    public void The_result_waits_for_the_lobby_and_a_failed_request_leaves_it_usable()
+    {
+        _session.OpenLeagueLobby(WinningPoints);
+        var isReady = false;
+        LeagueSystem.Instance.EnterLobby(() => isReady);
+        var button = _session.Find<UILeagueButton>();
+
+        _session.JumpTo(LiveEvent.League);
+        _session.Run(5);
+        Assert.Null(_session.Popup);
+        Assert.Contains(button.Node.AllBelow<Label>(), label => label.Text == LocalizationText.GetText("League_Icon_Timeover"));
+
+        (isReady, _session.World.Web.IsOffline) = (true, true);
+        _session.Run(3);
+        Assert.Equal((null, false, false), (_session.Popup, button.Node.IsActive, UILoadingBlocker.Instance.IsShown));
+    }
+
+    [Fact]
+    public void The_invitation_comes_unasked_only_once_a_run()
+    {
+        _session.OpenLeagueLobby();
+
+        LeagueSystem.Instance.CheckLeague();
+        Assert.Equal([nameof(PopupLeagueInfo)], _session.DismissPopups());
+        LeagueSystem.Instance.CheckLeague();
+        Assert.Empty(_session.DismissPopups());
+
+        DataManager.MyInfo.user_name = "Mina";
+        _session.Tap(_session.Find<UILeagueButton>());
+        _session.WaitForPopup<PopupLeagueInfo>();
+        _session.TapButton("Common_Button_Continue");
+        _session.WaitForPopup<LevelStartPopup>();
+    }
+
+    [Fact]
+    public void A_restart_fetches_the_league_afresh()
+    {
+        _session.OpenLeagueLobby(points: 10);
+        _session.EditAccount(account => account.League?.Points = 25);
+
+        SceneController.ResetAndRestartGame();
+        Assert.Null(LeagueSystem.LeagueInfo);
+        _session.OpenLobby();
+        _session.DismissPopups();
+
+        Assert.Equal(25, League.myLeaguePoint);
+        _session.OpenRanking();
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, true)]
+    [InlineData(6, false)]
+    public void The_level_slide_tells_the_stake_for_five_tries(int tryCount, bool isShown)
+    {
+        _session.OpenLeagueLobby(points: 10);
+        var slide = UIIngameLeagueSlide.Template.Instantiate();
+
+        slide.Get<UIIngameLeagueSlide>().ShowLeagueSlide(tryCount, leaguePoint: 3);
+        Assert.Equal(isShown, slide.FindBelow<Label>(includeInactive: false)?.Text.Contains("+3") == true);
+        _session.Run(4);
+        Assert.Null(slide.FindBelow<Label>(includeInactive: false));
+        Assert.Empty(_session.Faults);
+    }
+
+    public void Dispose() => _session.Dispose();
+
+    private string[] EmblemClips() => [.. _session.World.Objects.All<LeagueTierEmblem>().Select(emblem => emblem.Playing ?? "")];
+
+    private void ChooseProfile(string name, int picture)
+    {
+        var profile = _session.WaitForPopup<PopupLeagueProfile>();
+        _session.Tap(_session.Find<TextInput>());
+        _session.Type(name + "x");
+        _session.Press(Key.Backspace);
+        _session.Tap(profile.Node.FindChild($"Picture{picture}")!);
+        _session.TapButton("Common_Button_Continue");
+        _session.Run(1.5f);
+    }
+
+    private void WinLevel()
+    {
+        var level = DataManager.MyInfo.current_game_level;
+        _session.Tap(_session.Find<UILobbyStartButton>());
+        _session.WaitForPopup<LevelStartPopup>();
+        _session.TapButton("Common_Play");
+        _session.WaitForPopup<PopUpLevelStartSlidePopUp>();
+        Assert.Equal(RunResult.Won, new LevelPlayer(_session).PlayToEnd());
+        _session.RunUntil(() => DataManager.MyInfo.current_game_level > level);
+
+        HearthtaleGlobalDataStorage.Instance.canShowInterstitialAD = false;
+        SceneController.SwitchScene(EnumSceneNames._2_Lobby);
+        _session.WaitForLobby();
+        _session.DismissPopups();
+    }
+}
