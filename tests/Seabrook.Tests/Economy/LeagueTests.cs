@@ -24,7 +24,7 @@ public sealed class LeagueTests : IDisposable
         ChooseProfile("<b>Mina</b>", picture: 6);
 
         WinLevel();
-        _session.RunUntil(() => _session.Find<UILeagueButton>().IsTutorialShown);
+        Assert.True(_session.Find<UILeagueButton>().IsTutorialShown);
         _session.OpenRanking();
         var firstPlace = League.myLank;
         Assert.False(_session.Find<UILeagueButton>().IsTutorialShown);
@@ -59,8 +59,7 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(expected, Belongings.Now);
         Assert.Equal(("<b>Mina</b>", 6), (DataManager.MyInfo.user_name, DataManager.MyInfo.user_pic));
 
-        WinLevel();
-        _session.WaitForPopup<PopupLeagueRanking>();
+        Assert.Contains(nameof(PopupLeagueRanking), WinLevel());
         Assert.Equal(1, League.myLeagueType);
         Assert.Empty(_session.Faults);
     }
@@ -191,7 +190,8 @@ public sealed class LeagueTests : IDisposable
         _session.Run(1.5f);
     }
 
-    private void WinLevel()
+    /// <summary>Wins the next level, and gives the names of the popups that then greet the player in the lobby.</summary>
+    private List<string> WinLevel()
     {
         var level = DataManager.MyInfo.current_game_level;
         _session.Tap(_session.Find<UILobbyStartButton>());
@@ -204,6 +204,8 @@ public sealed class LeagueTests : IDisposable
         HearthtaleGlobalDataStorage.Instance.canShowInterstitialAD = false;
         SceneController.SwitchScene(EnumSceneNames._2_Lobby);
         _session.WaitForLobby();
-        _session.DismissPopups();
+        var met = _session.DismissPopups();
+        _session.Run(2);
+        return [.. met, .. _session.DismissPopups()];
     }
 }

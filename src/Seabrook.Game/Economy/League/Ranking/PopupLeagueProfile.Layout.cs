@@ -30,6 +30,6 @@ public sealed partial class PopupLeagueProfile
         return Theme.Plate(790, 116, hint, typed, Ui.Picture("glyph_edit", 64).Tinted(Palette.Sea).Anchored(Anchors.Right, -66, 4))
             .With(nameInputField)
             .With(Theme.Bubble(Theme.Body("Profile_Tutorial_1", 620)).Pivoted(Anchors.Bottom).Anchored(Anchors.Top, 0, 14)
-                .OnClick(ClickTuto).Hidden().As(out Tutorial));
+                .Sorted(UiOrder.AbovePopups).OnClick(ClickTuto).Hidden().As(out Tutorial));
     }
 }
