@@ -28,7 +28,10 @@ public sealed partial class GameSession
         room.IsPrologueSeen = true;
         room.IsCleared = except.Length == 0;
         foreach (var slot in episode?.listDecorationSlots.Where(slot => !except.Contains(slot.SlotIndex + 1)) ?? [])
+        {
             room.Placed[slot.slotID] = 1;
+            room.Bought.Add(slot.itemList[0].itemID);
+        }
     }
 
     public UIEpisodeSlotItem Slot(int number) => Room.Panels.Single(panel => panel.MySlotInfo.SlotIndex == number - 1);

@@ -48,6 +48,8 @@ public sealed partial class UISlotItemSelectWindow : UIObjectWithEffectBase
                 entry.SetData(slotInfo, index);
         }
 
+        // Now rather than at the end of the frame: the tutorial is about to point at the confirm button.
+        goUIObjects.Get<Layout>().Refit();
         if (slotInfo.CurrnetSelectedItemIdx < 0)
             OnSelectObject(0);
     }

@@ -14,7 +14,8 @@ public sealed class UIBluePrintEffect : UIObjectBase
         Ui.Screen("Blueprint", null, LobbyOrder.Blueprint,
             Ui.Fill(Color.Clear).Stretched().OnClick(view.UIClose),
             Ui.Group(
-                Ui.Picture(null).Sized(Screen.Width, Screen.Height).Pivoted(Anchors.BottomLeft).As(out view._Back).As(out view.imageBack),
+                Theme.Stage(Ui.Picture(null).Sized(Screen.Width, UIEpisodeView.RoomHeight).As(out view.imageBack))
+                    .Pivoted(Anchors.BottomLeft).As(out view._Back),
                 Ui.Panel("blueprint_reverse").Sized(Screen.Width, Screen.Height).Pivoted(Anchors.TopLeft).As(out view._Front),
                 Ui.Panel("blueprint_fold").Sized(200, 4600).Pivoted(Anchors.Left).As(out view._GradOutter))
                 .Sized(9000).Pivoted(Anchors.Bottom).Masked().Untouchable().As(out view._BackMask)).Hidden());

@@ -1,0 +1,55 @@
+using Seabrook.Playtest;
+
+namespace Seabrook.Tests;
+
+public sealed class CutsceneTests : IDisposable
+{
+    private readonly GameSession _session = new();
+    private readonly UICutscene _player;
+
+    public CutsceneTests()
+    {
+        _session.OpenLobby(level: 2);
+        _player = UICutscene.Template.Create();
+    }
+
+    [Fact]
+    public void Hurried_taps_skip_no_line_and_the_leads_go_by_their_own_names()
+    {
+        var closings = 0;
+        _player.Play(Dialogue("Oswald", "Marisol", "Pearl"), () => closings++);
+        var speakers = new List<string>();
+
+        while (_player.IsPlaying && speakers.Count < 600)
+        {
+            _session.Tap(Screen.Center);
+            speakers.AddRange(_session.World.Objects.Find<UICharacterSpeaking>()?.Node.AllBelow<Label>().TakeLast(1).Select(tag => tag.Text) ?? []);
+        }
+
+        Assert.Equal(["Felix", "Linnea", "Pearl"], speakers.Distinct());
+        Assert.InRange(speakers.Count(name => name == "Linnea"), 10, 15);
+        Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void Each_closing_runs_one_waiting_action_and_a_repeated_one_waits_once()
+    {
+        var runs = 0;
+        void Count() => runs++;
+        _player.Play(Dialogue("Pearl"), () => _player.Play(Dialogue("Felix"), then: null));
+        _player.AddNextOrPlay(Count);
+        _player.AddNextOrPlay(Count);
+
+        Assert.Equal(2, _session.ReadCutscenes().Count);
+        _player.Play(Dialogue("Linnea"), then: null);
+        _session.ReadCutscenes();
+
+        Assert.Equal(1, runs);
+        Assert.True(_player.AddNextOrPlay(Count));
+    }
+
+    public void Dispose() => _session.Dispose();
+
+    private static CutsceneDataContainer Dialogue(params string[] speakers) =>
+        new() { cutsceneScripts = [.. speakers.Select(name => new CutsceneScript { characterName = name, textKey = "Common_OK" })] };
+}

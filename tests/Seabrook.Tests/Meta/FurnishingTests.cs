@@ -1,0 +1,289 @@
+using Seabrook.LocalServer;
+using Seabrook.Playtest;
+
+namespace Seabrook.Tests;
+
+public sealed class FurnishingTests : IDisposable
+{
+    private const int Cottage = 10011;
+    private const int Garden = 20011;
+
+    // The cottage's slots, by number.
+    private const int Floor = 1;
+    private const int Wall = 2;
+    private const int Window = 3;
+    private const int Sofa = 5;
+    private const int Table = 6;
+    private const int Armchair = 7;
+    private const int Boxes = 8;
+
+    private readonly GameSession _session = new();
+    private readonly GatedTransport _network;
+
+    public FurnishingTests() => _session.World.Web.Transport = _network = new GatedTransport(_session.Server);
+
+    private static (int Coins, int Jewels) Purse => (DataManager.MyInfo.coin, DataManager.MyInfo.cash);
+
+    private IEnumerable<int> Offered => _session.OfferedSlots.Select(panel => panel.MySlotInfo.SlotIndex + 1).Order();
+
+    [Fact]
+    public void A_new_player_is_led_from_the_prologue_through_the_first_slot_into_level_one()
+    {
+        _session.OpenLobby();
+        var coins = Purse.Coins;
+        Assert.Same(_session.Room.episodeData?.cutscenePrologue, Assert.Single(_session.ReadCutscenes()));
+        Assert.Equal([Table], Offered);
+
+        _session.TapSlot(_session.Slot(Table));
+        WanderOff();
+        _session.DropHandle();
+        WanderOff();
+        _session.TapVariant(2);
+        _session.ConfirmVariant();
+        Assert.Equal([_session.Slot(Table).MySlotInfo.cutscene], _session.ReadCutscenes());
+        Assert.Equal((coins - 100, "10011063_img"), (Purse.Coins, _session.Slot(Table).ShownPicture));
+
+        _session.TapButton("Lobby_Episodes");
+        Assert.Null(_session.World.Objects.Find<UIEpisodeSelectWindow>());
+        _session.Tap(_session.Find<UILobbyStartButton>());
+        _session.Run(1.5f);
+        _session.TapButton("Common_Play");
+        _session.RunUntil(() => _session.World.Scenes.ActiveScene == nameof(EnumSceneNames.Ingame_LandScape));
+        Assert.False(DataManager.UserInfo.TutorialAvailibilityCheck(Enum_TutorialCode.FirstSlot));
+
+        void WanderOff()
+        {
+            var state = _session.Slot(Table).currentState;
+            _session.Press(Key.Back);
+            _session.Tap(new Vector2(1800, 700));
+            _session.TapSlot(_session.Slot(Sofa));
+            Assert.Equal(state, _session.Slot(Table).currentState);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false, 780, 50)]
+    [InlineData(1, false, 1000, 35)]
+    [InlineData(2, true, 740, 50)]
+    public void A_piece_is_paid_for_once_and_makes_way_for_the_next(int variant, bool isOffline, int coins, int jewels)
+    {
+        EnterCottage(empty: [Sofa, Floor, Window]);
+        Assert.Equal([Window, Sofa], Offered);
+        _session.World.Web.IsOffline = isOffline;
+
+        _session.Place(_session.Slot(Sofa), variant);
+        _session.ReadCutscenes();
+
+        Assert.Equal((coins, jewels), Purse);
+        Assert.Equal(variant + 1, DataManager.EpisodeProgress.CurrentEpisodeProgressInfo.selectedSlotItems[Sofa - 1]);
+        Assert.Equal([Floor, Window], Offered);
+    }
+
+    [Theory]
+    [InlineData(5.1f, 1)]
+    [InlineData(2, -2)]
+    public void An_advert_variant_is_placed_only_when_the_advert_is_watched_out(float seconds, int placed)
+    {
+        EnterCottage(empty: [Wall, Window]);
+
+        _session.Place(_session.Slot(Wall), variant: 1);
+        _session.Run(seconds);
+        _session.Press(Key.Back);
+        _session.Run(3);
+
+        Assert.Equal((placed, placed < 0), (_session.Slot(Wall).MySlotInfo.CurrnetSelectedItemIdx, _session.Chooser.IsSlotOpen()));
+        Assert.Equal((1000, 50), Purse);
+    }
+
+    [Theory]
+    [InlineData(Sofa, 0, nameof(PopupNotEnoughCoin))]
+    [InlineData(Sofa, 1, nameof(PopUpProductStore))]
+    [InlineData(Boxes, 0, nameof(PopupNotEnoughCoin))]
+    public void What_the_player_cannot_afford_stays_as_it_was_and_tells_no_story(int slot, int variant, string popup)
+    {
+        EnterCottage(empty: [slot], coins: 10, jewels: 1);
+        var shabby = _session.Slot(slot).ShownPicture;
+
+        _session.Place(_session.Slot(slot), variant);
+
+        Assert.Equal((popup, false, true), (_session.Popup?.GetType().Name, _session.IsInCutscene, UILobbyMain.Instance.IsShown));
+        Assert.Equal(shabby, _session.Slot(slot).ShownPicture);
+        Assert.Equal([slot], Offered);
+    }
+
+    [Fact]
+    public void A_demolition_comes_alone_and_leaves_nothing()
+    {
+        EnterCottage(empty: [Boxes, Sofa, Wall]);
+        Assert.Equal([Boxes], Offered);
+
+        _session.Place(_session.Slot(Boxes));
+        _session.ReadCutscenes();
+
+        Assert.Equal((820, null), (Purse.Coins, _session.Slot(Boxes).ShownPicture));
+        Assert.Equal([Wall, Sofa], Offered);
+    }
+
+    [Fact]
+    public void Backing_out_at_any_stage_puts_the_room_back()
+    {
+        EnterCottage(empty: [Sofa, Floor, Window, Armchair]);
+        var shabby = _session.Slot(Sofa).ShownPicture;
+
+        _session.TapSlot(_session.Slot(Sofa));
+        Assert.Empty(Offered);
+        _session.DropHandle(miss: 201);
+        Assert.False(_session.Chooser.IsSlotOpen());
+        _session.Press(Key.Back);
+        Assert.Equal([Sofa, Armchair], Offered);
+
+        _session.TapSlot(_session.Slot(Sofa));
+        _session.DropHandle(miss: 199);
+        Assert.Equal(("10011051_img", 3), (_session.Slot(Sofa).ShownPicture, _session.Chooser.ShownEntries.Count()));
+        _session.TapSlot(_session.Slot(Window));
+        Assert.Equal((shabby, false, true), (_session.Slot(Sofa).ShownPicture, _session.Chooser.IsSlotOpen(), UILobbyMain.Instance.IsShown));
+
+        // The old window is not on offer yet, and a tap on it must not cost the player the icons.
+        _session.TapSlot(_session.Slot(Window));
+        Assert.Equal([Sofa, Armchair], Offered);
+        Assert.Equal((1000, 50), Purse);
+    }
+
+    [Theory]
+    [InlineData(Cottage, Sofa, 260)]
+    [InlineData(Garden, 5, 260)]
+    public void A_placed_piece_changes_only_on_request_and_each_variant_is_bought_once(int episode, int slot, int price)
+    {
+        if (episode == Garden)
+            EnterGarden(empty: [1]);
+        else
+            EnterCottage(empty: [Floor]);
+
+        Change(to: 2);
+        Change(to: null);
+        Assert.Equal(2, _session.Slot(slot).MySlotInfo.CurrnetSelectedItemIdx);
+        Change(to: 0);
+        Change(to: 2);
+
+        Assert.Equal((1000 - price, 50), Purse);
+        Assert.False(_session.IsInCutscene);
+        _session.Slot(slot).OnClickIcon();
+        Assert.Equal([false, true, false], _session.Chooser.ShownEntries.Select(entry => entry.ShowsPrice));
+
+        void Change(int? to)
+        {
+            _session.Slot(slot).OnClickIcon();
+            _session.Run(0.6f);
+            if (to is { } variant)
+                _session.TapVariant(variant);
+            _session.ConfirmVariant();
+        }
+    }
+
+    [Theory]
+    [InlineData(Cottage, false)]
+    [InlineData(Cottage, true)]
+    [InlineData(Garden, false)]
+    [InlineData(Garden, true)]
+    public void The_epilogue_plays_once_after_the_last_slots_cutscene_whenever_the_server_answers(int episode, bool isAnswerLate)
+    {
+        if (episode == Garden)
+            EnterGarden(empty: [7]);
+        else
+            EnterCottage(empty: [7]);
+        _network.Held = isAnswerLate ? DefineValues.GetEpisodeSaveURI(DataManager.CurrentEnteredEpisodeType) : null;
+
+        _session.Place(_session.Slot(7));
+        _session.RunUntil(() => _session.IsInCutscene);
+        var player = _session.Find<UICutscene>();
+        Assert.Same(_session.Slot(7).MySlotInfo.cutscene, player.cutsceneInfo);
+        player.UIClose();
+        _session.Run(1.2f);
+        _network.Release();
+        _session.Run(0.5f);
+
+        Assert.Same(_session.Room.episodeData?.cutsceneEpilogue, Assert.Single(_session.ReadCutscenes()));
+        _session.Run(7);
+        Assert.False(_session.IsInCutscene);
+        Assert.Equal(episode == Cottage, _session.Popup is EpisodeRewardPopup);
+        _session.EditAccount(account => Assert.True(account.RoomOf(episode).IsCleared));
+    }
+
+    [Fact]
+    public void A_finished_room_pays_its_reward_and_opens_the_next()
+    {
+        _session.OpenLobby(level: 2, account =>
+        {
+            (account.Coins, account.Jewels) = (0, 0);
+            GameSession.Furnish(account, Cottage);
+            account.RoomOf(Cottage).IsCleared = false;
+        });
+        _session.ReadCutscenes();
+        _session.RunUntil(() => _session.Popup is EpisodeRewardPopup);
+        _session.Run(1.2f);
+
+        _session.TapButton("Common_Claim");
+        Assert.Equal([nameof(ReviewPopup), nameof(PopUpEpisodeShare)], _session.DismissPopups());
+        Assert.Equal((100, 0), Purse);
+        Assert.InRange(DataManager.UserInfo.lifeData.GetUnlimitedTimeLeft(), 3580, 3600);
+        Assert.True(File.Exists(_session.Find<EpisodeScreenShotCapture>().FilePathScreenShot));
+
+        _session.World.Objects.All<UIEpisodeSelectCell>().Single(card => card.Index == 1).OnClick();
+        _session.Run(1);
+        Assert.Equal((10012, true, false), (DataManager.CurrentEpisodeCode, _session.IsInCutscene, UILobbyMain.Instance.IsShown));
+        _session.ReadCutscenes();
+        Assert.Equal([8], Offered);
+    }
+
+    [Theory]
+    [InlineData("0.2 0.1 1.0 3.0", "2 3 4")]
+    [InlineData("0.2 placed 1.0 3.0", "1 3 4")]
+    [InlineData("3.0 2.0 1.0 0.0", "4 3 2")]
+    [InlineData("-1.0 2.0", "2")]
+    public void Each_unlock_group_offers_its_first_empty_slot(string priorities, string offered)
+    {
+        var slots = priorities.Split(' ').Select((text, index) => text.Split('.') is [var group, var order]
+            ? new DecorationItemSlot { slotID = index + 1, priority_1 = int.Parse(group), priority_2 = int.Parse(order) }
+            : new DecorationItemSlot { slotID = index + 1, CurrnetSelectedItemIdx = 0 });
+
+        Assert.Equal(offered, string.Join(' ', UIEpisodeContainerBase.FindPlaceableSlots(slots)));
+    }
+
+    [Fact]
+    public void Icons_that_would_overlap_are_pushed_apart()
+    {
+        EnterCottage(empty: [Wall, Window]);
+
+        var (wall, window) = (_session.Slot(Wall).goIconGroup.Position, _session.Slot(Window).goIconGroup.Position);
+
+        Assert.InRange(Vector2.Distance(wall, window), 145, 160);
+    }
+
+    public void Dispose()
+    {
+        var faults = _session.Faults.ToList();
+        _session.Dispose();
+        Assert.Empty(faults);
+    }
+
+    private void EnterCottage(int[] empty, int coins = 1000, int jewels = 50) => Enter(level: 2, Cottage, empty, coins, jewels);
+
+    private void EnterGarden(int[] empty)
+    {
+        _session.JumpTo(LiveEvent.PeriodEpisode);
+        Enter(level: 20, Garden, empty, 1000, 50);
+        DataManager.CurrentEnteredEpisodeType = EPISODE_TYPE.SPECIAL;
+        LobbyScene.Instance.SwitchEpisode();
+        _session.Run(2);
+    }
+
+    private void Enter(int level, int episode, int[] empty, int coins, int jewels)
+    {
+        _session.OpenLobby(level, account =>
+        {
+            (account.Coins, account.Jewels) = (coins, jewels);
+            GameSession.Furnish(account, episode, empty);
+        });
+        _session.DismissPopups();
+    }
+}

@@ -1,0 +1,30 @@
+using Seabrook.LocalServer;
+
+namespace Seabrook.Tests;
+
+/// <summary>Reaches the local server, but holds back the requests whose address holds <see cref="Held"/>, half downloaded.</summary>
+internal sealed class GatedTransport(LocalBackend server) : IWebTransport
+{
+    private readonly InProcessTransport _direct = new(server);
+    private readonly List<(WebRequest Request, TaskCompletionSource<WebResponse> Answer)> _waiting = [];
+
+    public string? Held { get; set; }
+
+    public Task<WebResponse> SendAsync(WebRequest request, Action<float> reportProgress, CancellationToken abort)
+    {
+        if (Held is null || !request.Url.Contains(Held, StringComparison.Ordinal))
+            return _direct.SendAsync(request, reportProgress, abort);
+
+        reportProgress(0.456f);
+        _waiting.Add((request, new()));
+        return _waiting[^1].Answer.Task;
+    }
+
+    /// <summary>Lets the held requests through, or fails them.</summary>
+    public void Release(bool succeeds = true)
+    {
+        foreach (var (request, answer) in _waiting)
+            answer.SetResult(succeeds ? _direct.SendAsync(request, _ => { }, default).Result : WebResponse.Answer("", 503));
+        _waiting.Clear();
+    }
+}
