@@ -34,6 +34,19 @@ public sealed partial class GameSession
         }
     }
 
+    /// <summary>Enters the period event's room by its card, which takes a tap to fetch it and another to enter.</summary>
+    public void EnterSpecialRoom()
+    {
+        TapButton("Lobby_Event");
+        for (var taps = 0; taps < 2 && DataManager.CurrentEnteredEpisodeType != EPISODE_TYPE.SPECIAL; taps++)
+        {
+            Run(1.5f);
+            Find<UISpecialEpisodeSelectCell>().OnClick();
+        }
+
+        Run(3);
+    }
+
     public UIEpisodeSlotItem Slot(int number) => Room.Panels.Single(panel => panel.MySlotInfo.SlotIndex == number - 1);
 
     public void TapSlot(UIEpisodeSlotItem panel)

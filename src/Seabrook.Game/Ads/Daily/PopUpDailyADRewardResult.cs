@@ -36,8 +36,9 @@ public sealed class PopUpDailyADRewardResult() : DroppingPopup(screensAbove: 1.5
         DataManager.UserInfo.Grant(reward);
         if (EarnCoin || EarnJewel)
         {
+            var currency = EarnCoin ? EnumSlotPayType.Coin : EnumSlotPayType.Jewel;
             VexlorAnalyticsManagerWrapper.Instance.LogCurrencyEarned(
-                EarnCoin ? EnumSlotPayType.Coin : EnumSlotPayType.Jewel, "DailyAdReward", reward.Count, DataManager.UserInfo.GetCurrentGameLevel());
+                currency, "DailyAdReward", reward.Count, DataManager.UserInfo.GetCurrentGameLevel());
         }
 
         iconRewardItem.SpriteName = EarnJewel ? "icon_jewels_2" : RewardLook.Icon(reward.Id);
@@ -57,7 +58,7 @@ public sealed class PopUpDailyADRewardResult() : DroppingPopup(screensAbove: 1.5
             UILobbyMain.PlayJewelObtainEffect(rewardItemInfo.cnt);
     }
 
-    private static string ReportedName(Reward reward) => (reward.UnlimitedBooster is { } booster ? (EnumRewardItem)booster : reward.Id) switch
+    private static string ReportedName(Reward reward) => ((EnumRewardItem?)reward.UnlimitedBooster ?? reward.Id) switch
     {
         EnumRewardItem.Rocket => "Rocket",
         EnumRewardItem.TNT => "TNT",

@@ -5,13 +5,6 @@ namespace Seabrook.Game.Economy;
 // The result of a finished league, and its prize. The server credits the prize as it answers; the device does so as the icons land.
 public sealed partial class LeagueSystem
 {
-    /// <summary>The names of the lobby's nodes that the prize flies to.</summary>
-    public const string LifeIconName = "IconLife", StartButtonName = "Button_GameStart";
-
-    private const float HoverSeconds = 0.5f;
-    private const float FlightSeconds = 1.3f;
-    private const float LandedScale = 0.6f;
-    private const float FlyingIconSize = 160;
     private const float PauseBeforeTiers = 0.5f;
 
     private readonly List<Node> _flyingIcons = [];
@@ -64,21 +57,11 @@ public sealed partial class LeagueSystem
 
         foreach (var (index, position) in positions.Index())
         {
-            if (Node.World.Objects.Find(isheart[index] ? LifeIconName : StartButtonName) is { } target)
-                _flyingIcons.Add(Fly(sprites[index], position, target));
+            if (PrizeFlight.Launch(sprites[index], position, isheart[index]) is { } icon)
+                _flyingIcons.Add(icon);
         }
 
         StartRoutine(GrantOnLanding());
-    }
-
-    private static Node Fly(Sprite? sprite, Vector2 from, Node target)
-    {
-        var icon = Ui.Picture(null, FlyingIconSize).Configure<Image>(image => image.Sprite = sprite).Sorted(UiOrder.AbovePopups);
-        icon.SetParent(target);
-        icon.Position = from;
-        icon.MoveTo(target.Position, FlightSeconds).Eased(Ease.InSine).Delayed(HoverSeconds);
-        icon.ScaleTo(LandedScale, FlightSeconds).Delayed(HoverSeconds);
-        return icon;
     }
 
     private void OnResult(LeagueRewardData? result)
@@ -97,7 +80,7 @@ public sealed partial class LeagueSystem
 
     private IEnumerator GrantOnLanding()
     {
-        yield return Wait.Seconds(HoverSeconds + FlightSeconds);
+        yield return Wait.Seconds(PrizeFlight.Seconds);
         AddPackageItem(DataManager.ContentsDataInfo.LeagueInfo?.leagueRewardData?.myRewardInfo);
         UILobbyMain.UpdateTopUIInfo();
         RemoveIcons();

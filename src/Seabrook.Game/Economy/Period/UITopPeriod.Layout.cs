@@ -32,17 +32,17 @@ public sealed partial class UITopPeriod
     private Node Stage() => Theme.Stage(
         [
             Theme.Dimming(),
-            Theme.Rays(1000, Palette.Sun.WithAlpha(0.6f)).At(0, -60),
-            Theme.Title("Period_Reward_Title", 80, Hue.Coral).At(0, 400),
+            Theme.Rays(1000, Palette.Sun.WithAlpha(0.6f)).At(0, -110),
+            Theme.Title("Period_Reward_Title", 80, Hue.Coral).At(0, 310),
             .. BoxHues.Select(OpeningBox),
             RewardList(),
-            Theme.PrimaryButton("Period_Reward_Open", OKButtton).At(0, -400).PoppingIn().Hidden().As(out OkButtnObj),
+            Theme.PrimaryButton("Period_Reward_Open", OKButtton).At(0, -420).PoppingIn().Hidden().As(out OkButtnObj),
         ]).Sorted(StageOrder).Hidden().As(out _stage);
 
     private Node OpeningBox(Hue hue, int step)
     {
         var box = new GiftBox(hue, 440);
-        return box.Node.At(0, -80).With(boxRewardAni[step] = new Animator(box.Arrive(BoxArrive), box.Open(BoxOpen))).Hidden();
+        return box.Node.At(0, -130).With(boxRewardAni[step] = new Animator(box.Arrive(BoxArrive), box.Open(BoxOpen))).Hidden();
     }
 
     private Node RewardList()
@@ -53,7 +53,17 @@ public sealed partial class UITopPeriod
     }
 
     /// <summary>The list rises out of the box, and then each of its rewards takes a bow.</summary>
-    private Clip Rise(Node list, int rewardCount) => _tiles.Take(rewardCount).Index().Aggregate(
-        new Clip(ListClip(rewardCount), 1.5f).Scale(list, (0.15f, 0), (0.6f, 1, Ease.OutBack)).MoveY(list, (0.15f, -60), (0.6f, 170, Ease.OutBack)),
-        (clip, tile) => clip.Scale(tile.Item.Node, (0.6f + 0.2f * tile.Index, 1), (0.75f + 0.2f * tile.Index, 1.15f), (1 + 0.2f * tile.Index, 1)));
+    private Clip Rise(Node list, int rewardCount)
+    {
+        var clip = new Clip(ListClip(rewardCount), 1.5f)
+            .Scale(list, (0.15f, 0), (0.6f, 1, Ease.OutBack))
+            .MoveY(list, (0.15f, -110), (0.6f, 110, Ease.OutBack));
+        foreach (var (index, tile) in _tiles.Take(rewardCount).Index())
+        {
+            var start = 0.6f + 0.2f * index;
+            clip.Scale(tile.Node, (start, 1), (start + 0.15f, 1.15f), (start + 0.4f, 1));
+        }
+
+        return clip;
+    }
 }

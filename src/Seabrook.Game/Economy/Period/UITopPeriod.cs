@@ -8,8 +8,6 @@ public sealed partial class UITopPeriod : Behaviour
     private const float GaugeWidth = 720;
     private const float BoxY = -100;
     private const float GaugeSeconds = 0.5f;
-    private const float FlightDelay = 0.5f;
-    private const float FlightSeconds = 1.3f;
     private const string BoxRattle = "Rattle";
     private const string BoxArrive = "FX_LeagueRewardBox_A";
     private const string BoxOpen = "LeagueRewardBox_Open";
@@ -36,12 +34,7 @@ public sealed partial class UITopPeriod : Behaviour
 
     public static bool IsLifeItem(int iid) => iid == (int)EnumRewardItem.Give_5_Lives_more;
 
-    public static Enum_PackageItemDetailType GetEnumPackageItemPieceType(int id) => id switch
-    {
-        (>= 3 and <= 8) or 18 => (Enum_PackageItemDetailType)id,
-        >= 19 and <= 21 => Enum_PackageItemDetailType.icon_unlimited_life,
-        _ => Enum_PackageItemDetailType.img_ingame_item_1,
-    };
+    public static Enum_PackageItemDetailType GetEnumPackageItemPieceType(int id) => LeagueMemberRow.GetEnumPackageItemPieceType(id);
 
     public static void AddReward(int reward, int reward_num) => DataManager.UserInfo.Grant(reward, reward_num);
 
@@ -109,18 +102,24 @@ public sealed partial class UITopPeriod : Behaviour
     /// <summary>Flies lives to their counter and all else to the start button, then grants the step and lets the story go on.</summary>
     public void ShowItemFX(IReadOnlyList<(Reward Reward, Vector2 Position)> rewards)
     {
-        var flyers = rewards.Select(shown => Fly(shown.Reward, shown.Position)).ToList();
-        After(FlightDelay + FlightSeconds, () =>
+        var flyers = rewards.Select(shown => Launch(shown.Reward, shown.Position)).ToList();
+        After(PrizeFlight.Seconds, () =>
         {
             AddPackageItem(rewardList.ElementAtOrDefault(Step));
             UILobbyMain.UpdateTopUIInfo();
-            flyers.ForEach(flyer => flyer.Destroy());
+            flyers.ForEach(flyer => flyer.OrNull()?.Destroy());
             After(0.5f, FinishStep);
             _action?.Invoke();
         });
     }
 
+    // The gauge is still sliding in when a box opens.
+    protected override void LateUpdate() => _stage.Position = Screen.Center;
+
     private static string ListClip(int rewardCount) => $"LeagueReward{rewardCount}";
+
+    private static Node? Launch(Reward reward, Vector2 from) =>
+        PrizeFlight.Launch(Sprites.Get(RewardLook.Icon(reward.Id)), from, IsHeartItem((int)reward.Id));
 
     private static void BlockLobby(bool isBlocked) => UILobbyMain.InstanceOrNull?.blocker.IsActive = isBlocked;
 
@@ -140,7 +139,6 @@ public sealed partial class UITopPeriod : Behaviour
         _boxes[step].Play(BoxRattle);
         After(0.2f, () =>
         {
-            _stage.Position = Screen.Center;
             _stage.IsActive = true;
             boxRewardAni[step].Node.Faded(0).IsActive = true;
         });
@@ -151,19 +149,6 @@ public sealed partial class UITopPeriod : Behaviour
             NetworkMessageFunctions.Net_PeriodeReward();
         });
         After(1.8f, () => OkButtnObj.IsActive = true);
-    }
-
-    private Node Fly(Reward reward, Vector2 from)
-    {
-        var objects = World.Current.Objects;
-        var target = (IsHeartItem((int)reward.Id) ? objects.Find<UILifeTimer>()?.Node : objects.Find<UILobbyStartButton>()?.Node) ?? Node;
-        var flyer = Ui.Picture(RewardLook.Icon(reward.Id), 190).Floating().Sorted(StageOrder);
-        flyer.SetParent(target);
-        flyer.Position = from;
-        Tween.Sequence()
-            .Insert(FlightDelay, flyer.LocalMoveTo(Vector2.Zero, FlightSeconds).Eased(Ease.InSine))
-            .Insert(FlightDelay, flyer.ScaleTo(0.6f, FlightSeconds));
-        return flyer;
     }
 
     private void FinishStep()

@@ -8,10 +8,11 @@ public sealed partial class PopupSale
 
     private Node Layout() => Theme.Stage(
         Ui.Picture("sale_backdrop").With(out imgBG).At(0, -40),
-        Offers().At(0, 24),
-        Progress().At(-50, -372),
-        Ui.Picture("sale_title").With(out imgTitle).At(0, 424),
-        FinalBox(),
+        Ui.Group(
+            Offers().At(0, 24),
+            Progress().At(-50, -372),
+            Ui.Picture("sale_title").With(out imgTitle).At(0, 424)).As(out Node shelves),
+        FinalBox(shelves),
         Theme.CloseButton(Close).At(770, 384));
 
     private Node Offers()
@@ -41,7 +42,7 @@ public sealed partial class PopupSale
             Ui.Fill(Color.Clear).Sized(180).At(500, 0).With(Ui.Picture("icon_lock", 70).At(56, -48)).As(out blockerObject));
     }
 
-    private Node FinalBox()
+    private Node FinalBox(Node shelves)
     {
         var box = new GiftBox(Hue.Orchid, 400);
         var prize = Ui.Group(
@@ -49,12 +50,16 @@ public sealed partial class PopupSale
             Ui.Row(gap: 10, Ui.Picture("icon_coin", 96), Theme.Number(Labels.Digits(BonusCoins), 88)).At(0, -190)).Scaled(0);
         var claim = Theme.PrimaryButton("Common_Claim", OnClickGetBonus).At(0, -410).Scaled(0);
         finalBoxAni = new Animator(box.Open(FinalBoxOpen, length: 1)
+            .Fade(shelves, (0, 1), (0.3f, 0))
             .Scale(prize, (0.25f, 0), (0.75f, 1, Ease.OutBack))
-            .MoveY(prize, (0.25f, -100), (0.75f, 200, Ease.OutBack))
+            .MoveY(prize, (0.25f, -100), (0.75f, 180, Ease.OutBack))
             .Scale(claim, (0.7f, 0), (1, 1, Ease.OutBack)));
         return Theme.Stage(
-            Theme.Dimming(), Theme.Title("Sale_Bonus_Title", 80, Hue.Orchid).At(0, 440), box.Node.At(0, -130), prize, claim, Theme.Confetti())
-            .With(finalBoxAni)
-            .Hidden();
+            Theme.Dimming(),
+            Theme.Ribbon("Sale_Bonus_Title", Hue.Coral).At(0, 424),
+            box.Node.At(0, -150),
+            prize,
+            claim,
+            Theme.Confetti()).With(finalBoxAni).Hidden();
     }
 }

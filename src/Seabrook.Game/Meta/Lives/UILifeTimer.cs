@@ -8,7 +8,7 @@ public sealed class UILifeTimer : Behaviour
     public static readonly Template Template = Template.Of<UILifeTimer>(timer =>
         Ui.Picture("pill").Sized(290, 76).With(
             Ui.Label("", TextStyles.Figure(40)).Stretched(74, 6, 44, 16).As(out timer.textTime),
-            Ui.Picture("icon_heart", 108).Named(LeagueSystem.LifeIconName).Anchored(Anchors.Left, 14, 1).With(
+            Ui.Picture("icon_heart", 108).Named(PrizeFlight.LifeIconName).Anchored(Anchors.Left, 14, 1).With(
                 Theme.Number(size: 48).At(0, 6).As(out timer.textLifeCount)),
             Ui.Picture("icon_unlimited_life", 108).Anchored(Anchors.Left, 14, 1).Hidden().As(out timer.unlimitedIcon),
             Theme.RoundButton("glyph_plus", timer.OnAddLifeButton, Hue.Leaf, 76).Anchored(Anchors.Right, -12, 1).Hidden()

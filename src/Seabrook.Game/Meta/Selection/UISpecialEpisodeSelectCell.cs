@@ -23,13 +23,16 @@ public sealed class UISpecialEpisodeSelectCell() : UIEpisodeCellBase(EPISODE_TYP
 
     public void SetLeagueTimeText(int seconds)
     {
-        if (IsDestroyed)
-            return;
-
         _timer.IsActive = true;
         eventTimerText.Text = GlobalFunctions.GetTimeString(Math.Max(seconds, 0));
         if (seconds <= 0)
             Node.IsActive = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        PeriodEpisodeSystem.Unregister(SetLeagueTimeText);
     }
 
     protected override bool IsEnterable(EpisodeProgressInfo episode) => episode.isOpened;

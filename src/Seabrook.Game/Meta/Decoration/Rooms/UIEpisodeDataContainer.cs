@@ -87,7 +87,7 @@ public sealed partial class UIEpisodeDataContainer(EpisodeStage stage) : UIEpiso
         NetworkMessageFunctions.Net_SetEpisodePrologue(Progress.currentEpisodeCode, EPISODE_TYPE.CAREER);
         if (AM_CrossPromotionBase.Instance.IsReady(CrossPromotionType.FailLobby))
         {
-            PopupManager.Instance.ShowPopup(PopupLibrary.Instance.CrossPromotionPopup, showAfterActiveIsClosed: true);
+            AM_CrossPromotionPopup.Show(CrossPromotionType.FailLobby);
             return;
         }
 

@@ -15,7 +15,7 @@ public sealed class UILobbyStartButton : Behaviour
             Ui.Picture("glyph_play", 72),
             Theme.Title("Lobby_Level", 60, Hue.Leaf),
             Theme.Title("", 68, Hue.Leaf).As(out levelNo));
-        return Theme.Button(Hue.Leaf, face, onClick, width: 450, height: 160).Named(LeagueSystem.StartButtonName).With(start).With(
+        return Theme.Button(Hue.Leaf, face, onClick, width: 450, height: 160).Named(PrizeFlight.StartButtonName).With(start).With(
             Ui.Group(Theme.Tag("Lobby_Hard", Hue.Plum, 240), Ui.Picture("icon_hard", 92).At(-124, 6)).Untouchable()
                 .Anchored(Anchors.Top, 16, 8).Hidden().As(out start.hardLevelFrame),
             Ui.Picture("icon_arrow", 112).Untouchable().Anchored(Anchors.Top, 0, 84).Bobbing(26, 1).Hidden().As(out start.fxArrow));

@@ -19,7 +19,7 @@ public sealed partial class UITopUIGroupInfo
         goOptionButton =
         [
             Ui.Group(UIPeriodEpisode.Template.Build().As(out periodeObject), _ticketIcon)
-                .Anchored(Anchors.TopLeft, 1290, RowY),
+                .Anchored(Anchors.TopLeft, 1320, RowY),
             Ui.Group(Theme.RoundButton("glyph_camera", OnScreenShot).Named("Capture").Hidden().As(out btnCapture))
                 .Anchored(Anchors.TopRight, -224, RowY - 6),
             Ui.Group(Theme.RoundButton("glyph_gear", OnOptionButton).Named("Options")).Anchored(Anchors.TopRight, -92, RowY - 6),

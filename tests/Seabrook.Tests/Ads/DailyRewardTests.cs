@@ -1,0 +1,119 @@
+using Seabrook.LocalServer;
+
+namespace Seabrook.Tests;
+
+/// <summary>The daily gifts, in the real lobby and against the local server.</summary>
+public sealed class DailyRewardTests : ShoppingTest
+{
+    private UILobbyBtnDailyRewardAD? Button => Session.World.Objects.Find<UILobbyBtnDailyRewardAD>();
+
+    private static int Watched => DataManager.UserInfo.ev_dailyADInfo!.watchedCount.Value;
+
+    [Fact]
+    public void Three_ads_earn_the_three_gifts_and_the_next_day_brings_more()
+    {
+        OpenGifts();
+        var expected = Belongings.After(purchases: 0, new(EnumRewardItem.Gold, 100), Jewels(15));
+
+        foreach (var (left, amount) in new[] { ("3", "x100"), ("2", "30 min"), ("1", "x15") })
+        {
+            Assert.Contains(left, TextsOn(Button!.Node));
+            Watch();
+            Assert.Contains(amount, TextsOn(Assert.IsType<PopUpDailyADRewardResult>(Session.Popup).Node));
+            Session.TapButton("Common_Claim");
+            Session.Run(1.5f);
+        }
+
+        Assert.Null(Session.Popup);
+        Assert.Null(Button);
+        Assert.True(DataManager.MyInfo.GetMyItemInfo((int)BOOSTER_IID.ROCKET)!.unlimitedItemEndDate > Time.UnixSeconds);
+        AssertOwnsForGood(expected);
+        Assert.Equal(3, Watched);
+
+        Session.JumpTo(LiveEvent.DailyAd);
+        Session.LogIn();
+        Assert.Equal(0, Watched);
+    }
+
+    [Fact]
+    public void An_ad_that_is_skipped_or_never_confirmed_counts_for_nothing()
+    {
+        OpenGifts();
+        var before = Belongings.Now;
+
+        Watch(seconds: 2);
+        Watch(meanwhile: () => Session.World.Web.IsOffline = true);
+        Assert.Equal(0, Watched);
+        Session.TapButton("Common_Watch");
+        Session.Run(1.5f);
+        Assert.IsType<PopUpConnectionLost>(Session.Popup);
+
+        Session.World.Web.IsOffline = false;
+        AssertOwnsForGood(before);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_of_the_day_closes_the_popup_but_not_under_an_ad(bool isWatching)
+    {
+        OpenGifts();
+        if (isWatching)
+        {
+            Watch(meanwhile: () => Session.JumpTo(LiveEvent.DailyAd));
+            Assert.IsType<PopUpDailyADRewardResult>(Session.Popup);
+            Session.TapClose();
+        }
+        else
+        {
+            Session.JumpTo(LiveEvent.DailyAd);
+        }
+
+        Session.Run(4);
+        Assert.False(PopupManager.Instance.AreThereActivePopups);
+    }
+
+    [Fact]
+    public void An_unknown_gift_is_skipped_and_no_ad_is_offered_past_the_list()
+    {
+        OpenGifts(GameTables.Shipped with { DailyAdRewards = [new() { iid = 777, cnt = 1 }] });
+        var before = Belongings.Now;
+
+        Watch();
+        Session.TapButton("Common_Watch");
+        Session.Run(1);
+
+        Assert.False(Assert.IsType<PopUpDailyRewardAD>(Session.Popup).IsAdShowing);
+        Assert.Equal((1, before), (Watched, Belongings.Now));
+    }
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(8, true)]
+    public void The_gifts_begin_at_level_eight(int level, bool areOffered)
+    {
+        Session.OpenLobby(level);
+
+        Assert.Equal(areOffered, Session.DismissPopups().Contains(nameof(PopUpDailyRewardAD)));
+        Assert.Equal(areOffered, Button is not null);
+    }
+
+    private void OpenGifts(GameTables? tables = null)
+    {
+        Session.StartServer(tables);
+        Session.OpenLobby(level: 10);
+        Session.DismissPopups();
+        Session.Tap(Button!);
+        Session.Run(1.5f);
+    }
+
+    private void Watch(float seconds = AdCard.Seconds, Action? meanwhile = null)
+    {
+        Session.TapButton("Common_Watch");
+        Session.Run(0.5f);
+        meanwhile?.Invoke();
+        Session.Run(seconds);
+        Session.Press(Key.Back);
+        Session.Run(3);
+    }
+}

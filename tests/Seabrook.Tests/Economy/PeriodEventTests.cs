@@ -1,0 +1,115 @@
+using Seabrook.LocalServer;
+using Seabrook.Playtest;
+
+namespace Seabrook.Tests;
+
+/// <summary>The period event's clock and gauge, in the real lobby and against the local server.</summary>
+public sealed class PeriodEventTests : ShoppingTest
+{
+    private const int SpecialRoom = 20011;
+
+    private UITopPeriod Gauge => Session.World.Objects.Find<UITopPeriod>(includeInactive: true)!;
+
+    [Theory]
+    [InlineData(true, 16, false, true)]
+    [InlineData(true, 15, false, false)]
+    [InlineData(true, 16, true, false)]
+    [InlineData(false, 16, false, false)]
+    public void The_event_is_on_in_its_days_from_its_level_and_only_online(bool isRunning, int level, bool isOffline, bool isOn)
+    {
+        if (isRunning)
+            Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn(level);
+        Session.World.Web.IsOffline = isOffline;
+
+        Assert.Equal(isOn, PeriodEpisodeSystem.IsOnPeriodeEpisode);
+    }
+
+    [Fact]
+    public void The_counter_counts_down_and_takes_the_lobby_button_with_it()
+    {
+        OpenLobby(_ => { });
+        var counter = Session.Find<UIPeriodEpisode>();
+        Assert.Contains("Event", TextsOn(UILobbyMain.Instance.Node));
+
+        Session.World.Clock.Jump(TimeSpan.FromSeconds(PeriodEpisodeSystem.Instance.GetPeriodeRemainSeconds() - 20));
+        Session.Run(1.5f);
+        Assert.StartsWith("00:1", TextsOn(counter.Node)[^1], StringComparison.Ordinal);
+
+        Session.Run(21);
+        Assert.False(counter.IsRunning);
+        Assert.DoesNotContain("Event", TextsOn(UILobbyMain.Instance.Node));
+    }
+
+    [Fact]
+    public void Furnishing_the_room_opens_each_box_once_and_what_it_shows_is_kept()
+    {
+        OpenLobby(account => account.Coins = 9000);
+        Session.EnterSpecialRoom();
+        Session.ReadCutscenes();
+        var boxSlots = new List<int>();
+
+        for (var slot = 1; slot <= 8; slot++)
+        {
+            Session.Place(Session.OfferedSlots[0]);
+            Session.RunUntil(() => Session.IsInCutscene || TextsOn(Gauge.Node).Contains("Open"));
+            if (!Session.IsInCutscene)
+            {
+                boxSlots.Add(slot);
+                OpenBox();
+            }
+
+            Session.ReadCutscenes();
+            Assert.False(UILobbyMain.Instance.blocker.IsActive);
+        }
+
+        Assert.Equal([3, 6, 8], boxSlots);
+        Session.WaitForServer();
+        var owned = Belongings.Now;
+        Session.LogIn();
+        Assert.Equal(owned.Items, Belongings.Now.Items);
+        Assert.Equal(3, PeriodEpisodeSystem.Instance.GetMyRewardStep());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_a_record_or_a_next_step_the_gauge_just_moves_on(bool hasRecord)
+    {
+        OpenLobby(account => GameSession.Furnish(account, SpecialRoom, except: [6, 7, 8]));
+        if (hasRecord)
+            DataManager.SpecialEpisodeProgress.rewardList.Clear();
+        else
+            PeriodEpisodeSystem.Instance.InitPeriodeEpisodeSystem(null);
+        var cutscenes = 0;
+
+        Gauge.SetUI();
+        Gauge.ShowAni(() => cutscenes++);
+        Session.Run(1);
+
+        Assert.Equal((1, 6 / 8f), (cutscenes, Gauge.Node.FindBelow<Slider>()!.Value));
+        Assert.False(UILobbyMain.Instance.blocker.IsActive);
+    }
+
+    private void OpenLobby(Action<Account> prepare)
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.OpenLobby(level: 17, prepare);
+        Session.DismissPopups();
+    }
+
+    private void OpenBox()
+    {
+        Session.Run(0.5f);
+        Session.TapButton("Period_Reward_Open");
+        Session.Run(1);
+        var shown = TilesOn(Gauge.Node);
+        var expected = Belongings.After(purchases: 0, shown);
+
+        Session.RunUntil(() => Session.IsInCutscene);
+
+        Assert.NotEmpty(shown);
+        Assert.Equal(expected.Items, Belongings.Now.Items);
+        Assert.InRange(Belongings.Now.UnlimitedLifeMinutes, expected.UnlimitedLifeMinutes - 1, expected.UnlimitedLifeMinutes);
+    }
+}
