@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Economy;
 
-/// <summary>The last leg of a prize: its icon hovers, then flies to the lobby's heart if it is lives, or else to the start button.</summary>
+/// <summary>A prize's icon hovers, then flies to the lobby's heart if it is lives, or else to the start button.</summary>
 public static class PrizeFlight
 {
     /// <summary>The names of the lobby's nodes that prizes fly to.</summary>

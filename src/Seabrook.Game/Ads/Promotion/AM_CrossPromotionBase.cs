@@ -74,7 +74,8 @@ public abstract class AM_CrossPromotionBase : Behaviour
 
         Log.Info("response.DataAsText : " + response.Text);
         Log.Info("ParseResponseData : virtual function call");
-        if (!FieldJson.TryFromJson<CrosspromotionResponse>(response.Text, out var answer) || answer is not { success: true, data: { } data })
+        if (!FieldJson.TryFromJson<CrosspromotionResponse>(response.Text, out var answer)
+            || answer is not { success: true, data: { } data })
         {
             Log.Error("recv responseData failed : " + response.Text);
             return;

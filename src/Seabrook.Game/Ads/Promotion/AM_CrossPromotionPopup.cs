@@ -38,7 +38,8 @@ public sealed class AM_CrossPromotionPopup() : DroppingPopup(screensAbove: 2)
 
     protected override void Start()
     {
-        bannerImage.Sprite = AM_CrossPromotionBase.Instance.GetCrossPromotionImage(AM_CrossPromotionBase.BannerFileName, out targetStoreURL);
+        var promotion = AM_CrossPromotionBase.Instance;
+        bannerImage.Sprite = promotion.GetCrossPromotionImage(AM_CrossPromotionBase.BannerFileName, out targetStoreURL);
         if (bannerImage.Sprite is null || targetStoreURL.Length == 0)
             Log.Error("Banner image is not ready !!! ");
     }
