@@ -1,4 +1,5 @@
 using Seabrook.LocalServer;
+using Seabrook.LocalServer.Levels;
 using Seabrook.Playtest;
 
 namespace Seabrook.Tests;
@@ -39,6 +40,36 @@ public sealed class PeriodEventTests : ShoppingTest
         Session.Run(21);
         Assert.False(counter.IsRunning);
         Assert.DoesNotContain("Event", TextsOn(UILobbyMain.Instance.Node));
+    }
+
+    [Fact]
+    public void A_won_level_brings_its_tickets_to_the_lobby_and_feeds_the_pig()
+    {
+        OpenLobby(_ => { });
+        Session.StartLevel(LevelFile.Parse(17, """
+            moves: 30
+            goals: b5 9
+            drops: b1 b2 b3 b5
+            board:
+              . . . . . .
+              . . . . . .
+              . . . . . .
+              . . . . . .
+              . . . . . .
+            """));
+        Assert.Equal(RunResult.Won, new LevelPlayer(Session).PlayToEnd());
+        Session.RunUntil(() => DataManager.MyInfo.current_game_level == 18);
+        var tickets = DataManager.ContentsDataInfo.totalClearPeriod;
+
+        SceneController.SwitchScene(EnumSceneNames._2_Lobby);
+        Session.WaitForLobby();
+        Session.Run(4);
+
+        Assert.True(tickets >= 9);
+        Assert.Contains(Labels.Digits(tickets), TextsOn(Session.Find<UIPeriodEpisode>().Node));
+        Assert.Equal(["40"], TextsOn(Session.Find<UILobbyBtnPiggyBank>().Node));
+        Session.LogIn();
+        Assert.Equal(tickets, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
     }
 
     [Fact]
