@@ -1,0 +1,9 @@
+namespace Seabrook.Game.Ads;
+
+/// <summary>What an ad is made of.</summary>
+public enum AdResourceType
+{
+    None,
+    Image,
+    Video,
+}

@@ -1,0 +1,4 @@
+namespace Vexlor.Ads;
+
+/// <inheritdoc/>
+public sealed class MockUpInterstitialAdvertisement : MockUpAdvertisement;
