@@ -10,6 +10,8 @@ public static class BuiltInResources
     {
         nameof(VexlorAnalyticsConfig) => VexlorAnalyticsConfig.From(settings),
         nameof(OperationMaxAsset) => OperationMaxAsset.From(settings),
+        CrossPromotionConfig.AssetName => CrossPromotionConfig.From(settings),
+        CrossPromotionKey.AssetName => CrossPromotionKey.From(settings),
         _ => null,
     };
 }

@@ -60,7 +60,9 @@ public sealed record GameSettings
 
     public string CrossPromotionTestAddress { get => OrLocal(field, "/promotion/v1"); init; } = "";
 
-    public string CrossPromotionKey { get; init; } = "local";
+    public string CrossPromotionKey { get; init; } = "localsamplekey01";
+
+    public string CrossPromotionIosKey { get; init; } = "localsamplekey02";
 
     public string AdSdkKey { get; init; } = "local";
 

@@ -6,6 +6,8 @@ public static class SeabrookGame
 {
     public const string Title = "Seabrook Days";
 
+    public const string BundleIdentifier = "example.seabrook.days";
+
     /// <summary>The application's version, as "major.minor.patch".</summary>
     public static string Version { get; } = typeof(SeabrookGame).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 

@@ -20,6 +20,7 @@ public sealed class LocalBackend : IPurchaseLedger, IDisposable
         PictureRoutes.Map,
         StudioRoutes.Map,
         DevelopmentRoutes.Map,
+        HouseAdRoutes.Map,
         TelemetryRoutes.Map,
         PageRoutes.Map);
 

@@ -6,6 +6,9 @@ public static class Screen
     public const int Width = 1920;
     public const int Height = 1080;
 
+    /// <summary>Pixels to the inch, for what is laid out by physical size: the screen counts as a tablet of about nine inches.</summary>
+    public const float Dpi = 240;
+
     public static Vector2 Size => new(Width, Height);
 
     public static Vector2 Center => Size / 2;

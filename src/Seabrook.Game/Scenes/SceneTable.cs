@@ -12,5 +12,8 @@ public static class SceneTable
         (CustomSceneManager.LobbySceneName, LobbySceneContents.Build),
         (CustomSceneManager.LoadingSceneName, () => [LoadingSceneManager.Template.Build()]),
         (CustomSceneManager.IngameSceneName, BoardSceneContents.Build),
+        (SdkSceneContents.SampleName, SdkSceneContents.BuildSample),
+        (SdkSceneContents.DebugToolName, SdkSceneContents.BuildDebugTool),
+        (SdkSceneContents.AnalyticsTestName, SdkSceneContents.BuildAnalyticsTest),
     ];
 }

@@ -11,6 +11,13 @@ public static class SdkSceneContents
 
     public static IEnumerable<Node> BuildDebugTool() => [DebugToolLauncher.Template.Build(), PopupLibrary.Template.Build()];
 
-    public static IEnumerable<Node> BuildAnalyticsTest() =>
-        [AnalyticsTestPersistentManagerComponent.Template.Build(), VexlorAnalyticsTest.Template.Build(), PopupLibrary.Template.Build()];
+    public static IEnumerable<Node> BuildAnalyticsTest()
+    {
+        // There is room for one service host, and after the game's start-up it is the game's.
+        if (!Manager.Has<IRoutineManager>())
+            yield return AnalyticsTestPersistentManagerComponent.Template.Build();
+
+        yield return VexlorAnalyticsTest.Template.Build();
+        yield return PopupLibrary.Template.Build();
+    }
 }

@@ -48,6 +48,8 @@ public sealed record GameTables
 
     public PromotionTable Promotion { get; init; } = Read<PromotionTable>("promotion");
 
+    public IReadOnlyDictionary<AdType, HouseAd> HouseAds { get; init; } = Read<Dictionary<AdType, HouseAd>>("house-ads");
+
     /// <summary>The levels from the first on, for as long as their numbers run without a gap.</summary>
     public IReadOnlyList<LevelData> Levels { get; init; } = ReadLevels(Path.Combine(FolderSet.Assets, "levels"));
 

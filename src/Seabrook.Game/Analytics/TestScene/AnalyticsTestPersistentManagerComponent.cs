@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Analytics;
 
-/// <summary>The service host of the analytics test scene. Where the game's own host came first, the game's services stay.</summary>
+/// <summary>The service host of the analytics test scene when that is opened first. Its client starts without a configuration.</summary>
 public sealed class AnalyticsTestPersistentManagerComponent : Manager.ManagerSystemComponent
 {
     public static readonly Template<AnalyticsTestPersistentManagerComponent> Template =

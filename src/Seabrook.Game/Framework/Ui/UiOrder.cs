@@ -16,6 +16,10 @@ public static class UiOrder
 
     public const int LoadingBlocker = 500;
 
+    public const int PromotionDebugger = 800;
+
+    public const int PromotionBanner = 900;
+
     public const int Intro = 600;
 
     /// <summary>What stands in for the platform's own windows: ads, the store's sheet, the login sheet.</summary>

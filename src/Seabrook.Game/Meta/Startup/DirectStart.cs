@@ -17,6 +17,7 @@ public static class DirectStart
         UILoadingBlocker.Instance.CloseLoadingBlocker();
         UILoadingBlocker.Instance.IsGameStartEffectEnd = true;
         BackButtonHandler.Instance.StartBackButtonEvent();
+        Sounds.StopMusic();
         if (Enum.TryParse<EnumSceneNames>(SceneName, out var scene))
             SceneController.SwitchScene(scene);
         else

@@ -71,7 +71,7 @@ internal static class HouseAdRoutes
     {
         var ad = call.Tables.HouseAds.Values.FirstOrDefault(ad => ad.Kind == AdResourceType.Video && ad.Resource == call["name"])
             ?? throw RefusalException.NotFound("clip");
-        var clip = JsonNode.Parse(File.ReadAllBytes(Path.Combine(FolderSet.Assets, "video", $"{ad.Resource}.json")));
+        var clip = JsonNode.Parse(File.ReadAllBytes(Path.Combine(FolderSet.Assets, "video", $"{ad.Resource}.clip")));
         if (clip?["layers"] is not JsonArray layers)
             throw new InvalidDataException($"The clip {ad.Resource} has no layers.");
 

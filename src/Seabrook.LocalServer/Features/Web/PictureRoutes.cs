@@ -18,6 +18,9 @@ internal static class PictureRoutes
 
     public static string AddressOf(string origin, string name) => $"{origin}{Folder}/{name}.png";
 
-    private static WebResponse Picture(string name) => Answers.Bytes(
-        Painted.GetOrAdd(Drawings.Value.Find(name) ?? throw RefusalException.NotFound("picture"), drawing => drawing.ToPng()), "image/png");
+    /// <summary>The picture as a PNG.</summary>
+    public static byte[] Paint(string name) =>
+        Painted.GetOrAdd(Drawings.Value.Find(name) ?? throw RefusalException.NotFound("picture"), drawing => drawing.ToPng());
+
+    private static WebResponse Picture(string name) => Answers.Bytes(Paint(name), "image/png");
 }

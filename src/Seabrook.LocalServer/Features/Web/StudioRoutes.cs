@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Seabrook.LocalServer;
 
-/// <summary>The studio's server: which app the game promotes, and which help button it shows.</summary>
+/// <summary>The studio's server: which app the game promotes, which help button it shows, and the device's consent group.</summary>
 internal static class StudioRoutes
 {
     private const int ThisAppId = 1;
@@ -12,6 +12,7 @@ internal static class StudioRoutes
         "get_xpm_info" => Promotion(call),
         "get_helper_info" => Answers.Record(
             new GetFAQButtonStatus.Response { success = true, data = { target_country_code = "ALL", show_email_on = 1 } }),
+        "get_idfa_info" => Answers.Record(new IDFAResponse { success = true, data = [new() { user_group = "b", pop_loc = "lobby" }] }),
         _ => throw RefusalException.NotFound("command"),
     });
 
