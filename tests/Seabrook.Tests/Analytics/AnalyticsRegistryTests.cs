@@ -27,6 +27,7 @@ public sealed class AnalyticsRegistryTests
 
         public void LogEvent(string eventName, IReadOnlyDictionary<string, object> args) => Add(eventName);
 
-        public void LogIAPEvent(string eventName, IReadOnlyDictionary<string, object> args, StoreProduct product, bool flag) => Add(eventName);
+        public void LogIAPEvent(string eventName, IReadOnlyDictionary<string, object> args, StoreProduct product, bool flag) =>
+            Add(eventName);
     }
 }

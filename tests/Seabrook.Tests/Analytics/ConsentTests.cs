@@ -18,12 +18,14 @@ public sealed class ConsentTests : IDisposable
         List<bool> answers = [];
         var transport = Serve(reply, status);
 
-        new AppTrackingTransparencyServerRequest().Send(AppIndexByBundleName.GetAppIndex("example.seabrook.kelpgarden"), "1.4", answers.Add);
+        new AppTrackingTransparencyServerRequest()
+            .Send(AppIndexByBundleName.GetAppIndex(AppIndexByBundleName.KelpGarden), "1.4", answers.Add);
         _session.Run(0.1f);
 
         Assert.Equal([isOn], answers);
         Assert.Equal(
-            """{"game_index":"3","game_version":"1.4"}""", HttpUtility.ParseQueryString(transport.Requests.Single().BodyText)["packet_param"]);
+            """{"game_index":"3","game_version":"1.4"}""",
+            HttpUtility.ParseQueryString(transport.Requests.Single().BodyText)["packet_param"]);
     }
 
     [Theory]
@@ -49,7 +51,8 @@ public sealed class ConsentTests : IDisposable
     /// <summary>Without a reply, the local server answers.</summary>
     private ScriptedTransport Serve(string? reply, int status = 200)
     {
-        var transport = new ScriptedTransport(request => reply is null ? _session.Server.Answer(request) : WebResponse.Answer(reply, status));
+        var transport = new ScriptedTransport(request =>
+            reply is null ? _session.Server.Answer(request) : WebResponse.Answer(reply, status));
         _session.World.Web.Transport = transport;
         return transport;
     }

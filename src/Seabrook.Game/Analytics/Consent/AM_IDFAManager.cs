@@ -33,12 +33,14 @@ public sealed class AM_IDFAManager : Behaviour
 
     public void RequestAuthorization() { }
 
-    public void RequestIDFAInfo() => RequestInfo($"{GameSettings.Current.StudioServerAddress}/common/api.php", new Dictionary<string, string>
-    {
-        ["device_id"] = PlatformServices.Device.UniqueId,
-        ["language"] = PlatformServices.Device.Language,
-        ["cmd"] = "get_idfa_info",
-    });
+    public void RequestIDFAInfo() => RequestInfo(
+        $"{GameSettings.Current.StudioServerAddress}/common/api.php",
+        new Dictionary<string, string>
+        {
+            ["device_id"] = PlatformServices.Device.UniqueId,
+            ["language"] = PlatformServices.Device.Language,
+            ["cmd"] = "get_idfa_info",
+        });
 
     public void RequestInfo(string apiAddr, IReadOnlyDictionary<string, string> fields) =>
         Web.Send(WebRequest.PostForm(apiAddr, fields.Select(field => (field.Key, field.Value))), OnRequestFinished);

@@ -16,8 +16,10 @@ public sealed class AppTrackingTransparencyServerRequest
         if (response.Error is { } error)
             Log.Error(error);
 
-        callback?.Invoke(
-            response.IsSuccess && FieldJson.TryFromJson<NetworkResult>(response.Text, out var result) && result.return_data?.ATT_ENABLE == 1);
+        var isEnabled = response.IsSuccess
+            && FieldJson.TryFromJson<NetworkResult>(response.Text, out var result)
+            && result.return_data?.ATT_ENABLE == 1;
+        callback?.Invoke(isEnabled);
     }
 
     public sealed class NetworkResult

@@ -18,7 +18,7 @@ public sealed class AnalyticsTestPersistentManagerComponent : Manager.ManagerSys
     {
         var user = new UserInformation("TestUser", PlatformServices.Device.UniqueId);
         RegisterInstance<IRoutineManager>(_routineManager);
-        RegisterInstance<IVexlorAnalyticsManager>(
-            new VexlorAnalyticsManager(new ResourcesAssetManager(_routineManager), new VexlorAnalyticsLocalBackUp(), _routineManager, user));
+        RegisterInstance<IVexlorAnalyticsManager>(new VexlorAnalyticsManager(
+            new ResourcesAssetManager(_routineManager), new VexlorAnalyticsLocalBackUp(), _routineManager, user));
     }
 }

@@ -33,7 +33,9 @@ public sealed class AdServiceTests : PromotionSdkTest
         Assert.Equal([(true, false)], _answers);
         Assert.Equal(showsOurBanner, _promotion.IsAdsShowing(AdType.Banner));
         Assert.Equal(showsOurBanner ? 1 : 0, _bannersAnnounced);
-        Assert.Equal(showsOurBanner ? new Rect(0, 1.2f * 90 - 540, 728, 1.2f * 90) : new Rect(0, -540, 320, 100), _combined.GetBannerSize());
+        Assert.Equal(showsOurBanner ? new Rect(0, -432, 728, 108) : new Rect(0, -540, 320, 100), _combined.GetBannerSize(), IsNear);
+
+        static bool IsNear(Rect one, Rect other) => Vector2.Distance(one.Min, other.Min) + Vector2.Distance(one.Size, other.Size) < 0.01f;
     }
 
     [Theory]
@@ -121,5 +123,6 @@ public sealed class AdServiceTests : PromotionSdkTest
         Session.Run(0.3f);
     }
 
-    private void Show(AdType adType) => _combined.Show(adType, (success, canceled, _) => _answers.Add((success, canceled)), adEventData: null);
+    private void Show(AdType adType) =>
+        _combined.Show(adType, (success, canceled, _) => _answers.Add((success, canceled)), adEventData: null);
 }

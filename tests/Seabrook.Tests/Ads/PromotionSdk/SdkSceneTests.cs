@@ -132,7 +132,8 @@ public sealed class SdkSceneTests : PromotionSdkTest
         Assert.Equal(samples, Sent());
         Assert.Equal(isOpenedFirst, RequestsTo("/analytics").Last().BodyText.Contains("TestUser"));
 
-        IEnumerable<string> Sent() => RequestsTo("/analytics").SelectMany(put => samples.Where(name => put.BodyText.Contains($"\"{name}\"")));
+        IEnumerable<string> Sent() =>
+            RequestsTo("/analytics").SelectMany(put => samples.Where(name => put.BodyText.Contains($"\"{name}\"")));
     }
 
     private void OpenSample(params string[] buttons)

@@ -50,7 +50,8 @@ public abstract class DebugToolAdView(DebugToolView debugToolView, AdType adType
                 Ui.Label("", TextStyles.Figure(30)).Sized(270, 44).As(out _placementValueText),
                 DebugToolView.SmallButton(Hue.Sea, "Promotion_Load", load.OnLoadButtonClicked).With(load).As(out _loadButton),
                 DebugToolView.SmallButton(Hue.Leaf, "Promotion_Show", show.OnShowButtonClicked).With(show).As(out _showButton),
-                KeepCloseButton(DebugToolView.SmallButton(Hue.Coral, "Promotion_Hide", close.OnCloseButtonClicked).With(close))).At(-380, 0),
+                KeepCloseButton(DebugToolView.SmallButton(Hue.Coral, "Promotion_Hide", close.OnCloseButtonClicked).With(close)))
+                .At(-380, 0),
             DebugToolLogView.Build(730, 540).At(150, 0).As(out _logView)).Hidden().As(out _viewObject));
     }
 

@@ -25,6 +25,7 @@ public sealed class DebugToolEnvironmentView(DebugToolView view) : Behaviour
             gap: 16,
             Ui.Label("", DebugToolView.Line).Sized(width, 44).As(out view._urlText),
             DebugToolView.SmallButton(Hue.Sun, "Promotion_Use_Test", view.OnTestUrlButtonClicked, 400).As(out view._testButton),
-            DebugToolView.SmallButton(Hue.Coral, "Promotion_Use_Live", view.OnLiveUrlButtonClicked, 400).As(out view._liveButton)).With(view);
+            DebugToolView.SmallButton(Hue.Coral, "Promotion_Use_Live", view.OnLiveUrlButtonClicked, 400).As(out view._liveButton))
+            .With(view);
     }
 }

@@ -4,7 +4,9 @@ namespace Seabrook.Game.Ads;
 public sealed class DebugToolLauncher : Behaviour
 {
     public static readonly Template<DebugToolLauncher> Template = Engine.Template.Of<DebugToolLauncher>(launcher =>
-        Ui.Screen("Launcher", layer: null, order: 0, Ui.Picture("entry_view_day"), Theme.PrimaryButton("Promotion_Debugger", launcher.Open)));
+        Ui.Screen("Launcher", layer: null, order: 0,
+            Ui.Picture("entry_view_day"),
+            Theme.PrimaryButton("Promotion_Debugger", launcher.Open)));
 
     private readonly CrossPromotionDataController _dataController = new(SampleCode.GetSdkKey(), debugMode: true);
 

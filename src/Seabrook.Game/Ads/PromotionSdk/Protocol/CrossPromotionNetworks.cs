@@ -27,7 +27,13 @@ public sealed class CrossPromotionNetworks : ICrossPromotionNetworks
         Sent(new DownloadProtocol(url, fileNameWithPath, timeOut, successCallback, errorCallback));
 
     public INetworkProtocol SendAnalyticsProtocol(
-        string url, string logType, string key, string adId, string? userId, IReadOnlyDictionary<string, string>? parameters, int timeOut) =>
+        string url,
+        string logType,
+        string key,
+        string adId,
+        string? userId,
+        IReadOnlyDictionary<string, string>? parameters,
+        int timeOut) =>
         Sent(new AnalyticsProtocol(url, logType, timeOut, new(key, userId, adId, parameters)));
 
     public INetworkProtocol SendAnalyticsProtocol(string url, int timeOut) =>

@@ -57,7 +57,8 @@ public sealed class CrossPromotionResources(ICrossPromotionNetworks networks, IC
     }
 
     // A digest of the whole address: the server's text cannot pick the path, and addresses that end alike stay apart.
-    private static string FileNameOf(AdInfo adInfo) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(adInfo.ResourceUrl)));
+    private static string FileNameOf(AdInfo adInfo) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(adInfo.ResourceUrl)));
 
     private void Prepare(AdInfo adInfo, object resource, Action? loadedCallback, Action<AdErrorInfo>? loadFailedCallback)
     {

@@ -6,7 +6,8 @@ public sealed partial class SampleCode : Behaviour
     public static string GetSdkKey() =>
         PlatformServices.Device.Platform == "iOS" ? GameSettings.Current.CrossPromotionIosKey : GameSettings.Current.CrossPromotionKey;
 
-    public void OnInitializeClicked() => CrossPromotionSdk.Initialize(GetSdkKey(), debugMode: true, InitializationContainer.AnonymousUser());
+    public void OnInitializeClicked() =>
+        CrossPromotionSdk.Initialize(GetSdkKey(), debugMode: true, InitializationContainer.AnonymousUser());
 
     public void OnLoadInterstitialClicked() => WaitFor(CrossPromotionSdk.Load, AdType.Interstitial);
 

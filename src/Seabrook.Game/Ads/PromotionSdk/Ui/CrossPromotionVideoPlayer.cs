@@ -22,7 +22,8 @@ public sealed class CrossPromotionVideoPlayer(VideoPlayer videoPlayer) : Behavio
 
     public bool IsPlaying => CurrentTime < TotalPlayTime;
 
-    public void Prepare(AdInfo adInfo, string url, int timeOut, Action<AdInfo, object>? preparedCallback, Action<AdErrorInfo>? timeOutCallback)
+    public void Prepare(
+        AdInfo adInfo, string url, int timeOut, Action<AdInfo, object>? preparedCallback, Action<AdErrorInfo>? timeOutCallback)
     {
         _preparedCallback = () => preparedCallback?.Invoke(adInfo, url);
         Node.IsActive = true;

@@ -3,7 +3,7 @@ using Placement = Seabrook.Game.Ads.AdType;
 
 namespace Vexlor.Ads;
 
-/// <summary>One of the SDK's full-screen placements as an ad: it retries failed loads, and answers a show when the viewer closes it.</summary>
+/// <summary>A full-screen placement of the SDK as an ad: it retries failed loads, and answers a show when the viewer closes it.</summary>
 public abstract class QCrossPromotionFullScreenAds(IRoutineManager routineManager, Placement placement) : IAdvertisement
 {
     private const int MaxAttempts = 3;

@@ -3,7 +3,8 @@ using Placement = Seabrook.Game.Ads.AdType;
 namespace Vexlor.Ads;
 
 /// <summary>The SDK's reward ad as an ad. It succeeds if the SDK counted it as watched, which a skip is too.</summary>
-public sealed class QCrossPromotionRewardAds(IRoutineManager routineManager) : QCrossPromotionFullScreenAds(routineManager, Placement.Reward)
+public sealed class QCrossPromotionRewardAds(IRoutineManager routineManager)
+    : QCrossPromotionFullScreenAds(routineManager, Placement.Reward)
 {
     private bool _rewarded;
 

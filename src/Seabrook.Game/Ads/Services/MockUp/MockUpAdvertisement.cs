@@ -9,7 +9,8 @@ public abstract class MockUpAdvertisement : IAdvertisement
 
     public void Initialize(AdType adType, string? adUnit) => (AdType, AdUnitId) = (adType, adUnit);
 
-    public void Show(AdResultCallback? resultCallback, object? adEventData) => resultCallback?.Invoke(success: true, canceled: false, AdType);
+    public void Show(AdResultCallback? resultCallback, object? adEventData) =>
+        resultCallback?.Invoke(success: true, canceled: false, AdType);
 
     public bool IsAdReady() => true;
 
