@@ -172,6 +172,7 @@ public sealed class StoreTests : ShoppingTest
     [Fact]
     public void In_a_level_the_item_shop_waits_while_the_missing_jewels_are_bought()
     {
+        Session.StartServer(GameTables.Shipped with { Tutorials = [] });
         Session.OpenLobby(level: 10, account => (account.Jewels, account.Items[(int)Enum_ItemIID.Hammer]) = (0, 0));
         Session.DismissPopups();
         Session.StartLevel(LevelFile.Parse(10, """
