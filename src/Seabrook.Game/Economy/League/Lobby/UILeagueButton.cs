@@ -50,6 +50,11 @@ public sealed partial class UILeagueButton : Behaviour
     public IEnumerator CheckLeagueRank()
     {
         yield return MedalsLanded;
+
+        // A quick player is on the way into the next level already, behind a curtain that the request would take down.
+        if (UILoadingBlocker.Instance.IsEnterFX())
+            yield break;
+
         LeagueSystem.Instance.Net_LeagueRanking(() =>
         {
             if (IsDestroyed)
