@@ -26,7 +26,8 @@ public sealed class LeagueRankingTests : IDisposable
         var league = Room(members, place);
         league.myLank = oldPlace;
         _session.SetUpPopups();
-        var popup = PopupManager.Instance.ShowPopup<PopupLeagueRanking>(PopupLibrary.Instance.PopUpLeagueRank, showAfterActiveIsClosed: true);
+        var popup = PopupManager.Instance.ShowPopup<PopupLeagueRanking>(
+            PopupLibrary.Instance.PopUpLeagueRank, showAfterActiveIsClosed: true);
 
         _session.Run(0.7f);
         _session.Press(Key.Back);
@@ -98,7 +99,15 @@ public sealed class LeagueRankingTests : IDisposable
     {
         Room(members: 2, place: 1).SetLeagueRewardInfo(new()
         {
-            myRewardInfo = new() { reward_1 = 2, reward_1_num = 2, reward_2 = 1000, reward_2_num = 500, reward_4 = 19, reward_4_num = 1800 },
+            myRewardInfo = new()
+            {
+                reward_1 = 2,
+                reward_1_num = 2,
+                reward_2 = 1000,
+                reward_2_num = 500,
+                reward_4 = 19,
+                reward_4_num = 1800,
+            },
             rankInfo = [new() { tb_uid = 5 }, new() { tb_uid = PlayerId, league_type = 5, league_result = 1 }],
         });
 

@@ -48,7 +48,7 @@ public sealed partial class LeagueSystem
             UILobbyMain.InstanceOrNull?.SetLeagueButton(false);
     }
 
-    /// <summary>Flies the prize's icons from their places to the lobby's heart or start button, grants it, and goes on to the tiers.</summary>
+    /// <summary>Flies the prize's icons to the lobby's heart or start button, grants it, and goes on to the tiers.</summary>
     public void ShowItemFX(IReadOnlyList<Vector2> positions, IReadOnlyList<Sprite?> sprites, IReadOnlyList<bool> isheart)
     {
         // Nothing else may begin meanwhile, least of all a level: the tier popup would land on its board.

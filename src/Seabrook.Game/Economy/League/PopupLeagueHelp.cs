@@ -18,7 +18,8 @@ public sealed class PopupLeagueHelp : Behaviour
             Rule(LeagueLook.Box(1), out help.descText3),
             Theme.Caption("League_Help_Simulated").Sized(1100, 44),
             Theme.PrimaryButton("", help.CloseHelp).As(out help.buttonText));
-        return Theme.Stage(Theme.Dimming(), Theme.Dialog(Theme.Ribbon("").As(out help.titleText), onClose: null, rules)).With(help).Hidden();
+        var dialog = Theme.Dialog(Theme.Ribbon("").As(out help.titleText), onClose: null, rules);
+        return Theme.Stage(Theme.Dimming(), dialog).With(help).Hidden();
     }
 
     /// <summary>The round button that a popup shows its help with.</summary>

@@ -29,7 +29,9 @@ public sealed class UIIngameLeagueSlide : Behaviour
 
     private Node Layout()
     {
-        Node[] medals = [.. Enumerable.Range(0, LastTryShown).Select(index => Ui.Picture(LeagueLook.Points, 100).At(-490 + (index * 70), 6))];
+        var medals = Enumerable.Range(0, LastTryShown)
+            .Select(index => Ui.Picture(LeagueLook.Points, 100).At(-490 + (index * 70), 6))
+            .ToArray();
         LeagueSlideObject = Theme.Plate(1160, 150, medals)
             .With(Theme.Text("", TextStyles.Heading with { Size = 42 }).Sized(680, 110).At(205, 6).As(out leagueSlideText));
         leagueSlideAni = new Animator([.. Enumerable.Range(1, LastTryShown).Select(tryCount => SlideClip(tryCount, medals))]);

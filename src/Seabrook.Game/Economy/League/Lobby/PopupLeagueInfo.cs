@@ -12,7 +12,9 @@ public sealed class PopupLeagueInfo : DefaultPopup
                     Theme.Showcase("icon_trophy", 270),
                     Theme.Sparkles(720, 260)).Sized(860, 290),
                 Theme.Body("League_Info_Description", 860),
-                Ui.Row(gap: 24, Theme.Countdown(width: 320).As(out popup.timeText), PopupLeagueHelp.OpenButton(popup.ClickLeagueInfoButton)),
+                Ui.Row(gap: 24,
+                    Theme.Countdown(width: 320).As(out popup.timeText),
+                    PopupLeagueHelp.OpenButton(popup.ClickLeagueInfoButton)),
                 Theme.PrimaryButton("Common_Button_Continue", popup.ClickContinue))),
         PopupLeagueHelp.Create(out popup.HelpObject)));
 

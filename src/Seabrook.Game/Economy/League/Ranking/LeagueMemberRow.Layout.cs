@@ -22,7 +22,8 @@ public abstract partial class LeagueMemberRow
             Ui.Picture(null, 84).At(432, 0).As(out leagueTierImage),
             Ui.Picture("league_up", 46).At(482, 12).As(out upObject),
             Ui.Picture("league_down", 46).At(482, -12).As(out downObject),
-            Ui.Framed("bubble", new Insets(20, 4, 20, 16), items).Pivoted(Anchors.Right).At(108, -4).PoppingIn().Hidden().As(out itemsObject));
+            Ui.Framed("bubble", new Insets(20, 4, 20, 16), items).Pivoted(Anchors.Right).At(108, -4)
+                .PoppingIn().Hidden().As(out itemsObject));
         return Ui.Panel("panel_cream", content.At(0, 5)).Sized(Width, Height);
     }
 }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Seabrook.Game.Economy;
 
-/// <summary>One member of a room: place, picture, name, prize, points and where the place leads. Its box shows the prize at a tap.</summary>
+/// <summary>One member of a room: place, picture, name, prize, points and next tier. Its box shows the prize at a tap.</summary>
 public abstract partial class LeagueMemberRow : Behaviour
 {
     private static readonly Wait BubbleTime = Wait.Seconds(2);

@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Economy;
 
-/// <summary>Lets the player choose the name and the picture that the ranking shows, or log in and go by those of the social network.</summary>
+/// <summary>Lets the player choose a name and a picture for the ranking, or log in and go by those of the social network.</summary>
 public sealed partial class PopupLeagueProfile : DefaultPopup
 {
     private readonly Node[] SelectObject = new Node[ProfilePictures.Count];

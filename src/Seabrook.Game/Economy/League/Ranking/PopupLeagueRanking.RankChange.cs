@@ -79,10 +79,11 @@ public sealed partial class PopupLeagueRanking
         (Math.Max(myInfoIndex + 1 - RowsInView, 0) * LeagueMemberRow.Height) + ScrollLead,
         myInfoIndex * LeagueMemberRow.Height);
 
-    /// <summary>Hides the list's row of an index, if it has one in view, and gives the place for the moving row to stand in for it.</summary>
+    /// <summary>Hides the list's row of an index, if it has one in view, and gives the moving row's place there.</summary>
     private Vector2 TakePlaceOf(int index)
     {
         scrollView.RowAt(index)?.IsActive = false;
-        return new Vector2(0, Math.Clamp(PinnedAtTop + scrollView.View.Offset - (index * LeagueMemberRow.Height), PinnedAtBottom, PinnedAtTop));
+        var y = PinnedAtTop + scrollView.View.Offset - (index * LeagueMemberRow.Height);
+        return new Vector2(0, Math.Clamp(y, PinnedAtBottom, PinnedAtTop));
     }
 }

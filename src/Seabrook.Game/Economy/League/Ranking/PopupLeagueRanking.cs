@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Economy;
 
-/// <summary>The player's room in place order, beside the ladder of tiers. The player's row stays at an edge while it is out of view.</summary>
+/// <summary>The player's room in place order, beside the ladder of tiers. Their row stays at an edge while out of view.</summary>
 public sealed partial class PopupLeagueRanking : DefaultPopup
 {
     private const int Absent = -1;
@@ -92,7 +92,8 @@ public sealed partial class PopupLeagueRanking : DefaultPopup
 
     /// <summary>Whether the player's own row is in view.</summary>
     public bool CheckMyList() =>
-        scrollView.RowAt(myInfoIndex) is { IsActive: true } && scrollView.View.Offset - (myInfoIndex * LeagueMemberRow.Height) <= ScrolledPast;
+        scrollView.RowAt(myInfoIndex) is { IsActive: true }
+        && scrollView.View.Offset - (myInfoIndex * LeagueMemberRow.Height) <= ScrolledPast;
 
     /// <summary>Whether the player's place is below the top of the view.</summary>
     public bool CheckMyListForUp() => scrollView.View.Offset < myInfoIndex * LeagueMemberRow.Height;
