@@ -26,6 +26,15 @@ public sealed class FloorTileTests
     }
 
     [Fact]
+    public void A_sofa_that_is_no_goal_comes_free_without_a_flight()
+    {
+        using var level = Floored("tsf1 all", floor: ". A A . B", ice: ". 1 1 . 3");
+        level.Hit(1).Hit(2).Run(2);
+        Assert.Null(level[1, Row].GetTileModeGoalTile());
+        Assert.Empty(level.Session.Faults);
+    }
+
+    [Fact]
     public void Paint_spreads_along_a_match_and_its_tiles_appear_when_the_splash_is_over()
     {
         using var level = Floored("tsp all", floor: "* . . . .");

@@ -61,7 +61,14 @@ public sealed class TileHideSofa : TileHideGoal
         Sounds.Play(DefineValues.SFX_COLLECT_SOFA);
         effect.Play(_type == '1' ? $"SofaA_Y{_w}" : $"SofaB_G{_w / 2}");
 
+        // A design that the level does not ask for has no icon to fly to.
         var goal = specData.goal_code;
+        if (!IngameDataStorage.instance.IsGoalBlock(goal))
+        {
+            corner.After(RiseSeconds, effect.Return);
+            return;
+        }
+
         var iconScale = (IsSquare ? new Vector2(0.8f) : new Vector2(0.75f, 0.4f)) / new Vector2(_w, _h);
         corner.After(RiseSeconds, () => GoalFlight.Shrink(effect, goal, iconScale, FlightSeconds));
     }
