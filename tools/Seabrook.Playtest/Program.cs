@@ -5,6 +5,8 @@ var playtest = new RootCommand("Seabrook Days without a window.")
 {
     PlayVerb.Create(),
     SoakVerb.Create(),
+    JourneyVerb.Create(),
+    MonkeyVerb.Create(),
     BenchVerb.Create(),
     ShotsVerb.Create(),
     SheetVerb.Create(),

@@ -81,6 +81,7 @@ public sealed class PopupRewardADWait : SimplePopup
         catch (Exception exception)
         {
             myLog.LogError("Error OnPopupClosed : {0}", exception.Message);
+            EngineLog.Exception(exception);
         }
     }
 }

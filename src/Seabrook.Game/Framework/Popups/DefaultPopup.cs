@@ -18,6 +18,7 @@ public class DefaultPopup : SimplePopup
         {
             // The manager must get to finish the closing, or no popup would ever come up again.
             myLog.LogError($"Error OnPopupClosed : {exception.Message}");
+            EngineLog.Exception(exception);
         }
     }
 }

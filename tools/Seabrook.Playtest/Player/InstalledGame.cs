@@ -1,0 +1,90 @@
+using Seabrook.LocalServer;
+
+namespace Seabrook.Playtest;
+
+/// <summary>The game and its local server on one data folder, from one run of the program to the next, with all that went wrong.</summary>
+public sealed class InstalledGame : IDisposable
+{
+    private readonly DirectoryInfo? _scratch;
+    private readonly HashSet<string> _missedInEarlierRuns = [];
+    private WorldOptions _options;
+    private int _framesOfEarlierRuns;
+
+    /// <summary>Sets up the first run, which <see cref="Launch"/> starts. Without a data folder in the options, it makes a scratch one.</summary>
+    public InstalledGame(WorldOptions options)
+    {
+        _scratch = options.DataFolder is null ? Directory.CreateTempSubdirectory("seabrook-") : null;
+        _options = options with { DataFolder = options.DataFolder ?? _scratch?.FullName };
+        Line = new UnreliableLine(new Random(options.Seed), Answer);
+        Session = NewSession();
+    }
+
+    /// <summary>The present run.</summary>
+    public GameSession Session { get; private set; }
+
+    public World World => Session.World;
+
+    public UnreliableLine Line { get; }
+
+    public Diary Diary { get; } = new();
+
+    public LedgerAudit Ledger { get; } = new();
+
+    /// <summary>The frames of all runs together.</summary>
+    public int Frames => _framesOfEarlierRuns + World.Clock.Frame;
+
+    /// <summary>The exceptions of all runs, and the assets that were asked for and do not exist.</summary>
+    public IReadOnlyList<string> Faults => [.. Diary.Exceptions, .. _missedInEarlierRuns.Union(MissingAssets)];
+
+    private IEnumerable<string> MissingAssets => World.MissingAssets.Select(asset => $"Missing {asset}");
+
+    public void Launch() => Session.Launch(withIntro: true);
+
+    /// <summary>Closes the program and starts it again a while later. One that is killed has no chance to save.</summary>
+    public void Restart(TimeSpan after = default, bool isKilled = false)
+    {
+        if (!isKilled)
+            World.Quit();
+
+        _missedInEarlierRuns.UnionWith(MissingAssets);
+        _framesOfEarlierRuns = Frames;
+        _options = _options with
+        {
+            Seed = World.Random.Next(),
+            StartTime = World.Clock.GetUtcNow() + after,
+            IsOffline = World.Web.IsOffline,
+        };
+        Session.Dispose();
+        Session = NewSession();
+        Launch();
+    }
+
+    /// <summary>Leaves the program running in the background for a while.</summary>
+    public void PutAside(TimeSpan time)
+    {
+        World.SetFocus(false);
+        World.Clock.Jump(time);
+        World.SetFocus(true);
+    }
+
+    public void Dispose()
+    {
+        Session.Dispose();
+        _scratch?.Delete(recursive: true);
+    }
+
+    private GameSession NewSession()
+    {
+        var session = new GameSession(_options with { WebTransport = Line });
+        Diary.Follow(session);
+        return session;
+    }
+
+    private WebResponse Answer(WebRequest request)
+    {
+        if (request.Url.EndsWith(Net_Login.Path, StringComparison.Ordinal))
+            Session.EditAccount(Ledger.Check);
+
+        return Session.Server.Answer(request);
+    }
+}

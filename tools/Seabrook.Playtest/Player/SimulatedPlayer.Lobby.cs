@@ -1,0 +1,84 @@
+namespace Seabrook.Playtest;
+
+public sealed partial class SimulatedPlayer
+{
+    /// <summary>The player leaves a room that they cannot get on with after so long, and plays a level.</summary>
+    private const float FurnishingSeconds = 15;
+
+    private const int JewelsKeptForMoves = 150;
+
+    private bool IsKeenOnRooms => Progress.SecondsWithoutNews < FurnishingSeconds;
+
+    private static bool IsBeingTaught => TutorialManager.InstanceOrNull is { IsTutorialInProgress: true };
+
+    private void VisitLobby()
+    {
+        var objects = Session.World.Objects;
+        if (Session.IsInCutscene)
+            Session.Tap(Screen.Center);
+        else if (objects.Find<UIEpisodeSelectWindow>() is { } window)
+            PickEpisode(window);
+        else if (Session.Chooser.IsSlotOpen())
+            ChooseVariant(Session.Chooser);
+        else if (objects.Find<UIDragDrop>() is not null)
+            Session.DropHandle();
+        else if (objects.Find<UIBluePrintEffect>() is { } bluePrint && TapWithin(bluePrint.Node))
+            Session.Run(GlanceSeconds);
+        else if (!FurnishNextSlot())
+            UseHud();
+    }
+
+    private static bool CanAfford(DecorationItemSlot slot, int variant) => (EnumSlotPayType)slot.GetPayType(variant) switch
+    {
+        EnumSlotPayType.AD => !GlobalFunctions.IsOffline && !RewardAdCall.SlotItem.IsLimited,
+        EnumSlotPayType.Jewel => DataManager.MyInfo.IsEnoughToSpendCash(slot.GetPrice(variant) + JewelsKeptForMoves),
+        _ => DataManager.MyInfo.IsEnoughToSpendCoin(slot.GetPrice(variant)),
+    };
+
+    private bool FurnishNextSlot()
+    {
+        var slot = Session.OfferedSlots.Find(panel => CanAfford(panel.MySlotInfo, variant: 0)
+            && Session.World.Pointer.ClickTargetAt(panel.goIconGroup.Position) == panel.Node);
+        if (slot is null || !(IsKeenOnRooms || IsBeingTaught))
+            return false;
+
+        Session.TapSlot(slot);
+        return true;
+    }
+
+    private void ChooseVariant(UISlotItemSelectWindow chooser)
+    {
+        if (!IsKeenOnRooms && !IsBeingTaught)
+        {
+            Session.Press(Key.Back);
+            return;
+        }
+
+        var slot = Session.Room.Panels.FirstOrDefault(panel => panel.IsNowSelected())?.MySlotInfo;
+        var variant = random.Next(chooser.ShownEntries.Count());
+        Session.TapVariant(slot is not null && CanAfford(slot, variant) ? variant : 0);
+        Session.ConfirmVariant();
+    }
+
+    private void PickEpisode(UIEpisodeSelectWindow window)
+    {
+        var controls = Session.ControlsInReach(window.Node);
+        if (!IsKeenOnRooms || !TapReading(controls, "Episode_Enter"))
+            TapAny(controls.Where(IsCloseButton));
+    }
+
+    private void UseHud()
+    {
+        if (UILobbyMain.InstanceOrNull is not { } hud)
+            return;
+
+        var career = DataManager.EpisodeProgress;
+        var hasRoomWaiting = DataManager.CurrentEnteredEpisodeType != EPISODE_TYPE.CAREER
+            || career.currentEpisodeCode < career.GetMyMaxEpisodeCode();
+        var controls = Session.ControlsInReach(hud.Node);
+
+        _ = (FeelsCurious() && TapWithin(hud.Node, UITopUIGroupInfo.Instance.Node))
+            || (hasRoomWaiting && IsKeenOnRooms && Chance(0.5) && TapReading(controls, "Lobby_Episodes", "Lobby_Back"))
+            || TapAny(controls.Where(control => control.Node.Name == LeagueSystem.StartButtonName));
+    }
+}

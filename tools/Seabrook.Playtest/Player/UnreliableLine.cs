@@ -1,0 +1,44 @@
+namespace Seabrook.Playtest;
+
+/// <summary>A connection to the server that can be slow, and can lose a request or its answer. Its delays pass in the world's time.</summary>
+public sealed class UnreliableLine(Random random, Func<WebRequest, WebResponse> server) : IWebTransport
+{
+    private const float LongestDelay = 4.5f;
+
+    /// <summary>The share of requests that are answered late.</summary>
+    public double SlowShare { get; set; }
+
+    /// <summary>The share of requests that fail, before or after the server has had them.</summary>
+    public double FailedShare { get; set; }
+
+    public Task<WebResponse> SendAsync(WebRequest request, Action<float> reportProgress, CancellationToken abort)
+    {
+        var response = random.NextDouble() < FailedShare ? Fail(request) : server(request);
+        if (response.Outcome == WebOutcome.TimedOut)
+            return After((float)request.Timeout.TotalSeconds, response);
+
+        return random.NextDouble() < SlowShare ? After(random.NextSingle() * LongestDelay, response) : Task.FromResult(response);
+    }
+
+    private static Task<WebResponse> After(float seconds, WebResponse response)
+    {
+        var arrival = new TaskCompletionSource<WebResponse>();
+        Timers.AfterReal(seconds, () => arrival.SetResult(response));
+        return arrival.Task;
+    }
+
+    private WebResponse Fail(WebRequest request)
+    {
+        var isServed = random.Next(2) == 0;
+        if (isServed)
+            server(request);
+
+        return (isServed, random.Next(3)) switch
+        {
+            (_, 0) => WebResponse.Failure(WebOutcome.TimedOut, "No answer in time"),
+            (_, 1) => WebResponse.Failure(WebOutcome.Error, "Connection reset"),
+            (true, _) => WebResponse.Answer(""),
+            (false, _) => WebResponse.Answer("<h1>Bad gateway</h1>", 502),
+        };
+    }
+}
