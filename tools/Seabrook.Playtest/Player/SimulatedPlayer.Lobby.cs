@@ -18,8 +18,8 @@ public sealed partial class SimulatedPlayer
             Session.Tap(Screen.Center);
         else if (objects.Find<UIEpisodeSelectWindow>() is { } window)
             PickEpisode(window);
-        else if (Session.Chooser.IsSlotOpen())
-            ChooseVariant(Session.Chooser);
+        else if (objects.Find<UISlotItemSelectWindow>() is { } chooser && chooser.IsSlotOpen())
+            ChooseVariant(chooser);
         else if (objects.Find<UIDragDrop>() is not null)
             Session.DropHandle();
         else if (objects.Find<UIBluePrintEffect>() is { } bluePrint && TapWithin(bluePrint.Node))
@@ -55,9 +55,9 @@ public sealed partial class SimulatedPlayer
         }
 
         var slot = Session.Room.Panels.FirstOrDefault(panel => panel.IsNowSelected())?.MySlotInfo;
-        var variant = random.Next(chooser.ShownEntries.Count());
-        Session.TapVariant(slot is not null && CanAfford(slot, variant) ? variant : 0);
-        Session.ConfirmVariant();
+        TapWithin(chooser.ShownEntries.Where((_, variant) => slot is not null && CanAfford(slot, variant)).Select(entry => entry.Node));
+        Session.Run(GlanceSeconds);
+        TapWithin(chooser.ConfirmButton);
     }
 
     private void PickEpisode(UIEpisodeSelectWindow window)
@@ -79,6 +79,6 @@ public sealed partial class SimulatedPlayer
 
         _ = (FeelsCurious() && TapWithin(hud.Node, UITopUIGroupInfo.Instance.Node))
             || (hasRoomWaiting && IsKeenOnRooms && Chance(0.5) && TapReading(controls, "Lobby_Episodes", "Lobby_Back"))
-            || TapAny(controls.Where(control => control.Node.Name == LeagueSystem.StartButtonName));
+            || TapWithin(Session.Find<UILobbyStartButton>().Node);
     }
 }
