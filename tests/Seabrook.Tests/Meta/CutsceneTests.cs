@@ -23,7 +23,8 @@ public sealed class CutsceneTests : IDisposable
         while (_player.IsPlaying && speakers.Count < 600)
         {
             _session.Tap(Screen.Center);
-            speakers.AddRange(_session.World.Objects.Find<UICharacterSpeaking>()?.Node.AllBelow<Label>().TakeLast(1).Select(tag => tag.Text) ?? []);
+            if (_session.World.Objects.Find<UICharacterSpeaking>() is { } line)
+                speakers.Add(line.Node.AllBelow<Label>().Last().Text);
         }
 
         Assert.Equal(["Felix", "Linnea", "Pearl"], speakers.Distinct());

@@ -141,7 +141,8 @@ public sealed class FurnishingTests : IDisposable
         _session.DropHandle(miss: 199);
         Assert.Equal(("10011051_img", 3), (_session.Slot(Sofa).ShownPicture, _session.Chooser.ShownEntries.Count()));
         _session.TapSlot(_session.Slot(Window));
-        Assert.Equal((shabby, false, true), (_session.Slot(Sofa).ShownPicture, _session.Chooser.IsSlotOpen(), UILobbyMain.Instance.IsShown));
+        Assert.Equal((shabby, false), (_session.Slot(Sofa).ShownPicture, _session.Chooser.IsSlotOpen()));
+        Assert.True(UILobbyMain.Instance.IsShown);
 
         // The old window is not on offer yet, and a tap on it must not cost the player the icons.
         _session.TapSlot(_session.Slot(Window));
@@ -282,6 +283,7 @@ public sealed class FurnishingTests : IDisposable
         _session.OpenLobby(level, account =>
         {
             (account.Coins, account.Jewels) = (coins, jewels);
+            account.PeriodStepsTaken = _session.Server.Tables.PeriodEpisode.Steps.Count;
             GameSession.Furnish(account, episode, empty);
         });
         _session.DismissPopups();

@@ -126,10 +126,12 @@ public static class DecorationShots
     }
 
     [Shot]
-    public static void DecorSpecialInfo(GameSession session) => session.ShowPopup<SpecialEpisodeInfoPopup>(popups => popups.SpecialEpisodeInfoPopup);
+    public static void DecorSpecialInfo(GameSession session) =>
+        session.ShowPopup<SpecialEpisodeInfoPopup>(popups => popups.SpecialEpisodeInfoPopup);
 
     [Shot]
-    public static void DecorNewEpisode(GameSession session) => session.ShowPopup<PopUpNewEpisodeAlert>(popups => popups.PopUpNewEpisodeAlert);
+    public static void DecorNewEpisode(GameSession session) =>
+        session.ShowPopup<PopUpNewEpisodeAlert>(popups => popups.PopUpNewEpisodeAlert);
 
     private static void OpenCottage(GameSession session, params int[] emptySlots)
     {

@@ -69,7 +69,8 @@ public sealed class UICharacterSpeaking : UIObjectWithEffectBase
     public void SetCharacterImage(CutsceneScript info)
     {
         var name = $"character_{info.characterType}";
-        var isIntegrated = info.characterType.StartsWith('e') && GlobalFunctions.NeedIntergratedAssetEpisode(DataManager.CurrentEpisodeCode);
+        var isIntegrated = info.characterType.StartsWith('e')
+            && GlobalFunctions.NeedIntergratedAssetEpisode(DataManager.CurrentEpisodeCode);
         var atlas = (isIntegrated ? characterIntergratedAtlas : null) ?? characterLegacyAtlas ?? SpriteSet.Shipped;
         if (atlas.Find(name) is not { } picture)
             return;

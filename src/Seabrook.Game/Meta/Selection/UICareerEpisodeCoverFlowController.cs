@@ -1,7 +1,8 @@
 namespace Seabrook.Game.Meta;
 
 /// <summary>The episode window of the career.</summary>
-public sealed class UICareerEpisodeCoverFlowController(UIEpisodeDataContainer episodeDataContainer, UISlotItemSelectWindow uiSlotItemSelectWindow)
+public sealed class UICareerEpisodeCoverFlowController(
+    UIEpisodeDataContainer episodeDataContainer, UISlotItemSelectWindow uiSlotItemSelectWindow)
     : UIEpisodeCoverFlowControllerBase(episodeDataContainer, UIEpisodeSelectWindow.Template)
 {
     protected override Enum_AppEvent_ButtonType ButtonType => Enum_AppEvent_ButtonType.Episode;

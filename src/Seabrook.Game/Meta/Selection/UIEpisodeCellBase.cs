@@ -49,7 +49,8 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
     /// <summary>Enters the episode, or fetches it if it is not on the device.</summary>
     public override void OnClick()
     {
-        if (OnClickEvent is null || !AmIFocused || Math.Abs(FlowIndexOffset) > Settled || Episode is not { } episode || !IsEnterable(episode))
+        var isAtRest = AmIFocused && Math.Abs(FlowIndexOffset) <= Settled;
+        if (OnClickEvent is null || !isAtRest || Episode is not { } episode || !IsEnterable(episode))
             return;
 
         var number = IsSpecial ? episode.episodeCode / 10 : episode.episodeNo;
@@ -101,7 +102,8 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
         downloadProgressText.Text = isOffline ? OfflineText : "";
     }
 
-    private static string TextOr(string fallback, string term) => LocalizationText.HasText(term) ? LocalizationText.GetText(term) : fallback;
+    private static string TextOr(string fallback, string term) =>
+        LocalizationText.HasText(term) ? LocalizationText.GetText(term) : fallback;
 
     private void HideDownload() => downloadSlider.Node.IsActive = false;
 

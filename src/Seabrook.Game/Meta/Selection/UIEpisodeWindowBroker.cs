@@ -12,6 +12,9 @@ public sealed class UIEpisodeWindowBroker : Behaviour
     private Toggle specialToggle = null!;
     private Node toggleGroup = null!;
 
+    public static bool OffersSpecialEpisodes => DataManager.EpisodeProgress.GetMyMaxEpisodeCode() >= SpecialUnlockEpisodeCode
+        && DataManager.SpecialEpisodeProgress.finalEpisodeCode > 0;
+
     /// <summary>The broker's canvas. Each window is made under its controller when it is first opened.</summary>
     public Node Layout(UIEpisodeDataContainer career, UISpecialEpisodeDataContainer special, UISlotItemSelectWindow chooser)
     {
@@ -39,8 +42,7 @@ public sealed class UIEpisodeWindowBroker : Behaviour
     /// <summary>Opens the window of the kind of episode that the lobby shows.</summary>
     public void CheckCurrentEpisodeType() => OpenFor(DataManager.CurrentEnteredEpisodeType);
 
-    public void CheckSpecialEpisodeEnterEnable() => toggleGroup.IsActive =
-        DataManager.EpisodeProgress.GetMyMaxEpisodeCode() >= SpecialUnlockEpisodeCode && DataManager.SpecialEpisodeProgress.finalEpisodeCode > 0;
+    public void CheckSpecialEpisodeEnterEnable() => toggleGroup.IsActive = OffersSpecialEpisodes;
 
     protected override void Awake()
     {

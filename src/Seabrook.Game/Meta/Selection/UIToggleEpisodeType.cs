@@ -5,6 +5,7 @@ public sealed class UIToggleEpisodeType : NewEpisodeMarker
 {
     public EPISODE_TYPE episodeType;
 
-    protected override bool HasNewEpisode =>
-        episodeType == EPISODE_TYPE.CAREER ? DataManager.EpisodeProgress.HasNewEpisode() : DataManager.SpecialEpisodeProgress.HasNewEpisode();
+    protected override bool HasNewEpisode => episodeType == EPISODE_TYPE.CAREER
+        ? DataManager.EpisodeProgress.HasNewEpisode()
+        : DataManager.SpecialEpisodeProgress.HasNewEpisode();
 }

@@ -36,7 +36,8 @@ public sealed class Tutorial_FirstSlot : TutorialSenarioBase
     }
 
     public override bool CheckAvailibility() =>
-        DataManager.EpisodeProgress is { currentEpisodeCode: DefineValues.FirstEpisodeCode } progress && progress.HaveToPlayPrologueCutscene();
+        DataManager.EpisodeProgress.currentEpisodeCode == DefineValues.FirstEpisodeCode
+        && DataManager.EpisodeProgress.HaveToPlayPrologueCutscene();
 
     protected override void Awake()
     {

@@ -4,7 +4,8 @@ namespace Seabrook.Game.Meta;
 public static class SlotPayment
 {
     /// <summary>Whether the variant has been paid for before, in the episode that is entered.</summary>
-    public static bool IsOwned(DecorationItemSlot slot, int index) => DataManager.EnteredEpisodeProgress.IsPayedSlot(slot.itemList[index].itemID);
+    public static bool IsOwned(DecorationItemSlot slot, int index) =>
+        DataManager.EnteredEpisodeProgress.IsPayedSlot(slot.itemList[index].itemID);
 
     /// <summary>False, with the fitting popup opened, when the variant's coins or jewels are short.</summary>
     public static bool CheckBalance(DecorationItemSlot slot, int index) => (EnumSlotPayType)slot.GetPayType(index) switch
@@ -14,9 +15,11 @@ public static class SlotPayment
         _ => CheckCoins(slot.GetPrice(index)),
     };
 
-    public static bool CheckCoins(int price) => DataManager.MyInfo.IsEnoughToSpendCoin(price) || Refuse(PopupLibrary.Instance.PopupNotEnoughCoin);
+    public static bool CheckCoins(int price) =>
+        DataManager.MyInfo.IsEnoughToSpendCoin(price) || Refuse(PopupLibrary.Instance.PopupNotEnoughCoin);
 
-    public static bool CheckJewels(int price) => DataManager.MyInfo.IsEnoughToSpendCash(price) || Refuse(PopupLibrary.Instance.PopUpJewelStore);
+    public static bool CheckJewels(int price) =>
+        DataManager.MyInfo.IsEnoughToSpendCash(price) || Refuse(PopupLibrary.Instance.PopUpJewelStore);
 
     private static bool Refuse(Template popup)
     {

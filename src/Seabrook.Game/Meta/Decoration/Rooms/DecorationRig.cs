@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Meta;
 
-/// <summary>Builds the lobby's room and all that serves it, wired together: the chooser, cutscenes, episode windows and blueprint.</summary>
+/// <summary>Builds and wires the lobby's room and all that serves it: the chooser, cutscenes, episode windows and blueprint.</summary>
 public sealed class DecorationRig
 {
     public DecorationRig()

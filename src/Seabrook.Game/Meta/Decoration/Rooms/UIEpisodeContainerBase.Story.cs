@@ -29,7 +29,8 @@ public abstract partial class UIEpisodeContainerBase
             return;
         }
 
-        var popup = PopupManager.Instance.ShowPopup<PopUpEpisodeShare>(PopupLibrary.Instance.PopUpEpisodehare, showAfterActiveIsClosed: true);
+        var popup = PopupManager.Instance
+            .ShowPopup<PopUpEpisodeShare>(PopupLibrary.Instance.PopUpEpisodehare, showAfterActiveIsClosed: true);
         popup.SetScreenShot(sc, stage.screenShotCapture.FilePathScreenShot);
         popup.SetData(Progress.CurrentEpisodeProgressInfo);
         popup.SetPopupClosedAction(OnAfterEpisodeEnd);

@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Meta;
 
-/// <summary>Shows one kind of episode in the lobby: loads it, builds its slots' panels, and decides which of them can be furnished.</summary>
+/// <summary>Shows one kind of episode in the lobby: loads it, builds its slots' panels, and decides which can be furnished.</summary>
 public abstract partial class UIEpisodeContainerBase(EpisodeStage stage, EPISODE_TYPE kind) : Behaviour
 {
     private const int MostPlaceableSlots = 3;
@@ -91,8 +91,8 @@ public abstract partial class UIEpisodeContainerBase(EpisodeStage stage, EPISODE
         {
             var panel = UIEpisodeSlotItem.Template.Create(stage.View.Node);
             panel.Init(
-                slot, selectWindow, stage.uiCutscene, SlotSelected, mySlotList.Count, AbleToBePlaced, ConfirmSlotItem, OnCancelSlotItemSelect,
-                isSpecial: kind == EPISODE_TYPE.SPECIAL, IconPlacement);
+                slot, selectWindow, stage.uiCutscene, SlotSelected, mySlotList.Count, AbleToBePlaced, ConfirmSlotItem,
+                OnCancelSlotItemSelect, isSpecial: kind == EPISODE_TYPE.SPECIAL, IconPlacement);
             mySlotList.Add(panel);
         }
 

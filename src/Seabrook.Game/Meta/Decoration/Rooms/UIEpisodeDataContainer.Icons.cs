@@ -62,7 +62,8 @@ public sealed partial class UIEpisodeDataContainer
             panels.ForEach(panel => panel.SetSlotAsDefaultState(setDisable: false));
     }
 
-    public Vector2 onGetNewPosition(int nItemID) => slotPriority.IndexOf(nItemID) is >= 0 and var place && place < slotPriorityPosition.Length
-        ? slotPriorityPosition[place] + Stage.View.Node.LocalPosition
-        : Vector2.Zero;
+    public Vector2 onGetNewPosition(int nItemID) =>
+        slotPriority.IndexOf(nItemID) is >= 0 and var place && place < slotPriorityPosition.Length
+            ? slotPriorityPosition[place] + Stage.View.Node.LocalPosition
+            : Vector2.Zero;
 }

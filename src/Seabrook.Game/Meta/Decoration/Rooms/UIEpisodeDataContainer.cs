@@ -15,7 +15,8 @@ public sealed partial class UIEpisodeDataContainer(EpisodeStage stage) : UIEpiso
             Sounds.Play(DefineValues.SFX_LOBBY_OUTSIDE);
     }
 
-    public void LoadEpisodeData(int nEpisodeNo, int nEpisodeSubNo, UISlotItemSelectWindow selectWindow, Action? onLoadDone, bool isUserSwitch) =>
+    public void LoadEpisodeData(
+        int nEpisodeNo, int nEpisodeSubNo, UISlotItemSelectWindow selectWindow, Action? onLoadDone, bool isUserSwitch) =>
         LoadBundle(
             GlobalFunctions.GetEpisodeAssetFileName(nEpisodeNo, nEpisodeSubNo),
             GlobalFunctions.GetEpisodeCode(nEpisodeNo, nEpisodeSubNo),
@@ -101,7 +102,8 @@ public sealed partial class UIEpisodeDataContainer(EpisodeStage stage) : UIEpiso
     private void Reward(Sprite screenShot)
     {
         sc = screenShot;
-        ShowThen(PopupLibrary.Instance.EpisodeRewardPopup, DataManager.StatisticInfo.clickedReviewButton ? EpisodeSharePopUp : AskForReview);
+        var hasReviewed = DataManager.StatisticInfo.clickedReviewButton;
+        ShowThen(PopupLibrary.Instance.EpisodeRewardPopup, hasReviewed ? EpisodeSharePopUp : AskForReview);
     }
 
     private void AskForReview() => ShowThen(PopupLibrary.Instance.ReviewPopup, EpisodeSharePopUp);

@@ -5,7 +5,8 @@ public sealed class UISpecialEpisodeDataContainer(EpisodeStage stage) : UIEpisod
 {
     protected override EpisodeProgressContainerBase Progress => DataManager.SpecialEpisodeProgress;
 
-    public void LoadEpsodeData(int nEpisodeNo, int nEpisodeSubNo, UISlotItemSelectWindow selectWindow, Action? onLoadDone, bool isUserSwitch) =>
+    public void LoadEpsodeData(
+        int nEpisodeNo, int nEpisodeSubNo, UISlotItemSelectWindow selectWindow, Action? onLoadDone, bool isUserSwitch) =>
         LoadBundle(
             GlobalFunctions.GetSpecialEpisodeAssetFileName(nEpisodeNo, nEpisodeSubNo),
             GlobalFunctions.GetEpisodeCode(nEpisodeNo, nEpisodeSubNo),

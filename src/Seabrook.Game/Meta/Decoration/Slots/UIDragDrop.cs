@@ -27,7 +27,8 @@ public sealed class UIDragDrop : Behaviour, IDragHandler, IPressHandler
         var pointer = Ui.Picture("icon_arrow", 84).At(0, -172).Bobbing(-22, 0.8f);
         return Ui.Group(
             UIDropArea.Create().As(out handle.targetDropArea),
-            Ui.Group(pointer.As(out handle.drapAreaPointer), face.As(out handle.iconImage)).At(RestPosition).Rotated(RestAngle).With(handle),
+            Ui.Group(pointer.As(out handle.drapAreaPointer), face.As(out handle.iconImage))
+                .At(RestPosition).Rotated(RestAngle).With(handle),
             Ui.Picture("pill_dark").Sized(250, 54).At(RestPosition - new Vector2(0, 108)).As(out handle.infoObject)
                 .With(Ui.Label("", TextStyles.Figure(30) with { Color = Color.White }).Stretched(16, 2, 16, 4).As(out name)));
     }

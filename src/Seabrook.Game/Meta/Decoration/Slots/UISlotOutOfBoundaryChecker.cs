@@ -15,6 +15,8 @@ public sealed class UISlotOutOfBoundaryChecker : SceneInstance<UISlotOutOfBounda
         return new Vector2(Limit(0), Limit(1));
 
         float Limit(int axis) =>
-            corner[axis] < boundary.Min[axis] ? boundary.Min[axis] : corner[axis] > boundary.Max[axis] ? boundary.Max[axis] : position[axis];
+            corner[axis] < boundary.Min[axis] ? boundary.Min[axis] :
+            corner[axis] > boundary.Max[axis] ? boundary.Max[axis] :
+            position[axis];
     }
 }

@@ -61,10 +61,13 @@ public abstract class CollectionViewLayoutBase : Behaviour
     /// <summary>The indexes of the items around the position that get a cell.</summary>
     private IEnumerable<int> Window(int count)
     {
+        if (count == 0)
+            return [];
+
         var needed = Math.Min(TotalCellsNeeded, count);
         var (first, last) = (NearestIndex - (needed / 2), NearestIndex + (needed / 2));
         if (IndexWrap)
-            return count == 0 ? [] : Enumerable.Range(first, last - first + 1).Select(index => ((index % count) + count) % count).Distinct();
+            return Enumerable.Range(first, last - first + 1).Select(index => ((index % count) + count) % count).Distinct();
 
         if (first < 0)
             (first, last) = (0, needed);

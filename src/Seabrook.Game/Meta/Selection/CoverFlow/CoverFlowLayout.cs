@@ -22,6 +22,7 @@ public sealed class CoverFlowLayout : CollectionViewLayoutBase
     public override Vector2 Scale(float indexOffset, int cellIndex)
     {
         var distance = Math.Abs(indexOffset);
-        return new Vector2(distance >= 1 ? sideScale : centralScale + ((centralScale - sideScale) * (sideScale - Math.Min(distance, sideScale))));
+        var swell = (centralScale - sideScale) * (sideScale - Math.Min(distance, sideScale));
+        return new Vector2(distance >= 1 ? sideScale : centralScale + swell);
     }
 }
