@@ -5,7 +5,7 @@ public class StartBoosterTests
     private static HearthtaleGlobalDataStorage Armed => HearthtaleGlobalDataStorage.Instance;
 
     [Fact]
-    public void Every_armed_booster_lands_on_a_cell_of_its_own()
+    public void Every_armed_booster_lands_on_a_cell_of_its_own_before_the_first_move()
     {
         var board = string.Concat(Enumerable.Repeat("\n  . . . . .", 5));
         using var level = TestLevel.Parse($"moves: 9\ngoals: b1 99\ndrops: b1 b2 b3 b4 b5\nboard:{board}", beforeOpening: () =>
@@ -15,7 +15,6 @@ public class StartBoosterTests
             Armed.AddPartyTimeBooster(new START_BOOSTER_DATA { iid = BOOSTER_IID.TNT, IsPartyTime = true });
         });
 
-        level.Run(SpecialBlock.StartItemLandingTime);
         Assert.Equal(["R", "T", "UFO"], level.Specials.Select(special => special.code).Order());
         Assert.False(Armed.HasNormalBooster() || Armed.HasPartyTimeBooster());
     }

@@ -135,8 +135,10 @@ public sealed partial class StartItemController : EventDispatcher, IController
             rocket.SetIcon();
         }
 
-        block.HideIcon();
-        Fly(iid, start, cell.Node.Position, block.PlaceOnBoardByStartItem);
+        // The whole special is hidden, glow and all. Giving the level up during the flight takes it back to the pool.
+        block.Node.IsActive = false;
+        var booster = block.Remember();
+        Fly(iid, start, cell.Node.Position, () => booster.Block?.PlaceOnBoardByStartItem());
         IngameDataStorage.Instance.SaveBigqueryData(action);
     }
 

@@ -80,7 +80,7 @@ public sealed class BlockRocket : MatchableSpecialBlock
 
     public override void PlaceOnBoardByStartItem()
     {
-        ShowPlaceEffect("FX_Block_R");
+        WaitToLand("FX_Block_R");
         Land($"Block_{SpriteName}b", StartItemLandingTime);
     }
 

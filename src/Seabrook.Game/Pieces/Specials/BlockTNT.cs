@@ -104,8 +104,7 @@ public sealed class BlockTNT : MatchableSpecialBlock, IDiggingBlock
     public override void PlaceOnBoardByStartItem()
     {
         // The clip is cut for the shorter landing, so the TNT hovers for the difference.
-        var effect = ShowPlaceEffect("FX_Block_T");
-        effect.Play($"Block_T_{Matching_Code}a");
+        PlayPlaceReadyEffect();
         Defer(StartItemLandingTime - LandingTime, () => Land(LandingTrigger, LandingTime));
     }
 

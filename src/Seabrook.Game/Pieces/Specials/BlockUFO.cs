@@ -102,7 +102,7 @@ public sealed class BlockUFO : SpecialBlock
     public override void PlaceOnBoardByStartItem()
     {
         // The clip is cut for the shorter landing, so the UFO hovers for the difference.
-        ShowPlaceEffect(EffectName).Play(HoverTrigger);
+        PlayPlaceReadyEffect();
         Defer(StartItemLandingTime - LandingTime, () => Land(LandingTrigger, LandingTime));
     }
 

@@ -16,6 +16,7 @@ public abstract partial class SpecialBlock
 
     public virtual void PlaceOnBoard() => Node.IsActive = true;
 
+    /// <summary>Lands as a start booster. This too holds the turn, or the piece that gives way might be in the middle of a swap.</summary>
     public virtual void PlaceOnBoardByStartItem() { }
 
     public virtual void PlaceStartItemComplete(TileSlot slot)
@@ -59,10 +60,8 @@ public abstract partial class SpecialBlock
     protected Effector WaitToLand(string effectName)
     {
         _waitingHold = HoldDrop();
-        return ShowPlaceEffect(effectName);
+        return PlaceEffect = EffectFactory.Instance.Show(effectName, HomeCell.Node);
     }
-
-    protected Effector ShowPlaceEffect(string effectName) => PlaceEffect = EffectFactory.Instance.Show(effectName, HomeCell.Node);
 
     /// <summary>Plays the place effect out and lands after so many seconds of it.</summary>
     protected void Land(string trigger, float seconds)
