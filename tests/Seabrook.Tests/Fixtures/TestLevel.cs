@@ -1,4 +1,3 @@
-using Seabrook.LocalServer;
 using Seabrook.LocalServer.Levels;
 
 namespace Seabrook.Tests;
@@ -16,7 +15,7 @@ public sealed class TestLevel : IDisposable
     private TestLevel(LevelData record, int seed, Action? beforeOpening)
     {
         Session = new GameSession(new WorldOptions { Seed = seed });
-        Session.StartServer(GameTables.Shipped with { Tutorials = [] });
+        Session.StartServerWithoutTutorials();
         Session.StartLevel(record, beforeOpening);
 
         var cells = Map.GetAllSlots().FindAll(cell => cell.IsInPlay);

@@ -147,8 +147,8 @@ public class MixTests
     [Fact]
     public void Two_UFOs_send_a_wave_over_the_whole_board()
     {
-        using var level = With("3,4=UFO 4,4=UFO");
-        Mix(level).RunTo(4.39f); // the emptied cell fills, and may cascade, while the mix charges
+        using var level = With("3,4=UFO 4,4=UFO 2,3=ot 3,3=ot 4,3=ot"); // nothing falls into the emptied cell while the mix charges
+        Mix(level).RunTo(4.39f);
         new BreakLog(level).RunTo(0.6f).AssertBroke((col, row) => 0.08f + ((((col - 4) * (col - 4)) + ((row - 4) * (row - 4))) * 0.01f));
         level.AssertEndsClean();
     }

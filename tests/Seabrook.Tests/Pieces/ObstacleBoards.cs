@@ -20,7 +20,7 @@ internal static class ObstacleBoards
           {pieces}
         {Overlay("covers", covers)}
         {overlays}
-        """);
+        """, beforeOpening: () => GameSession.StockHardItems(1));
 
     public static string Overlay(string name, string? row) => row is null ? "" : $"{name}:\n  . . . . .\n  . . . . .\n  . . . . .\n  {row}";
 

@@ -64,8 +64,19 @@ public class SpecialBlockTests
     public void TNTs_set_each_other_off_and_each_blasts_again_after_the_drop()
     {
         using var level = With("2,4=T_b1 3,4=b2 4,4=b1 5,4=b1 3,5=T_b3");
-        level.Swap((2, 4), (3, 4)).AssertEndsClean();
-        Assert.Equal(2, level.Session.World.Sounds.TimesPlayed(DefineValues.SFX_TNT_SECOND));
+        var tnts = level.Specials.Cast<BlockTNT>().Select(tnt => tnt.Remember()).ToList();
+        level.Swap((2, 4), (3, 4));
+
+        // A cascade may make more TNTs, so these two are followed by themselves.
+        HashSet<BlockTNT> lit = [];
+        level.Session.RunUntil(() =>
+        {
+            lit.UnionWith(tnts.Select(tnt => tnt.Block).OfType<BlockTNT>().Where(tnt => tnt.IsDigging));
+            return !tnts.Exists(tnt => tnt.IsCurrent);
+        });
+        Assert.Equal(2, lit.Count);
+        Assert.True(level.Session.World.Sounds.TimesPlayed(DefineValues.SFX_TNT_SECOND) >= 2);
+        level.AssertEndsClean();
     }
 
     [Fact]
@@ -123,7 +134,10 @@ public class SpecialBlockTests
     [InlineData("4,4=b1", "4,4=oro3", false)]
     [InlineData("4,4=T_b1", "", true)]
     [InlineData("4,4=UFO", "4,4=obu", false)]
+    [InlineData("4,4=R0_b1", "", false)]
+    [InlineData("4,4=B_b1", "4,4=oac2", false)]
     [InlineData("4,4=obr3", "", false)]
+    [InlineData("4,4=oto", "", false)]
     public void A_landing_special_leaves_nothing_of_what_stood_there(string piece, string cover, bool isLit)
     {
         using var level = With(piece, cover);
@@ -139,6 +153,7 @@ public class SpecialBlockTests
 
     [Theory]
     [InlineData("4,4=ot3 0,8=ot", "", "ot")]
+    [InlineData("4,4=opo3 0,8=opo1", "", "opo")]
     [InlineData("4,4=och 0,8=och", "4,4=opu3 0,8=opu1", "och")]
     public void A_goal_under_a_landing_special_is_counted(string pieces, string covers, string goal)
     {
@@ -184,6 +199,7 @@ public class SpecialBlockTests
     {
         var rocket = BlockFactory.Instance.GetBlock<BlockRocket>("R1_b3");
         (rocket.col, rocket.row) = (level[4, 4].col, level[4, 4].row);
+        TurnCompleteController.IS_TURN_COMPLETE = false;
         rocket.PlaceEffectComplete();
         return rocket;
     }

@@ -1,7 +1,12 @@
+using Seabrook.LocalServer;
+
 namespace Seabrook.Playtest;
 
 public sealed partial class GameSession
 {
+    /// <summary>Call before opening a made-up level, which would otherwise get the tutorial of the real level of its number.</summary>
+    public void StartServerWithoutTutorials() => StartServer(GameTables.Shipped with { Tutorials = [] });
+
     /// <summary>Goes straight into the real board scene with a record, as a logged-in player who has reached that level.</summary>
     public void OpenLevel(LevelData record, Action? beforeOpening = null)
     {

@@ -44,7 +44,11 @@ public static class IdleBoardCheck
         var block when block.getConnectedSlot() != cell => "holds a piece of another cell",
         var block when cell.DistanceTo(block) > Tolerance => "holds a piece that lies elsewhere",
         { currentState: not BLOCK_STATE.IDLE } block => $"holds a piece in state {block.currentState}",
-        GeneralBlock block when block.GetIcon() is not { Enabled: true } => "holds an invisible block",
+        { WasBooTargeted: true } => "holds a piece that still waits for a boomerang",
+        (GeneralBlock or SpecialBlock) and var block when block.GetIcon() is not { Enabled: true } => "holds an invisible block",
+        BlockFlamingo when cell.GetConnectedTile() is TileWater => "holds a flamingo that was not collected",
+        { IsDropEnableBlock: true } when cell.Map.getTileSlot(cell.col, cell.row - 1) is { IsInPlay: true } below && below.IsEmpty() =>
+            "holds a piece that has not fallen",
         { Node.IsActiveInWorld: false } => "holds a piece that is switched off",
         _ => null,
     };

@@ -13,6 +13,9 @@ public sealed class LevelPlayer(GameSession session)
     /// <summary>Raised whenever the board is idle and the bot is about to move.</summary>
     public event Action? BoardIdle;
 
+    /// <summary>The share of its turns in which the bot spends a hard item from its stock, on any cell, instead of moving.</summary>
+    public float ItemShare { get; init; }
+
     /// <summary>Plays a record from start to end in a world of its own.</summary>
     public static RunReport Play(LevelData record, int seed, Action<string>? onFault = null)
     {
@@ -57,12 +60,15 @@ public sealed class LevelPlayer(GameSession session)
         if (_input.CurrentState == INPUT_STATE.TUTORIAL)
             FollowTutorial(Ingame.TutorialManager.Instance);
         else if (_input.CurrentState == INPUT_STATE.ITEM)
-            UseFreeItem(HardItemManager.Instance);
+            UseItem(HardItemManager.Instance);
 
         if (!_driver.IsAwaitingMove || _input.CurrentState != INPUT_STATE.DEFAULT || DropController.Instance.IsDropping)
             return true;
 
         BoardIdle?.Invoke();
+        if (TrySelectItem())
+            return true;
+
         _bot.Check();
         return !_driver.IsAwaitingMove || TryAnyMove();
     }
@@ -78,7 +84,18 @@ public sealed class LevelPlayer(GameSession session)
             tutorial.Touch();
     }
 
-    private void UseFreeItem(HardItemManager items)
+    private bool TrySelectItem()
+    {
+        if (ItemShare == 0 || Rng.Range(0f, 1f) >= ItemShare)
+            return false;
+
+        var stocked = session.World.Objects.All<UIHardItem>().Where(item => item.itemInfo?.ItemCount > 0).ToList();
+        if (stocked.Count > 0)
+            Rng.Pick(stocked).SelectItem();
+        return _input.CurrentState == INPUT_STATE.ITEM;
+    }
+
+    private void UseItem(HardItemManager items)
     {
         if (items.selectedItem is null)
             _driver.hardItemTutorialView.targetItem?.SelectItem();

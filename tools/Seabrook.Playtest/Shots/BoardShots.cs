@@ -23,6 +23,7 @@ public static class BoardShots
     [Shot]
     public static void BoardShapeAndHint(GameSession session)
     {
+        session.StartServerWithoutTutorials();
         session.StartLevel(LevelFile.Parse(20, OddShape));
         session.RunUntil(session.Find<HintController>().HintedBlocks.Any);
         session.Run(0.3f);
@@ -31,6 +32,7 @@ public static class BoardShots
     [Shot]
     public static void BoardRefilling(GameSession session)
     {
+        session.StartServerWithoutTutorials();
         session.StartLevel(LevelFile.Parse(20, OddShape));
         foreach (var cell in MapDataManager.Instance.GetAllSlots().Where(cell => cell.row is 1 or 2))
             cell.OnMatching();

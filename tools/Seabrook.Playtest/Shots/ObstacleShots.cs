@@ -87,6 +87,7 @@ public static class ObstacleShots
 
     private static void Stage(GameSession session, string level)
     {
+        session.StartServerWithoutTutorials();
         session.StartLevel(LevelFile.Parse(20, level));
         session.Run(1);
     }

@@ -67,6 +67,7 @@ public static class SpecialShots
             _ when row == (kinds is null ? 4 : 8) => middleRow,
             _ => ". . . . . . . . .",
         });
+        session.StartServerWithoutTutorials();
         session.StartLevel(
             LevelFile.Parse(20, $"moves: 20\ngoals: b7 30\ndrops: b1 b2 b3 b4 b5 b6 b7\nboard:\n  {string.Join("\n  ", rows)}"));
     }
