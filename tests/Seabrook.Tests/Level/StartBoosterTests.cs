@@ -20,6 +20,17 @@ public class StartBoosterTests
     }
 
     [Fact]
+    public void A_booster_bought_during_the_level_lands_before_the_next_move()
+    {
+        using var level = SpecialBoards.With("0,0=ot");
+        Armed.AddBooster(new START_BOOSTER_DATA { iid = BOOSTER_IID.WILD });
+        GameManager.Instance.RunBoosterFromBundleMove();
+
+        level.Session.RunUntil(level.Session.Find<InputController>().TouchEnable);
+        Assert.IsType<BlockUFO>(Assert.Single(level.Specials));
+    }
+
+    [Fact]
     public void A_booster_without_a_cell_waits_and_a_bought_bundle_does_not_push_it_out()
     {
         using var level = TestLevel.Parse("moves: 9\ngoals: ot 1\ndrops: b1 b2\nboard:\n  b1 b2 ot3", beforeOpening: () =>

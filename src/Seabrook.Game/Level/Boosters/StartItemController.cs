@@ -126,6 +126,9 @@ public sealed partial class StartItemController : EventDispatcher, IController
         var cell = Rng.Pick(targetSlots);
         targetSlots.Remove(cell);
 
+        // No move until the drop that follows the landing, or the booster might come down on a block in the middle of a swap.
+        TurnCompleteController.IS_TURN_COMPLETE = false;
+
         var (block, action) = Make(iid);
         (block.col, block.row) = (cell.col, cell.row);
         block.SetMatchingCode(cell.Matching_code);
