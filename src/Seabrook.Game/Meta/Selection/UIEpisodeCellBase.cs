@@ -23,12 +23,14 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
             return;
 
         dtEpisodeImage.SetImage(GlobalFunctions.GetEpisodeImageURI(episode.episodeCode));
-        ShowTexts();
         DownloadLanguageText.Instance.CheckAndUpdateEpisodeText(episode.episodeCode, isLoaded =>
         {
             if (isLoaded && !IsDestroyed)
                 ShowTexts();
         });
+
+        // A text file that is on the device has been read by now, and no call back comes for it.
+        ShowTexts();
         completeObj.IsActive = episode.IsClear();
         lockObj.IsActive = !IsEnterable(episode);
         HideDownload();
