@@ -27,6 +27,30 @@ public static partial class Theme
         Colors = [Palette.Coral, Palette.Sun, Palette.Leaf, Palette.Sea, Palette.Orchid, Color.White],
     };
 
+    private static readonly ParticleEffect Drizzle = Shower with
+    {
+        Burst = 0,
+        Rate = 26,
+        Loops = true,
+        Life = (3, 4.5f),
+        Area = new Vector2(Screen.Width, 0),
+        Direction = (250, 290),
+        Speed = (180, 380),
+        Drag = 0,
+        Gravity = new Vector2(0, -20),
+    };
+
+    private static readonly ParticleEffect Sparks = new("sparkle")
+    {
+        Burst = 46,
+        Life = (0.9f, 1.3f),
+        Speed = (380, 800),
+        Drag = 4,
+        Gravity = new Vector2(0, -90),
+        Size = (34, 60),
+        SizeOverLife = [(0, 0.6f), (0.3f, 1), (1, 0.3f)],
+    };
+
     /// <summary>Stars that twinkle over an area for as long as the node is active.</summary>
     public static Node Sparkles(float width, float height) => ParticleEmitter.Create(Twinkle with { Area = new Vector2(width, height) });
 
@@ -36,6 +60,13 @@ public static partial class Theme
 
     /// <summary>Confetti for most of the screen, thrown each time the node is activated.</summary>
     public static Node Confetti() => ParticleEmitter.Create(Shower);
+
+    /// <summary>Confetti that drifts down from above the screen for as long as the node is active.</summary>
+    public static Node ConfettiRain() => ParticleEmitter.Create(Drizzle).At(0, (Screen.Height / 2) + 30);
+
+    /// <summary>A ball of sparks that goes off each time its emitter is played.</summary>
+    public static Node Firework(Color color) =>
+        ParticleEmitter.Create(Sparks with { Colors = [color, color, Color.White] }, playsOnEnable: false);
 
     public static Node Glow(float size, Color? color = null) => Ui.Picture("glow", size).Tinted(color ?? Palette.Sunlight);
 

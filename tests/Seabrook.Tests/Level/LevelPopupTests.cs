@@ -210,6 +210,25 @@ public sealed class LevelPopupTests : IDisposable
         Session.RunUntil(() => Sounds.IsPlaying(DefineValues.SFX_FINALE), limitSeconds: 8);
     }
 
+    [Theory]
+    [InlineData(120)]
+    [InlineData(390)] // the win that fills the pig still drops its jewels in
+    public void The_pig_counts_up_to_what_the_server_has_after_the_win(int saved)
+    {
+        Session.World.Web.IsOffline = false;
+        Session.EditAccount(account => account.PiggyBankJewels = saved);
+        NetworkMessageFunctions.Net_PiggyBankInfo();
+        Session.WaitForServer();
+        _level.State.collectGoals["b7"] = 0;
+
+        var success = Session.WinLevel();
+        Session.Run(2.1f);
+
+        var reported = DataManager.ContentsDataInfo.PiggyBankInfo.piggyBankData.piggySavedCoin;
+        Assert.True(reported > saved);
+        Assert.Contains(Labels.Digits(reported), success.Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text));
+    }
+
     [Fact]
     public void A_tap_skips_the_pig_and_the_count_to_one_celebration()
     {

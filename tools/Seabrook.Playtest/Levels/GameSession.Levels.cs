@@ -38,6 +38,15 @@ public sealed partial class GameSession
         RunUntil(() => Find<InputController>().TouchEnable() || LevelResultChecker.currentResult != CURRENT_LEVEL_RESULT.DEFAULT);
     }
 
+    /// <summary>Lets the bot play the open level, which must be easy enough, until the success screen comes up.</summary>
+    public PopUpLevelSuccess WinLevel()
+    {
+        var success = Find<LevelResultChecker>().popUpLevelSuccess;
+        new LevelPlayer(this).PlayToEnd();
+        RunUntil(() => success.Node.IsActive);
+        return success;
+    }
+
     /// <summary>Drags one cell's block onto a neighbour.</summary>
     public void Swipe(TileSlot from, TileSlot to) => Drag(Camera.ScreenPositionOf(from.Node), Camera.ScreenPositionOf(to.Node), steps: 1);
 }

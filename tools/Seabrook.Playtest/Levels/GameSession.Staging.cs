@@ -39,6 +39,7 @@ public sealed partial class GameSession
         var results = Find<LevelResultChecker>();
         var success = results.popUpLevelSuccess;
         BlockBoard.Instance.Node.Opacity = 0;
+        success.RememberPig();
         success.Node.IsActive = true;
         success.uiIngameLeftPanel = results.uiIngameLeftPanel;
         success.SetCoin(coins, IngameDataStorage.Instance.loadedLevelData, []);

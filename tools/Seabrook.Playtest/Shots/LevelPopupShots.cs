@@ -112,23 +112,24 @@ public static class LevelPopupShots
     [Shot]
     public static void PopupSuccessPiggy(GameSession session)
     {
-        session.StartPiggyBank(saved: 120);
         Win(session);
-        session.Run(1);
+        session.Run(1.2f);
     }
 
     [Shot]
     public static void PopupSuccessCoins(GameSession session)
     {
         Win(session);
-        session.Run(1.2f);
+        session.RunUntil(() => Sounds.IsPlaying(DefineValues.SFX_FINALE_GET_COIN));
+        session.Run(0.7f);
     }
 
     [Shot]
     public static void PopupSuccess(GameSession session)
     {
         Win(session);
-        session.Run(4);
+        session.RunUntil(() => Sounds.IsPlaying(DefineValues.SFX_FINALE));
+        session.Run(2.6f);
     }
 
     private static LevelData Prepare(GameSession session, bool isHard)
@@ -152,9 +153,12 @@ public static class LevelPopupShots
         session.Run(1);
     }
 
+    /// <summary>Wins a short level, up to the first frame of the success screen.</summary>
     private static void Win(GameSession session)
     {
-        Play(session, isHard: false);
-        session.ShowSuccess(coins: 135);
+        session.LogIn(Level, account => account.PiggyBankJewels = 120);
+        DataManager.GameInfo.tutorialIngameList.Clear();
+        session.StartLevel(LevelFile.Parse(Level, LevelText.Replace("b1 25, b4 30, ot all", "b1 9, b4 9")));
+        session.WinLevel();
     }
 }

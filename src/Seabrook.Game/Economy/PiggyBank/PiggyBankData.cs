@@ -21,4 +21,6 @@ public sealed class PiggyBankData
 
     public int piggySavedCoin;
     public float piggyDiscountRate;
+
+    public bool IsFull() => piggySavedCoin > 0 && piggySavedCoin >= piggyNeedCoin;
 }

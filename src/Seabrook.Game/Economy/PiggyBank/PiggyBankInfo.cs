@@ -17,7 +17,7 @@ public sealed class PiggyBankInfo
 
     public bool CanUsePiggy => IsOnPiggy && piggyBankData.isLoaded;
 
-    public bool IsFull() => piggyBankData.piggySavedCoin > 0 && piggyBankData.piggySavedCoin >= piggyBankData.piggyNeedCoin;
+    public bool IsFull() => piggyBankData.IsFull();
 
     /// <summary>Whether the lobby opens the pig by itself: once to introduce it, and once each time it has filled up.</summary>
     public bool CanAutoPopUpByCache()

@@ -13,8 +13,6 @@ public sealed partial class StartItemController : EventDispatcher, IController
     private const float FlightSeconds = 1;
     private const float TrailSeconds = 1.8f;
 
-    private static readonly BOOSTER_IID[] StrongestFirst = [BOOSTER_IID.WILD, BOOSTER_IID.TNT, BOOSTER_IID.ROCKET];
-
     private readonly List<START_BOOSTER_DATA> allBoosters = [];
     private List<TileSlot> targetSlots = [];
     private Image IconReadyBooster = null!;
@@ -70,18 +68,11 @@ public sealed partial class StartItemController : EventDispatcher, IController
         SetRemainBoosters();
     }
 
-    private static (SpecialBlock Block, BIGQUERY_ACTION Action) Make(BOOSTER_IID iid) => iid switch
-    {
-        BOOSTER_IID.ROCKET => (BlockFactory.Instance.GetBlock<SpecialBlock>(GameDefine.ROCKET), BIGQUERY_ACTION.USE_BOOSTER_ROCKET),
-        BOOSTER_IID.TNT => (BlockFactory.Instance.GetBlock<SpecialBlock>(GameDefine.TNT), BIGQUERY_ACTION.USE_BOOSTER_TNT),
-        _ => (BlockFactory.Instance.GetBlock<SpecialBlock>(GameDefine.UFO), BIGQUERY_ACTION.USE_BOOSTER_WILD),
-    };
-
     private void SaveTargetSlots() => targetSlots = MapDataManager.Instance.GetAllOnlyGeneralBlockTiles();
 
     private void SortBoosters()
     {
-        foreach (var iid in StrongestFirst)
+        foreach (var iid in BoosterStock.StrongestFirst)
         {
             Take(Armed.PartyTimeBoosters, iid, "파티타임 부스터");
             Take(Armed.NormalBoosters, iid, "기본 부스터");
@@ -123,25 +114,50 @@ public sealed partial class StartItemController : EventDispatcher, IController
 
     private void Place(BOOSTER_IID iid, Vector2 start)
     {
+        if (iid == BOOSTER_IID.ROCKET)
+            PlaceRocket(start);
+        else if (iid == BOOSTER_IID.TNT)
+            PlaceTNT(start);
+        else
+            PlaceWild(start);
+    }
+
+    private void PlaceRocket(Vector2 start)
+    {
+        var rocket = MakeForRandomCell<BlockRocket>(GameDefine.ROCKET);
+        rocket.SetDirection((BLOCK_ROCKET_DIRECTION)Rng.Range(0, 2));
+        rocket.SetIcon();
+        MoveAndPlaceBooster(rocket, BOOSTER_IID.ROCKET, start, BIGQUERY_ACTION.USE_BOOSTER_ROCKET);
+    }
+
+    private void PlaceTNT(Vector2 start) =>
+        MoveAndPlaceBooster(MakeForRandomCell<SpecialBlock>(GameDefine.TNT), BOOSTER_IID.TNT, start, BIGQUERY_ACTION.USE_BOOSTER_TNT);
+
+    private void PlaceWild(Vector2 start) =>
+        MoveAndPlaceBooster(MakeForRandomCell<SpecialBlock>(GameDefine.UFO), BOOSTER_IID.WILD, start, BIGQUERY_ACTION.USE_BOOSTER_WILD);
+
+    /// <summary>Takes one of the free cells, and makes a special in the colour of the block that is there.</summary>
+    private T MakeForRandomCell<T>(string code)
+        where T : SpecialBlock
+    {
         var cell = Rng.Pick(targetSlots);
         targetSlots.Remove(cell);
 
-        // No move until the drop that follows the landing, or the booster might come down on a block in the middle of a swap.
-        TurnCompleteController.IS_TURN_COMPLETE = false;
-
-        var (block, action) = Make(iid);
+        var block = BlockFactory.Instance.GetBlock<T>(code);
         (block.col, block.row) = (cell.col, cell.row);
         block.SetMatchingCode(cell.Matching_code);
-        if (block is BlockRocket rocket)
-        {
-            rocket.SetDirection((BLOCK_ROCKET_DIRECTION)Rng.Range(0, 2));
-            rocket.SetIcon();
-        }
+        return block;
+    }
+
+    private void MoveAndPlaceBooster(SpecialBlock block, BOOSTER_IID iid, Vector2 start, BIGQUERY_ACTION action)
+    {
+        // No move until the drop that follows the landing, or the booster might come down on a block in the middle of a swap.
+        TurnCompleteController.IS_TURN_COMPLETE = false;
 
         // The whole special is hidden, glow and all. Giving the level up during the flight takes it back to the pool.
         block.Node.IsActive = false;
         var booster = block.Remember();
-        Fly(iid, start, cell.Node.Position, () => booster.Block?.PlaceOnBoardByStartItem());
+        Fly(iid, start, MapDataManager.Instance[block.col, block.row].Node.Position, () => booster.Block?.PlaceOnBoardByStartItem());
         IngameDataStorage.Instance.SaveBigqueryData(action);
     }
 

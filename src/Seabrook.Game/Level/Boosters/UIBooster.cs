@@ -89,8 +89,7 @@ public sealed partial class UIBooster : Behaviour
             return;
 
         ShowFreePeriod(false);
-        IsOn = false;
-        Armed.RemoveTimeLimitBooster(iid);
+        CancelOnTimeLimit();
     }
 
     protected override void OnEnable() => Init();
@@ -104,9 +103,9 @@ public sealed partial class UIBooster : Behaviour
     // What was armed on a popup that the player then closed would otherwise go into the level behind a toggle that shows off.
     private void ForgetEarlierChoice()
     {
-        IsOn = _canUseTimeLimit = false;
+        _canUseTimeLimit = false;
+        CancelOnTimeLimit();
         Armed.RemoveBooster(iid);
-        Armed.RemoveTimeLimitBooster(iid);
         Armed.PartyTimeBoosters.Remove(iid);
         TimeManager.RemoveTickListener(TimerKey, TickLimitTime);
     }
@@ -135,8 +134,19 @@ public sealed partial class UIBooster : Behaviour
 
         TimeManager.AddTickListener(TimerKey, TickLimitTime);
         txtTime.Text = TimeText.HourMinSec(seconds);
+        SetUseOnTimeLimit();
+    }
+
+    private void SetUseOnTimeLimit()
+    {
         IsOn = true;
         Armed.AddTimeLimitBooster(new START_BOOSTER_DATA { iid = iid });
+    }
+
+    private void CancelOnTimeLimit()
+    {
+        IsOn = false;
+        Armed.RemoveTimeLimitBooster(iid);
     }
 
     private void ShowFreePeriod(bool isRunning)
@@ -149,8 +159,10 @@ public sealed partial class UIBooster : Behaviour
     private void SetPartyTimeMode()
     {
         if (DataManager.ContentsDataInfo.GetPartyTimeStep() >= PartyTimeStep)
-            Armed.AddPartyTimeBooster(new START_BOOSTER_DATA { iid = iid, IsPartyTime = true });
+            SetUsePartyTimeMode();
     }
+
+    private void SetUsePartyTimeMode() => Armed.AddPartyTimeBooster(new START_BOOSTER_DATA { iid = iid, IsPartyTime = true });
 
     private void SetUse()
     {

@@ -54,6 +54,7 @@ public sealed partial class LevelResultChecker
         HasEnded = true;
         DataManager.StatisticInfo.level_fail_continue_count = 0;
         DataManager.ContentsDataInfo.totalTicketCount += DataManager.ContentsDataInfo.currentCollecTicketCountInLastLevel.Value;
+        popUpLevelSuccess.RememberPig();
         ReportSuccess();
         level_finish = true;
         CheckCanShowInterstitial();

@@ -82,9 +82,11 @@ internal static class HardItemEffects
             .Emit(StrikeTime, dust)));
     }
 
-    private static Node Stage(params ReadOnlySpan<Node> parts) => Ui.Group(parts).With(new SortingGroup { SortingLayer = Layers.Effect4, SortingOrder = 1 });
+    private static Node Stage(params ReadOnlySpan<Node> parts) =>
+        Ui.Group(parts).With(new SortingGroup { SortingLayer = Layers.Effect4, SortingOrder = 1 });
 
     private static Node Tool(Enum_ItemIID item) => SpriteRenderer.Create(RewardLook.Icon(item));
 
-    private static Node Burst(ParticleEffect effect, out ParticleEmitter emitter) => ParticleEmitter.Create(effect, playsOnEnable: false).As(out emitter);
+    private static Node Burst(ParticleEffect effect, out ParticleEmitter emitter) =>
+        ParticleEmitter.Create(effect, playsOnEnable: false).As(out emitter);
 }

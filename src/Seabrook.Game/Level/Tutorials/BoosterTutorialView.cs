@@ -23,7 +23,8 @@ public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters) : T
     {
         var mayCatchUp = LevelsSince(LastBoosterTutorialShowLevelKey) >= LevelsBetweenTutorials;
         targetUiBooster = uiBoosters.FirstOrDefault(toggle =>
-            DataManager.MyInfo.GetMyItemInfo(toggle.IidToInt)?.GetUnlimitedTimeLeft() is not > 0 && IsDue(toggle.TutorialProgressCode, mayCatchUp));
+            DataManager.MyInfo.GetMyItemInfo(toggle.IidToInt)?.GetUnlimitedTimeLeft() is not > 0
+            && IsDue(toggle.TutorialProgressCode, mayCatchUp));
         return targetUiBooster is not null;
     }
 

@@ -35,7 +35,8 @@ public sealed class UIHardItemTutorialView(IReadOnlyList<UIHardItem> uiHardItems
 
     public bool CheckTutorial()
     {
-        targetItem = uiHardItems.FirstOrDefault(item => IsDue(item.TutorialProgressServerCode, MayCatchUp(item.TutorialProgressServerCode)));
+        targetItem = uiHardItems.FirstOrDefault(item =>
+            IsDue(item.TutorialProgressServerCode, MayCatchUp(item.TutorialProgressServerCode)));
         return targetItem is not null;
     }
 

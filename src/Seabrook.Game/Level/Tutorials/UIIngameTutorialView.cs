@@ -9,7 +9,8 @@ public sealed class UIIngameTutorialView : EventDispatcher
     private const float SwipeSeconds = 1;
     private const float TapHintDelay = 2;
 
-    public static readonly Template Template = Template.Of<UIIngameTutorialView>(view => Ui.Screen("Tutorial", Layers.Ui, TutorialLook.DimmingOrder,
+    public static readonly Template Template = Template.Of<UIIngameTutorialView>(view => Ui.Screen(
+        "Tutorial", Layers.Ui, TutorialLook.DimmingOrder,
         Theme.Dimming().OnClick(view.Touch),
         Theme.Stage(
             TutorialLook.Speech(out view.txtDesc).As(out view.txtDescPanel),

@@ -21,10 +21,21 @@ public sealed class PopUpRandomLevelStart : LevelStartPopupBase
             StartLevel(targetLevelData.gid);
     }
 
-    // Drawn once, so that a visit to the booster shop does not swap the level that the booster was bought for.
-    protected override LevelData? ChooseLevel() => targetLevelData ??= DrawLevel(DataManager.LevelData);
+    public void SetRandomLevel()
+    {
+        var cache = DataManager.LevelData;
+        if (cache.minLevelStored < 0)
+            return;
 
-    private static LevelData? DrawLevel(GameLevelDataContainer cache) => cache.minLevelStored < 0
-        ? null
-        : cache.GetLevelData(Rng.Range(cache.minLevelStored, cache.maxLevelStored + 1)) ?? cache.GetLevelData(cache.maxLevelStored);
+        var number = Rng.Range(cache.minLevelStored, cache.maxLevelStored + 1);
+        targetLevelData = cache.GetLevelData(number) ?? cache.GetLevelData(cache.maxLevelStored);
+    }
+
+    protected override LevelData? ChooseLevel()
+    {
+        // Drawn once, so that a visit to the booster shop does not swap the level that the booster was bought for.
+        if (targetLevelData is null)
+            SetRandomLevel();
+        return targetLevelData;
+    }
 }

@@ -8,6 +8,9 @@ public sealed partial class PopUpLevelSuccess
     private const string EntranceClip = "Up";
     private const int IconsInAFlight = 9;
 
+    private static readonly Vector2[] FireworkPlaces =
+        [new(-560, 330), new(600, 370), new(-780, 420), new(380, 150), new(800, 300), new(-380, 130)];
+
     private Vector2 MovesPosition => uiIngameLeftPanel.txtMove.Node.Position;
 
     private Vector2 GoalsPosition => uiIngameLeftPanel.goal.Node.Position;
@@ -27,6 +30,31 @@ public sealed partial class PopUpLevelSuccess
             new Clip(EntranceClip, 0.5f).Scale(node, (0, 0), (0.5f, 1, Ease.OutBack)),
             new Clip(exitClip, 0.4f).Scale(node, (0, 1), (0.4f, 0, Ease.InBack))));
         return node;
+    }
+
+    /// <summary>Greets the win at once, and frames the pig and the coins until the characters take over.</summary>
+    private static Node Opening() => Ui.Group(
+        Theme.Rays(1150, Palette.Sun.WithAlpha(0.8f)).At(0, 30).PoppingIn(from: 0),
+        Theme.Glow(760, Color.White).At(0, 30),
+        Theme.ConfettiRain(),
+        Ui.Group(Theme.Ribbon("Level_Clear", Hue.Leaf, 700).Scaled(1.15f)).At(0, 380).PoppingIn(from: 0),
+        Theme.Sparkles(820, 620).At(0, 120),
+        Theme.Confetti().At(0, 200));
+
+    /// <summary>Bursts that go off one after another, round and round.</summary>
+    private static Node Fireworks()
+    {
+        const float SecondsApart = 0.45f;
+        Color[] colors = [Palette.Sun, Palette.Coral, Palette.Sea, Palette.Orchid];
+        var sky = Ui.Group();
+        var show = new Clip("Show", FireworkPlaces.Length * SecondsApart) { Loops = true };
+        foreach (var (index, place) in FireworkPlaces.Index())
+        {
+            sky.With(Theme.Firework(colors[index % colors.Length]).At(place).As(out ParticleEmitter burst));
+            show.Emit((index + 0.5f) * SecondsApart, burst);
+        }
+
+        return sky.With(Animator.Playing(show));
     }
 
     private static Node Praise() => Ui.Group(
@@ -56,9 +84,10 @@ public sealed partial class PopUpLevelSuccess
     }
 
     private Node Layout() => Theme.Stage(
+        Opening().As(out _opening),
         Ui.Fill(Color.Hex("#07222FB8")).Stretched().As(out blocker),
         Swelling(Ui.Group(Theme.Rays(1100, Palette.Sunlight.WithAlpha(0.75f))).At(0, 40), "LevelSuccessD2_Down", out coinBackLight),
-        Ui.Group(Theme.Confetti(), Theme.SparkleBurst(420)).At(0, 40).Hidden().As(out coinBoomParticle),
+        Ui.Group(Fireworks(), Theme.ConfettiRain(), Theme.Confetti(), Theme.SparkleBurst(420)).At(0, 40).Hidden().As(out coinBoomParticle),
         Celebrant("character_linnea_happy", -690, "LevelSuccessA_Down", out womanAni),
         Celebrant("character_felix_happy", 690, "LevelSuccessB_Down", out manAni),
         Swelling(Praise().At(0, 290), "LevelSuccessC_Down", out txtGreat),

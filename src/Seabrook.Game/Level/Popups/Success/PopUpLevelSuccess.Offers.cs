@@ -10,6 +10,7 @@ public sealed partial class PopUpLevelSuccess
     private Button _btnAd = null!;
     private Label _txtAdRate = null!;
     private Node jewelButton = null!;
+    private int nEarnOriginCoin;
     private bool isPushedJewel2X;
 
     private static float AdCoinRate => DataManager.GameInfo.gameResultCalcTable.adClearCoin;
@@ -52,28 +53,35 @@ public sealed partial class PopUpLevelSuccess
         UILobbyMain.UpdateCashInfo();
     }
 
+    private void CheckADLimitInfo() => _btnAd.Node.IsActive = !RewardAdCall.LevelSuccess.IsLimited;
+
     // A new player's first levels end on a plain OK.
     private void SetButtons()
     {
         var hasOffers = _levelId > GameOptionInfo.game_clear_one_button;
         jewelButton.IsActive = hasOffers;
-        _btnAd.Node.IsActive = hasOffers && !RewardAdCall.LevelSuccess.IsLimited;
+        _btnAd.Node.IsActive &= hasOffers;
         _btnAd.Interactable = !GlobalFunctions.IsOffline;
         _txtAdRate.SetTerm("Level_Coins_Times", AdCoinRate);
     }
 
     private void RaiseCoins(int total, bool useCash)
     {
-        var originCoins = nEarnedCoin;
-        nEarnedCoin = total;
+        (nEarnOriginCoin, nEarnedCoin) = (nEarnedCoin, total);
         UILoadingBlocker.Instance.ShowLoadingBlocker(true);
-        autoCoinCountEffect.Play(originCoins, total, 0.5f, () => ReportToServerAndClose(originCoins, useCash));
+        autoCoinCountEffect.Play(nEarnOriginCoin, total, 0.5f, () => ReportToServerAndClose(isRewarded: !useCash, useCash));
     }
 
-    private void ReportToServerAndClose(int originCoins, bool useCash)
+    private void ReportToServerAndClose(bool isRewarded, bool useCash)
     {
+        if (!isRewarded && !useCash)
+        {
+            FinishLevel();
+            return;
+        }
+
         UILoadingBlocker.Instance.ShowLoadingBlocker(false);
-        NetworkMessageFunctions.Net_LevelEnd_ExtraCoins(_levelId, originCoins, watchAd: !useCash, useCash, (_, extraCoins) =>
+        NetworkMessageFunctions.Net_LevelEnd_ExtraCoins(_levelId, nEarnOriginCoin, isRewarded, useCash, (_, extraCoins) =>
         {
             var level = DataManager.UserInfo.GetCurrentGameLevel();
             if (useCash)

@@ -12,8 +12,12 @@ public sealed partial class PopUpLevelSuccess
     private NumberAutoCountEffect _piggyJewelCount = null!;
     private PiggyBankJewelObtainEffect piggyJewelCollectEffectA = null!;
     private PiggyBankJewelObtainEffect piggyJewelCollectEffectB = null!;
+    private PiggyBankData _pigBeforeWin = new();
 
     private static PiggyBankInfo Pig => DataManager.ContentsDataInfo.PiggyBankInfo;
+
+    /// <summary>Call it before the win is reported: the server's answer already has the jewels that this screen is to drop in.</summary>
+    public void RememberPig() => _pigBeforeWin = Pig.piggyBankData;
 
     /// <summary>The pig's clip: empty, filling, about to be full, or full.</summary>
     private static string PigClip(PiggyBankData pig) => pig.piggySavedCoin switch
@@ -30,16 +34,21 @@ public sealed partial class PopUpLevelSuccess
             return false;
 
         _coinCounter.IsActive = false;
-        pigContainer.IsActive = true;
         PlayPiggyBankCollectingEffect();
-        pigEffect.Play(PigClip(Pig.piggyBankData));
-        SetPiggyJewel(Pig.piggyBankData);
+        PlayPigEffect();
+        SetPiggyJewel(_pigBeforeWin);
         return true;
+    }
+
+    private void PlayPigEffect()
+    {
+        pigContainer.IsActive = true;
+        pigEffect.Play(PigClip(_pigBeforeWin));
     }
 
     private void PlayPiggyBankCollectingEffect()
     {
-        var jewels = Pig.IsFull() ? piggyJewelCollectEffectB : piggyJewelCollectEffectA;
+        var jewels = _pigBeforeWin.IsFull() ? piggyJewelCollectEffectB : piggyJewelCollectEffectA;
         jewels.Node.Position = GoalsPosition;
         jewels.Node.IsActive = true;
         jewels.ListenOnce(PiggyBankJewelObtainEffect.CompleteEvent, () =>
@@ -48,7 +57,7 @@ public sealed partial class PopUpLevelSuccess
             OnPigCollectingEffectComplete();
         });
 
-        if (Pig.IsFull())
+        if (_pigBeforeWin.IsFull())
         {
             jewels.PlayFull();
             return;
@@ -63,7 +72,7 @@ public sealed partial class PopUpLevelSuccess
         var added = pig.piggyEachCoin == 0 ? UsualJewelsPerLevel : pig.piggyEachCoin;
         var capacity = pig.piggyNeedCoin == 0 ? UsualPigCapacity : pig.piggyNeedCoin;
         _piggyJewelCounter.IsActive = true;
-        if (Pig.IsFull())
+        if (pig.IsFull())
             _piggyJewelCount.Node.Get<Label>().SetTerm("Level_Piggy_Full");
         else
             _piggyJewelCount.Play(pig.piggySavedCoin, Math.Min(pig.piggySavedCoin + added, capacity), 2, null);

@@ -17,6 +17,7 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
     /// <summary>The timers that lead up to the celebration, which a skip cancels.</summary>
     private readonly CompositeDisposable _pendingSteps = [];
 
+    private Node _opening = null!;
     private Node _coinCounter = null!;
     private NumberAutoCountEffect autoCoinCountEffect = null!;
     private Node blocker = null!;
@@ -80,7 +81,7 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
     public override void Close()
     {
         IngameDataStorage.Instance.SaveBigqueryData(BIGQUERY_ACTION.SUCCESS);
-        FinishLevel();
+        ReportToServerAndClose(isRewarded: false, useCash: false);
     }
 
     public override Sequence PlayPopupOutAnimation() =>
@@ -92,6 +93,7 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
         blocker.IsActive = buttonPanel.IsActive = false;
         HidePig();
         isPushedJewel2X = false;
+        CheckADLimitInfo();
     }
 
     protected override void OnDisable()
@@ -156,7 +158,7 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
             return;
 
         WasPlayedFinaleEffect = true;
-        TabToSkipObject.IsActive = false;
+        TabToSkipObject.IsActive = _opening.IsActive = false;
         Sounds.Play(DefineValues.SFX_FINALE);
         blocker.IsActive = true;
         Enter(womanAni);
