@@ -1,11 +1,11 @@
 using AssetBundleManager;
+using Seabrook.LocalServer;
 
 namespace Seabrook.Tests;
 
 public class EpisodeContentTests
 {
     private const int StartingCoins = 300;
-    private const int CoinsEarnedByLevel100 = 10_000;
 
     public static TheoryData<int> Codes => [.. BundleSources.EpisodeCodes];
 
@@ -54,7 +54,11 @@ public class EpisodeContentTests
         var slots = BundleSources.EpisodeCodes.SelectMany(code => Read(code).listDecorationSlots).ToList();
 
         Assert.All(slots, slot => Assert.Equal(((int)EnumSlotPayType.Coin, slot.price), (slot.GetPayType(0), slot.GetPrice(0))));
-        Assert.InRange(slots.Sum(slot => slot.price), 1, CoinsEarnedByLevel100);
+
+        // Even by a player who reaches the last level without a single move to spare.
+        var tables = GameTables.Shipped;
+        var earned = tables.Levels.SkipLast(1).Sum(level => tables.ClearCoins.GetBasicClearCoin(level.difficulty));
+        Assert.InRange(slots.Sum(slot => slot.price), 1, StartingCoins + earned);
     }
 
     [Fact]
