@@ -117,15 +117,15 @@ public class SpecialBlockTests
     }
 
     [Theory]
-    [InlineData("1,4=b1 2,4=b1 4,4=b1", "R")]
-    [InlineData("1,4=b1 2,4=b1 3,5=b1 3,6=b1", "T")]
-    [InlineData("2,4=b1 2,5=b1 3,5=b1", "B")]
-    [InlineData("1,4=b1 2,4=b1 4,4=b1 5,4=b1", "UFO")]
-    public void A_special_made_by_a_swap_fires_and_still_lands(string run, string kind)
+    [InlineData("1,4=b1 2,4=b1 4,4=b1", "R", "3,8")]
+    [InlineData("1,4=b1 2,4=b1 3,5=b1 3,6=b1", "T", "4,3")]
+    [InlineData("2,4=b1 2,5=b1 3,5=b1", "B", "0,8")]
+    [InlineData("1,4=b1 2,4=b1 4,4=b1 5,4=b1", "UFO", "7,8")]
+    public void A_special_made_by_a_swap_fires_and_still_lands(string run, string kind, string inReach)
     {
-        using var level = With($"{run} 3,4=b2 3,3=b1 8,8=b1");
-        var log = level.SwapAndLog((3, 3), (3, 4)).RunTo(1);
-        Assert.NotEmpty(log.Times);
+        using var level = With($"{run} 3,4=b2 3,3=b1 8,8=b1 {inReach}=oto", goals: "oto 99");
+        level.Swap((3, 3), (3, 4)).Run(1.2f);
+        Assert.True(level.State.collectGoals["oto"] < 99);
         level.Session.RunUntil(() => level[3, 4].code == kind && level[3, 4].Matching_code == "b1");
         level.AssertEndsClean();
     }
