@@ -7,16 +7,16 @@ public static class HexCluster
     public static List<TileSlot> Around(TileSlot start, Predicate<TileSlot> belongs)
     {
         List<TileSlot> cluster = [];
-        Visit(start);
+        checkTheSlot(start);
         return cluster;
 
-        void Visit(TileSlot cell)
+        void checkTheSlot(TileSlot cell)
         {
             cluster.Add(cell);
             foreach (var neighbour in cell.Map.GetAroundSixSlots(cell.col, cell.row))
             {
                 if (!cluster.Contains(neighbour) && belongs(neighbour))
-                    Visit(neighbour);
+                    checkTheSlot(neighbour);
             }
         }
     }

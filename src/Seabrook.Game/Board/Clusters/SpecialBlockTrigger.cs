@@ -41,25 +41,38 @@ public sealed class SpecialBlockTrigger : Behaviour, IController, IFlowControlle
     {
         if (_selectSlot is null)
             return false;
-        var group = HexCluster.Around(_selectSlot, cell => cell.getBlock() is SpecialBlock);
+        var group = CollectTheSpecialSlots(_selectSlot);
         var codes = group.ConvertAll(cell => cell.code);
         if (ChooseMixCode(codes) is not { } mixCode)
             return false;
 
-        var flights = Tween.Sequence();
-        foreach (var block in group.Select(cell => cell.getBlock()).OfType<Block>())
-            flights.Insert(0, block.Node.MoveTo(_selectSlot.Node.Position, MergeDuration));
-        flights.OnComplete(() =>
-        {
-            foreach (var cell in group)
-            {
-                cell.RemoveAdjacencySpecialBlockEffect();
-                cell.DestroyBlock();
-            }
-            CreateMixBlock(mixCode, codes);
-        });
+        MergeMoveSpecialBlocks(group, _selectSlot, onMerged: () => CreateMixBlock(mixCode, codes));
         return true;
     }
 
     public void CreateMixBlock(string mixBlockCode, IReadOnlyList<string> mergeBlockCodes) { }
+
+    private static List<TileSlot> CollectTheSpecialSlots(TileSlot cell) => HexCluster.Around(cell, next => next.getBlock() is SpecialBlock);
+
+    private static void MergeMoveSpecialBlocks(List<TileSlot> group, TileSlot target, Action onMerged)
+    {
+        var flights = Tween.Sequence();
+        foreach (var block in group.Select(cell => cell.getBlock()).OfType<Block>())
+            flights.Insert(0, block.Node.MoveTo(target.Node.Position, MergeDuration));
+
+        flights.OnComplete(() =>
+        {
+            DisconnectSpecialBlocks(group);
+            onMerged();
+        });
+    }
+
+    private static void DisconnectSpecialBlocks(List<TileSlot> group)
+    {
+        foreach (var cell in group)
+        {
+            cell.RemoveAdjacencySpecialBlockEffect();
+            cell.DestroyBlock();
+        }
+    }
 }

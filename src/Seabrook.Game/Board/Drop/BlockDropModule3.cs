@@ -34,7 +34,7 @@ public class BlockDropModule3(Block block)
 
     public static bool IsBounceState(Block other) => BlockDropper.IsBounceState(other);
 
-    public static bool CheckOnMyLine(TileSlot tile) => DropRules.IsCappedAbove(tile);
+    public static bool CheckOnMyLine(TileSlot tile) => DropRules.CheckOnMyLine(tile);
 
     /// <summary>The other side of a right triangle, given the square of its longest side.</summary>
     public static float GetHeight(float squaredDistance, float width) => MathF.Sqrt(MathF.Abs(squaredDistance - width * width));
@@ -81,7 +81,7 @@ public class BlockDropModule3(Block block)
 
     public bool RightSideDropCheck() => CheckSideDrop(BLOCK_DROP_DIRECTION.RIGHT);
 
-    public bool CheckOnNextToLine(TileSlot side) => DropRules.NothingWillFallPast(side, block, yieldsToSpawners: false);
+    public bool CheckOnNextToLine(TileSlot side) => DropRules.CheckOnNextToLine(side, block, yieldsToSpawners: false);
 
     public virtual void SetDrop(TileSlot destTile, BLOCK_DROP_DIRECTION direction, float velocity)
     {

@@ -44,6 +44,9 @@ public class BlockDropper : Behaviour
         && _connectedBlock.getConnectedSlot() is not null
         && _connectedBlock.IsDropEnableBlock;
 
+    private bool CanDropping =>
+        CurrentDropState is not (BLOCK_DROP_STATE.PAUSE or BLOCK_DROP_STATE.BREAK) && _connectedBlock.IsDropEnableBlock;
+
     protected override void Awake()
     {
         _connectedBlock = Node.Get<Block>();
@@ -92,11 +95,15 @@ public class BlockDropper : Behaviour
     /// <summary>Moves the block by one fixed step.</summary>
     public void OnDropUpdate()
     {
-        if (CurrentDropState == BLOCK_DROP_STATE.IDLE)
-            return;
+        if (CurrentDropState != BLOCK_DROP_STATE.IDLE)
+            MoveDrop();
+    }
+
+    private void MoveDrop()
+    {
         if (CurrentDropState is BLOCK_DROP_STATE.BREAK or BLOCK_DROP_STATE.BREAK_OWNER)
             Glide();
-        if (CurrentDropState is BLOCK_DROP_STATE.PAUSE or BLOCK_DROP_STATE.BREAK || !_connectedBlock.IsDropEnableBlock)
+        if (!CanDropping)
             return;
         if (_connectedBlock.getConnectedSlot() is not { } cell || _destTileSlot is null)
         {
@@ -106,9 +113,9 @@ public class BlockDropper : Behaviour
 
         _currentCoordiOnDrop = DropRules.CellUnder(Node.LocalPosition);
         if (CurrentDropState is BLOCK_DROP_STATE.DROP or BLOCK_DROP_STATE.BREAK_OWNER)
-            Fall(cell);
+            Dropping(cell);
         else if (CurrentDropState == BLOCK_DROP_STATE.DROP_END)
-            Bounce();
+            DoDropEndPerform();
     }
 
     public void ChangeDropState(BLOCK_DROP_STATE state)
@@ -200,7 +207,7 @@ public class BlockDropper : Behaviour
         Node.LocalPosition = position + (rest - position) * Math.Clamp(lastVelocity + (nearness > 0 ? nearness : SlowestGlide), 0, 1);
     }
 
-    private void Fall(TileSlot cell)
+    private void Dropping(TileSlot cell)
     {
         if (DropRules.NextCell(cell.Map, _currentCoordiOnDrop, drop_direction) is { currentState: TILE_SLOT_STATE.LOCK })
         {
@@ -214,8 +221,7 @@ public class BlockDropper : Behaviour
         Node.LocalPosition = drop_direction == BLOCK_DROP_DIRECTION.UNDER ? StepDown(cell, distance) : StepAside(cell, distance);
         velocity = DropRules.Accelerate(velocity, drop_direction, _config);
         Mask(IsPassingMask(cell));
-        if (Node.LocalPosition.Y <= _destPos.Y)
-            Arrive();
+        CheckArriveOnDropping();
     }
 
     /// <summary>Whether the block is coming out of a spawner or going through a pipe.</summary>
@@ -263,8 +269,11 @@ public class BlockDropper : Behaviour
     private bool Touches(Block other, Vector2 position) =>
         Vector2.Distance(other.Node.LocalPosition, position) < _config.Block_Collision_Distance;
 
-    private void Arrive()
+    private void CheckArriveOnDropping()
     {
+        if (Node.LocalPosition.Y > _destPos.Y)
+            return;
+
         Node.LocalPosition = _destPos;
         CurrentDropState = BLOCK_DROP_STATE.DROP_END;
         Mask(false);
@@ -274,7 +283,7 @@ public class BlockDropper : Behaviour
         Sounds.Play(LandingSound);
     }
 
-    private void Bounce()
+    private void DoDropEndPerform()
     {
         // The hook may set off a cascade that takes this very block away and reuses it at once for a flight.
         var landing = _connectedBlock.Remember();
@@ -283,7 +292,7 @@ public class BlockDropper : Behaviour
             return;
         if (endsAtOnce)
         {
-            CompleteLanding();
+            DropEndPerformComplete();
             return;
         }
         if (CurrentDropState == BLOCK_DROP_STATE.IDLE)
@@ -295,7 +304,7 @@ public class BlockDropper : Behaviour
             Node.LocalPosition = _destPos;
             if (++_bounceCount >= _config.BOUNCE_COUNT)
             {
-                CompleteLanding();
+                DropEndPerformComplete();
                 return;
             }
             velocity *= _config.BOUNCE_VALUE;
@@ -303,7 +312,7 @@ public class BlockDropper : Behaviour
         velocity += _config.BOUNCE_ACC;
     }
 
-    private void CompleteLanding()
+    private void DropEndPerformComplete()
     {
         if (_destTileSlot is not null)
         {

@@ -33,7 +33,11 @@ public class BlockSpawner : Behaviour
         World.State<Shared>().State == BLOCK_SPAWNER_STATE.IDLE
         && _exceptionCount < FailuresBeforeGivingUp
         && !GameManager.Instance.IsLevelFinish
-        && (_droppingBlock.Block is not { } last || Vector2.Distance(Node.Position, last.Node.Position) > ExitDistance);
+        && CheckDropBlockExit;
+
+    /// <summary>Whether the block released last has left the spawner.</summary>
+    private bool CheckDropBlockExit =>
+        _droppingBlock.Block is not { } last || Vector2.Distance(Node.Position, last.Node.Position) > ExitDistance;
 
     /// <summary>Stops every spawner.</summary>
     public static void LockByTime() => World.State<Shared>().State = BLOCK_SPAWNER_STATE.LOCK;

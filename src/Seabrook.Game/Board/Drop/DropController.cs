@@ -75,17 +75,32 @@ public sealed class DropController : Singleton<DropController>, IController, IFl
         if (!_isInit || !_isCheckEnable)
             return;
 
-        // From the bottom up, so that one pass closes every gap in a column and refills its top.
+        CheckBasicDropBlocks();
+        CheckDiaDropBlocks();
+        OnDropUpdate();
+        CheckDropComplete();
+    }
+
+    // From the bottom up, so that one pass closes every gap in a column and refills its top.
+    private void CheckBasicDropBlocks()
+    {
         foreach (var cell in _allTiles)
         {
             cell.getBlock()?.CheckBasicDirectionDropUpdate();
             cell.blockSpawner?.SpawnUpdate();
         }
+    }
+
+    private void CheckDiaDropBlocks()
+    {
         foreach (var cell in _tilesFromTheTop)
             cell.getBlock()?.CheckDiaDiretionDropOnUpdate();
+    }
+
+    private void OnDropUpdate()
+    {
         foreach (var cell in _allTiles)
             cell.getBlock()?.OnDropUpdate();
-        CheckDropComplete();
     }
 
     private void CheckDropComplete()

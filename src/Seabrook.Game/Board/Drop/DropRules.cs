@@ -43,11 +43,11 @@ public static class DropRules
         if (!IsFree(target))
             return null;
         var side = from.Map[col, from.row];
-        return IsFixed(side) || (IsCappedAbove(from) && NothingWillFallPast(side, block, yieldsToSpawners)) ? target : null;
+        return IsFixed(side) || (CheckOnMyLine(from) && CheckOnNextToLine(side, block, yieldsToSpawners)) ? target : null;
     }
 
     /// <summary>Whether something that never moves stands anywhere above the cell.</summary>
-    public static bool IsCappedAbove(TileSlot cell)
+    public static bool CheckOnMyLine(TileSlot cell)
     {
         for (var row = cell.row + 1; row <= GameDefine.CURRENT_MAX_ROW; row++)
         {
@@ -58,7 +58,7 @@ public static class DropRules
     }
 
     /// <summary>Whether the column beside a sliding block is clear: no block is passing it, and none is still to come from above.</summary>
-    public static bool NothingWillFallPast(TileSlot side, Block slider, bool yieldsToSpawners)
+    public static bool CheckOnNextToLine(TileSlot side, Block slider, bool yieldsToSpawners)
     {
         var height = slider.Node.LocalPosition.Y;
         for (var row = GameDefine.CURRENT_MIN_ROW; row < side.row; row++)

@@ -54,8 +54,8 @@ public sealed class HintController : Behaviour, IController
 
     public void CheckHint()
     {
-        if (LevelResultChecker.currentResult == CURRENT_LEVEL_RESULT.DEFAULT && _finder.FindBest(MapDataManager.Instance) is [_, ..] moves)
-            PlayHintEffect(Rng.Pick(moves).Blocks);
+        if (LevelResultChecker.currentResult == CURRENT_LEVEL_RESULT.DEFAULT && GetHintTargets() is { } targets)
+            PlayHintEffect(targets);
     }
 
     public void RemoveHintEffect()
@@ -83,10 +83,20 @@ public sealed class HintController : Behaviour, IController
         _ => block.Matching_Code,
     };
 
+    /// <summary>The blocks of one of the best moves, at random; null on a board without a move.</summary>
+    private IReadOnlyList<Block>? GetHintTargets() =>
+        _finder.FindBest(MapDataManager.Instance) is [_, ..] moves ? Rng.Pick(moves).Blocks : null;
+
     private void PlayHintEffect(IReadOnlyList<Block> targets)
     {
         _inputController.HideTouchEffect();
         RemoveHintEffect();
+        PlayHintEffectDriftLagoonia(targets);
+    }
+
+    /// <summary>Plays the hint on each block, and takes it away when the last of them is done.</summary>
+    private void PlayHintEffectDriftLagoonia(IReadOnlyList<Block> targets)
+    {
         var completed = 0;
         foreach (var block in targets.Distinct())
         {

@@ -14,18 +14,18 @@ public sealed class MoveFinder
         List<PossibleMove> moves = [];
         foreach (var (first, second) in SwapRules.Pairs(map))
         {
-            if (SwapRules.IsMixPair(first, second))
+            if (SwapRules.CheckMixBlocks(first, second))
             {
                 moves.Add(Move(HintController.MIX, first, second, [first, second]));
                 continue;
             }
 
-            SwapRules.Exchange(first, second);
-            if (RunThrough(first, second) is { } throughFirst)
+            SwapRules.SwapData(first, second);
+            if (MatchingCheck(first, second) is { } throughFirst)
                 moves.Add(throughFirst);
-            if (RunThrough(second, first) is { } throughSecond)
+            if (MatchingCheck(second, first) is { } throughSecond)
                 moves.Add(throughSecond);
-            SwapRules.Exchange(first, second);
+            SwapRules.SwapData(first, second);
         }
         return moves;
     }
@@ -34,30 +34,35 @@ public sealed class MoveFinder
     public List<PossibleMove> FindBest(MapDataManager map) =>
         FindAll(map).GroupBy(move => move.Category).MinBy(category => category.Key)?.ToList() ?? [];
 
-    private PossibleMove? RunThrough(TileSlot cell, TileSlot partner)
+    private static bool IsHintEnable(TileSlot cell) =>
+        cell.getBlock() is { IsDropEnableBlock: true } and ({ IsMatchingBlock: true } or SpecialBlock);
+
+    private PossibleMove? MatchingCheck(TileSlot cell, TileSlot partner)
     {
-        if (!_scanner.Begin(cell))
+        if (!IsHintEnable(cell) || !_scanner.Begin(cell))
             return null;
         _row.Clear();
         _column.Clear();
         _row.Add(cell);
         _column.Add(cell);
 
-        return (_scanner.Row(cell, RunScanner.Uncapped, _row), _scanner.Column(cell, RunScanner.Uncapped, _column)) switch
+        var across = _scanner.RowLineCheck(cell, RunScanner.Uncapped, _row);
+        var down = _scanner.ColLineCheck(cell, RunScanner.Uncapped, _column);
+        return (across, down) switch
         {
             ( >= 5, _) => Move(HintController.WILD, cell, partner, _row),
             (_, >= 5) => Move(HintController.WILD, cell, partner, _column),
             ( >= 3, >= 3) => Move(HintController.TNT, cell, partner, _row.Concat(_column)),
             ( >= 4, _) => Move(HintController.ROCKET, cell, partner, _row),
             (_, >= 4) => Move(HintController.ROCKET, cell, partner, _column),
-            _ when FindSquare(cell) => Move(HintController.BOOMERANG, cell, partner, _square),
+            _ when Is2By2Matching(cell) => Move(HintController.BOOMERANG, cell, partner, _square),
             ( >= 3, _) => Move(HintController.BASIC, cell, partner, _row),
             (_, >= 3) => Move(HintController.BASIC, cell, partner, _column),
             _ => null,
         };
     }
 
-    private bool FindSquare(TileSlot cell)
+    private bool Is2By2Matching(TileSlot cell)
     {
         if (!_scanner.FindSquareByCorner(cell, _square))
             return false;

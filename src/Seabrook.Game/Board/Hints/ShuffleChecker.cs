@@ -62,19 +62,19 @@ public sealed class ShuffleChecker : EventDispatcher, IController, IFlowControll
     private bool IsMove((TileSlot First, TileSlot Second) pair)
     {
         var (first, second) = pair;
-        if (SwapRules.IsMixPair(first, second))
+        if (SwapRules.CheckMixBlocks(first, second))
             return true;
-        SwapRules.Exchange(first, second);
+        SwapRules.SwapData(first, second);
         var makesRun = HasRun(first) || HasRun(second);
-        SwapRules.Exchange(first, second);
+        SwapRules.SwapData(first, second);
         return makesRun;
     }
 
     // Only one of a cell's four squares counts here, so a board whose last move is an easily missed square gets shuffled.
     private bool HasRun(TileSlot cell) =>
         _scanner.Begin(cell)
-        && (_scanner.Row(cell, RunLength) == RunLength
-            || _scanner.Column(cell, RunLength) == RunLength
+        && (_scanner.RowLineCheck(cell, RunLength) == RunLength
+            || _scanner.ColLineCheck(cell, RunLength) == RunLength
             || _scanner.HasSquareBelowRight(cell));
 
     private void ReadyShuffle()
@@ -95,11 +95,14 @@ public sealed class ShuffleChecker : EventDispatcher, IController, IFlowControll
         // All blocks land before any is checked, so that none is still being moved when a cascade takes it away.
         var flights = Tween.Sequence().For(this);
         foreach (var (cell, block) in cells.Zip(blocks))
-        {
-            cell.connectBlock(block);
-            flights.Insert(0, block.Node.MoveWithRunUp(cell.Node.Position, runUp: 0.5f, backSeconds: 0.2f, flySeconds: 0.4f));
-        }
+            flights.Insert(0, MoveToDestSlot(block, cell));
         flights.OnComplete(() => Land(cells));
+    }
+
+    private static Sequence MoveToDestSlot(Block block, TileSlot destSlot)
+    {
+        destSlot.connectBlock(block);
+        return block.Node.MoveWithRunUp(destSlot.Node.Position, runUp: 0.5f, backSeconds: 0.2f, flySeconds: 0.4f);
     }
 
     private void Land(List<TileSlot> cells)

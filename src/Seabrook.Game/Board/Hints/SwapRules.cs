@@ -8,14 +8,14 @@ public static class SwapRules
         a?.getBlock() is { IsDropEnableBlock: true } && b?.getBlock() is { IsDropEnableBlock: true };
 
     /// <summary>Whether swapping the two makes a mix: two specials, or a UFO and a coloured block, and no cover on either.</summary>
-    public static bool IsMixPair(TileSlot a, TileSlot b) =>
+    public static bool CheckMixBlocks(TileSlot a, TileSlot b) =>
         (a.getBlock(), b.getBlock()) is (SpecialBlock, SpecialBlock) or (BlockUFO, GeneralBlock) or (GeneralBlock, BlockUFO)
         && CanSwap(a, b)
         && a.GetBlockCover() is null
         && b.GetBlockCover() is null;
 
     /// <summary>Exchanges the blocks of two cells in the grid. Nothing moves on screen.</summary>
-    public static void Exchange(TileSlot a, TileSlot b)
+    public static void SwapData(TileSlot a, TileSlot b)
     {
         var (fromA, fromB) = (a.disconnectBlock(), b.disconnectBlock());
         if (fromB is not null)
@@ -29,10 +29,17 @@ public static class SwapRules
     {
         foreach (var cell in map.InReadingOrder)
         {
-            if (map.getTileSlot(cell.col + 1, cell.row) is { } right && CanSwap(cell, right))
+            if (CheckLeftRight(cell) is { } right)
                 yield return (cell, right);
-            if (map.getTileSlot(cell.col, cell.row - 1) is { } below && CanSwap(cell, below))
+            if (CheckUpDown(cell) is { } below)
                 yield return (cell, below);
         }
     }
+
+    private static TileSlot? CheckLeftRight(TileSlot cell) => PartnerAt(cell, cell.col + 1, cell.row);
+
+    private static TileSlot? CheckUpDown(TileSlot cell) => PartnerAt(cell, cell.col, cell.row - 1);
+
+    private static TileSlot? PartnerAt(TileSlot cell, int col, int row) =>
+        cell.Map.getTileSlot(col, row) is var neighbour && CanSwap(cell, neighbour) ? neighbour : null;
 }

@@ -11,7 +11,7 @@ public sealed partial class InputController
     /// </summary>
     public void CheckSelectedTiles(TileSlot first, TileSlot second)
     {
-        if (!AreNeighbours(first, second))
+        if (IsFarTile(first, second))
             return;
         _downSelectedTiles.Clear();
         HideTouchEffect();
@@ -19,16 +19,21 @@ public sealed partial class InputController
             return;
 
         TurnCompleteController.IS_TURN_COMPLETE = false;
+        SwapRules.SwapData(first, second);
+        PlaySwapTween(first, second, moved, other);
+    }
+
+    private void PlaySwapTween(TileSlot first, TileSlot second, Block moved, Block other)
+    {
         TurnCompleteController.IsUserInputForMatching = true;
         hintController.StopTimer();
-        SwapRules.Exchange(first, second);
         other.DropPause();
         moved.DropPause();
 
         other.Node.MoveTo(first.Node.Position, GameDefine.SWAP_DURATION);
         moved.Node.LocalScale = new Vector2(LiftedScale);
         Carry(moved, second).OnComplete(() => FinishSwap(moved, other, [first, second]));
-        ShowSwapEffect("FX_BlockSwap", moved).Scaled(SwapEffectScale);
+        PlaySwapEffect(moved);
         Sounds.Play("kp_sfx_in_block_switch");
     }
 
@@ -41,7 +46,7 @@ public sealed partial class InputController
             return;
         }
 
-        SwapRules.Exchange(first, second);
+        SwapRules.SwapData(first, second);
         Carry(moved, first);
         other.Node.MoveTo(second.Node.Position, GameDefine.SWAP_DURATION).OnComplete(() =>
         {
@@ -63,6 +68,8 @@ public sealed partial class InputController
         return block.Node.MoveTo(to.Node.Position, GameDefine.SWAP_DURATION);
     }
 
+    private void PlaySwapEffect(Block keyBlock) => ShowSwapEffect("FX_BlockSwap", keyBlock).Scaled(SwapEffectScale);
+
     private Node ShowSwapEffect(string name, Block block)
     {
         var effect = EffectFactory.Instance.GetEffectByName(name).PlaceUnder(block.Node);
@@ -77,7 +84,11 @@ public sealed partial class InputController
         Lower(moved);
         moved.ChangeDropState(BLOCK_DROP_STATE.IDLE);
         other.ChangeDropState(BLOCK_DROP_STATE.IDLE);
+        GoToMatchingCheckLogic(cells);
+    }
 
+    private static void GoToMatchingCheckLogic(List<TileSlot> cells)
+    {
         var swap = new ObserverData();
         swap.addParams(cells);
         GameManager.Instance.executeLogic(LOGIC_SEQUENCE.MATCHING, swap, false);

@@ -77,13 +77,15 @@ public sealed partial class InputController : Behaviour, IController
     private bool IsAllowed(TileSlot cell) =>
         CurrentState != INPUT_STATE.TUTORIAL || Ingame.TutorialManager.Instance.CheckTouchEnableTile(cell);
 
-    private static bool AreNeighbours(TileSlot a, TileSlot b) => Math.Abs(a.col - b.col) + Math.Abs(a.row - b.row) == 1;
+    /// <summary>Whether the two are anything but neighbours in a row or a column.</summary>
+    private static bool IsFarTile(TileSlot a, TileSlot b) => Math.Abs(a.col - b.col) + Math.Abs(a.row - b.row) != 1;
 
-    private static bool IsSelectable(Block block) =>
-        block.GetBlockCover() is null or { IsDropEnableBlock: true }
+    private static bool IsSelectableTile(TileSlot cell) =>
+        cell.getBlock() is { } block
+        && block.GetBlockCover() is null or { IsDropEnableBlock: true }
         && (block.IsMatchingBlock || block is BlockUFO || block.IsDropEnableBlock);
 
-    private static TileSlot? CellUnderPointer()
+    private static TileSlot? GetTileSlotFromRayCast()
     {
         var (col, row) = DropRules.CellUnder(BlockBoard.Instance.Node.ToLocal(Pointer) + new Vector2(0.5f));
         return MapDataManager.Instance.getTileSlot(col, row) is { Node: { IsActive: true, TakesInput: true } } cell ? cell : null;
@@ -93,15 +95,15 @@ public sealed partial class InputController : Behaviour, IController
     {
         if (CurrentState == INPUT_STATE.FINALE)
             finaleController?.SkipFinale();
-        else if (CurrentState != INPUT_STATE.ITEM && CellUnderPointer() is { } cell && cell.getBlock() is { } block && IsSelectable(block))
-            Select(cell, block);
+        else if (CurrentState != INPUT_STATE.ITEM && GetTileSlotFromRayCast() is { } cell && IsSelectableTile(cell))
+            SaveDownSelectedTiles(cell);
     }
 
-    private void Select(TileSlot cell, Block block)
+    private void SaveDownSelectedTiles(TileSlot cell)
     {
-        if (!IsAllowed(cell))
+        if (!IsAllowed(cell) || cell.getBlock() is not { } block)
             return;
-        var isSecondOfPair = _downSelectedTiles is [var first] && AreNeighbours(first, cell);
+        var isSecondOfPair = _downSelectedTiles is [var first] && !IsFarTile(first, cell);
         if (!isSecondOfPair)
         {
             if (_downSelectedTiles.Count > 0)
@@ -113,7 +115,7 @@ public sealed partial class InputController : Behaviour, IController
 
     private void Release()
     {
-        if (CellUnderPointer() is not { } cell)
+        if (GetTileSlotFromRayCast() is not { } cell)
             return;
         if (CurrentState == INPUT_STATE.ITEM)
             HardItemManager.Instance.UseItem(cell);

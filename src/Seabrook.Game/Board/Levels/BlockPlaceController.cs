@@ -130,8 +130,11 @@ public sealed class BlockPlaceController : Behaviour, IController
                 pipes.Add(pipe);
             }
         }
-        pipes.ForEach(ShapePipe);
+        PlacePipes(pipes);
     }
+
+    // After all are laid, since a pipe takes its shape from the ones above and below it.
+    private static void PlacePipes(List<TilePipe> pipes) => pipes.ForEach(ShapePipe);
 
     private static void ShapePipe(TilePipe pipe)
     {

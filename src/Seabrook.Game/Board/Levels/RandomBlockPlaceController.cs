@@ -36,8 +36,8 @@ public sealed class RandomBlockPlaceController
     private bool WouldMakeRun(TileSlot cell, string colour)
     {
         _scanner.Begin(cell, colour);
-        return _scanner.Row(cell, RunLength) == RunLength
-            || _scanner.Column(cell, RunLength) == RunLength
+        return _scanner.RowLineCheck(cell, RunLength) == RunLength
+            || _scanner.ColLineCheck(cell, RunLength) == RunLength
             || _scanner.FindSquareByCorner(cell, _square);
     }
 }

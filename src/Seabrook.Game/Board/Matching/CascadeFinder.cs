@@ -20,7 +20,7 @@ public sealed class CascadeFinder
     /// <summary>The run through a cell, or null. Its type is FAIL when it earns a special but none of its cells could take one.</summary>
     public SpecialBlockMakeData? Find(TileSlot landed)
     {
-        if (!_scanner.Begin(landed) || Classify(landed) is not (var type and not MATCHING_TYPE.FAIL))
+        if (!_scanner.Begin(landed) || CheckByOrder(landed) is not (var type and not MATCHING_TYPE.FAIL))
             return null;
         if (_scanner.MetBubble)
             type = MATCHING_TYPE.DEFAULT;
@@ -29,23 +29,23 @@ public sealed class CascadeFinder
         return new(key ?? landed, [.. _run], _colStreak, _rowStreak, key is null ? MATCHING_TYPE.FAIL : type, landed.Matching_code, true);
     }
 
-    private MATCHING_TYPE Classify(TileSlot key)
+    private MATCHING_TYPE CheckByOrder(TileSlot key)
     {
         _run.Clear();
-        _rowStreak = _scanner.Row(key, LongestLine, StartAt(key, _row));
-        _colStreak = _scanner.Column(key, LongestLine, StartAt(key, _column));
+        _rowStreak = _scanner.RowLineCheck(key, LongestLine, StartAt(key, _row));
+        _colStreak = _scanner.ColLineCheck(key, LongestLine, StartAt(key, _column));
 
         if (_rowStreak >= 5)
             return Take(_row, MATCHING_TYPE.M_5_BY_1);
         if (_colStreak >= 5)
             return Take(_column, MATCHING_TYPE.M_1_BY_5);
-        if (FindCrossing(key))
+        if (Check3By3(key))
             return MATCHING_TYPE.M_3_BY_3;
         if (_rowStreak >= 4)
             return Take(_row, MATCHING_TYPE.M_4_BY_1);
         if (_colStreak >= 4)
             return Take(_column, MATCHING_TYPE.M_1_BY_4);
-        if (FindSquare(key))
+        if (Is2By2Matching(key))
         {
             _rowStreak = _colStreak = 2;
             return MATCHING_TYPE.M_2_BY_2;
@@ -57,21 +57,21 @@ public sealed class CascadeFinder
         var type = Take(_rowStreak >= 3 ? _row : _column, MATCHING_TYPE.DEFAULT);
         for (var i = 0; i < _run.Count; i++)
         {
-            if (FindSquare(_run[i]))
+            if (Is2By2Matching(_run[i]))
                 type = MATCHING_TYPE.M_2_BY_2;
         }
         return type;
     }
 
-    private bool FindSquare(TileSlot from)
+    private bool Is2By2Matching(TileSlot from)
     {
-        if (!_scanner.FindSquare(from, _run))
+        if (!_scanner.Is2By2Matching(from, _run))
             return false;
         _scanner.Grow(_run, most: 1);
         return true;
     }
 
-    private bool FindCrossing(TileSlot key)
+    private bool Check3By3(TileSlot key)
     {
         var (alongRow, alongColumn) = (_rowStreak >= 3, _colStreak >= 3);
         if (alongRow && alongColumn)
@@ -83,10 +83,12 @@ public sealed class CascadeFinder
         foreach (var cell in line)
         {
             StartAt(key, _crossing);
-            var length = alongRow ? _scanner.Column(cell, LongestLine, _crossing) : _scanner.Row(cell, LongestCrossingRow, _crossing);
+            var length = alongRow
+                ? _scanner.ColLineCheck(cell, LongestLine, _crossing)
+                : _scanner.RowLineCheck(cell, LongestCrossingRow, _crossing);
             if (length < 3)
                 continue;
-            if (IsCentreOfPlus(cell))
+            if (CheckCrossMatching(cell))
                 return false;
             (alongRow ? ref _colStreak : ref _rowStreak) = length;
             return Join(line, _crossing);
@@ -94,7 +96,7 @@ public sealed class CascadeFinder
         return false;
     }
 
-    private static bool IsCentreOfPlus(TileSlot cell) =>
+    private static bool CheckCrossMatching(TileSlot cell) =>
         cell.Map.getTileSlot4Dir(cell).Count(neighbour => neighbour.Matching_code == cell.Matching_code) == 4;
 
     /// <summary>The topmost, then leftmost, cell that the special can be put in.</summary>

@@ -68,7 +68,7 @@ public sealed class MatchingController : Behaviour, IController, IFlowController
 
     private bool Check(TileSlot key)
     {
-        if (FindRun(key) is not { } run)
+        if (CheckByOrder(key) is not { } run)
             return false;
         run.Remove();
         BlockSpawner.RequestFlamingo(run.matchingSlots.Select(cell => cell.col).ToArray());
@@ -77,13 +77,13 @@ public sealed class MatchingController : Behaviour, IController, IFlowController
         return true;
     }
 
-    private SpecialBlockMakeData? FindRun(TileSlot key)
+    private SpecialBlockMakeData? CheckByOrder(TileSlot key)
     {
         if (!_scanner.Begin(key))
             return null;
         List<TileSlot> row = [key], column = [key], square = [];
-        var rowStreak = _scanner.Row(key, LongestLine, row);
-        var colStreak = _scanner.Column(key, LongestLine, column);
+        var rowStreak = _scanner.RowLineCheck(key, LongestLine, row);
+        var colStreak = _scanner.ColLineCheck(key, LongestLine, column);
 
         var (type, cells) = (rowStreak, colStreak) switch
         {
@@ -92,7 +92,7 @@ public sealed class MatchingController : Behaviour, IController, IFlowController
             ( >= 3, >= 3) => (MATCHING_TYPE.M_3_BY_3, [.. row, .. column.Skip(1)]),
             ( >= 4, _) => (MATCHING_TYPE.M_4_BY_1, row),
             (_, >= 4) => (MATCHING_TYPE.M_1_BY_4, column),
-            _ when _scanner.FindSquare(key, square) => (MATCHING_TYPE.M_2_BY_2, square),
+            _ when _scanner.Is2By2Matching(key, square) => (MATCHING_TYPE.M_2_BY_2, square),
             ( >= 3, _) => (MATCHING_TYPE.DEFAULT, row),
             (_, >= 3) => (MATCHING_TYPE.DEFAULT, column),
             _ => (MATCHING_TYPE.FAIL, row),

@@ -20,13 +20,13 @@ public sealed class RunScanner(MatchRule rule)
     /// <summary>Whether a block in a bubble was met since the scan began.</summary>
     public bool MetBubble { get; private set; }
 
-    public bool IsMatchable(Block? block) =>
+    public bool CanMatchingBlock(Block? block) =>
         block is { IsMatchingBlock: true } && (rule == MatchRule.AnyState || block.currentState == BLOCK_STATE.IDLE);
 
     /// <summary>Begins a scan for the colour of a cell's block. False, and nothing will match, if that block cannot be matched.</summary>
     public bool Begin(TileSlot key)
     {
-        Begin(key, IsMatchable(key.getBlock()) ? key.Matching_code : null);
+        Begin(key, CanMatchingBlock(key.getBlock()) ? key.Matching_code : null);
         MetBubble = key.GetBlockCover() is BlockBubble;
         return _colour is not null;
     }
@@ -40,16 +40,13 @@ public sealed class RunScanner(MatchRule rule)
     }
 
     /// <summary>The length of the row through a cell, left side first. The other cells are appended to <paramref name="cells"/>.</summary>
-    public int Row(TileSlot from, int cap, List<TileSlot>? cells = null) => Line(from, 1, 0, cap, cells);
+    public int RowLineCheck(TileSlot from, int cap, List<TileSlot>? cells = null) => Line(from, 1, 0, cap, cells);
 
-    /// <summary>
-    /// The length of the column through a cell, lower side first. The other cells are appended to <paramref
-    /// name="cells"/>.
-    /// </summary>
-    public int Column(TileSlot from, int cap, List<TileSlot>? cells = null) => Line(from, 0, 1, cap, cells);
+    /// <summary>The same for the column, lower side first.</summary>
+    public int ColLineCheck(TileSlot from, int cap, List<TileSlot>? cells = null) => Line(from, 0, 1, cap, cells);
 
     /// <summary>Replaces <paramref name="run"/> with the first full square that holds the cell, that cell first.</summary>
-    public bool FindSquare(TileSlot key, List<TileSlot> run)
+    public bool Is2By2Matching(TileSlot key, List<TileSlot> run)
     {
         foreach (var offset in SquareOrigins)
         {
@@ -67,14 +64,14 @@ public sealed class RunScanner(MatchRule rule)
     }
 
     /// <summary>Whether the square to the right of and below a cell is full.</summary>
-    public bool HasSquareBelowRight(TileSlot key) => IsFull(_map.GetRightUnderClockWiseTile(key, _square));
+    public bool HasSquareBelowRight(TileSlot key) => LoopFor2By2Matching(_map.GetRightUnderClockWiseTile(key, _square));
 
     /// <summary>Gathers the first full square with the cell in its upper left, lower left, upper right or lower right corner.</summary>
     public bool FindSquareByCorner(TileSlot key, List<TileSlot> square) =>
-        IsFull(_map.GetRightUnderClockWiseTile(key, square))
-        || IsFull(_map.GetRightTopClockWiseTile(key, square))
-        || IsFull(_map.GetLeftUnderClockWiseTile(key, square))
-        || IsFull(_map.GetLeftTopClockWiseTile(key, square));
+        LoopFor2By2Matching(_map.GetRightUnderClockWiseTile(key, square))
+        || LoopFor2By2Matching(_map.GetRightTopClockWiseTile(key, square))
+        || LoopFor2By2Matching(_map.GetLeftUnderClockWiseTile(key, square))
+        || LoopFor2By2Matching(_map.GetLeftTopClockWiseTile(key, square));
 
     /// <summary>Appends up to <paramref name="most"/> matching cells that touch the run, or touch a cell appended before them.</summary>
     public void Grow(List<TileSlot> run, int most)
@@ -83,7 +80,7 @@ public sealed class RunScanner(MatchRule rule)
         {
             foreach (var neighbour in _map.getTileSlot4Dir(run[i]))
             {
-                if (run.Contains(neighbour) || !Matches(neighbour))
+                if (run.Contains(neighbour) || !IsMatching(neighbour))
                     continue;
                 run.Add(neighbour);
                 if (--most == 0)
@@ -92,14 +89,14 @@ public sealed class RunScanner(MatchRule rule)
         }
     }
 
-    private bool IsFull(List<TileSlot> square) => CountMatches(square, 1) == 3;
+    private bool LoopFor2By2Matching(List<TileSlot> square) => CountMatches(square, 1) == 3;
 
     private int CountMatches(List<TileSlot> cells, int first)
     {
         var count = 0;
         for (var i = first; i < cells.Count; i++)
         {
-            if (Matches(cells[i]))
+            if (IsMatching(cells[i]))
                 count++;
         }
         return count;
@@ -111,7 +108,9 @@ public sealed class RunScanner(MatchRule rule)
         for (var side = -1; side <= 1; side += 2)
         {
             var cell = from;
-            while (length < cap && _map.getTileSlot(cell.col + side * colStep, cell.row + side * rowStep) is { } next && Matches(next))
+            while (length < cap
+                && _map.getTileSlot(cell.col + side * colStep, cell.row + side * rowStep) is { } next
+                && IsMatching(next))
             {
                 cells?.Add(next);
                 cell = next;
@@ -121,9 +120,9 @@ public sealed class RunScanner(MatchRule rule)
         return length;
     }
 
-    private bool Matches(TileSlot cell)
+    private bool IsMatching(TileSlot cell)
     {
-        if (_colour is null || cell.getBlock() is not { } block || block.Matching_Code != _colour || !IsMatchable(block))
+        if (_colour is null || cell.getBlock() is not { } block || block.Matching_Code != _colour || !CanMatchingBlock(block))
             return false;
         if (rule == MatchRule.Landed && cell.DistanceTo(block) > LandedDistance)
             return false;

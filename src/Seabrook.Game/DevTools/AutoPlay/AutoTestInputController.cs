@@ -13,31 +13,43 @@ public sealed class AutoTestInputController : Behaviour
     public const int LENGTH = BASIC + 1;
 
     private readonly MoveFinder _finder = new();
+    private readonly SortedDictionary<int, List<MatchingEnableSlotData>> _allMatchingEnableSlots = [];
 
     /// <summary>Plays one move on an idle board, if it sees any.</summary>
     /// <returns>Always true; whether a turn began shows in <see cref="TurnCompleteController.IS_TURN_COMPLETE"/>.</returns>
     public bool Check()
     {
-        if (GetSwapTargetForMatching() is { } move)
-            Swap(move);
+        _allMatchingEnableSlots.Clear();
+        foreach (var move in _finder.FindAll(MapDataManager.Instance).Where(IsConsidered))
+            AddMatchingEnableTiles(move.Category, new MatchingEnableSlotData(move.Cell, move.Partner));
+
+        Swap();
         return true;
     }
 
-    /// <summary>One of the best-ranked swaps, at random. A swap that makes two runs is twice as likely.</summary>
-    public MatchingEnableSlotData? GetSwapTargetForMatching()
-    {
-        var best = _finder.FindAll(MapDataManager.Instance).Where(IsConsidered).GroupBy(move => move.Category).MinBy(rank => rank.Key);
-        return best is not null && Rng.Pick([.. best]) is var move ? new MatchingEnableSlotData(move.Cell, move.Partner) : null;
-    }
-
-    public static void Swap(MatchingEnableSlotData move) =>
-        GameManager.Instance.getController<InputController>().CheckSelectedTiles(move.owenr, move.sub);
+    /// <summary>One of the last scan's best-ranked swaps, at random. A swap that makes two runs is twice as likely.</summary>
+    public MatchingEnableSlotData? GetSwapTargetForMatching() =>
+        _allMatchingEnableSlots.Values.FirstOrDefault() is { } best ? Rng.Pick(best) : null;
 
     // It mixes two specials and swaps two matching blocks. A lone UFO, or an obstacle that can be pushed aside, is beyond it.
-    private static bool IsConsidered(PossibleMove move) => (move.Cell.getBlock(), move.Partner.getBlock()) switch
+    private static bool IsConsidered(PossibleMove move) => move.Category == MIX
+        ? IsTheSwapEnableSpecial(move.Cell) && IsTheSwapEnableSpecial(move.Partner)
+        : IsTheSwapEnable(move.Cell) && IsTheSwapEnable(move.Partner);
+
+    private static bool IsTheSwapEnable(TileSlot target) => target.getBlock() is { IsDropEnableBlock: true, IsMatchingBlock: true };
+
+    private static bool IsTheSwapEnableSpecial(TileSlot target) => target.getBlock() is SpecialBlock { IsDropEnableBlock: true };
+
+    private void AddMatchingEnableTiles(int key, MatchingEnableSlotData targets)
     {
-        (SpecialBlock, SpecialBlock) when move.Category == MIX => true,
-        ({ IsMatchingBlock: true }, { IsMatchingBlock: true }) => move.Category != MIX,
-        _ => false,
-    };
+        _allMatchingEnableSlots.TryAdd(key, []);
+        _allMatchingEnableSlots[key].Add(targets);
+    }
+
+    // Through the board's own input, so that the turn runs exactly as a player's would.
+    private void Swap()
+    {
+        if (GetSwapTargetForMatching() is { } move)
+            GameManager.Instance.getController<InputController>().CheckSelectedTiles(move.owenr, move.sub);
+    }
 }

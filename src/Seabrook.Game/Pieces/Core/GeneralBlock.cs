@@ -127,6 +127,11 @@ public class GeneralBlock : Block
             DataManager.ContentsDataInfo.totalClearPeriod++;
             DataManager.ContentsDataInfo.currentCollecTicketCountInLastLevel.Value++;
         }
+        CheckGoalBlock();
+    }
+
+    private void CheckGoalBlock()
+    {
         if (IngameDataStorage.instance.IsGoalBlock(code))
         {
             CollectGoal(false);

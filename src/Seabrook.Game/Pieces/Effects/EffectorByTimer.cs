@@ -3,6 +3,7 @@ namespace Seabrook.Game.Pieces;
 /// <summary>Like <see cref="Effector"/>, but each play brings its own completion, which is called even if the play is cut short.</summary>
 public sealed class EffectorByTimer : Behaviour
 {
+    public float duration;
     public Node? childContainer;
 
     /// <summary>The seconds after which each trigger counts as complete, if its clip has not ended by then.</summary>
