@@ -31,7 +31,7 @@ public static class LevelFile
             gid = number,
             move = moves.Count(moves.Text),
             isHardLevel = isHard,
-            difficulty = isHard ? 1 : 0,
+            difficulty = (int)(isHard ? Enum_GameDifficulty.Hard : Enum_GameDifficulty.Normal),
             star_point_1 = PointsPerStar,
             star_point_2 = 2 * PointsPerStar,
             star_point_3 = 3 * PointsPerStar,

@@ -58,6 +58,7 @@ public sealed class LevelRecordTests
     [InlineData("drop_rate", "b1_many", "not a number")]
     [InlineData("drop_rate", "T_b1_10", "no colour")]
     [InlineData("goal_data", "zz_3", "'zz'")]
+    [InlineData("goal_data", "b1_1/b2_1/b3_1/b4_1/b5_1/b6_1/b7_1", "more goals")]
     public void A_malformed_record_is_refused_by_the_name_of_its_field(string field, string text, string reason)
     {
         var (name, value) = field == "first cell" ? ("block_data", $"{text}/{Sound().block_data}") : (field, text);

@@ -58,7 +58,8 @@ public class LevelFlowTests
     {
         using var level = TestLevel.Parse($"moves: 20\ngoals: b7 99\n{OneSwapFromThree}", beforeOpening: () =>
         {
-            var table = Enumerable.Range(1, 15).Select(stage => new DynamicBalancingData { stage = stage, count_list = [.. Enumerable.Range(1, 10)] });
+            var table = Enumerable.Range(1, 15)
+                .Select(stage => new DynamicBalancingData { stage = stage, count_list = [.. Enumerable.Range(1, 10)] });
             DataManager.GameInfo.gameMoveFail = DataManager.GameInfo.gameMoveSuccess = [.. table];
             (DataManager.StatisticInfo.current_level_success_count, DataManager.StatisticInfo.current_level_fail_count) = (wins, losses);
         });
@@ -78,6 +79,38 @@ public class LevelFlowTests
         hud.DeCreaseMoveCountPerform();
         level.Run(1);
         Assert.Equal("0", hud.txt5MoveForEffect.Text);
+    }
+
+    [Fact]
+    public void A_piece_finds_its_icon_among_five_goals()
+    {
+        var record = LevelFile.Parse(20, $"moves: 9\ngoals: b4 99, b5 99, b6 99, b7 99\n{OneSwapFromThree}");
+        record.goal_data += "/b1_3";
+        using var level = TestLevel.Of(record);
+        level.Swap((2, 1), (2, 0)).Settle().Run(2);
+        Assert.Equal(1, level.Session.World.Sounds.TimesPlayed(DefineValues.SFX_UI_GET_GOAL_COMPLETE));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void An_item_is_recommended_on_every_second_try(int attempt, bool isShaken)
+    {
+        using var level = TestLevel.Parse($"moves: 5\ngoals: b7 99\n{OneSwapFromThree}", beforeOpening: () =>
+        {
+            // Each earlier try was counted at its request and on its board, this one only at its request.
+            DataManager.StatisticInfo.current_level_try_count = 2 * attempt - 1;
+        });
+        var buttons = level.Session.Find<UIIngameBottomController>().uIHardItems;
+        var places = new HashSet<Vector2>();
+        for (var step = 0; step < 40; step++)
+        {
+            places.UnionWith(buttons.Select(button => button.Node.LocalPosition));
+            level.Run(0.1f);
+        }
+
+        Assert.Equal(isShaken, places.Count > buttons.Length);
     }
 
     [Fact]

@@ -64,7 +64,9 @@ public static class LevelRecordCheck
     private static void CheckGoals(string text)
     {
         var kinds = BlockSpecDB.Blocks.blockSpecList.Concat(BlockSpecDB.Tiles.blockSpecList);
-        foreach (var code in LevelGrammar.Goals(text).Select(goal => LevelDataParser.GoalCode(goal.Code)))
+        var codes = LevelGrammar.Goals(text).Select(goal => LevelDataParser.GoalCode(goal.Code)).ToHashSet();
+        Require(codes.Count <= UIIngameTopGoal.MostGoals, "it has more goals than the panel can show");
+        foreach (var code in codes)
         {
             var isKind = code.Length > 0 && kinds.Any(kind => kind.goal_code == code || kind.code == code);
             var isBoomerangOfOneColour = GameDefine.GeneralBlockCodes.Any(colour => code == $"{GameDefine.BOOMERANG}_{colour}");

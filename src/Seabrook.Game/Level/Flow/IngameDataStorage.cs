@@ -76,7 +76,7 @@ public sealed class IngameDataStorage : Behaviour
 
     public bool IsSpashMode => currentGameModeID == GameDefine.SPLASH_MODE;
 
-    public bool AreAllGoalsDone => collectGoals.Values.All(remaining => remaining <= 0);
+    public bool AreAllGoalsDone => goalCodes.All(IsCollectingComplete);
 
     public void LevelStart()
     {
@@ -127,7 +127,13 @@ public sealed class IngameDataStorage : Behaviour
         _ => ingameItem4++,
     };
 
-    public void SetSplashGoalCount(int count) => collectGoals[GameDefine.TILE_SPLASH_CODE] = count;
+    public void SetSplashGoalCount(int count)
+    {
+        collectGoals[GameDefine.TILE_SPLASH_CODE] = count;
+
+        // The cells that start painted may have used up the count that the record gave.
+        IS_ALREADY_SUCCESS &= AreAllGoalsDone;
+    }
 
     public int GetCurrentGoalRemainCount() => collectGoals.Values.Sum();
 

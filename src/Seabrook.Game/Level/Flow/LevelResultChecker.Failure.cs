@@ -14,7 +14,7 @@ public sealed partial class LevelResultChecker
         AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL($"9998.Level Failed{level.gid}");
         if (DataManager.UserInfo.lifeData.life_count <= 0)
             AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL("9999. No More Lives");
-        AppEventManager.AppEvent_LEVEL_FAILED(level.gid, level.game_mode, PlayTime);
+        AppEventManager.AppEvent_LEVEL_FAILED(level.gid, level.game_mode, PlayTimeOf(level));
     }
 
     private static void CheckCanShowInterstitial_WhenLevelFailed()
@@ -94,7 +94,7 @@ public sealed partial class LevelResultChecker
         }
 
         offer.isAdded = false;
-        PlayAddMoveEffect(ExtraMoves.ForAnAd);
+        Play3MoveAddEffect();
         Level.addMove3++;
         Level.SaveBigqueryData(BIGQUERY_ACTION.WATCH_AD_ON_FAIL);
     }
@@ -114,6 +114,8 @@ public sealed partial class LevelResultChecker
             GameManager.Instance.RunBoosterFromBundleMove();
         Level.currentBuyMovePhase = Math.Min(Level.currentBuyMovePhase + 1, GameDefine.BuyMoveMaxPhase);
     }
+
+    private void Play3MoveAddEffect() => PlayAddMoveEffect(ExtraMoves.ForAnAd);
 
     private void PlayAddMoveEffect(int moveCount)
     {

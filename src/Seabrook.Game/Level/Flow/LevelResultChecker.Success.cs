@@ -13,7 +13,7 @@ public sealed partial class LevelResultChecker
         LifeSystem.Instance.AddLife(1);
         player.statisticInfo.LevelClear();
         NetworkMessageFunctions.Net_PiggyBankInfo();
-        AppEventManager.AppEvent_LEVEL_CLEARED(level.gid, level.game_mode, nCoin, 0, PlayTime);
+        AppEventManager.AppEvent_LEVEL_CLEARED(level.gid, level.game_mode, nCoin, 0, PlayTimeOf(level));
         VexlorAnalyticsManagerWrapper.Instance.LogCurrencyEarned(EnumSlotPayType.Coin, "LevelClear", nCoin, level.gid);
         player.statisticInfo.ingameItemUseCount = 0;
     }

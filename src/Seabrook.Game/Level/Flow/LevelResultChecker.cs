@@ -41,10 +41,6 @@ public sealed partial class LevelResultChecker : Behaviour, IController, IFlowCo
 
     private static HearthtaleGlobalDataStorage Session => HearthtaleGlobalDataStorage.Instance;
 
-    /// <summary>Seconds since the level began, rounded up to tens.</summary>
-    private static int PlayTime =>
-        ((int)MathF.Round(Time.RealTime - Level.loadedLevelData.startTimeStamp) + PlayTimeGrain - 1) / PlayTimeGrain * PlayTimeGrain;
-
     public bool IsUndecided => !HasEnded && currentResult == CURRENT_LEVEL_RESULT.DEFAULT;
 
     public void Init()
@@ -109,6 +105,10 @@ public sealed partial class LevelResultChecker : Behaviour, IController, IFlowCo
         currentResult = CURRENT_LEVEL_RESULT.DEFAULT;
         popUpLevelSuccess.Node.IsActive = false;
     }
+
+    /// <summary>Seconds since the level began, rounded up to tens.</summary>
+    private static int PlayTimeOf(LevelData level) =>
+        ((int)MathF.Round(Time.RealTime - level.startTimeStamp) + PlayTimeGrain - 1) / PlayTimeGrain * PlayTimeGrain;
 
     private static void CompleteTurn() => GameManager.Instance.executeLogic(LOGIC_SEQUENCE.TURNCOMPLETE, default, needDelay: true);
 

@@ -30,7 +30,8 @@ public sealed class HardItemRecommendController : Behaviour
 
     protected override void Start()
     {
-        var tries = DataManager.StatisticInfo.current_level_try_count;
+        // The statistics count each try twice: as it is requested, and again once the entry animation is over.
+        var tries = (DataManager.StatisticInfo.current_level_try_count + 1) / 2;
         if (DataManager.UserInfo.GetCurrentGameLevel() < GameOptionInfo.recommend_ingameitem_level || tries <= 0 || tries % 2 != 0)
             return;
 
@@ -43,19 +44,23 @@ public sealed class HardItemRecommendController : Behaviour
         Timers.Every(CheckSeconds, Check, owner: this);
     }
 
-    private static bool IsUnlocked(Enum_ItemIID iid) => DataManager.UserInfo.GetCurrentGameLevel() >= DataManager.GameInfo.GetItemInfoDesc((int)iid)?.unlock_level;
+    private static bool IsUnlocked(Enum_ItemIID iid) =>
+        DataManager.UserInfo.GetCurrentGameLevel() >= DataManager.GameInfo.GetItemInfoDesc((int)iid)?.unlock_level;
 
     private int CountOf(Enum_ItemIID iid) => dicMyItemInfos.GetValueOrDefault(iid)?.ItemCount ?? 0;
 
     private void Check()
     {
         var level = IngameDataStorage.Instance;
-        var isShortOfMoves = level.moveCount.Value < (level.addMove5 > 0 ? FewMovesAfterBuying : FewMoves);
-        if (!isShortOfMoves || OneceClickItem || LevelResultChecker.currentResult != CURRENT_LEVEL_RESULT.DEFAULT || GetTargetItem() is not { } target)
+        var isShortOfMoves = GameManager.Instance.currentState == IN_GAME_STATE.PLAYING
+            && level.moveCount.Value < (level.addMove5 > 0 ? FewMovesAfterBuying : FewMoves);
+        if (!isShortOfMoves || OneceClickItem || LevelResultChecker.currentResult != CURRENT_LEVEL_RESULT.DEFAULT)
+            return;
+        if (GetTargetItem() is not { } target)
             return;
 
         target.Shake();
-        foreach (var (iid, item) in dicUIHardItems.Where(entry => CountOf(entry.Key) > 0))
+        foreach (var (_, item) in dicUIHardItems.Where(entry => CountOf(entry.Key) > 0))
         {
             var button = item.Node.Get<Button>();
             button.Clicked -= OnItemTapped;

@@ -3,7 +3,7 @@ namespace Seabrook.Game.Level;
 /// <summary>The goal panel. It has a layout for each number of goals and shows the one that the level needs.</summary>
 public sealed class UIIngameTopGoal : Behaviour
 {
-    private const int MostGoals = 4;
+    public const int MostGoals = 6;
 
     public static readonly Template Template = Template.Of<UIIngameTopGoal>(panel =>
     {

@@ -6,8 +6,8 @@ public sealed partial class UIIngameTopGoalItem
     public static Node Layout(int goals)
     {
         var item = new UIIngameTopGoalItem();
-        var scale = goals switch { 1 => 1.6f, 2 => 1.1f, _ => 1 };
-        return Ui.Grid(columns: 2, gap: 4, [.. Enumerable.Range(0, goals).Select(_ => item.AddSlot(scale))]).With(item);
+        var scale = goals switch { 1 => 1.6f, 2 => 1.1f, <= 4 => 1, _ => 0.7f };
+        return Ui.Grid(columns: goals <= 4 ? 2 : 3, gap: 4, [.. Enumerable.Range(0, goals).Select(_ => item.AddSlot(scale))]).With(item);
     }
 
     private Node AddSlot(float scale)
