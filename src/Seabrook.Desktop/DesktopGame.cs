@@ -34,7 +34,18 @@ public static class DesktopGame
         SeabrookGame.Start(world, server.Join(world));
         RequireScene(world, settings.StartScene);
 
-        Play(world, window, signals);
+        try
+        {
+            Play(world, window, signals);
+        }
+        catch (Exception exception)
+        {
+            // The window itself has failed. The crash log should say why, and the player should keep what they have won.
+            world.Log.Write(exception);
+            world.Quit();
+            throw;
+        }
+
         world.Quit();
     }
 

@@ -37,15 +37,7 @@ public sealed class World : IDisposable
         ReactiveBridge.Install();
     }
 
-    /// <summary>Raised when the window gains or loses focus, after the behaviours have heard.</summary>
-    public event Action<bool>? FocusChanged;
-
-    /// <summary>Raised once as the program ends, after the behaviours have heard.</summary>
-    public event Action? Quitting;
-
     public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
-
-    public static World? CurrentOrNull => current;
 
     public WorldOptions Options { get; }
 
@@ -123,8 +115,9 @@ public sealed class World : IDisposable
         current = this;
         Clock.BeginFrame();
         Input.BeginFrame();
-        Pointer.Route(Input);
-        Web.DeliverFinished(this);
+        var earlierRequests = Web.InFlightCount;
+        Guard(() => Pointer.Route(Input));
+        Web.DeliverFinished(this, earlierRequests);
         Scenes.Advance();
         Objects.RunStarts();
 
@@ -176,7 +169,6 @@ public sealed class World : IDisposable
         HasFocus = hasFocus;
         Objects.Broadcast(behaviour => behaviour.OnApplicationFocus(hasFocus));
         Objects.Broadcast(behaviour => behaviour.OnApplicationPause(!hasFocus));
-        Guard(() => FocusChanged?.Invoke(hasFocus));
         Guard(Preferences.Save);
     }
 
@@ -192,7 +184,6 @@ public sealed class World : IDisposable
         SetFocus(false);
         HasQuit = true;
         Objects.Broadcast(behaviour => behaviour.OnApplicationQuit());
-        Guard(() => Quitting?.Invoke());
         Guard(Preferences.Save);
     }
 

@@ -49,7 +49,8 @@ public sealed class Clip(string name, float length)
     public Clip Fade(Node node, params Keyframe[] keys) => Track(opacity => node.Opacity = opacity, keys);
 
     /// <summary>Keeps the node active between two moments and inactive outside them.</summary>
-    public Clip Show(Node node, float from, float until = float.PositiveInfinity) => Track(time => node.IsActive = time >= from && time < until);
+    public Clip Show(Node node, float from, float until = float.PositiveInfinity) =>
+        Track(time => node.IsActive = time >= from && time < until);
 
     internal int EventCount => _events.Count;
 

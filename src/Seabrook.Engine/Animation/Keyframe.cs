@@ -1,6 +1,6 @@
 namespace Seabrook.Engine;
 
-/// <summary>A value at a time, and the ease with which it is approached. Written as <c>(time, value)</c> or <c>(time, value, ease)</c>.</summary>
+/// <summary>A value at a time, and the ease that leads to it. Written as <c>(time, value)</c> or <c>(time, value, ease)</c>.</summary>
 public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.InOutSine)
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value);

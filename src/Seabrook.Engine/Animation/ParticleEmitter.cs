@@ -22,8 +22,8 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
     public bool IsPlaying => IsEmitting || _particles.Count > 0;
 
     /// <summary>A node that shows the effect.</summary>
-    public static Node Create(ParticleEffect effect, string? layer = null, int order = 0, bool playsOnEnable = true) => new Node("Particles")
-        .With(new ParticleEmitter(effect) { SortingLayer = layer, SortingOrder = order, PlaysOnEnable = playsOnEnable });
+    public static Node Create(ParticleEffect effect, string? layer = null, int order = 0, bool playsOnEnable = true) =>
+        new Node("Particles").With(new ParticleEmitter(effect) { SortingLayer = layer, SortingOrder = order, PlaysOnEnable = playsOnEnable });
 
     public void Play(bool withChildren = false)
     {
@@ -116,7 +116,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
         var width = Effect.Size.At(dice.Next());
         var growth = Keyframe.Evaluate(Effect.SizeOverLife, spent);
         var tint = dice.Pick(Effect.Colors);
-        var color = new Color(tint.R * Color.R, tint.G * Color.G, tint.B * Color.B, tint.A * Alpha * Keyframe.Evaluate(Effect.AlphaOverLife, spent));
+        var color = (tint * Color).WithAlpha(tint.A * Alpha * Keyframe.Evaluate(Effect.AlphaOverLife, spent));
 
         brush.Place(Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(position));
         brush.DrawSprite(sprite, Rect.Around(Vector2.Zero, sprite.Size * (width * growth / sprite.Size.X)), color, Effect.IsAdditive);

@@ -11,6 +11,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => new(0, 0, 0, 0);
 
+    public static Color operator *(Color color, Color tint) => new(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A * tint.A);
+
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static Color Hex(string text)
     {

@@ -6,8 +6,6 @@ public static class Rng
     /// <summary>A number from 0 up to 1.</summary>
     public static float Value => World.Current.Random.NextSingle();
 
-    public static Vector2 InsideUnitCircle => Vectors.FromAngle(Range(0f, 360f)) * MathF.Sqrt(Value);
-
     /// <summary>The upper bound is excluded; an empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int max) => max <= min ? min : World.Current.Random.Next(min, max);
 

@@ -20,7 +20,4 @@ public static class Vectors
     public static Vector2 Normalized(this Vector2 vector) => vector.Length() > Negligible ? Vector2.Normalize(vector) : Vector2.Zero;
 
     public static bool IsNear(this Vector2 vector, Vector2 other) => Vector2.Distance(vector, other) < Negligible;
-
-    public static Vector2 MovedTowards(this Vector2 from, Vector2 to, float maxDistance) =>
-        Vector2.Distance(from, to) <= maxDistance ? to : from + ((to - from).Normalized() * maxDistance);
 }

@@ -10,6 +10,8 @@ public sealed partial class Node : IDestroyable
     private readonly List<Behaviour> _behaviours = [];
     private Node? _parent;
     private bool _isActive = true;
+    private bool _hasUnheardChange;
+    private bool _isDying;
 
     public Node(string name = "Node", params ReadOnlySpan<Node> children)
         : this(World.Current, name, World.Current.Objects.NextId()) => With(children);
@@ -43,6 +45,9 @@ public sealed partial class Node : IDestroyable
         get => _isActive;
         set
         {
+            if (_isActive == value)
+                return;
+
             _isActive = value;
             RefreshActivity();
         }
@@ -131,8 +136,12 @@ public sealed partial class Node : IDestroyable
     /// </summary>
     public void SetParent(Node? newParent, bool keepWorldPlacement = false)
     {
-        if (IsDestroyed)
+        if (_isDying)
             return;
+
+        // Under a destroyed parent nothing would ever end it, or the timers that it owns.
+        if (newParent is { _isDying: true })
+            Destroy();
 
         if (keepWorldPlacement)
         {
@@ -169,7 +178,7 @@ public sealed partial class Node : IDestroyable
 
     public void DestroyNow()
     {
-        if (IsDestroyed)
+        if (_isDying)
             return;
 
         IsActive = false;
@@ -207,40 +216,41 @@ public sealed partial class Node : IDestroyable
     private void RefreshActivity()
     {
         // The flags go first, so that a waking behaviour already sees the whole tree as it will be.
-        if (SpreadActivity())
-            RefreshBehaviours();
+        SpreadActivity();
+        RefreshBehaviours();
     }
 
-    private bool SpreadActivity()
+    private void SpreadActivity()
     {
-        var active = _isActive && !IsDestroyed && _parent is { IsActiveInWorld: true };
+        var active = _isActive && !_isDying && _parent is { IsActiveInWorld: true };
         if (active == IsActiveInWorld)
-            return false;
+            return;
 
-        IsActiveInWorld = active;
+        (IsActiveInWorld, _hasUnheardChange) = (active, true);
         foreach (var child in _children)
             child.SpreadActivity();
-        return true;
     }
 
+    // A node remembers that its behaviours are still to be told, since one told earlier may switch it or move it out of this walk.
     private void RefreshBehaviours()
     {
+        if (!_hasUnheardChange)
+            return;
+
+        _hasUnheardChange = false;
         for (var index = 0; index < _behaviours.Count; index++)
             _behaviours[index].Refresh();
 
-        // A copy, because a waking behaviour may move its node elsewhere.
         foreach (var child in _children.ToArray())
-        {
-            if (child._isActive)
-                child.RefreshBehaviours();
-        }
+            child.RefreshBehaviours();
     }
 
     private void TearDown()
     {
-        if (IsDestroyed)
+        if (_isDying)
             return;
 
+        _isDying = true;
         foreach (var behaviour in _behaviours.ToArray())
             behaviour.TearDown();
         foreach (var child in _children.ToArray())

@@ -127,7 +127,8 @@ public sealed class ObjectTree
     private static int Bit(Phase phase) => 1 << (int)phase;
 
     // Most behaviours want no per-frame call at all, and a board holds hundreds of them.
-    private static int OverriddenPhases(Type type) => Phases
-        .Where(phase => type.GetMethod(phase.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Behaviour))
-        .Sum(Bit);
+    private static int OverriddenPhases(Type type) => Phases.Where(phase => Overrides(type, phase)).Sum(Bit);
+
+    private static bool Overrides(Type type, Phase phase) =>
+        type.GetMethod(phase.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Behaviour);
 }

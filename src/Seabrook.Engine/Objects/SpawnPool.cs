@@ -1,6 +1,6 @@
 namespace Seabrook.Engine;
 
-/// <summary>Hands out copies of templates by name and takes them back for reuse. Resting copies wait, inactive, under the pool's node.</summary>
+/// <summary>Hands out copies of templates by name and takes them back, to wait inactive under the pool's node.</summary>
 public sealed class SpawnPool(string name, IEnumerable<Template> templates) : Behaviour
 {
     private readonly Dictionary<string, Stock> _stocks = templates.DistinctBy(t => t.Name).ToDictionary(t => t.Name, t => new Stock(t));
@@ -8,16 +8,12 @@ public sealed class SpawnPool(string name, IEnumerable<Template> templates) : Be
 
     public string Name => name;
 
-    public IReadOnlyCollection<Node> Spawned => _spawned.Keys;
-
     private static Dictionary<string, SpawnPool> Pools => World.State<Registry>().Pools;
 
     /// <summary>The living pool of that name.</summary>
     public static SpawnPool Named(string name) => Pools[name];
 
     public bool Has(string templateName) => _stocks.ContainsKey(templateName);
-
-    public bool IsSpawned(Node node) => _spawned.ContainsKey(node);
 
     /// <summary>An active copy, unturned at the origin of its parent, which is the pool's node unless another is given.</summary>
     public Node Spawn(string templateName, Node? parent = null)

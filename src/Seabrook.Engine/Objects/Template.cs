@@ -8,7 +8,7 @@ public class Template(string name, Func<Node> build)
 {
     public string Name => name;
 
-    /// <summary>A template whose top node carries a <typeparamref name="T"/>, which the builder gets first so as to fill its fields.</summary>
+    /// <summary>A template whose top node carries a <typeparamref name="T"/>, whose fields the builder fills.</summary>
     public static Template<T> Of<T>(Func<T, Node> build)
         where T : Behaviour, new() => Of(typeof(T).Name, build);
 

@@ -22,12 +22,14 @@ public sealed class SceneLoader(World world)
         return _pending = new SceneLoad(name);
     }
 
-    /// <summary>Replaces the scene inside the call. For hosts and tests; the game is never in a position to have its scene pulled away.</summary>
+    /// <summary>Replaces the scene inside the call. For hosts and tests: game code would pull its own scene from under itself.</summary>
     public void LoadNow(string name)
     {
         RequireKnown(name);
         world.MakeCurrent();
-        foreach (var node in world.Objects.SceneRoot.Children.ToArray())
+
+        // Not over a copy: what a dying object leaves at the top of the scene must go with it.
+        while (world.Objects.SceneRoot.Children is [var node, ..])
             node.DestroyNow();
 
         world.Sounds.StopLoopingEffects();

@@ -38,14 +38,6 @@ public sealed class PreferenceStore
 
     public void DeleteKey(string key) => _hasChanges |= _values.Ints.Remove(key) | _values.Floats.Remove(key) | _values.Strings.Remove(key);
 
-    public void DeleteAll()
-    {
-        _values.Ints.Clear();
-        _values.Floats.Clear();
-        _values.Strings.Clear();
-        _hasChanges = true;
-    }
-
     /// <summary>Writes the file if anything has changed.</summary>
     public void Save()
     {

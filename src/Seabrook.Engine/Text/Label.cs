@@ -68,14 +68,14 @@ public sealed class Label(TextStyle style) : Visual, ISelfSizing
         if (Style.OutlineColor.A > 0)
         {
             paint.Color = brush.ToSkia(Style.OutlineColor.WithAlpha(Style.OutlineColor.A * Alpha));
-            (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, SKStrokeJoin.Round, 2 * Style.OutlineWidth * shrink);
+            (paint.Style, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, SKStrokeJoin.Round);
+            paint.StrokeWidth = 2 * Style.OutlineWidth * shrink;
             if (Style.ShadowDepth > 0)
                 brush.Canvas.DrawText(_glyphs, 0, Style.ShadowDepth * shrink, paint);
             brush.Canvas.DrawText(_glyphs, 0, 0, paint);
         }
 
-        var ink = Style.Color;
-        (paint.Style, paint.Color) = (SKPaintStyle.Fill, brush.ToSkia(new Color(ink.R * Color.R, ink.G * Color.G, ink.B * Color.B, ink.A * Alpha)));
+        (paint.Style, paint.Color) = (SKPaintStyle.Fill, brush.ToSkia(Style.Color * Color));
         brush.Canvas.DrawText(_glyphs, 0, 0, paint);
     }
 

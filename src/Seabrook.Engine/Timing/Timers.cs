@@ -23,8 +23,5 @@ public static class Timers
     public static IDisposable Every(float seconds, Action action, IDestroyable? owner = null) =>
         Queue.Schedule(GameSeconds, seconds, seconds, action, owner);
 
-    public static IDisposable EveryReal(float seconds, Action action, IDestroyable? owner = null) =>
-        Queue.Schedule(RealSeconds, seconds, seconds, action, owner);
-
     public static IDisposable EveryFrame(Action action, IDestroyable? owner = null) => Queue.Schedule(Frames, 1, 1, action, owner);
 }

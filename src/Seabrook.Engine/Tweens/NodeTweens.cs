@@ -9,9 +9,6 @@ public static class NodeTweens
         public Tween MoveTo(Vector2 position, float duration, bool snap = false) =>
             Blend(node, duration, () => node.Position, position, value => node.Position = snap ? Vector2.Round(value) : value);
 
-        public Tween MoveXTo(float x, float duration) =>
-            Blend(node, duration, () => node.Position.X, x, value => node.Position = node.Position with { X = value });
-
         public Tween MoveYTo(float y, float duration) =>
             Blend(node, duration, () => node.Position.Y, y, value => node.Position = node.Position with { Y = value });
 
@@ -27,15 +24,10 @@ public static class NodeTweens
         public Tween AnchoredMoveTo(Vector2 position, float duration) =>
             Blend(node, duration, () => node.AnchoredPosition, position, value => node.AnchoredPosition = value);
 
-        public Tween ResizeTo(Vector2 size, float duration) => Blend(node, duration, () => node.Size, size, value => node.Size = value);
-
         public Tween ScaleTo(float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
 
         public Tween ScaleTo(Vector2 scale, float duration) =>
             Blend(node, duration, () => node.LocalScale, scale, value => node.LocalScale = value);
-
-        public Tween ScaleXTo(float x, float duration) =>
-            Blend(node, duration, () => node.LocalScale.X, x, value => node.LocalScale = node.LocalScale with { X = value });
 
         public Tween ScaleYTo(float y, float duration) =>
             Blend(node, duration, () => node.LocalScale.Y, y, value => node.LocalScale = node.LocalScale with { Y = value });
@@ -48,13 +40,9 @@ public static class NodeTweens
             Blend(node, duration, () => node.Opacity, opacity, value => node.Opacity = value);
 
         /// <summary>Hops to a place in the world, rising so high above the straight line on each hop.</summary>
-        public Tween JumpTo(Vector2 position, float height, int jumps, float duration) =>
-            Jump(node, duration, () => node.Position, position, height, jumps, value => node.Position = value);
+        public Tween JumpTo(Vector2 position, float height, int jumps, float duration) => Jump(node, position, height, jumps, duration);
 
-        public Tween LocalJumpTo(Vector2 position, float height, int jumps, float duration) =>
-            Jump(node, duration, () => node.LocalPosition, position, height, jumps, value => node.LocalPosition = value);
-
-        /// <summary>Travels from wherever the node is through the waypoints, reporting how many it has reached whenever that changes.</summary>
+        /// <summary>Travels from wherever the node is through the waypoints, counting them off as it reaches them.</summary>
         public Tween MoveAlong(Vector2[] waypoints, float duration, PathType type = PathType.CatmullRom, Action<int>? onWaypoint = null) =>
             Travel(node, duration, () => node.Position, waypoints, type, onWaypoint, value => node.Position = value);
 
@@ -64,9 +52,6 @@ public static class NodeTweens
         /// <summary>Swings the scale out and back, ever less, so many times a second. Elasticity is the share of each backswing.</summary>
         public Tween PunchScale(Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Offset(node, duration, () => node.LocalScale, t => punch * Swing(t, vibrato * duration, elasticity), v => node.LocalScale = v);
-
-        public Tween PunchPosition(Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) => Offset(
-            node, duration, () => node.LocalPosition, t => punch * Swing(t, vibrato * duration, elasticity), v => node.LocalPosition = v);
 
         /// <summary>Rattles about the present place, ever less, and ends on it.</summary>
         public Tween Shake(float strength, float duration, int vibrato = 10) => Offset(
@@ -81,20 +66,21 @@ public static class NodeTweens
         return progress => set(float.Lerp(from, to, progress));
     });
 
-    private static ValueTween Blend(Node node, float duration, Func<Vector2> get, Vector2 to, Action<Vector2> set) => new(node, duration, () =>
-    {
-        var from = get();
-        return progress => set(Vector2.Lerp(from, to, progress));
-    });
-
-    private static ValueTween Jump(Node node, float duration, Func<Vector2> get, Vector2 to, float height, int jumps, Action<Vector2> set) =>
-        new(node, duration, ease: Ease.Linear, begin: () =>
+    private static ValueTween Blend(Node node, float duration, Func<Vector2> get, Vector2 to, Action<Vector2> set) =>
+        new(node, duration, () =>
         {
             var from = get();
+            return progress => set(Vector2.Lerp(from, to, progress));
+        });
+
+    private static ValueTween Jump(Node node, Vector2 to, float height, int jumps, float duration) =>
+        new(node, duration, ease: Ease.Linear, begin: () =>
+        {
+            var from = node.Position;
             return progress =>
             {
                 var hop = progress * jumps % 1;
-                set(Vector2.Lerp(from, to, progress) + new Vector2(0, 4 * height * hop * (1 - hop)));
+                node.Position = Vector2.Lerp(from, to, progress) + new Vector2(0, 4 * height * hop * (1 - hop));
             };
         });
 

@@ -25,8 +25,6 @@ public abstract class Tween
 
     public bool IsComplete { get; private set; }
 
-    public bool IsPaused { get; set; }
-
     internal object? Target { get; set; }
 
     internal object? Id { get; set; }
@@ -40,10 +38,6 @@ public abstract class Tween
     internal LoopMode LoopMode { get; set; }
 
     internal bool UsesRealTime { get; set; }
-
-    internal Action? Started { get; set; }
-
-    internal Action? Updated { get; set; }
 
     internal Action? Completed { get; set; }
 
@@ -96,7 +90,6 @@ public abstract class Tween
         if (!HasBegun)
         {
             HasBegun = true;
-            Started?.Invoke();
             Begin();
         }
 
@@ -111,11 +104,10 @@ public abstract class Tween
 
         _pass = newPass;
         Show(_pass, (float)(position - _pass));
-        Updated?.Invoke();
 
         IsComplete = isOver;
         if (isOver && !IsKilled)
-            Completed?.Invoke();
+            World.Current.Guard(Completed);
     }
 
     /// <summary>Takes the tween back to an earlier time without any of its calls, so that a looping sequence can play it again.</summary>

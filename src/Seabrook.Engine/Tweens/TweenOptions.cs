@@ -46,18 +46,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T OnStart(Action? callback)
-        {
-            tween.Started = callback;
-            return tween;
-        }
-
-        public T OnUpdate(Action? callback)
-        {
-            tween.Updated = callback;
-            return tween;
-        }
-
         /// <summary>Sets the tween's one completion, replacing an earlier one.</summary>
         public T OnComplete(Action? callback)
         {

@@ -30,7 +30,7 @@ internal sealed class TweenRunner(World world)
             {
                 if (tween.HasLostTarget)
                     tween.Kill();
-                else if (!tween.IsPaused)
+                else
                     tween.Advance(tween.UsesRealTime ? Time.RealDelta : world.Clock.Delta);
             }
             catch (Exception exception)

@@ -4,7 +4,5 @@ public sealed class Button : Control
 {
     public event Action? Clicked;
 
-    public void RemoveAllListeners() => Clicked = null;
-
     protected override void OnClick() => Clicked?.Invoke();
 }

@@ -1,6 +1,6 @@
 namespace Seabrook.Engine;
 
-/// <summary>Something the player operates. It is touched anywhere in its node's rectangle, and stops touches even while it ignores them.</summary>
+/// <summary>Something the player operates. Its whole rectangle stops touches, even while it ignores them.</summary>
 public abstract class Control : Behaviour, IHitTarget, IPressHandler
 {
     /// <summary>Raised with true as the control is pressed and with false as it is let go.</summary>

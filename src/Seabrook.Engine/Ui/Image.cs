@@ -43,12 +43,6 @@ public sealed class Image : SpriteVisual, IHitTarget
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
-    public Tween FillTo(float amount, float duration) => new ValueTween(this, duration, () =>
-    {
-        var from = FillAmount;
-        return progress => FillAmount = float.Lerp(from, amount, progress);
-    });
-
     public bool IsHit(Vector2 localPoint)
     {
         if (!IsTouchable || AlphaHitThreshold <= 0)

@@ -9,8 +9,6 @@ public sealed class RecyclingList(ScrollView view, Template rowTemplate, float r
 
     public ScrollView View => view;
 
-    public float RowPitch => rowPitch;
-
     public int Count { get; private set; }
 
     /// <summary>Shows so many rows. Each is bound to its index as it comes into view, over whatever it showed before.</summary>
@@ -25,9 +23,6 @@ public sealed class RecyclingList(ScrollView view, Template rowTemplate, float r
 
     /// <summary>The row that shows an index, while it is in view.</summary>
     public Node? RowAt(int index) => _shown.GetValueOrDefault(index);
-
-    /// <summary>The offset that brings a row to the middle of the view, or as near as the ends allow.</summary>
-    public float OffsetOf(int index) => Math.Clamp(((index + 0.5f) * rowPitch) - (view.Node.Size.Y / 2), 0, view.MaxOffset);
 
     protected internal override void Awake() => view.Scrolled += ShowRowsInView;
 

@@ -66,7 +66,8 @@ public sealed class TextInput(Label label, Node? placeholder = null) : Control
             Text = Shortened(Text, new StringInfo(Text).LengthInTextElements - 1);
 
         var alignment = label.Style.Alignment.X;
-        _caret?.Anchored(new Vector2(alignment, 0.5f), (label.TextSize.X * (1 - alignment)) + 4).Hidden(Time.RealTime % (2 * BlinkSeconds) > BlinkSeconds);
+        _caret?.Anchored(new Vector2(alignment, 0.5f), (label.TextSize.X * (1 - alignment)) + 4);
+        _caret?.IsActive = Time.RealTime % (2 * BlinkSeconds) <= BlinkSeconds;
 
         if (input.WasPressed(Key.Enter) || (input.PointerWentDown && !Node.Contains(input.PointerPosition)))
             EndEditing();

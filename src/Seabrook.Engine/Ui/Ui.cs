@@ -1,6 +1,6 @@
 namespace Seabrook.Engine;
 
-/// <summary>The words that layouts are written in. Each makes a node, to be finished with the node's own <c>At</c>, <c>Sized</c>, <c>With</c>, ...</summary>
+/// <summary>The words that layouts are written in. Each makes a node, to be finished with <c>At</c>, <c>Sized</c>, ...</summary>
 public static class Ui
 {
     /// <summary>A canvas that covers the screen.</summary>
@@ -34,7 +34,8 @@ public static class Ui
 
     /// <summary>A panel that grows and shrinks with what it holds.</summary>
     public static Node Framed(string? spriteName, Insets padding, Node content) =>
-        Arranged(new StackLayout(Axis.Vertical, 0) { Padding = padding }, content).With(new Image { SpriteName = spriteName, IsTouchable = true });
+        Arranged(new StackLayout(Axis.Vertical, 0) { Padding = padding }, content)
+            .With(new Image { SpriteName = spriteName, IsTouchable = true });
 
     public static Node Arranged(Layout layout, params ReadOnlySpan<Node> children)
     {
@@ -45,9 +46,10 @@ public static class Ui
 
     public static Node Spacer(float width, float height) => new Node("Spacer").Sized(width, height);
 
-    public static Node Scroll(Axis axis, Node content) => new Node("Scroll", content.Docked(axis == Axis.Vertical ? Anchors.Top : Anchors.Left))
-        .With(new Mask())
-        .With(new ScrollView(content, axis));
+    public static Node Scroll(Axis axis, Node content) =>
+        new Node("Scroll", content.Docked(axis == Axis.Vertical ? Anchors.Top : Anchors.Left))
+            .With(new Mask())
+            .With(new ScrollView(content, axis));
 
     /// <summary>A scroll view with a <see cref="RecyclingList"/> in it.</summary>
     public static Node List(Template row, float rowPitch) =>
@@ -63,8 +65,6 @@ public static class Ui
         }
 
         public Node Tinted(Color color) => node.Configure<Visual>(visual => visual.Color = color);
-
-        public Node Additive() => node.Configure<SpriteVisual>(visual => visual.IsAdditive = true);
 
         public Node Masked(float cornerRadius = 0) => node.With(new Mask { CornerRadius = cornerRadius });
 

@@ -11,7 +11,7 @@ public sealed class WebDispatcher(IWebTransport? transport) : IDisposable
     /// <summary>While set, requests fail without reaching the transport.</summary>
     public bool IsOffline { get; set; }
 
-    public int InFlightCount => _inFlight.Count;
+    internal int InFlightCount => _inFlight.Count;
 
     public WebOperation Send(WebRequest request, Action<WebResponse>? onComplete = null)
     {
@@ -20,13 +20,13 @@ public sealed class WebDispatcher(IWebTransport? transport) : IDisposable
         return operation;
     }
 
-    /// <summary>Completes, in sending order, the requests that have ended. One that a completion sends waits for the next call.</summary>
-    internal void DeliverFinished(World world)
+    /// <summary>Completes, in sending order, those of the oldest requests that have ended. The rest were sent in this frame.</summary>
+    internal void DeliverFinished(World world, int oldest)
     {
-        if (_inFlight.Count == 0)
+        if (oldest == 0)
             return;
 
-        foreach (var operation in _inFlight.FindAll(operation => operation.HasArrived))
+        foreach (var operation in _inFlight.Take(oldest).Where(operation => operation.HasArrived).ToArray())
         {
             _inFlight.Remove(operation);
             world.Guard(operation.Complete);

@@ -23,6 +23,8 @@ public sealed record WebRequest(HttpMethod Method, string Url)
 
     public static WebRequest PutJson(string url, string json) => WithBody(HttpMethod.Put, url, json, JsonContentType);
 
+    public static WebRequest PutJson(string url, byte[] json) => WithBody(HttpMethod.Put, url, json, JsonContentType);
+
     public static WebRequest PostForm(string url, params IEnumerable<(string Name, string Value)> fields) =>
         WithBody(HttpMethod.Post, url, Encode(fields), FormContentType);
 
@@ -35,5 +37,8 @@ public sealed record WebRequest(HttpMethod Method, string Url)
     public WebRequest WithTimeout(float seconds) => this with { Timeout = TimeSpan.FromSeconds(seconds) };
 
     private static WebRequest WithBody(HttpMethod method, string url, string body, string contentType) =>
-        new(method, url) { Body = Encoding.UTF8.GetBytes(body), Headers = { ["Content-Type"] = contentType } };
+        WithBody(method, url, Encoding.UTF8.GetBytes(body), contentType);
+
+    private static WebRequest WithBody(HttpMethod method, string url, byte[] body, string contentType) =>
+        new(method, url) { Body = body, Headers = { ["Content-Type"] = contentType } };
 }

@@ -3,7 +3,8 @@ namespace Seabrook.Tests;
 /// <summary>Writes down every call that the engine makes on it.</summary>
 internal sealed class Probe(List<string> calls, string name = "") : Behaviour
 {
-    public Action? OnUpdate { get; init; }
+    /// <summary>Something more to do in one of the calls.</summary>
+    public (string Call, Action Act)? On { get; init; }
 
     protected override void Awake() => Note("awake");
 
@@ -13,11 +14,7 @@ internal sealed class Probe(List<string> calls, string name = "") : Behaviour
 
     protected override void FixedUpdate() => Note("fixed");
 
-    protected override void Update()
-    {
-        Note("update");
-        OnUpdate?.Invoke();
-    }
+    protected override void Update() => Note("update");
 
     protected override void LateUpdate() => Note("late");
 
@@ -29,5 +26,10 @@ internal sealed class Probe(List<string> calls, string name = "") : Behaviour
 
     protected override void OnApplicationQuit() => Note("quit");
 
-    private void Note(string call) => calls.Add(name + call);
+    private void Note(string call)
+    {
+        calls.Add(name + call);
+        if (On?.Call == call)
+            On.Value.Act();
+    }
 }

@@ -51,16 +51,73 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(3, _calls.Count(call => call.EndsWith("start")));
     }
 
+    [Theory]
+    [InlineData("disable", "hide", "awake enable disable")]
+    [InlineData("disable", "shelve", "awake enable disable")]
+    [InlineData("awake", "release", "awake enable start update late")]
+    public void A_child_hears_of_a_change_even_if_its_parent_handles_it_first(string parentsCall, string handling, string heard)
+    {
+        var child = Node.Of(new Probe(_calls));
+        var shelf = new Node().Hidden().AddToScene();
+        Action handle = handling == "hide" ? () => child.Hidden() : () => child.SetParent(handling == "shelve" ? shelf : null);
+
+        Node.Of(new Probe([]) { On = (parentsCall, handle) }).With(child).AddToScene().Hidden();
+        _world.Step();
+
+        Assert.Equal(heard, string.Join(' ', _calls));
+    }
+
+    [Fact]
+    public void What_a_dying_scene_leaves_behind_goes_with_it()
+    {
+        _world.Scenes.Register("Next", () => []);
+        var (goneFirst, stray, litter) = (new Node().AddToScene(), new Node().KeepAcrossScenes(), new Node());
+        var owner = new Node();
+        owner.With(new Probe(_calls) { On = ("destroy", TidyUp) }).AddToScene();
+
+        _world.Scenes.LoadNow("Next");
+        _world.Step();
+
+        Assert.Equal((true, true), (stray.IsDestroyed, litter.IsDestroyed));
+        Assert.Single(_calls, "destroy");
+
+        void TidyUp()
+        {
+            stray.SetParent(goneFirst);
+            litter.AddToScene();
+            owner.DestroyNow();
+        }
+    }
+
+    [Fact]
+    public void A_request_sent_by_a_click_completes_in_a_later_frame()
+    {
+        var (sentIn, completedIn) = (0, 0);
+        Ui.Screen("Screen", layer: null, order: 0).AddToScene().OnClick(() =>
+        {
+            sentIn = Time.Frame;
+            Web.Send(WebRequest.Get("https://example.test"), _ => completedIn = Time.Frame);
+        });
+
+        _world.Input.PressPointer(Screen.Center);
+        _world.Input.ReleasePointer(Screen.Center);
+        _world.Step(5);
+
+        Assert.Equal(sentIn + 1, completedIn);
+    }
+
     [Fact]
     public void An_exception_ends_one_callback_and_is_counted_even_with_the_log_off()
     {
         EngineLog.Enabled = false;
-        Node.Of(new Probe([]) { OnUpdate = () => throw new InvalidOperationException() }).AddToScene();
+        Node.Of(new Probe([]) { On = ("update", () => throw new InvalidOperationException()) }).AddToScene();
         Node.Of(new Probe(_calls)).AddToScene();
         Timers.After(0, () => throw new InvalidOperationException());
+        Tween.Sequence().AppendCallback(() => throw new InvalidOperationException()).OnComplete(() => _calls.Add("sequence"));
         _world.Step();
 
-        Assert.Equal(2, _world.Log.ExceptionCount);
+        Assert.Equal(3, _world.Log.ExceptionCount);
+        Assert.Contains("sequence", _calls);
         Assert.Contains("update", _calls);
     }
 
