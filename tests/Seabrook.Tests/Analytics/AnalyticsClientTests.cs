@@ -88,6 +88,18 @@ public sealed class AnalyticsClientTests : IDisposable
     }
 
     [Fact]
+    public void A_queue_file_that_cannot_be_written_stops_neither_the_caller_nor_the_event()
+    {
+        File.Delete(QueueFile);
+        Directory.CreateDirectory(QueueFile);
+
+        Events.Initialize();
+        _world.Run(1);
+
+        Assert.Contains("session_start", SentNames);
+    }
+
+    [Fact]
     public void A_levels_events_share_its_id_and_tell_of_boosters_and_goals()
     {
         var armed = HearthtaleGlobalDataStorage.Instance;

@@ -26,6 +26,7 @@ public sealed class PopUpIngameMoveRewardAD : PopUpForIngame
     protected override void OnEnable()
     {
         base.OnEnable();
+        Refresh();
         isAdded = false;
         _goals.Node.IsActive = true;
         _goals.LevelStart();

@@ -18,7 +18,7 @@ public sealed class VexlorAnalyticsLocalBackUp : IVexlorAnalyticsLocalBackUp
                 ? JsonSerializer.Deserialize<T>(json, AnalyticsJson.Options)
                 : null;
         }
-        catch (Exception exception) when (exception is JsonException or IOException)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{FileName} is unreadable: {exception.Message}");
             return null;
@@ -27,7 +27,17 @@ public sealed class VexlorAnalyticsLocalBackUp : IVexlorAnalyticsLocalBackUp
 
     public void SaveRestoreFile(object? target)
     {
-        if (target is not null)
+        if (target is null)
+            return;
+
+        try
+        {
             AtomicFile.WriteAllText(_restoreFilePath, AnalyticsJson.Write(target), Encoding.UTF8);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Events are logged in the middle of purchases and rewards, which a full disk must not cut short.
+            Log.Warning($"Could not write {FileName}: {exception.Message}");
+        }
     }
 }

@@ -121,8 +121,7 @@ public sealed class VexlorAnalyticsManager(
     private IEnumerator Send(AppEventSend record, VexlorAnalyticsConfig config)
     {
         _isSending = true;
-        var body = AnalyticsJson.Write(record.EventData);
-        var request = Web.Send(WebRequest.PutJson(config.URL, body).WithHeader("x-api-key", config.APIKey));
+        var request = Web.Send(WebRequest.PutJson(config.URL, record.ToByteEventParams()).WithHeader("x-api-key", config.APIKey));
         while (!request.IsDone)
             yield return null;
 

@@ -3,6 +3,15 @@ namespace Seabrook.Game.Economy;
 /// <summary>The league's rules, on a panel that lies hidden over the popup that carries it.</summary>
 public sealed class PopupLeagueHelp : Behaviour
 {
+    /// <summary>The same rules as a popup of their own.</summary>
+    public static readonly Template PopupTemplate = Template.Of<DefaultPopup>("PopUpLeagueHelp", popup =>
+    {
+        var help = new PopupLeagueHelp();
+        var dialog = help.Dialog(popup.Close).With(help);
+        help.SetText();
+        return dialog;
+    });
+
     private Label titleText = null!;
     private Label descText1 = null!;
     private Label descText2 = null!;
@@ -12,14 +21,7 @@ public sealed class PopupLeagueHelp : Behaviour
     public static Node Create(out PopupLeagueHelp help)
     {
         help = new PopupLeagueHelp();
-        var rules = Ui.Column(gap: 20,
-            Theme.Heading("").Sized(1100, 60).As(out help.descText1),
-            Rule(LeagueLook.Points, out help.descText2),
-            Rule(LeagueLook.Box(1), out help.descText3),
-            Theme.Caption("League_Help_Simulated").Sized(1100, 44),
-            Theme.PrimaryButton("", help.CloseHelp).As(out help.buttonText));
-        var dialog = Theme.Dialog(Theme.Ribbon("").As(out help.titleText), onClose: null, rules);
-        return Theme.Stage(Theme.Dimming(), dialog).With(help).Hidden();
+        return Theme.Stage(Theme.Dimming(), help.Dialog(help.CloseHelp)).With(help).Hidden();
     }
 
     /// <summary>The round button that a popup shows its help with.</summary>
@@ -41,6 +43,17 @@ public sealed class PopupLeagueHelp : Behaviour
     }
 
     public void CloseHelp() => Node.IsActive = false;
+
+    private Node Dialog(Action onClose)
+    {
+        var rules = Ui.Column(gap: 20,
+            Theme.Heading("").Sized(1100, 60).As(out descText1),
+            Rule(LeagueLook.Points, out descText2),
+            Rule(LeagueLook.Box(1), out descText3),
+            Theme.Caption("League_Help_Simulated").Sized(1100, 44),
+            Theme.PrimaryButton("", onClose).As(out buttonText));
+        return Theme.Dialog(Theme.Ribbon("").As(out titleText), onClose: null, rules);
+    }
 
     private static Node Rule(string picture, out Label text) => Theme.Well(1100, 190,
         Ui.Picture(picture, 150).At(-440, 0),

@@ -31,6 +31,7 @@ public sealed partial class PopupLibrary
     public Template PopUpLeagueReward => PopupLeagueReward.Template;
     public Template PopUpLeagueRewardFX => LeagueRewardFx.Template;
     public Template PopUpLeagueTier => PopupLeagueTierInfo.Template;
+    public Template PopUpLeagueHelp => PopupLeagueHelp.PopupTemplate;
     public Template PopUpProfile => PopupLeagueProfile.Template;
     public Template LevelStartPopup => Level.LevelStartPopup.Template;
     public Template PopUpLevelStartHard => Level.LevelStartPopup.HardTemplate;

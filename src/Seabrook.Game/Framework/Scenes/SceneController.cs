@@ -21,6 +21,9 @@ public sealed class SceneController : Behaviour
         Postload,
         Ready,
         Run,
+
+        /// <summary>Not a state: how many there are.</summary>
+        Count,
     }
 
     /// <summary>The scene on screen or, from the first step of a switch, on its way.</summary>

@@ -13,12 +13,12 @@ public sealed class WaveExplosionPostProcessing : ScreenEffect
     private const string Shader = """
         uniform shader picture;
         uniform float2 size;
-        uniform float radius;
+        uniform float _Radius, _CenterX, _CenterY;
 
         half4 main(float2 point) {
-            float2 fromCenter = (point - size / 2) / size.x;
+            float2 fromCenter = (point - size * float2(_CenterX, _CenterY)) / size.x;
             float away = length(fromCenter);
-            float crest = clamp((away - radius) / 0.05, -1, 1);
+            float crest = clamp((away - _Radius) / 0.05, -1, 1);
             float push = sin(crest * 3.14159) * 0.012 * size.x;
             return picture.eval(point + fromCenter / max(away, 0.001) * push);
         }
@@ -40,7 +40,13 @@ public sealed class WaveExplosionPostProcessing : ScreenEffect
     }
 
     protected override SKShader Apply(SKShader picture) => Ripple.Value.ToShader(
-        new SKRuntimeEffectUniforms(Ripple.Value) { ["size"] = new SKSize(Screen.Width, Screen.Height), ["radius"] = radius },
+        new SKRuntimeEffectUniforms(Ripple.Value)
+        {
+            ["size"] = new SKSize(Screen.Width, Screen.Height),
+            ["_Radius"] = radius,
+            ["_CenterX"] = Anchors.Center.X,
+            ["_CenterY"] = Anchors.Center.Y,
+        },
         new SKRuntimeEffectChildren(Ripple.Value) { ["picture"] = picture });
 
     private IEnumerator Spread()
