@@ -10,7 +10,7 @@ public static class DesktopGame
     {
         using var signals = new StopSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);
-        var settings = SettingsLoader.Load(options);
+        var settings = SettingsLoader.Load(options, out var settingsDamage);
         using var server = new EmbeddedServer(settings, options.DataFolder);
 
         using var window = new GameWindow(SeabrookGame.Title);
@@ -24,13 +24,18 @@ public static class DesktopGame
             LogWriter = settings.Dev ? Console.Out : null,
             DataFolder = options.DataFolder,
             WebTransport = transport,
-            IsOffline = options.IsOffline,
+
+            // Lost settings may have named another server, whose queued requests the local one would refuse for good.
+            IsOffline = options.IsOffline || settingsDamage is not null,
             AudioMixer = speakers?.Mixer,
         });
 
         EngineLog.Info($"Graphics: {window.Facts.GraphicsName}");
         world.Provide<IDeviceFacts>(new DesktopDeviceFacts(Folders.Data) { Display = window.Facts });
         world.Provide<ILinkOpener>(new SystemLinkOpener(GameWindow.OpenUrl));
+        if (settingsDamage is not null)
+            LaunchNotices.Post(settingsDamage, "Notice_Settings_Damaged", SettingsLoader.FileName);
+
         SeabrookGame.Start(world, server.Join(world));
         RequireScene(world, settings.StartScene);
 

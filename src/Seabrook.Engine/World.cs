@@ -31,7 +31,7 @@ public sealed class World : IDisposable
         Input = new InputQueue();
         Pointer = new PointerRouter(this);
         Folders = new FolderSet(Options.DataFolder);
-        Preferences = new PreferenceStore(Folders.IsScratch ? null : Path.Combine(Folders.Data, PreferenceStore.FileName));
+        Preferences = new PreferenceStore(Folders.IsScratch ? null : Path.Combine(Folders.Data, PreferenceStore.FileName), Log);
         Web = new WebDispatcher(Options.WebTransport) { IsOffline = Options.IsOffline };
         Sounds = new SoundPlayer(this, Options.AudioMixer);
         ReactiveBridge.Install();

@@ -13,9 +13,6 @@ public sealed record BackendOptions
 
     public GameTables Tables { get; init; } = GameTables.Shipped;
 
-    /// <summary>Takes a line that the player ought to read.</summary>
-    public Action<string> OnNotice { get; init; } = Console.Error.WriteLine;
-
     /// <summary>Takes an exception that ended a request.</summary>
     public Action<Exception> OnFault { get; init; } = Console.Error.WriteLine;
 }

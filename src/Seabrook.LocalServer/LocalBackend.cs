@@ -31,10 +31,13 @@ public sealed class LocalBackend : IPurchaseLedger, IDisposable
     public LocalBackend(BackendOptions options)
     {
         _options = options;
-        _accounts = new AccountStore(options.DataFolder, options.OnNotice);
+        _accounts = new AccountStore(options.DataFolder);
     }
 
     public GameTables Tables => _options.Tables;
+
+    /// <summary>Set when the accounts have been lost to a damaged database, which whoever runs the server should be told.</summary>
+    public DatabaseDamage? Damage => _accounts.Damage;
 
     /// <summary>Answers a request. Whatever goes wrong is an answer too, and leaves the accounts as they were.</summary>
     public WebResponse Answer(WebRequest request)

@@ -26,6 +26,7 @@ public sealed partial class GameSession
             Tables = tables ?? GameTables.Shipped,
             OnFault = World.Log.Write,
         });
+        server.Damage?.Announce();
         World.Provide(server);
         World.Provide<IPurchaseLedger>(server);
         World.Provide<IFirstRunCopies>(new FirstRunCopies(server.Tables));

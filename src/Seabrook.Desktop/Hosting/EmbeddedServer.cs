@@ -30,6 +30,7 @@ public sealed class EmbeddedServer : IDisposable
             throw new LaunchException($"Cannot start the local server: {exception.Message}", exception);
         }
 
+        _backend?.Damage?.Announce();
         if (_backend is not null && IsLocal(_settings.GameServerAddress))
             world.Provide<IPurchaseLedger>(_backend);
 

@@ -11,12 +11,14 @@ public sealed class DataFolderLock : IDisposable
     public DataFolderLock(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        var isWritable = false;
         try
         {
-            Directory.CreateDirectory(folder);
+            RequireWritable(Directory.CreateDirectory(folder).FullName);
+            isWritable = true;
             _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException exception) when (File.Exists(path))
+        catch (IOException exception) when (isWritable && File.Exists(path))
         {
             throw new LaunchException($"{SeabrookGame.Title} is already running on the data folder {folder}.", exception);
         }
@@ -27,4 +29,8 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => _file.Dispose();
+
+    /// <summary>A lock file from an earlier run may open even where no new file can be made.</summary>
+    private static void RequireWritable(string folder) =>
+        File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
 }

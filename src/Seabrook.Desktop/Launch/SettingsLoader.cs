@@ -9,20 +9,33 @@ public static class SettingsLoader
     public const string FileName = "settings.json";
     public const string EnvironmentPrefix = "SEABROOK_";
 
-    /// <exception cref="LaunchException">The file is damaged, or a value is of the wrong kind.</exception>
-    public static GameSettings Load(LaunchOptions options)
+    /// <param name="damage">Why the file was left out, if it is not JSON.</param>
+    /// <exception cref="LaunchException">A value is of the wrong kind.</exception>
+    public static GameSettings Load(LaunchOptions options, out string? damage)
     {
+        var file = ReadFile(Path.GetFullPath(Path.Combine(options.DataFolder, FileName)), out damage);
         try
         {
-            var settings = Bind(new ConfigurationBuilder()
-                .AddJsonFile(Path.GetFullPath(Path.Combine(options.DataFolder, FileName)), optional: true)
-                .AddEnvironmentVariables(EnvironmentPrefix)
-                .Build());
+            var settings = Bind(new ConfigurationBuilder().AddConfiguration(file).AddEnvironmentVariables(EnvironmentPrefix).Build());
             return settings with { Dev = settings.Dev || options.Dev, StartScene = options.Scene ?? settings.StartScene };
         }
-        catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException)
+        catch (InvalidOperationException exception)
         {
             throw new LaunchException($"Cannot read the settings: {exception.Message}", exception);
+        }
+    }
+
+    private static IConfiguration ReadFile(string path, out string? damage)
+    {
+        damage = null;
+        try
+        {
+            return new ConfigurationBuilder().AddJsonFile(path, optional: true).Build();
+        }
+        catch (InvalidDataException exception)
+        {
+            damage = $"{exception.Message} {exception.GetBaseException().Message}";
+            return new ConfigurationBuilder().Build();
         }
     }
 

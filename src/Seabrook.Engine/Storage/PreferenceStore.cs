@@ -10,16 +10,21 @@ public sealed class PreferenceStore
     private static readonly JsonSerializerOptions FileFormat = new(FieldJson.Options) { WriteIndented = true };
 
     private readonly string? _path;
-    private readonly Values _values;
+    private readonly Values _values = new();
     private bool _hasChanges;
 
     /// <param name="path">The file, or null to keep the values in memory only. A missing or damaged file reads as empty.</param>
-    public PreferenceStore(string? path)
+    /// <param name="log">Hears of a damaged file.</param>
+    public PreferenceStore(string? path, LogBook log)
     {
         _path = path;
-        _values = File.Exists(path) && FieldJson.TryFromJson(File.ReadAllText(path), out Values? stored) && stored.IsWhole
-            ? stored
-            : new Values();
+        if (!File.Exists(path))
+            return;
+
+        if (FieldJson.TryFromJson(File.ReadAllText(path), out Values? stored) && stored.IsWhole)
+            _values = stored;
+        else
+            log.Write(new LogLine(LogType.Error, $"{FileName} is damaged, so the preferences start empty"));
     }
 
     public int GetInt(string key, int fallback = 0) => _values.Ints.GetValueOrDefault(key, fallback);

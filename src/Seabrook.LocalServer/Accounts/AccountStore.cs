@@ -8,8 +8,13 @@ internal sealed class AccountStore : IDisposable
 {
     public const string FileName = "server.db";
 
+    private const string Schema = "CREATE TABLE accounts (id INTEGER PRIMARY KEY, device_id TEXT NOT NULL UNIQUE, state TEXT NOT NULL)";
+
     /// <summary>A player who has no name is shown by number, and this makes it look like one.</summary>
     private const int FirstAccountId = 100_001;
+
+    /// <summary>What a query gets when a table or a column is missing.</summary>
+    private const int ErrorCode = 1;
 
     private const int CorruptCode = 11;
     private const int NotADatabaseCode = 26;
@@ -18,17 +23,18 @@ internal sealed class AccountStore : IDisposable
     private readonly SqliteConnection _connection;
 
     /// <exception cref="IOException">The database cannot be opened.</exception>
-    public AccountStore(string? folder, Action<string> onNotice)
+    public AccountStore(string? folder)
     {
         var path = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+        _connection = Connect(path);
         try
         {
-            if (folder is not null && FindDamage() is { } damage)
-                onNotice($"The local server's database is damaged ({damage}). It was kept as {SetAside(path)}, and a new one was started.");
+            if (folder is not null)
+                Damage = Prepare(path);
 
             _connection.Open();
-            Run("CREATE TABLE IF NOT EXISTS accounts (id INTEGER PRIMARY KEY, device_id TEXT NOT NULL UNIQUE, state TEXT NOT NULL)");
+            if (folder is null)
+                Run(Schema);
         }
         catch (SqliteException exception)
         {
@@ -36,6 +42,9 @@ internal sealed class AccountStore : IDisposable
             throw new IOException($"Cannot open {path}: {exception.Message}", exception);
         }
     }
+
+    /// <summary>What was wrong with the database that was found in the folder, if anything.</summary>
+    public DatabaseDamage? Damage { get; }
 
     /// <summary>Works on a device's account in one transaction, which is committed before this returns.</summary>
     /// <exception cref="IOException">The database cannot be read or written.</exception>
@@ -74,6 +83,24 @@ internal sealed class AccountStore : IDisposable
 
     private static string Write(Account account) => JsonSerializer.Serialize(account, ServerJson.Accounts);
 
+    private static SqliteConnection Connect(string path) =>
+        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+
+    /// <summary>Makes the file under another name, so that an empty one under its own can only mean damage.</summary>
+    private static void Create(string path)
+    {
+        var draft = path + ".new";
+        File.Delete(draft);
+        using (var connection = Connect(draft))
+        {
+            connection.Open();
+            using var command = new SqliteCommand(Schema, connection);
+            command.ExecuteNonQuery();
+        }
+
+        File.Move(draft, path);
+    }
+
     /// <summary>Renames the database and its journal, to a name that no earlier casualty has.</summary>
     private static string SetAside(string path)
     {
@@ -85,7 +112,17 @@ internal sealed class AccountStore : IDisposable
         return kept;
     }
 
-    /// <summary>What is wrong with the file or any account in it; null when it is sound or new.</summary>
+    /// <summary>Leaves a sound database at the path, and tells of the one that had to make way for it.</summary>
+    private DatabaseDamage? Prepare(string path)
+    {
+        var damage = File.Exists(path) && FindDamage() is { } cause ? new DatabaseDamage(cause, SetAside(path)) : null;
+        if (!File.Exists(path))
+            Create(path);
+
+        return damage;
+    }
+
+    /// <summary>What is wrong with the file or any account in it; null when it is sound.</summary>
     private string? FindDamage()
     {
         try
@@ -93,8 +130,6 @@ internal sealed class AccountStore : IDisposable
             _connection.Open();
             if (Run("PRAGMA quick_check(1)") is string complaint and not "ok")
                 return complaint.ReplaceLineEndings(" ");
-            if (Run("SELECT name FROM sqlite_schema WHERE name = 'accounts'") is null)
-                return null;
 
             using var command = Command("SELECT state FROM accounts");
             using var rows = command.ExecuteReader();
@@ -104,7 +139,7 @@ internal sealed class AccountStore : IDisposable
             return null;
         }
         catch (Exception exception)
-            when (exception is JsonException or SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode })
+            when (exception is JsonException or SqliteException { SqliteErrorCode: ErrorCode or CorruptCode or NotADatabaseCode })
         {
             return exception.Message.TrimEnd('.');
         }

@@ -32,7 +32,8 @@ public sealed class LaunchTests : IDisposable
     {
         WriteSettings("""{ "gameServerAddress": "https://game.test/api", "StartScene": "a", "AttributionAppSecret": [1, 2, 3, 4, 5] }""");
 
-        var settings = SettingsLoader.Load(new LaunchOptions(_scratch.Data, Scene: "b")) with { LocalServerAddress = "http://local.test" };
+        var settings = SettingsLoader.Load(new LaunchOptions(_scratch.Data, Scene: "b"), out _);
+        settings = settings with { LocalServerAddress = "http://local.test" };
 
         Assert.Equal(("https://game.test/api", "b"), (settings.GameServerAddress, settings.StartScene));
         Assert.StartsWith("http://local.test", settings.ContentServerAddress);
@@ -40,13 +41,31 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "Dev": """)]
-    [InlineData("""{ "Dev": "perhaps" }""")]
-    public void Damaged_settings_stop_the_launch_with_a_message(string json)
+    [InlineData("")]
+    [InlineData("""{ "Dev": true, """)]
+    public void A_damaged_settings_file_is_left_out_and_reported(string json)
     {
         WriteSettings(json);
 
-        Assert.Throws<LaunchException>(() => SettingsLoader.Load(new LaunchOptions(_scratch.Data)));
+        Assert.False(SettingsLoader.Load(new LaunchOptions(_scratch.Data), out var damage).Dev);
+        Assert.Contains(SettingsLoader.FileName, damage);
+    }
+
+    [Fact]
+    public void A_setting_of_the_wrong_kind_stops_the_launch_with_a_message()
+    {
+        WriteSettings("""{ "Dev": "perhaps" }""");
+
+        Assert.Throws<LaunchException>(() => SettingsLoader.Load(new LaunchOptions(_scratch.Data), out _));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_stops_the_launch_with_a_message()
+    {
+        var folder = Path.Combine(_scratch.Data, "taken");
+        File.WriteAllText(folder, "");
+
+        Assert.StartsWith($"Cannot use \"{folder}\"", Assert.Throws<LaunchException>(() => new DataFolderLock(folder)).Message);
     }
 
     private void WriteSettings(string json) => File.WriteAllText(Path.Combine(_scratch.Data, SettingsLoader.FileName), json);

@@ -60,33 +60,34 @@ public sealed class BadInputTests
     [Theory]
     [InlineData("header")]
     [InlineData("length")]
+    [InlineData("empty")]
     [InlineData("account")]
     public void A_damaged_database_is_set_aside_whole_each_time_and_a_new_one_is_started(string damage)
     {
         var folder = Directory.CreateTempSubdirectory("seabrook-database-");
         var path = Path.Combine(folder.FullName, "server.db");
-        List<string> notices = [];
+        List<string?> keptAs = [];
         List<byte[]> casualties = [];
         for (var run = 0; run < 3; run++)
         {
-            using (var server = new LocalBackend(new BackendOptions { DataFolder = folder.FullName, OnNotice = notices.Add }))
+            using (var server = new LocalBackend(new BackendOptions { DataFolder = folder.FullName }))
+            {
+                keptAs.Add(server.Damage?.KeptAs);
                 server.Edit("device", account => Assert.Equal(1, account.Level++));
+            }
 
             casualties.Add(Damage(File.ReadAllBytes(path)));
             File.WriteAllBytes(path, casualties[^1]);
         }
 
-        Assert.Equal(2, notices.Count);
-        Assert.All([1, 2], number =>
-        {
-            Assert.Contains($"{path}.damaged-{number}", notices[number - 1]);
-            Assert.Equal(casualties[number - 1], File.ReadAllBytes($"{path}.damaged-{number}"));
-        });
+        Assert.Equal([null, $"{path}.damaged-1", $"{path}.damaged-2"], keptAs);
+        Assert.All([1, 2], number => Assert.Equal(casualties[number - 1], File.ReadAllBytes($"{path}.damaged-{number}")));
         folder.Delete(recursive: true);
 
         byte[] Damage(byte[] file) => damage switch
         {
             "header" => [.. "Not a database"u8, .. file[14..]],
+            "empty" => [],
             "length" => file[..5000],
             _ => Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(file).Replace("\"level\":2", "\"level\":?")),
         };

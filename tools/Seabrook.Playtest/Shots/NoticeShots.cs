@@ -1,6 +1,7 @@
 using Seabrook.Game.Framework;
 using Seabrook.Game.Meta;
 using Seabrook.Game.Server;
+using Seabrook.LocalServer;
 
 namespace Seabrook.Playtest;
 
@@ -14,6 +15,14 @@ public static class NoticeShots
     [Shot]
     public static void NoticeError(GameSession session) => session.ShowPopup<ErrorPopup>(
         library => library.ErrorPopup, popup => popup.SetErrorMessage("Fatal error: 442 Unknown player", null));
+
+    [Shot]
+    public static void NoticeDamagedDatabase(GameSession session)
+    {
+        new DatabaseDamage("file is not a database", "server.db.damaged-1").Announce();
+        session.OpenTitle();
+        session.Run(0.5f);
+    }
 
     [Shot]
     public static void NoticeExit(GameSession session) => session.ShowPopup<ExitPopup>(library => library.ExitPopup);

@@ -14,13 +14,13 @@ public sealed class VexlorAnalyticsLocalBackUp : IVexlorAnalyticsLocalBackUp
     {
         try
         {
-            return File.Exists(_restoreFilePath) && File.ReadAllText(_restoreFilePath) is { Length: > 0 } json
-                ? JsonSerializer.Deserialize<T>(json, AnalyticsJson.Options)
+            return File.Exists(_restoreFilePath)
+                ? JsonSerializer.Deserialize<T>(File.ReadAllText(_restoreFilePath), AnalyticsJson.Options)
                 : null;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{FileName} is unreadable: {exception.Message}");
+            Log.Error($"{FileName} is unreadable: {exception.Message}");
             return null;
         }
     }

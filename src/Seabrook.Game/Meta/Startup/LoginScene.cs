@@ -193,6 +193,7 @@ public sealed partial class LoginScene : ZRFBehaviour
     {
         UILoadingBlocker.Instance.CloseLoadingBlocker();
         startButton.IsActive = true;
+        LaunchNotices.ShowAll();
         AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL("01. Title Screen is Disaplyed");
         AppEventManager.APPEVENT_SESSION_SOUND_SETTING("1. Game Start Scene");
         Manager.Get<ITimelineManager>()?.EndTimeline(VexlorAnalyticsManagerWrapper.LoadingTimeline);

@@ -7,8 +7,12 @@ namespace Seabrook.Game.Platform;
 public sealed class DesktopDeviceFacts(string dataFolder) : IDeviceFacts
 {
     private const string IdFileName = "device-id";
+    private const string SpareIdFileName = "device-id.spare";
+    private const string IdFormat = "N";
 
-    public string UniqueId => field ??= LoadOrMakeId(Path.Combine(dataFolder, IdFileName));
+    private string? _uniqueId;
+
+    public string UniqueId => _uniqueId ?? LoadOrMakeId();
 
     public string Platform => System.OperatingSystem.IsWindows() ? "Windows" : System.OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 
@@ -32,13 +36,22 @@ public sealed class DesktopDeviceFacts(string dataFolder) : IDeviceFacts
 
     public DisplayFacts Display { get; set; } = new();
 
-    private static string LoadOrMakeId(string path)
+    /// <summary>The id is the only key to the player's account, so it is kept twice, and either copy mends the other.</summary>
+    private string LoadOrMakeId()
     {
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
-            return stored;
+        string[] paths = [Path.Combine(dataFolder, IdFileName), Path.Combine(dataFolder, SpareIdFileName)];
+        var copies = paths.Select(path => (Path: path, Text: File.Exists(path) ? File.ReadAllText(path).Trim() : null)).ToList();
 
-        var id = Guid.NewGuid().ToString("N");
-        AtomicFile.WriteAllText(path, id);
-        return id;
+        // Known before anything is logged, as the crash log names the device.
+        _uniqueId = copies.Select(copy => copy.Text).FirstOrDefault(text => Guid.TryParseExact(text, IdFormat, out _))
+            ?? Guid.NewGuid().ToString(IdFormat);
+        foreach (var (path, text) in copies.Where(copy => copy.Text != _uniqueId))
+        {
+            AtomicFile.WriteAllText(path, _uniqueId);
+            if (text is not null)
+                EngineLog.Error($"{path} was damaged, and has been written again");
+        }
+
+        return _uniqueId;
     }
 }

@@ -6,18 +6,37 @@ namespace Seabrook.Game.Server;
 /// <remarks>File names come from the server, so one that is not a plain name is neither read nor stored.</remarks>
 public readonly record struct VersionedCache(string Name, int Version)
 {
+    /// <summary>Each file has its hash beside it: a table of texts that is cut short would still read as a table.</summary>
+    private const string HashSuffix = ".hash";
+
     public string Folder => Path.Combine(Root, Version.ToString(CultureInfo.InvariantCulture));
 
     private string Root => Path.Combine(Folders.Data, Name);
 
     public bool Holds(string fileName) => File.Exists(SafeName.PathIn(Folder, fileName));
 
-    public byte[]? Read(string fileName) => Holds(fileName) ? File.ReadAllBytes(Path.Combine(Folder, fileName)) : null;
+    /// <summary>The file's content. Null when there is none, or it is no longer what was stored.</summary>
+    public byte[]? Read(string fileName)
+    {
+        if (!Holds(fileName))
+            return null;
+
+        var path = Path.Combine(Folder, fileName);
+        var content = File.ReadAllBytes(path);
+        if (!File.Exists(path + HashSuffix) || Hash128.Parse(File.ReadAllText(path + HashSuffix)) == Hash128.Of(content))
+            return content;
+
+        Log.Error($"{path} is damaged, and will be fetched again");
+        return null;
+    }
 
     public void Store(string fileName, byte[] content)
     {
-        if (SafeName.PathIn(Folder, fileName) is { } path)
-            AtomicFile.WriteAllBytes(path, content);
+        if (SafeName.PathIn(Folder, fileName) is not { } path)
+            return;
+
+        AtomicFile.WriteAllText(path + HashSuffix, Hash128.Of(content).ToString());
+        AtomicFile.WriteAllBytes(path, content);
     }
 
     /// <summary>Deletes the folders of lower versions, and leaves any other folder alone.</summary>

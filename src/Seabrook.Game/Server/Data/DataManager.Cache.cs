@@ -25,6 +25,9 @@ public sealed partial class DataManager
         Ready = 63,
     }
 
+    /// <summary>False in the scenes in which the data is not loaded yet, or is about to be replaced.</summary>
+    private static bool MayWriteFiles => SceneController.ThisSceneName is not (EnumSceneNames._0_Init or EnumSceneNames._1_Login);
+
     public bool IsReady() => isDataReady == DataManagerReadyFlag.Ready;
 
     public void Ready(DataManagerReadyFlag flag) => isDataReady |= flag;
@@ -47,6 +50,10 @@ public sealed partial class DataManager
 
         StatisticInfo.Init();
         AlteredDecorationItemSlotInfo.InitData();
+
+        // A player whose save was lost starts below the cached levels, and offline would have none to play.
+        if (LevelData.minLevelStored > MyInfo.current_game_level && ReadFirstRunCopy<GameLevelDataContainer>(LevelData.FileName) is { } all)
+            Data.LevelData = MarkedReady(all);
     }
 
     /// <summary>Reads a cache file or, when it is missing or damaged, its first-run copy. Null when neither can be had.</summary>
@@ -62,7 +69,7 @@ public sealed partial class DataManager
             File.Move(path, path + DamagedSuffix, overwrite: true);
         }
 
-        if (FieldJson.TryFromJson<T>(Node.World.FindService<IFirstRunCopies>()?.Read(fileName), out var firstRun))
+        if (ReadFirstRunCopy<T>(fileName) is { } firstRun)
             return firstRun;
 
         myLog.LogError($"File not found : {DEF_CacheFolder}{fileName}");
@@ -71,8 +78,7 @@ public sealed partial class DataManager
 
     public void SaveAllDataToFile()
     {
-        // In these scenes the data is not loaded yet, or is about to be replaced.
-        if (SceneController.ThisSceneName is EnumSceneNames._0_Init or EnumSceneNames._1_Login)
+        if (!MayWriteFiles)
             return;
 
         UpdateLives();
@@ -109,6 +115,10 @@ public sealed partial class DataManager
         if (UserInfo.IsDataReady)
             UserInfo.lifeData.UpdateLifeInfo();
     }
+
+    private T? ReadFirstRunCopy<T>(string fileName)
+        where T : DataContainerBase =>
+        FieldJson.TryFromJson<T>(Node.World.FindService<IFirstRunCopies>()?.Read(fileName), out var copy) ? copy : null;
 
     private string ReadCacheFile(string path, bool isCompressed)
     {

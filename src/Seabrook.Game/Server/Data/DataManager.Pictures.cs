@@ -20,6 +20,8 @@ public sealed partial class DataManager
         {
             if (Sprite.FromEncoded(uid, stored) is { } picture)
                 _mResponseImgDelegate(picture);
+            else
+                Discard(path);
             return;
         }
 
@@ -33,5 +35,11 @@ public sealed partial class DataManager
                 AtomicFile.WriteAllBytes(path, response.Body);
             _mResponseImgDelegate(picture);
         });
+    }
+
+    private void Discard(string picturePath)
+    {
+        myLog.LogError($"{picturePath} is damaged, and will be fetched again");
+        File.Delete(picturePath);
     }
 }

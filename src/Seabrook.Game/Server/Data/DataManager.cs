@@ -2,7 +2,7 @@ namespace Seabrook.Game.Server;
 
 /// <summary>
 /// Owns the player's and the game's data: loads it at login, takes the server's over it and writes it back when the game loses
-/// focus. Until a container is loaded an empty one stands in for it, and is never written.
+/// focus or the player's holdings change. Until a container is loaded an empty one stands in for it, and is never written.
 /// </summary>
 public sealed partial class DataManager : Singleton<DataManager>
 {

@@ -15,6 +15,10 @@ public sealed class NetworkClient : Singleton<NetworkClient>
 
     public bool IsSyncingOfflineData => SyncingOfflineData;
 
+    private static string TypeFilePath => Path.Combine(Folders.Data, NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE);
+
+    private static string QueueFilePath => Path.Combine(Folders.Data, NET_MUST_SEND_MESSAGES_FILE);
+
     public void StartNetworkThread() => StartRoutine(CoUpdateNetworkMessage());
 
     public void SendToServer(NetEvent request) => networkCore.EnqueueNetworkMessage(request);
@@ -29,15 +33,16 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     {
         var typeNames = new TestJSon();
         var queueText = networkCore.GetUnsentQueueData(typeNames.eventList);
-        Filelogger.SaveFileToDocument(FieldJson.ToJson(typeNames), NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE);
-        Filelogger.SaveFileToDocument(queueText, NET_MUST_SEND_MESSAGES_FILE);
+        AtomicFile.WritePair(TypeFilePath, FieldJson.ToJson(typeNames), QueueFilePath, queueText);
     }
 
     // The queue is restored on waking rather than on the first frame, so that no request can be numbered or saved ahead of it.
     protected override void Awake()
     {
         base.Awake();
-        networkCore.SavedQueueOutdated += SaveUnsentMessagesToFile;
+
+        // A full disk must not keep an answer from its caller.
+        networkCore.SavedQueueOutdated += () => Node.World.Guard(SaveUnsentMessagesToFile);
         ProcessUnsentMessages();
     }
 
@@ -69,8 +74,12 @@ public sealed class NetworkClient : Singleton<NetworkClient>
 
     private void ProcessUnsentMessages()
     {
+        AtomicFile.FinishPair(TypeFilePath, QueueFilePath);
         var typeText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE);
         var queueText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_FILE);
+        if ((typeText, queueText) is ("", not "") or (not "", ""))
+            Log.Error("Decryption error : one of the two queue files is empty");
+
         if (networkCore.InitMustSendQueueData(queueText, typeText, out var firstAccountId) > 0)
             StartRoutine(firstAccountId.Length == 0 ? FirstOfflinePlayCheck() : CoSyncOfflineMessages());
     }

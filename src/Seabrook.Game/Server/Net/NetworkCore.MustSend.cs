@@ -19,13 +19,16 @@ public sealed partial class NetworkCore
     private int indexer = NET_StartIndex;
     private float fnLastPingSent;
 
-    /// <summary>Raised when the queue files hold a request that must not be replayed any more.</summary>
+    /// <summary>Raised when the queue files hold a request that must not be replayed any more, or not as it was saved.</summary>
     public event Action? SavedQueueOutdated;
 
     /// <summary>Takes the next number for a must-send request.</summary>
     public int MustSendMessageIdx => ++indexer;
 
     public int GetFailedMsgQSize => mustSendMsgQ.Count;
+
+    /// <summary>Goes up whenever a must-send request is accepted, refused or kept for a replay.</summary>
+    public int MustSendOutcomes { get; private set; }
 
     /// <summary>A replay or the device authentication is in flight.</summary>
     public bool IsSyncingOfflineData { get; set; }
@@ -64,6 +67,10 @@ public sealed partial class NetworkCore
             foreach (var request in mustSendMsgQ.Values.Concat(sendMsgQ))
                 request.tb_uid = accountId;
         }
+
+        // Saved without the id, they would authenticate again after a crash, and be dropped if the account has been used by then.
+        if (_savedIndices.Count > 0)
+            SavedQueueOutdated?.Invoke();
     }
 
     public void ClearUnsentMessages()
@@ -124,6 +131,7 @@ public sealed partial class NetworkCore
 
     private void EnqueueFailedMessage(NetEvent request)
     {
+        MustSendOutcomes++;
         lock (MustSendLockObj)
             mustSendMsgQ.TryAdd(request.messageIdx, request);
     }
@@ -133,7 +141,11 @@ public sealed partial class NetworkCore
     {
         if (request.isFromFailedCache)
             RemoveFromTheMustSendMsgQ(request.messageIdx);
-        if (request.isMustSend && _savedIndices.Contains(request.messageIdx))
+        if (!request.isMustSend)
+            return;
+
+        MustSendOutcomes++;
+        if (_savedIndices.Contains(request.messageIdx))
             SavedQueueOutdated?.Invoke();
     }
 

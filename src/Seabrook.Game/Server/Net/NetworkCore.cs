@@ -74,6 +74,8 @@ public sealed partial class NetworkCore : INetworkCore
     private static bool IsNeedToRetry(RequestState state, NetEvent request) =>
         state is RequestState.Error or RequestState.TimedOut && request.retryCount < NET_DefaultRetryCount;
 
+    private static string CauseOf(WebResponse failure) => failure.Message is { Length: > 0 } cause ? cause : "No Exception";
+
     private static void CloseLoadingBlocker()
     {
         if (UILoadingBlocker.HasInstance)
@@ -104,7 +106,7 @@ public sealed partial class NetworkCore : INetworkCore
         {
             WebOutcome.Finished when text.Length == 0 => (RequestState.Finished, $"Finished but response is null : {request.messageType}"),
             WebOutcome.Finished => (RequestState.Finished, $"Error : {response.Message}, {text}, {response.StatusCode}"),
-            WebOutcome.Error => (RequestState.Error, $"{request.messageType} : Error - {response.Message}"),
+            WebOutcome.Error => (RequestState.Error, $"{request.messageType} : Error - {CauseOf(response)}"),
             WebOutcome.Aborted => (RequestState.Aborted, $"Aborted : {request.messageType}"),
             _ => (RequestState.TimedOut, null),
         };

@@ -49,6 +49,10 @@ public sealed class CrashManager : Behaviour
 
     protected override void Awake()
     {
+        // Some files are read, and found damaged, before there is any scene.
+        foreach (var earlier in Node.World.Log.Problems.ToList())
+            OnLogLine(earlier);
+
         EngineLog.Received += OnLogLine;
         Node.World.Provide(_unhandledExceptions = new UnhandledExceptionSubscription(Node.World));
     }

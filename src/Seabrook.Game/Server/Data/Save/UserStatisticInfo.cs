@@ -28,7 +28,7 @@ public sealed class UserStatisticInfo
     /// <summary>The day of the month on which the starter pack was last closed.</summary>
     public int starter_back_last_close_day;
 
-    /// <summary>Level starts since the save was last written.</summary>
+    /// <summary>Level starts since the game last gained the focus.</summary>
     public int level_try_all_count_this_session;
 
     public bool clickedReviewButton;

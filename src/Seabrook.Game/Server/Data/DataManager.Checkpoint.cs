@@ -1,0 +1,47 @@
+namespace Seabrook.Game.Server;
+
+// A window can keep the focus for hours and then be killed, and no login brings back lives, unlimited boosters or offline play.
+public sealed partial class DataManager
+{
+    private int _checkpointed;
+
+    /// <summary>Saves the player at the end of any frame that has given or taken something.</summary>
+    protected override void LateUpdate()
+    {
+        if (!MayWriteFiles || !UserInfo.IsDataReady || !NetworkClient.HasInstance)
+            return;
+
+        var holdings = HashOfHoldings();
+        if (holdings == _checkpointed)
+            return;
+
+        _checkpointed = holdings;
+        WriteCheckpoint();
+    }
+
+    private static int HashOfHoldings()
+    {
+        var (player, lives) = (MyInfo, UserInfo.lifeData);
+        var hash = new HashCode();
+        hash.Add((player.current_game_level, player.coin, player.cash, lives.life_count, lives.unlimitedLifeEndDate));
+        hash.Add(NetworkClient.Instance.networkCore.MustSendOutcomes);
+        foreach (var item in player.myItemList)
+            hash.Add((item.item_cnt, item.unlimitedItemEndDate));
+
+        return hash.ToHashCode();
+    }
+
+    private static void WriteCheckpoint()
+    {
+        // The queue goes first: a login makes good a save that lags behind it, but would undo one that is ahead.
+        NetworkClient.Instance.SaveUnsentMessagesToFile();
+
+        // The session goes on, so its count of level starts must outlive the save.
+        var levelStarts = StatisticInfo.level_try_all_count_this_session;
+        UserInfo.SaveDataToTextFile();
+        StatisticInfo.level_try_all_count_this_session = levelStarts;
+
+        EpisodeProgress.SaveDataToTextFile();
+        Preferences.Save();
+    }
+}
