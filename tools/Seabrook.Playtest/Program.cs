@@ -7,6 +7,7 @@ var playtest = new RootCommand("Seabrook Days without a window.")
     SoakVerb.Create(),
     JourneyVerb.Create(),
     MonkeyVerb.Create(),
+    KillsVerb.Create(),
     BenchVerb.Create(),
     ShotsVerb.Create(),
     SheetVerb.Create(),

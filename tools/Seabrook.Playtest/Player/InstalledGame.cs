@@ -19,6 +19,12 @@ public sealed class InstalledGame : IDisposable
         Session = NewSession();
     }
 
+    /// <summary>Raised as a request reaches the server.</summary>
+    public event Action<WebRequest>? Asking;
+
+    /// <summary>Raised once the server has dealt with a request, whether or not its answer will get through.</summary>
+    public event Action<WebResponse>? Answered;
+
     /// <summary>The present run.</summary>
     public GameSession Session { get; private set; }
 
@@ -35,6 +41,8 @@ public sealed class InstalledGame : IDisposable
 
     /// <summary>The exceptions of all runs, and the assets that were asked for and do not exist.</summary>
     public IReadOnlyList<string> Faults => [.. Diary.Exceptions, .. _missedInEarlierRuns.Union(MissingAssets)];
+
+    public bool IsInLobby => LobbyScene.InstanceOrNull is not null && !SceneController.IsSwitching && Session.Board is null;
 
     private IEnumerable<string> MissingAssets => World.MissingAssets.Select(asset => $"Missing {asset}");
 
@@ -85,6 +93,9 @@ public sealed class InstalledGame : IDisposable
         if (request.Url.EndsWith(Net_Login.Path, StringComparison.Ordinal))
             Session.EditAccount(Ledger.Check);
 
-        return Session.Server.Answer(request);
+        Asking?.Invoke(request);
+        var answer = Session.Server.Answer(request);
+        Answered?.Invoke(answer);
+        return answer;
     }
 }

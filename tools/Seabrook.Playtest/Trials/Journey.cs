@@ -22,13 +22,11 @@ public sealed class Journey(InstalledGame game, int seed)
 
     private static int Level => DataManager.MyInfo.current_game_level;
 
-    private bool IsInLobby => LobbyScene.InstanceOrNull is not null && !SceneController.IsSwitching && game.Session.Board is null;
-
     /// <summary>Plays up to a level, and ends on one more start, online, so that the last login has seen all of the play.</summary>
     public JourneyReport Run(int toLevel)
     {
         game.Launch();
-        for (var reached = 0; reached < toLevel && PlayUntil(() => IsInLobby && Level > reached);)
+        for (var reached = 0; reached < toLevel && PlayUntil(() => game.IsInLobby && Level > reached);)
         {
             LevelReached?.Invoke(reached = Level);
             if (reached < toLevel && _random.NextDouble() < RestartChance)
@@ -39,7 +37,7 @@ public sealed class Journey(InstalledGame game, int seed)
         {
             game.World.Web.IsOffline = false;
             game.Restart();
-            PlayUntil(() => IsInLobby);
+            PlayUntil(() => game.IsInLobby);
         }
 
         var cleared = DataManager.EpisodeProgress.episodeProgressInfo.Count(episode => episode.IsClear());

@@ -20,6 +20,9 @@ internal static class ServeVerb
         try
         {
             using var backend = new LocalBackend(new BackendOptions { DataFolder = folder?.FullName });
+            if (backend.Damage is { } damage)
+                Console.Error.WriteLine(damage);
+
             using var host = HttpHost.Start(backend, port);
             Console.WriteLine(host.Address);
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

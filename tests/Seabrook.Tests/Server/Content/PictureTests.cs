@@ -20,7 +20,7 @@ public sealed class PictureTests
         picture.SetImage("https://content.test/second.png");
 
         Assert.Equal("second.png", image.Sprite?.Name);
-        Assert.Equal(["second.png"], Directory.GetFiles(picture.TextureLocalPath).Select(Path.GetFileName));
+        Assert.Equal(["second.png"], Directory.GetFiles(picture.TextureLocalPath, "*.png").Select(Path.GetFileName));
     }
 
     [Theory]
@@ -56,6 +56,6 @@ public sealed class PictureTests
         rig.Run();
 
         Assert.Equal((2, downloads), (pictures.Count, rig.Requests.Count));
-        Assert.False(File.Exists(rig.PathOf("cacheUserInfo.dat")));
+        Assert.StartsWith("{", File.ReadAllText(rig.PathOf("cacheUserInfo.dat")));
     }
 }

@@ -50,10 +50,9 @@ public sealed class CrashManager : Behaviour
     protected override void Awake()
     {
         // Some files are read, and found damaged, before there is any scene.
-        foreach (var earlier in Node.World.Log.Problems.ToList())
-            OnLogLine(earlier);
-
+        var earlier = Node.World.Log.Problems.ToList();
         EngineLog.Received += OnLogLine;
+        earlier.ForEach(OnLogLine);
         Node.World.Provide(_unhandledExceptions = new UnhandledExceptionSubscription(Node.World));
     }
 

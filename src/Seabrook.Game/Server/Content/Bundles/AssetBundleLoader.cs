@@ -89,7 +89,7 @@ public static class AssetBundleLoader
             }
             catch (InvalidDataException exception)
             {
-                Log.Error(exception.Message);
+                Log.Error($"The bundle {assetBundleName} is damaged: {exception.Message}");
                 return null;
             }
         }

@@ -1,0 +1,109 @@
+using System.IO.Enumeration;
+
+namespace Seabrook.Tests;
+
+/// <summary>Damages one file of a player who is in the third episode, which is a download, and has offline play still to report.</summary>
+public sealed class DamagedFileTests : IDisposable
+{
+    private const int Level = 30;
+    private const int Episode = 10021;
+
+    private readonly FolderSet _folder = new(dataFolder: null);
+
+    public DamagedFileTests()
+    {
+        using var game = NewRun();
+        game.Session.OpenLobby(Level, account =>
+        {
+            account.CurrentEpisode = Episode;
+            account.RoomOf(Episode).IsPrologueSeen = true;
+        });
+        game.World.Web.IsOffline = true;
+        NetworkMessageFunctions.Net_IngameItemUse((int)Enum_ItemIID.Hammer);
+        game.World.Quit();
+    }
+
+    public enum Damage
+    {
+        Emptied,
+        CutShort,
+        Noise,
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("cacheUserInfo.dat", Damage.Emptied, "cacheUserInfo.dat is damaged")]
+    [InlineData("cacheLevelData.dat", Damage.CutShort, "cacheLevelData.dat is damaged")]
+    [InlineData("cacheEpisodeProgress.dat", Damage.Noise, "cacheEpisodeProgress.dat is damaged")]
+    [InlineData("MustSendMessages.dat", Damage.Noise, "Decryption error")]
+    [InlineData("MustSendMessagesType.dat", Damage.Emptied, "Decryption error")]
+    [InlineData("preferences.json", Damage.CutShort, "preferences.json is damaged")]
+    [InlineData("device-id", Damage.CutShort, "device-id was damaged")]
+    [InlineData("AppEventRestore.json", Damage.Emptied, "AppEventRestore.json is unreadable")]
+    [InlineData("Language/*/10021.csv", Damage.CutShort, "10021.csv is damaged")]
+    [InlineData("Cache/Bundles/episodedata002-1/*", Damage.Noise, "episodedata002-1 is damaged")]
+    public void A_damaged_file_is_logged_and_the_player_goes_on_where_they_were(string file, Damage damage, string logLine)
+    {
+        Spoil(file, damage);
+
+        using var game = NewRun();
+        game.Session.OpenLobby();
+
+        Assert.Contains(logLine, File.ReadAllText(Filelogger.PathForTempLogFile(Filelogger.LogFileName)));
+        Assert.Equal((Level, Episode), (DataManager.MyInfo.current_game_level, DataManager.CurrentEpisodeCode));
+        Assert.True(LocalizationText.IsExistCurrentEpisodeText(Episode));
+        AssertPlayable(game);
+    }
+
+    [Fact]
+    public void Without_save_or_connection_the_first_level_can_be_played()
+    {
+        Spoil("cacheUserInfo.dat", Damage.Noise);
+
+        using var game = NewRun(offline: true);
+        game.Launch();
+
+        AssertPlayable(game);
+    }
+
+    [Fact]
+    public void The_title_screen_tells_of_a_damaged_database_and_a_new_game_can_be_played()
+    {
+        Spoil("server.db", Damage.Emptied);
+
+        using var game = NewRun();
+        game.Session.OpenTitle();
+
+        Assert.Contains(game.Session.Find<ErrorPopup>().Node.AllBelow<Label>(), label => label.Text.Contains("server.db.damaged-1"));
+        AssertPlayable(game);
+    }
+
+    private static void AssertPlayable(InstalledGame game)
+    {
+        var player = new SimulatedPlayer(game, new Random(1)) { Curiosity = 0 };
+        while (player.Progress is { MovesMade: 0, IsStuck: false })
+            player.Act();
+
+        Assert.False(player.Progress.IsStuck, player.Progress.Situation);
+        Assert.Empty(game.Faults);
+    }
+
+    private InstalledGame NewRun(bool offline = false) => new(new WorldOptions { DataFolder = _folder.Data, IsOffline = offline });
+
+    private void Spoil(string pattern, Damage damage)
+    {
+        var path = Directory.GetFiles(_folder.Data, "*", SearchOption.AllDirectories).Single(path =>
+            FileSystemName.MatchesSimpleExpression(pattern, Path.GetRelativePath(_folder.Data, path).Replace('\\', '/')));
+        var content = File.ReadAllBytes(path);
+        if (damage == Damage.Noise)
+            new Random(1).NextBytes(content);
+
+        File.WriteAllBytes(path, damage switch
+        {
+            Damage.Emptied => [],
+            Damage.CutShort => content[..(content.Length / 2)],
+            _ => content,
+        });
+    }
+}

@@ -1,0 +1,81 @@
+using static Seabrook.Game.Server.NetworkMessageFunctions;
+
+namespace Seabrook.Tests;
+
+public sealed class KillTests
+{
+    [Fact]
+    public void A_process_that_is_killed_in_play_comes_back_with_nothing_lost_or_applied_twice()
+    {
+        using var scratch = new FolderSet(dataFolder: null);
+        var trial = new KillTrial(scratch.Data, seed: 1);
+
+        trial.Run(kills: 3);
+
+        Assert.Empty(trial.Inquest.Findings);
+        Assert.NotEqual(0, trial.Inquest.Deeds);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Lives_that_were_bought_and_boosters_that_were_granted_outlive_a_kill(bool offline)
+    {
+        using var game = new InstalledGame(new WorldOptions());
+        game.Session.OpenLobby(level: 10, account => account.Jewels = 80);
+        game.World.Web.IsOffline = offline;
+        DataManager.StatisticInfo.LevelStart();
+        DataManager.UserInfo.lifeData.life_count = 0;
+        Net_UseJewel(Enum_JewelUseType.Buy5Life, DefineValues.MAX_LIFE_PRICE, _ => DataManager.UserInfo.lifeData.AddLife(3));
+        game.Session.Run(0.2f);
+        DataManager.UserInfo.Grant(new Reward(EnumRewardItem.Unlimit_TNT_3600, 3600));
+        game.World.Step();
+        Assert.Equal(1, DataManager.StatisticInfo.level_try_all_count_this_session);
+
+        game.World.Web.IsOffline = false;
+        game.Restart(isKilled: true);
+        game.Session.OpenLobby();
+
+        Assert.Equal((30, 3), (DataManager.MyInfo.cash, DataManager.UserInfo.lifeData.life_count));
+        Assert.True(DataManager.MyInfo.GetMyItemInfo((int)BOOSTER_IID.TNT)?.GetUnlimitedTimeLeft() > 3500);
+    }
+
+    [Fact]
+    public void Play_from_before_the_first_login_outlives_a_kill_in_the_middle_of_its_replay()
+    {
+        using var game = new InstalledGame(new WorldOptions { IsOffline = true });
+        game.Session.OpenLobby();
+        var hammers = Hammers();
+        Net_IngameItemUse((int)Enum_ItemIID.Hammer);
+        Net_IngameItemUse((int)Enum_ItemIID.Hammer);
+        game.Session.WaitForServer();
+        var hasReplayed = false;
+        game.Asking += request => hasReplayed |= request.Url.EndsWith(Seabrook.Game.Server.Net_IngameItemUse.Path);
+
+        game.World.Web.IsOffline = false;
+        game.Restart(isKilled: true);
+        game.Session.RunUntil(() => hasReplayed);
+        game.Restart(isKilled: true);
+        game.Session.OpenLobby();
+
+        Assert.Equal(hammers - 2, Hammers());
+
+        static int? Hammers() => DataManager.MyInfo.GetMyItemInfo((int)Enum_ItemIID.Hammer)?.item_cnt;
+    }
+
+    [Theory]
+    [InlineData("a=old b=old a.tmp=ne", "old")]
+    [InlineData("a=old b=old a.tmp=new b.tmp=ne", "old")]
+    [InlineData("a=new b=old b.tmp=new", "new")]
+    public void A_pair_of_files_is_all_old_or_all_new_wherever_its_writing_stopped(string files, string expected)
+    {
+        using var scratch = new FolderSet(dataFolder: null);
+        foreach (var file in files.Split().Select(file => file.Split('=')))
+            File.WriteAllText(Path.Combine(scratch.Data, file[0]), file[1]);
+
+        var (first, second) = (Path.Combine(scratch.Data, "a"), Path.Combine(scratch.Data, "b"));
+        AtomicFile.FinishPair(first, second);
+
+        Assert.Equal((expected, expected), (File.ReadAllText(first), File.ReadAllText(second)));
+    }
+}
