@@ -54,7 +54,9 @@ internal static class SaveRecords
     {
         currentEpisodeCode = tables.PeriodEpisode.EpisodeCode,
         lastEpisodeCode = tables.PeriodEpisode.EpisodeCode,
-        finalEpisodeCode = tables.PeriodEpisode.EpisodeCode,
+
+        // The episode window has a tab for the event only while there is a final episode.
+        finalEpisodeCode = isOpen && account.Level >= tables.PeriodEpisode.UnlockLevel ? tables.PeriodEpisode.EpisodeCode : 0,
         episodeProgressInfo = [ProgressOf(account, tables.Episodes[tables.PeriodEpisode.EpisodeCode], isOpen)],
         rewardList = tables.PeriodEpisode.Steps,
     };

@@ -1,3 +1,4 @@
+using Seabrook.LocalServer;
 using Seabrook.Playtest;
 
 namespace Seabrook.Tests;
@@ -13,7 +14,8 @@ public sealed class EpisodeSelectionTests : IDisposable
     public EpisodeSelectionTests()
     {
         _session.World.Web.Transport = _network = new GatedTransport(_session.Server) { Held = CafeBundle };
-        _session.OpenLobby(level: 2, account =>
+        _session.JumpTo(LiveEvent.PeriodEpisode);
+        _session.OpenLobby(level: 16, account =>
         {
             GameSession.Furnish(account, 10011);
             GameSession.Furnish(account, 10012);

@@ -86,6 +86,21 @@ public sealed class LifeTests : IDisposable
         Assert.Equal((5, isBonusClaimed, nextPopup), (Lives.CurrentLifeCount, LifePopups.IsBonusClaimed, _session.Popup?.Node.Name));
     }
 
+    [Fact]
+    public void Declining_the_paid_refill_leads_on_to_the_promotion()
+    {
+        _session.OpenLobby(level: 2);
+        _session.DismissPopups();
+        Preferences.SetInt(DefineValues.BonusLifeKey, 1);
+
+        TapStartWithoutLives();
+        _session.Press(Key.Back);
+        _session.Run(2);
+
+        Assert.IsType<AM_CrossPromotionPopup>(_session.Popup);
+        Assert.Equal(0, Lives.CurrentLifeCount);
+    }
+
     public void Dispose() => _session.Dispose();
 
     private PopupBase? TapStartWithoutLives()

@@ -84,6 +84,101 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_jewel_button_leads_past_the_sale_and_the_starter_pack_to_the_store()
+    {
+        _session.JumpTo(LiveEvent.Sale);
+        EnterLobby(level: 30);
+
+        // The pack that greeted the player has been closed, which keeps it away for the day.
+        _session.World.Clock.Jump(TimeSpan.FromDays(1));
+        TopBar.OnOpenJewelShop();
+
+        var store = PopupLibrary.Instance.PopUpJewelStore.Name;
+        Assert.Equal([nameof(PopupSale), nameof(PopUpStaterPack), store], _session.DismissPopups());
+        Assert.True(TopBarPart("Options").IsActiveInWorld);
+    }
+
+    [Theory]
+    [InlineData(true, 16, true)]
+    [InlineData(true, 15, false)]
+    [InlineData(false, 16, false)]
+    public void The_episode_window_has_a_special_tab_only_for_a_player_in_the_event(bool isRunning, int level, bool hasTab)
+    {
+        if (isRunning)
+            _session.JumpTo(LiveEvent.PeriodEpisode);
+
+        _session.OpenLobby(level, account => GameSession.Furnish(account, DefineValues.FirstEpisodeCode));
+        _session.DismissPopups();
+
+        Assert.NotNull(_session.World.Objects.Find<UIEpisodeSelectWindow>());
+        Assert.Equal(hasTab, _session.World.Objects.Find<UIToggleEpisodeType>() is not null);
+    }
+
+    [Fact]
+    public void Tickets_belong_to_the_player_before_they_have_flown()
+    {
+        _session.JumpTo(LiveEvent.PeriodEpisode);
+        EnterLobby(level: 17);
+        DataManager.ContentsDataInfo.totalClearPeriod = 37;
+
+        UILobbyMain.Instance.ShowObjects(isFirstInLobby: false);
+        Assert.Equal(37, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+
+        _session.Run(4);
+        Assert.Equal(37, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+        Assert.Contains("37", TopBarTexts());
+    }
+
+    [Fact]
+    public void An_outdoor_room_keeps_its_ambience_when_the_lobby_starts_its_tune()
+    {
+        _session.OpenLobby(level: 2, account =>
+        {
+            foreach (var code in (int[])[10011, 10012, 10021, 10022])
+                GameSession.Furnish(account, code);
+        });
+        DataManager.EpisodeProgress.currentEpisodeCode = 10022;
+        LobbyScene.Instance.SwitchEpisode();
+        _session.RunUntil(() => _session.Room.episodeData?.EpisodeCode == 10022);
+
+        // As after a level: the room is still in memory, and the tune is not playing.
+        Sounds.StopAll();
+        LobbyScene.Instance.SwitchEpisode();
+        _session.Run(1);
+
+        Assert.True(Sounds.IsPlaying(DefineValues.BGM_Title));
+        Assert.True(Sounds.IsPlaying(DefineValues.SFX_LOBBY_OUTSIDE));
+    }
+
+    [Fact]
+    public void A_finished_room_can_be_photographed_and_shared()
+    {
+        _session.OpenLobby(level: 2, account => GameSession.Furnish(account, DefineValues.FirstEpisodeCode));
+        _session.DismissPopups();
+        _session.Press(Key.Back);
+        _session.Run(1);
+
+        _session.Tap(TopBarPart("Capture"));
+        _session.Run(2);
+
+        Assert.IsType<PopUpEpisodeShare>(_session.Popup);
+        Assert.True(File.Exists(_session.Find<EpisodeScreenShotCapture>().FilePathScreenShot));
+        Assert.True(UILobbyMain.Instance.IsShown);
+    }
+
+    [Fact]
+    public void The_seasonal_offer_greets_the_player_once_a_run()
+    {
+        _session.JumpTo(LiveEvent.SeasonalOffer);
+        _session.OpenLobby(level: 22);
+        Assert.Contains(nameof(PopUpBlackFriday), _session.DismissPopups());
+
+        LobbyScene.Instance.initialPopUpSequence.CheckStart(null);
+
+        Assert.DoesNotContain(nameof(PopUpBlackFriday), _session.DismissPopups());
+    }
+
+    [Fact]
     public void Offers_greet_the_player_one_after_another_and_none_does_offline()
     {
         _session.JumpTo(LiveEvent.SpecialOffer);

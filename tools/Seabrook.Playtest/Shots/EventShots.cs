@@ -86,6 +86,13 @@ public static class EventShots
     }
 
     [Shot]
+    public static void EventPeriodRoom(GameSession session)
+    {
+        OpenLobby(session, account => GameSession.Furnish(account, SpecialRoom, except: [3, 4, 5, 6, 7]));
+        session.EnterSpecialRoom();
+    }
+
+    [Shot]
     public static void EventPeriodGauge(GameSession session) => FurnishSixthSlot(session, stepsTaken: 2);
 
     [Shot]

@@ -93,9 +93,9 @@ public sealed class UICharacterSpeaking : UIObjectWithEffectBase
 
     /// <summary>Gives the leads of the shared story texts the names they have in this game.</summary>
     public string TranslateCharacterName(string targetString) => defaultCharacterNamesInLG.Zip(defaultCharacterNames)
-        .Concat([("Oswald", "Felix"), ("Marisol", "Linnea")])
-        .Where(names => names.Item1.Length > 0)
-        .Aggregate(targetString, (text, names) => text.Replace(names.Item1, names.Item2, StringComparison.Ordinal));
+        .Concat<(string Shared, string Own)>([("Oswald", "Felix"), ("Marisol", "Linnea")])
+        .Where(name => name.Shared.Length > 0)
+        .Aggregate(targetString, (text, name) => text.Replace(name.Shared, name.Own, StringComparison.Ordinal));
 
     public void OnProgress(float fProgress) => myLog.LogError("{0}", fProgress);
 

@@ -58,7 +58,7 @@ public sealed class InitialPopUpSequenceController : Behaviour
 
     public bool CanaPopupSale() => IsOnline && SaleSystem.Instance.IsAbleToShowSale() && !Contents.IsBlackFridaySessionPopUp;
 
-    public void CheckSalePopup() => ShowIf(CanaPopupSale(), Library.PopupSale);
+    public void CheckSalePopup() => ShowIf(CanaPopupSale(), Library.PopupSale, waits: false);
 
     public bool CanPopupSpecialOfferPopup() =>
         IsStoreOpen()
@@ -68,7 +68,7 @@ public sealed class InitialPopUpSequenceController : Behaviour
         && TimeManager.getRemainTime(DefineValues.SPECIAL_OFFER_TIMER) > 0;
 
     public void CheckSpecialOfferPopup() =>
-        ShowIf(CanPopupSpecialOfferPopup(), Library.PopupSpecialOffer)?.Get<PopupSpecialOffer>().accessType = AccessType;
+        ShowIf(CanPopupSpecialOfferPopup(), Library.PopupSpecialOffer, waits: false)?.Get<PopupSpecialOffer>().accessType = AccessType;
 
     /// <summary>Uses up the request to show the pack again, if there is one.</summary>
     public bool CanPopUpStartPackPopUp()
@@ -81,7 +81,7 @@ public sealed class InitialPopUpSequenceController : Behaviour
         return isForced ? !PopUpStaterPack.IsBought : !Statistics.didOpenStarterPackPopup && DataManager.Instance.IsAbleToOpenStarterPack();
     }
 
-    public void CheckStartPackPopUp() => ShowIf(CanPopUpStartPackPopUp(), Library.PopUpStaterPack);
+    public void CheckStartPackPopUp() => ShowIf(CanPopUpStartPackPopUp(), Library.PopUpStaterPack, waits: false);
 
     public void CheckSpecialInfoPopup()
     {
@@ -97,7 +97,7 @@ public sealed class InitialPopUpSequenceController : Behaviour
         var isDue = !Preferences.HasKey(PartyTimeKey) && Contents.IsPartyTimeAvailable();
         if (isDue)
             Preferences.SetInt(PartyTimeKey, 1);
-        ShowIf(isDue, Library.PopUpPartyTime);
+        ShowIf(isDue, Library.PopUpPartyTime, waits: false);
     }
 
     public void CheckPiggyBankPopUp()
@@ -157,18 +157,19 @@ public sealed class InitialPopUpSequenceController : Behaviour
         DateTime.TryParse(Preferences.GetString(DailyRewardADKey), CultureInfo.InvariantCulture, out var shownAt)
         && (Time.LocalNow - shownAt).TotalDays < 1;
 
-    private Node? ShowIf(bool isDue, Template popup)
+    private Node? ShowIf(bool isDue, Template popup, bool waits = true)
     {
         if (isDue)
-            return Show(popup);
+            return Show(popup, waits);
 
         Next();
         return null;
     }
 
-    private Node Show(Template template)
+    /// <param name="waits">The popup queues behind one that is open, instead of covering it.</param>
+    private Node Show(Template template, bool waits = true)
     {
-        var popup = PopupManager.Instance.ShowPopup<DefaultPopup>(template, showAfterActiveIsClosed: true);
+        var popup = PopupManager.Instance.ShowPopup<DefaultPopup>(template, showAfterActiveIsClosed: waits);
         popup.SetPopupClosedAction(Next);
         return popup.Node;
     }

@@ -33,13 +33,15 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
         var progress = DataManager.EnteredEpisodeProgress;
         var (number, subNumber) = (progress.currentEpisodeNo, progress.currentEpisodeSubNo);
         var kind = DataManager.CurrentEnteredEpisodeType = IsInCareer ? EPISODE_TYPE.CAREER : EPISODE_TYPE.SPECIAL;
+
+        // Before the load: a new tune silences all else, and a room that is in memory starts its own sounds at once.
+        LobbyMusic.Play(isSpecial: !IsInCareer);
         if (IsInCareer)
             episodeDataContainer.LoadEpisodeData(number, subNumber, uiSlotItemSelectWindow, OnEpisodeLoadDone, false);
         else
             specialEpisodeDataContainer.LoadEpsodeData(number, subNumber, uiSlotItemSelectWindow, OnEpisodeLoadDone, false);
 
         NetworkMessageFunctions.Net_SwitchEpisode(GlobalFunctions.GetEpisodeCode(number, subNumber), kind);
-        LobbyMusic.Play(isSpecial: !IsInCareer);
         UILobbyMain.Instance.SetLobbyButton(isSpecial: !IsInCareer);
     }
 

@@ -9,8 +9,9 @@ public sealed class ExitPopup : DefaultPopup
                 Theme.Showcase("icon_home"),
                 Theme.Body("Exit_Text"),
                 Ui.Row(gap: 24,
-                    Theme.TextButton(Hue.Coral, "Common_Quit", popup.Quit, 320),
+                    Theme.TextButton(Hue.Coral, "Common_Quit", popup.OnApplicationQuit, 320),
                     Theme.PrimaryButton("Common_Stay", popup.Close, 320)))));
 
-    public void Quit() => Node.World.RequestQuit();
+    /// <summary>The quit button, not the message that the engine sends while quitting.</summary>
+    public new void OnApplicationQuit() => Node.World.RequestQuit();
 }

@@ -30,7 +30,8 @@ public sealed class FacebookLogin : Singleton<FacebookLogin>
         });
     }
 
-    public void GetFbName(Action<string> callBack) => Social.GetFirstName(callBack);
+    public void GetFbName(Action<string> callBack) =>
+        Social.Query("/me?fields=first_name", answer => callBack(answer?.GetValueOrDefault("first_name") ?? ""));
 
     public void FBLogout()
     {

@@ -21,6 +21,6 @@ public interface ISocialLogin
 
     void LogOut();
 
-    /// <summary>Asks for the player's first name; the answer is empty when there is none.</summary>
-    void GetFirstName(Action<string> onAnswered);
+    /// <summary>Reads from the network's graph, such as "/me?fields=first_name". A query that fails is answered with null.</summary>
+    void Query(string path, Action<IReadOnlyDictionary<string, string>?> onAnswered);
 }

@@ -7,6 +7,8 @@ public sealed class LocalSocialLogin : ISocialLogin
 
     private const string LoggedInKey = "local_social_logged_in";
 
+    private static readonly IReadOnlyDictionary<string, string> Profile = new Dictionary<string, string> { ["first_name"] = FirstName };
+
     private Action<bool>? _onGameShown;
 
     public string AppId => GameSettings.Current.SocialAppId;
@@ -41,7 +43,9 @@ public sealed class LocalSocialLogin : ISocialLogin
 
     public void LogOut() => SetLoggedIn(false);
 
-    public void GetFirstName(Action<string> onAnswered) => Timers.AfterFrames(1, () => onAnswered(IsLoggedIn ? FirstName : ""));
+    /// <summary>The local profile has a first name and nothing else.</summary>
+    public void Query(string path, Action<IReadOnlyDictionary<string, string>?> onAnswered) => Timers.AfterFrames(1, () =>
+        onAnswered(IsLoggedIn && path.StartsWith("/me?", StringComparison.Ordinal) ? Profile : null));
 
     private static void SetLoggedIn(bool isLoggedIn)
     {

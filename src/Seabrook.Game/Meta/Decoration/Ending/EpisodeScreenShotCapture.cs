@@ -24,6 +24,10 @@ public sealed class EpisodeScreenShotCapture : Behaviour
     {
         try
         {
+            // If the write fails, an earlier room's picture must not be shared in this one's place.
+            if (File.Exists(FilePathScreenShot))
+                File.Delete(FilePathScreenShot);
+
             AtomicFile.WriteAllBytes(FilePathScreenShot, picture.ToPng());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

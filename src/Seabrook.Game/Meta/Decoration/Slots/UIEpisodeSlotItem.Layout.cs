@@ -11,13 +11,18 @@ public sealed partial class UIEpisodeSlotItem
     // Floors and walls span the room, so only their painted pixels may take a tap.
     private static void TouchByShape(Image picture) => (picture.IsTouchable, picture.AlphaHitThreshold) = (true, 0.00001f);
 
+    private static Node Coin() => Ui.Picture("icon_coin", 62).Anchored(Anchors.Left, 14, 3);
+
+    // The event's room is paid for in coins too, so its ticket is only an emblem on the bubble, well away from the price.
+    private static Node EventCoin() => Coin().With(Ui.Picture("icon_ticket", 58).At(108, 130));
+
     private Node Icon() => Ui.Group(Ui.Group(
             Theme.Glow(280, Color.White.WithAlpha(0.55f)),
             Ui.Panel("slot_bubble", Ui.Picture(null, 96).At(0, 8).As(out slotIcon)),
             Ui.Panel("pill").Sized(148, 56).At(8, -74).With(
                 Ui.Label("", TextStyles.Figure(32)).Stretched(44, 2, 14, 10).As(out textPrice),
-                Ui.Picture("icon_coin", 62).Anchored(Anchors.Left, 14, 3).As(out iconCoin),
-                Ui.Picture("icon_ticket", 62).Anchored(Anchors.Left, 14, 3).As(out iconTicket))).Bobbing(10))
+                Coin().As(out iconCoin),
+                EventCoin().As(out iconTicket))).Bobbing(10))
         .PoppingIn(from: 0)
         .Hidden()
         .As(out goIconActivated);
