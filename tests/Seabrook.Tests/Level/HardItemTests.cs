@@ -37,6 +37,24 @@ public class HardItemTests
         Assert.Equal(INPUT_STATE.DEFAULT, level.Session.Find<InputController>().CurrentState);
     }
 
+    [Theory]
+    [InlineData(Enum_ItemIID.Rocket_V)]
+    [InlineData(Enum_ItemIID.Bomb)]
+    public void An_item_at_work_goes_with_its_scene_and_is_not_spent(Enum_ItemIID iid)
+    {
+        using var level = Stocked(iid);
+        level.Session.World.Scenes.Register("Elsewhere", () => []);
+        level.Session.Tap(Button(level, iid));
+        level.Session.Tap(level[0, 1]);
+        level.Run(0.55f);
+        Assert.True(HardItemManager.Instance.IsUsing);
+
+        level.Session.World.Scenes.Load("Elsewhere");
+        level.Run(3);
+
+        Assert.Equal(2, DataManager.MyInfo.GetMyItemInfo((int)iid)?.ItemCount);
+    }
+
     [Fact]
     public void A_second_tap_puts_the_item_back_unspent()
     {

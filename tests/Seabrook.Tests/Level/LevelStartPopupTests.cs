@@ -70,6 +70,27 @@ public sealed class LevelStartPopupTests : IDisposable
         Assert.Equal((true, earned), (IsOnBoard, Armed.ShownAdd3moveRewardAD));
     }
 
+    [Theory]
+    [InlineData(Level, Level - 1, true)]
+    [InlineData(9, Level - 4, true)] // missed at its own level, and made up for
+    [InlineData(9, Level - 3, false)] // too soon after another
+    public void A_tutorial_that_is_due_gives_its_booster_without_touching_the_stock(int taughtAt, int lastTutorialAt, bool isFree)
+    {
+        const Enum_Ingame_TutorialCode Code = Enum_Ingame_TutorialCode.Rocket;
+        DataManager.GameInfo.tutorialIngameList = [new() { tid = (int)Code, gid = taughtAt, t_type = 2, text_key = "Booster_Pick" }];
+        DataManager.UserInfo.tutorialIngameProgressList = [Code];
+        Preferences.SetInt("LastBoosterTutorialShowLevelKey", lastTutorialAt);
+        Open();
+
+        _session.Tap(this[BOOSTER_IID.ROCKET]);
+        _session.TapButton("Common_Play");
+        _session.RunUntil(() => IsOnBoard);
+
+        Assert.True(Armed.HasNormalBooster());
+        Assert.Equal(isFree ? 2 : 1, BoosterStock.Count(BOOSTER_IID.ROCKET));
+        Assert.Equal(isFree, DataManager.UserInfo.tutorialIngameProgressList.Count == 0);
+    }
+
     [Fact]
     public void A_toggle_arms_and_disarms_unless_it_is_locked_and_opens_the_shop_when_empty()
     {
