@@ -24,7 +24,8 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"Cannot use \"{folder}\" as the data folder: {exception.Message}", exception);
+            var reason = exception is UnauthorizedAccessException ? "You may not write to it." : exception.Message;
+            throw new LaunchException($"Cannot use \"{folder}\" as the data folder. {reason} Choose another with --data-dir.", exception);
         }
     }
 

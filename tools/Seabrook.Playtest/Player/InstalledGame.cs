@@ -10,7 +10,7 @@ public sealed class InstalledGame : IDisposable
     private WorldOptions _options;
     private int _framesOfEarlierRuns;
 
-    /// <summary>Sets up the first run, which <see cref="Launch"/> starts. Without a data folder in the options, it makes a scratch one.</summary>
+    /// <summary>Sets up the first run, which <see cref="Launch"/> starts. Given no data folder, it makes a scratch one.</summary>
     public InstalledGame(WorldOptions options)
     {
         _scratch = options.DataFolder is null ? Directory.CreateTempSubdirectory("seabrook-") : null;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Seabrook.Game.Platform;
 
-/// <summary>This computer's facts. Its id is random, made once and kept in the data folder, so it says nothing about the hardware.</summary>
+/// <summary>This computer's facts. Its id is random and kept in the data folder, so it says nothing about the hardware.</summary>
 public sealed class DesktopDeviceFacts(string dataFolder) : IDeviceFacts
 {
     private const string IdFileName = "device-id";

@@ -3,13 +3,17 @@ namespace Seabrook.Game.Server;
 // A window can keep the focus for hours and then be killed, and no login brings back lives, unlimited boosters or offline play.
 public sealed partial class DataManager
 {
-    private int _checkpointed;
+    /// <summary>The hash of the holdings as last written; none since a login, which may have replaced or deleted the save.</summary>
+    private int? _checkpointed;
 
     /// <summary>Saves the player at the end of any frame that has given or taken something.</summary>
     protected override void LateUpdate()
     {
         if (!MayWriteFiles || !UserInfo.IsDataReady || !NetworkClient.HasInstance)
+        {
+            _checkpointed = null;
             return;
+        }
 
         var holdings = HashOfHoldings();
         if (holdings == _checkpointed)

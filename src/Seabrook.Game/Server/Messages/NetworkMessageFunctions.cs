@@ -33,7 +33,9 @@ public static partial class NetworkMessageFunctions
                 return;
             }
 
-            Log.Error($"{typeof(TAnswer).Name} is null");
+            // The special episodes' progress is logged under the same name as the career's.
+            var isSpecialProgress = typeof(TAnswer) == typeof(Net_SpecialEpisodeProgressInfo_Result);
+            Log.Error($"{(isSpecialProgress ? nameof(Net_EpisodeProgressInfo_Result) : typeof(TAnswer).Name)} is null");
             onFailed?.Invoke();
         };
         return request;

@@ -50,6 +50,25 @@ public sealed class BundleTests
         Assert.Equal(10021, Fetch(rig, 2, 1)?.LoadEpisode()?.EpisodeCode);
     }
 
+    [Theory]
+    [InlineData(10011, "episodedata002-1")] // of the next two, one ships with the game
+    [InlineData(10012, "episodedata002-1 episodedata002-2")]
+    [InlineData(10022, "")]
+    public void The_two_episodes_after_the_last_open_one_are_fetched_ahead(int lastOpen, string fetched)
+    {
+        using var rig = new ClientRig();
+        Serve(rig);
+        Start(rig);
+        DataManager.EpisodeProgress.episodeProgressInfo =
+            [.. ((int[])[10011, 10012, 10021, 10022]).Select(code => new EpisodeProgressInfo { episodeCode = code })];
+
+        EpisodeAssetManager.CheckAndDownloadLatterEpisodes(lastOpen);
+        rig.Run();
+
+        var names = rig.Requests.Select(request => request.Url.Split('/')[^1]);
+        Assert.Equal(fetched, string.Join(' ', names.Where(name => name.StartsWith("episodedata", StringComparison.Ordinal))));
+    }
+
     [Fact]
     public void A_download_that_is_not_the_version_in_the_manifest_is_neither_used_nor_cached()
     {

@@ -59,7 +59,8 @@ public sealed class Victim(InstalledGame game, int run, Random random) : IPurcha
     private static void OnAsking(WebRequest request)
     {
         var message = FieldJson.TryFromJson<NetEvent>(request.BodyText, out var read) ? read : null;
-        Tell(new Testimony.Asking($"{request.Url} {message?.messageIdx} of version {message?.version}", message?.isFromFailedCache == true));
+        var deed = $"{request.Url} {message?.messageIdx} of version {message?.version}";
+        Tell(new Testimony.Asking(deed, message?.isFromFailedCache == true));
     }
 
     private void LiveOn()
