@@ -33,6 +33,9 @@ public static class LeagueShots
     }
 
     [Shot]
+    public static void LeagueHelpPopup(GameSession session) => session.ShowPopup<DefaultPopup>(library => library.PopUpLeagueHelp);
+
+    [Shot]
     public static void LeagueHelp(GameSession session)
     {
         LeagueInvitation(session);
