@@ -4,8 +4,9 @@ namespace Seabrook.Playtest;
 public sealed class Diary
 {
     private const int LinesKept = 60;
+    private const int MostRepeats = 4;
 
-    private readonly Queue<string> _lines = new();
+    private readonly Queue<(int Frame, string Text)> _lines = new();
     private readonly List<string> _exceptions = [];
     private (string Scene, string? Popup, string? Overlay, bool HasFocus, bool IsOffline) _lastSeen;
 
@@ -15,7 +16,7 @@ public sealed class Diary
     public IReadOnlyList<string> Exceptions => _exceptions;
 
     /// <summary>The latest taps, keys, screens and errors, oldest first. It stops at the first exception.</summary>
-    public IEnumerable<string> Trail => _lines;
+    public IEnumerable<string> Trail => _lines.Select(line => $"{line.Frame,7} {line.Text}");
 
     /// <summary>Starts to watch the session that is current.</summary>
     public void Follow(GameSession session)
@@ -56,10 +57,11 @@ public sealed class Diary
 
     private void Write(string text)
     {
-        if (_exceptions.Count > 0)
+        // A player who goes round in circles would otherwise push out the lines that tell how it began.
+        if (_exceptions.Count > 0 || _lines.Count(line => line.Text == text) >= MostRepeats)
             return;
 
-        _lines.Enqueue($"{Time.Frame,7} {text}");
+        _lines.Enqueue((Time.Frame, text));
         if (_lines.Count > LinesKept)
             _lines.Dequeue();
     }

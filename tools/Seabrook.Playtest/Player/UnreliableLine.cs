@@ -5,6 +5,11 @@ public sealed class UnreliableLine(Random random, Func<WebRequest, WebResponse> 
 {
     private const float LongestDelay = 4.5f;
 
+    /// <summary>The share of failures that are the server's own, and end in an error notice or a restart.</summary>
+    private const double FatalShare = 0.02;
+
+    private static readonly Enum_NetErrorCode[] FatalCodes = [Enum_NetErrorCode.UnauthorizedError, Enum_NetErrorCode.FatalError];
+
     /// <summary>The share of requests that are answered late.</summary>
     public double SlowShare { get; set; }
 
@@ -29,6 +34,9 @@ public sealed class UnreliableLine(Random random, Func<WebRequest, WebResponse> 
 
     private WebResponse Fail(WebRequest request)
     {
+        if (random.NextDouble() < FatalShare)
+            return WebResponse.Answer(FieldJson.ToJson(new NetErrorMessage { error = (int)FatalCodes[random.Next(FatalCodes.Length)] }), 500);
+
         var isServed = random.Next(2) == 0;
         if (isServed)
             server(request);

@@ -11,6 +11,7 @@ public sealed partial class Monkey(InstalledGame game, int seed)
     private const int ShortestSpellSeconds = 10;
     private const int LongestSpellSeconds = 70;
     private const double RestartChance = 0.15;
+    private const double LastLifeChance = 0.15;
 
     /// <summary>The live events repeat after so many days, and a run starts on any one of them.</summary>
     private const int CalendarDays = 14;
@@ -58,6 +59,11 @@ public sealed partial class Monkey(InstalledGame game, int seed)
         var wildness = OneOf(1, 0.7, 0.3, 0.1);
         (game.Line.SlowShare, game.Line.FailedShare) = (OneOf(0, 0.3, 1), OneOf(0, 0, 0.1, 0.5));
         (_player.Curiosity, _player.Skill) = (0.8, OneOf(0, 1));
+
+        // Losing five levels in a row would take most of a run.
+        if (Session.Board is not null && _random.NextDouble() < LastLifeChance)
+            Session.SetLives(0);
+
         while (game.Frames < endFrame)
         {
             if (_random.NextDouble() < wildness)
