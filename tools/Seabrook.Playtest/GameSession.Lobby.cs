@@ -30,7 +30,7 @@ public sealed partial class GameSession
     {
         OpenTitle();
         Tap(Find<LoginScene>().StartButton);
-        (_isSending, IsLoggedIn) = (true, true);
+        IsLoggedIn = true;
         WaitForLobby();
     }
 

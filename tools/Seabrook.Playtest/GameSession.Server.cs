@@ -5,8 +5,6 @@ namespace Seabrook.Playtest;
 // The local server behind a session, and a short cut past the title screen.
 public sealed partial class GameSession
 {
-    private bool _isSending;
-
     /// <summary>The session's server, which is started when first asked for.</summary>
     public LocalBackend Server => World.FindService<LocalBackend>() ?? StartServer();
 
@@ -102,10 +100,7 @@ public sealed partial class GameSession
     private void StartSending()
     {
         RunUntil(() => !NetworkClient.Instance.SyncingOfflineData);
-        if (!_isSending)
-            NetworkClient.Instance.StartNetworkThread();
-
-        _isSending = true;
+        NetworkClient.Instance.StartNetworkThread();
     }
 
     private void Ask(Action<Action<bool>> send)

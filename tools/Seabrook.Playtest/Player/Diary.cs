@@ -9,13 +9,14 @@ public sealed class Diary
     private readonly Queue<(int Frame, string Text)> _lines = new();
     private readonly List<string> _exceptions = [];
     private (string Scene, string? Popup, string? Overlay, bool HasFocus, bool IsOffline) _lastSeen;
+    private bool _isTrailClosed;
 
     /// <summary>The names of the scenes, popups and platform sheets that have been on screen.</summary>
     public SortedSet<string> ScreensMet { get; } = new(StringComparer.Ordinal);
 
     public IReadOnlyList<string> Exceptions => _exceptions;
 
-    /// <summary>The latest taps, keys, screens and errors, oldest first. It stops at the first exception.</summary>
+    /// <summary>The latest taps, keys, screens and errors, oldest first. It stops at the first exception or missing asset.</summary>
     public IEnumerable<string> Trail => _lines.Select(line => $"{line.Frame,7} {line.Text}");
 
     /// <summary>Starts to watch the session that is current.</summary>
@@ -45,6 +46,7 @@ public sealed class Diary
         if (Input.WasPressed(Key.Back))
             Write("back key");
 
+        _isTrailClosed |= _exceptions.Count > 0 || world.MissingAssets.Count > 0;
         var seen = (world.Scenes.ActiveScene, session.Popup?.Node.Name, session.Overlay?.Node.Name, world.HasFocus, world.Web.IsOffline);
         if (seen == _lastSeen)
             return;
@@ -58,7 +60,7 @@ public sealed class Diary
     private void Write(string text)
     {
         // A player who goes round in circles would otherwise push out the lines that tell how it began.
-        if (_exceptions.Count > 0 || _lines.Count(line => line.Text == text) >= MostRepeats)
+        if (_isTrailClosed || _lines.Count(line => line.Text == text) >= MostRepeats)
             return;
 
         _lines.Enqueue((Time.Frame, text));

@@ -18,6 +18,7 @@ public sealed partial class SimulatedPlayer
             PopUpBuyMoves offer => IsWorthBuying(offer) && TapReading(controls, "Level_Play_On"),
             PopUpIngameMoveRewardAD => Chance(0.7) && TapReading(controls, "Common_Watch"),
             PopUpMaxLevelAlert => TapAny(controls.Where(control => !IsCloseButton(control))),
+            BonusLifePopup when !FeelsCurious() => TapReading(controls, "Common_Claim"),
             BuyLifePopup when !FeelsCurious() => WaitForLives(),
             OptionPopup or PopUpOptionIngame or PopUpExitIngame or ExitPopup => false,
             _ => FeelsCurious() && TapAny(controls),

@@ -67,6 +67,8 @@ public sealed class SceneController : Behaviour
         AssetBundleDataManager.Instance.ClearAll();
         PopupManager.Instance.ClearAll();
         BackButtonHandler.Instance.RemoveAllEvents();
+        if (UILoadingBlocker.HasInstance)
+            UILoadingBlocker.Instance.CancelGameEnterEffect();
         if (LeagueSystem.HasInstance)
             LeagueSystem.Instance.ForgetLeague();
         DataManager.ResetUserInfo();

@@ -43,6 +43,13 @@ public sealed partial class UILoadingBlocker : Singleton<UILoadingBlocker>
         animationCallback.onAnimationFinished = OnAnimationFinished;
     }
 
+    /// <summary>Takes the curtain away from a level that will not start after all.</summary>
+    public void CancelGameEnterEffect()
+    {
+        onEffectComplete = null;
+        goFX_Intro.IsActive = goFX_Intro_hard.IsActive = false;
+    }
+
     /// <summary>Calls back once the entry animation has finished, which it may have already.</summary>
     public void LetsLevelStart(Action effectCompleteCallback)
     {

@@ -35,8 +35,10 @@ public sealed class UIHardItemTutorialView(IReadOnlyList<UIHardItem> uiHardItems
 
     public bool CheckTutorial()
     {
-        targetItem = uiHardItems.FirstOrDefault(item =>
-            IsDue(item.TutorialProgressServerCode, MayCatchUp(item.TutorialProgressServerCode)));
+        // The bar is locked on an early level that is played again, and the tutorial would wait for ever for its tap.
+        targetItem = uiHardItems
+            .Where(item => item.CurrentState != INGAME_HARD_ITEM_UI_STATE.LOCK)
+            .FirstOrDefault(item => IsDue(item.TutorialProgressServerCode, MayCatchUp(item.TutorialProgressServerCode)));
         return targetItem is not null;
     }
 

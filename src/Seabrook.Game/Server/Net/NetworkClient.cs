@@ -8,6 +8,8 @@ public sealed class NetworkClient : Singleton<NetworkClient>
 {
     private const float SendInterval = 0.01f;
 
+    private Routine? _sendLoop;
+
     public NetworkCore networkCore { get; } = new();
 
     /// <summary>True while the requests of an earlier run are being replayed; the login waits for it.</summary>
@@ -19,7 +21,8 @@ public sealed class NetworkClient : Singleton<NetworkClient>
 
     private static string QueueFilePath => Path.Combine(Folders.Data, NET_MUST_SEND_MESSAGES_FILE);
 
-    public void StartNetworkThread() => StartRoutine(CoUpdateNetworkMessage());
+    /// <summary>Starts the send loop, which then runs through every restart of the game.</summary>
+    public void StartNetworkThread() => _sendLoop ??= StartRoutine(CoUpdateNetworkMessage());
 
     public void SendToServer(NetEvent request) => networkCore.EnqueueNetworkMessage(request);
 

@@ -30,6 +30,10 @@ public sealed partial class NetworkCore : INetworkCore
     /// <summary>Whether every request has been answered or given up, and none waits to be replayed.</summary>
     public bool IsIdle => sendMsgQ.Count + _inFlight.Count + GetFailedMsgQSize == 0;
 
+    /// <summary>Whether a request of this kind has yet to call back. One that waits to be replayed has done so already.</summary>
+    public bool IsAwaiting<TRequest>() where TRequest : NetEvent =>
+        _inFlight.Concat(sendMsgQ).Any(request => request is TRequest { isFromFailedCache: false });
+
     public void EnqueueNetworkMessage(NetEvent request)
     {
         request.messageIdx = request.isMustSend ? MustSendMessageIdx : MessageIndex;
@@ -76,10 +80,14 @@ public sealed partial class NetworkCore : INetworkCore
 
     private static string CauseOf(WebResponse failure) => failure.Message is { Length: > 0 } cause ? cause : "No Exception";
 
-    private static void CloseLoadingBlocker()
+    private static void CloseLoadingBlocker(bool cancelsLevelEntry)
     {
-        if (UILoadingBlocker.HasInstance)
-            UILoadingBlocker.Instance.CloseLoadingBlocker();
+        if (!UILoadingBlocker.HasInstance)
+            return;
+
+        UILoadingBlocker.Instance.CloseLoadingBlocker();
+        if (cancelsLevelEntry)
+            UILoadingBlocker.Instance.CancelGameEnterEffect();
     }
 
     private void SendMessageToServer(NetEvent request)
@@ -174,14 +182,14 @@ public sealed partial class NetworkCore : INetworkCore
 
         // Its caller will never hear, and may be holding the blocker up until it does.
         if (!request.isFromFailedCache)
-            CloseLoadingBlocker();
+            CloseLoadingBlocker(cancelsLevelEntry: request is Net_LevelStart);
         return true;
     }
 
     private void DoFitalErrorAction(NetErrorMessage body)
     {
         var message = $"Fatal error: {body.error} {body.error_name}";
-        CloseLoadingBlocker();
+        CloseLoadingBlocker(cancelsLevelEntry: true);
         myLog.LogError(message);
         PopupManager.Instance.ClearAll();
         PopupManager.Instance.ShowPopup<ErrorPopup>(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: false)

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Seabrook.Game.Level;
 
 /// <summary>
@@ -103,12 +105,25 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
             UILoadingBlocker.Instance.CloseLoadingBlocker();
     }
 
-    private static void FinishLevel() => GameManager.Instance.LevelFinish(GAME_FINISH_TYPE.DEFAULT);
-
     private static void Enter(Animator performer)
     {
         performer.Node.IsActive = true;
         performer.Play(EntranceClip);
+    }
+
+    private void FinishLevel() => StartRoutine(LeaveOncePaid());
+
+    // The win is paid when its report has been answered or has failed. A lobby that opened before that would offer the same level again.
+    private static IEnumerator LeaveOncePaid()
+    {
+        var network = NetworkClient.Instance.networkCore;
+        if (network.IsAwaiting<Net_LevelEnd>())
+        {
+            UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
+            yield return Wait.While(network.IsAwaiting<Net_LevelEnd>);
+        }
+
+        GameManager.Instance.LevelFinish(GAME_FINISH_TYPE.DEFAULT);
     }
 
     private void Begin()

@@ -5,6 +5,8 @@ namespace AssetBundleManager;
 /// <summary>A set of files that is downloaded as one: an episode's folder, an atlas, or the manifest that lists the others.</summary>
 public sealed class AssetBundle(string name, IReadOnlyDictionary<string, byte[]> files)
 {
+    internal const string TextsFile = "texts.csv";
+
     private const string EpisodeFile = "episode.json";
     private const string ManifestFile = "assetbundlemanifest";
 
@@ -38,8 +40,13 @@ public sealed class AssetBundle(string name, IReadOnlyDictionary<string, byte[]>
     public Dictionary<string, Hash128> LoadManifest() =>
         LoadAsset<Dictionary<string, string>>(ManifestFile)?.ToDictionary(entry => entry.Key, entry => Hash128.Parse(entry.Value)) ?? [];
 
-    /// <summary>Lets the current world name this bundle's drawings as sprites, until <see cref="Unload"/>.</summary>
-    public void Mount() => Sprites.Mount(name, Pictures);
+    /// <summary>Lets the current world name this bundle's drawings as sprites, until <see cref="Unload"/>, and look up its texts.</summary>
+    public void Mount()
+    {
+        Sprites.Mount(name, Pictures);
+        if (files.ContainsKey(TextsFile))
+            LocalizationText.AddBundled(ReadText(TextsFile));
+    }
 
     public void Unload() => Sprites.Unmount(name);
 

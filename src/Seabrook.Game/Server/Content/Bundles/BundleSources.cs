@@ -5,8 +5,6 @@ public static class BundleSources
 {
     public const string SlotAtlasName = "episodeslotatlas";
 
-    private const string TextsFile = "texts.csv";
-
     private static readonly Lazy<Dictionary<string, AssetBundle>> Bundles = new(() => ReadAll().ToDictionary(bundle => bundle.Name));
 
     /// <summary>The code of every episode, in ascending order.</summary>
@@ -25,7 +23,7 @@ public static class BundleSources
     public static string FolderOf(int episodeCode) => Path.Combine(FolderSet.Assets, "episodes", $"{episodeCode}");
 
     /// <summary>The path of an episode's texts; <see cref="TermTable.ToSpreadsheet"/> makes its download from them.</summary>
-    public static string TextsOf(int episodeCode) => Path.Combine(FolderOf(episodeCode), TextsFile);
+    public static string TextsOf(int episodeCode) => Path.Combine(FolderOf(episodeCode), AssetBundle.TextsFile);
 
     /// <summary>A bundle by name, or a manifest that lists them all. Null for any other name.</summary>
     public static AssetBundle? Find(string name)

@@ -52,11 +52,18 @@ public static class LocalizationText
             Log.Error(problem);
     }
 
-    private static string? Find(string term) => Current.Merged.Find(term, Current.Language) ?? MainTable.Value.Find(term, Current.Language);
+    /// <summary>Adds the texts that came with an episode's pictures. They stand in while its text file is late or cannot be had.</summary>
+    internal static void AddBundled(string text) => Current.Bundled.ImportShipped(text);
+
+    private static string? Find(string term) => Current.Merged.Find(term, Current.Language)
+        ?? MainTable.Value.Find(term, Current.Language)
+        ?? Current.Bundled.Find(term, Current.Language);
 
     private sealed class State
     {
         public TermTable Merged { get; } = new();
+
+        public TermTable Bundled { get; } = new();
 
         public int Language { get; set; }
     }

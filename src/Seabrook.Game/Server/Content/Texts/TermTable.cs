@@ -19,9 +19,12 @@ public sealed class TermTable
     {
         var table = new TermTable();
         foreach (var path in paths)
-            table.Add(ReadRows(File.ReadAllText(path)), firstLanguageColumn: 1);
+            table.ImportShipped(File.ReadAllText(path));
         return table;
     }
+
+    /// <summary>Adds the terms of a text in the form that <see cref="FromFiles"/> reads.</summary>
+    public void ImportShipped(string text) => Add(ReadRows(text), firstLanguageColumn: 1);
 
     /// <summary>Adds the terms of a downloaded text file, whose languages follow the columns "Key", "Type" and "Desc".</summary>
     /// <returns>What is wrong with the file; empty when nothing is.</returns>
