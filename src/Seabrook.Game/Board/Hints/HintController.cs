@@ -84,8 +84,16 @@ public sealed class HintController : Behaviour, IController
     };
 
     /// <summary>The blocks of one of the best moves, at random; null on a board without a move.</summary>
-    private IReadOnlyList<Block>? GetHintTargets() =>
-        _finder.FindBest(MapDataManager.Instance) is [_, ..] moves ? Rng.Pick(moves).Blocks : null;
+    private IReadOnlyList<Block>? GetHintTargets()
+    {
+        if (_finder.FindBest(MapDataManager.Instance) is not [_, ..] moves)
+            return null;
+
+        var move = Rng.Pick(moves);
+        if (_inputController.CurrentState == INPUT_STATE.DEFAULT)
+            MoveAdvice.Log("hint", move.Partner, move.Cell);
+        return move.Blocks;
+    }
 
     private void PlayHintEffect(IReadOnlyList<Block> targets)
     {

@@ -6,20 +6,24 @@ public abstract class StorePopup : DefaultPopup
     private const float SlideInSeconds = 0.5f;
     private const float SlideOutSeconds = 0.4f;
 
+    private readonly TopBarHold _topBar = new();
+
     protected StorePopup() => startPos = new Vector2(0, 2 * Screen.Height);
 
     public override void PlayPopupInAnimation()
     {
         SlideIn(SlideInSeconds);
-        UITopUIGroupInfo.TopUI_UpFront();
+        _topBar.Raise();
     }
 
     public override Sequence PlayPopupOutAnimation()
     {
         StopEntrance();
-        UITopUIGroupInfo.TopUI_Restore();
+        _topBar.Lower();
         return Tween.Sequence().Append(Node.LocalMoveTo(new Vector2(0, -Screen.Height), SlideOutSeconds));
     }
+
+    protected override void OnDestroy() => _topBar.Lower();
 
     protected static string PriceOf(string productID) => IAPManager.Instance.GetProductMoneyString(productID);
 

@@ -49,6 +49,7 @@ public sealed class TutorialManager : SceneInstance<TutorialManager>
         ParseTouchTargetTiles();
         tutorialView.Node.IsActive = true;
         tutorialView.Show(currentData);
+        MoveAdvice.Log("tutorial", touchTargetTiles);
     }
 
     public void ParseTouchTargetTiles() => touchTargetTiles = TutorialCells.Parse(currentData?.finger_position ?? "");

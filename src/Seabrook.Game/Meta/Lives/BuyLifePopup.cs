@@ -7,6 +7,7 @@ public sealed partial class BuyLifePopup : SimplePopup
 {
     private static readonly Wait Tick = Wait.Seconds(1);
 
+    private readonly TopBarHold _topBar = new();
     private Label lifeCount = null!;
     private Label remainTimeToGetNextLife = null!;
     private Button btnAdActive = null!;
@@ -24,7 +25,7 @@ public sealed partial class BuyLifePopup : SimplePopup
 
     public override void PlayPopupInAnimation()
     {
-        UITopUIGroupInfo.TopUI_UpFront();
+        _topBar.Raise();
         base.PlayPopupInAnimation();
         StopAllRoutines();
         StartRoutine(CountDown());
@@ -34,7 +35,7 @@ public sealed partial class BuyLifePopup : SimplePopup
 
     public override void OnPopupClosed()
     {
-        UITopUIGroupInfo.TopUI_Restore();
+        _topBar.Lower();
         base.OnPopupClosed();
         StopAllRoutines();
     }
@@ -69,6 +70,8 @@ public sealed partial class BuyLifePopup : SimplePopup
 
         Close();
     }
+
+    protected override void OnDestroy() => _topBar.Lower();
 
     private void OnBought()
     {

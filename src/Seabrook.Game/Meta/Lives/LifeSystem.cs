@@ -56,7 +56,8 @@ public sealed class LifeSystem : Singleton<LifeSystem>
 
     public void AddUnlimitedLife(int nSeconds) => lifeData.StartUnlimitedLife(nSeconds);
 
-    public bool IsAbleToStartGame() => unlimitedLifeTimeLeft > 0 || CurrentLifeCount > 0;
+    // By the clock, as UseLife goes, and not by the countdown, which stands still while the machine sleeps.
+    public bool IsAbleToStartGame() => lifeData.GetUnlimitedTimeLeft() > 0 || CurrentLifeCount > 0;
 
     private IEnumerator CountDown()
     {

@@ -1,0 +1,142 @@
+using Seabrook.LocalServer;
+using Seabrook.Playtest;
+
+namespace Seabrook.Tests;
+
+/// <summary>Late answers, failures and interruptions at the worst moment, from which the player must still be able to play on.</summary>
+public sealed class BadLuckTests : IDisposable
+{
+    private readonly GameSession _session = new();
+    private readonly GatedTransport _line;
+
+    public BadLuckTests() => _session.World.Web.Transport = _line = new GatedTransport(_session.Server);
+
+    private Node StartButton => _session.Find<UILobbyStartButton>().Node;
+
+    [Fact]
+    public void The_lobby_waits_for_a_win_to_be_paid()
+    {
+        StartLevel(2);
+        _session.RunUntil(() => _session.Popup is PopUpLevelStartSlidePopUp);
+        _line.Held = Net_LevelEnd.Path;
+        Assert.Equal(RunResult.Won, new LevelPlayer(_session).PlayToEnd());
+        _session.Run(6);
+
+        _session.TapButton("Common_OK");
+        _session.Run(3);
+        _line.Release();
+        _session.WaitForLobby();
+
+        Assert.Equal("3", LobbyScene.Instance.playLevelNo.Text);
+    }
+
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.4f)]
+    public void A_restart_on_the_way_into_a_level_takes_the_curtain_and_the_level_with_it(float seconds)
+    {
+        StartLevel(2);
+        _session.Run(seconds);
+
+        SceneController.ResetAndRestartGame();
+        _session.OpenLobby();
+        _session.DismissPopups();
+
+        Assert.False(UILoadingBlocker.Instance.IsEnterFX());
+        Assert.True(_session.CanTap(StartButton));
+    }
+
+    [Fact]
+    public void After_a_restart_whose_login_failed_the_start_button_leads_back_to_the_account()
+    {
+        EnterLobby(10);
+        _session.World.SetFocus(false);
+        _session.World.SetFocus(true);
+        _session.World.Web.IsOffline = true;
+        SceneController.ResetAndRestartGame();
+        _session.OpenLobby();
+        _session.DismissPopups();
+        Assert.Equal(1, DataManager.MyInfo.current_game_level);
+
+        _session.World.Web.IsOffline = false;
+        _session.Tap(StartButton);
+        _session.OpenLobby();
+
+        Assert.Equal(10, DataManager.MyInfo.current_game_level);
+    }
+
+    [Fact]
+    public void An_episode_whose_text_file_does_not_come_tells_its_story_all_the_same()
+    {
+        _line.Held = "10021.csv";
+        _session.OpenLobby(30, account =>
+        {
+            GameSession.Furnish(account, 10011);
+            GameSession.Furnish(account, 10012);
+            account.CurrentEpisode = 10021;
+        });
+
+        Assert.True(_session.IsInCutscene);
+        Assert.False(LocalizationText.IsCachedEpisodeScriptTextFile(10021));
+        Assert.Empty(_session.Faults);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_popup_that_is_swept_away_gives_the_lobby_its_buttons_back(bool isStore)
+    {
+        EnterLobby(10);
+        _session.ShowPopup<PopupBase>(library => isStore ? library.PopUpJewelStore : library.BuyLifePopup);
+
+        PopupManager.Instance.ClearAll();
+        _session.Run(1);
+
+        Assert.NotEmpty(_session.ControlsInReach(StartButton));
+    }
+
+    [Fact]
+    public void Unlimited_lives_that_ran_out_while_the_machine_slept_start_no_level()
+    {
+        EnterLobby(10);
+        LifeSystem.Instance.AddUnlimitedLife(60);
+        _session.World.Clock.Jump(TimeSpan.FromMinutes(2));
+        _session.SetLives(0);
+
+        _session.Tap(StartButton);
+
+        Assert.IsType<BonusLifePopup>(_session.Popup);
+    }
+
+    [Fact]
+    public void An_item_is_not_taught_on_a_level_that_keeps_it_locked()
+    {
+        _session.LogIn(UIHardItem.UnlockLevel);
+        var early = GameTables.Shipped.Levels.First(level => level.gid == UIHardItem.UnlockLevel - 1);
+        _session.OpenLevel(
+            FieldJson.FromJson<LevelData>(FieldJson.ToJson(early)), () => DataManager.MyInfo.current_game_level = UIHardItem.UnlockLevel);
+
+        Assert.NotEqual(RunResult.Stuck, new LevelPlayer(_session).PlayToEnd());
+    }
+
+    public void Dispose()
+    {
+        var faults = _session.Faults.ToList();
+        _session.Dispose();
+        Assert.Empty(faults);
+    }
+
+    private void EnterLobby(int level)
+    {
+        _session.OpenLobby(level);
+        _session.DismissPopups();
+    }
+
+    private void StartLevel(int level)
+    {
+        EnterLobby(level);
+        _session.Tap(StartButton);
+        _session.Run(1.5f);
+        _session.TapButton("Common_Play");
+    }
+}

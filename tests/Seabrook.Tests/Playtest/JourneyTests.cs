@@ -1,0 +1,32 @@
+using Seabrook.Playtest;
+
+namespace Seabrook.Tests;
+
+public sealed class JourneyTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_gets_through_the_first_levels_over_several_days(bool offline)
+    {
+        using var game = new InstalledGame(new WorldOptions { Seed = 1, IsOffline = offline });
+        var journey = new Journey(game, seed: 1) { RestartChance = 0.7 };
+
+        var report = journey.Run(toLevel: 4);
+
+        Assert.Null(journey.DeadEnd);
+        Assert.Empty(game.Faults.Concat(game.Ledger.Mismatches));
+        Assert.Equal(4, report.Level);
+        Assert.True(game.Ledger.LoginsChecked > 0 && DataManager.EpisodeProgress.GetPlacedSlotCount() > 1);
+    }
+
+    [Fact]
+    public void Coins_that_the_server_does_not_know_of_are_a_mismatch()
+    {
+        using var game = new InstalledGame(new WorldOptions());
+        var journey = new Journey(game, seed: 1);
+        journey.LevelReached += _ => DataManager.MyInfo.EarnCoin(1);
+
+        Assert.False(journey.Run(toLevel: 1).LedgerMatches);
+    }
+}
