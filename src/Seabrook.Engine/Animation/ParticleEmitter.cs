@@ -23,7 +23,8 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Visual
 
     /// <summary>A node that shows the effect.</summary>
     public static Node Create(ParticleEffect effect, string? layer = null, int order = 0, bool playsOnEnable = true) =>
-        new Node("Particles").With(new ParticleEmitter(effect) { SortingLayer = layer, SortingOrder = order, PlaysOnEnable = playsOnEnable });
+        new Node("Particles")
+            .With(new ParticleEmitter(effect) { SortingLayer = layer, SortingOrder = order, PlaysOnEnable = playsOnEnable });
 
     public void Play(bool withChildren = false)
     {

@@ -48,7 +48,8 @@ public sealed class UiTests : IDisposable
     public void A_column_follows_its_text_and_a_boxed_text_shrinks_instead()
     {
         var style = new TextStyle(40, Color.Black);
-        var column = Ui.Column(10, Ui.Label("One", style).Sized(200, 0).As(out Label free), Ui.Label("One", style).Sized(200, 50).As(out Label boxed));
+        var column = Ui.Column(10, Ui.Label("One", style).Sized(200, 0).As(out Label free), Ui.Label("One", style).Sized(200, 50)
+            .As(out Label boxed));
         Ui.Screen("Screen", null, 0, column).AddToScene();
         Assert.Equal(100, column.Size.Y, tolerance: 0.1f);
 
@@ -89,7 +90,8 @@ public sealed class UiTests : IDisposable
         Assert.Equal(["Missing sprite no_such_picture"], _session.Faults);
 
         static Sprite Square(string color) =>
-            Sprite.FromSvg("square", $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{color}"/></svg>""");
+            Sprite.FromSvg("square",
+                $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{color}"/></svg>""");
     }
 
     private Node Button(string name) => Ui.Spacer(200, 100).OnClick(() => _clicks.Add(name));
