@@ -2,7 +2,7 @@ namespace Seabrook.LocalServer;
 
 /// <summary>Plays the part of every remote service. Any thread may call it.</summary>
 /// <remarks><see cref="HttpHost"/> puts it on a socket; <see cref="InProcessTransport"/> reaches it without one.</remarks>
-public sealed class LocalBackend : IPurchaseLedger, IDisposable
+public sealed class LocalBackend : IPurchaseLedger, ISeasonCalendar, IDisposable
 {
     private static readonly Router Routes = new(
         LoginRoutes.Map,
@@ -38,6 +38,16 @@ public sealed class LocalBackend : IPurchaseLedger, IDisposable
 
     /// <summary>Set when the accounts have been lost to a damaged database, which whoever runs the server should be told.</summary>
     public DatabaseDamage? Damage => _accounts.Damage;
+
+    public (DateTimeOffset Start, DateTimeOffset End) LatestSeason
+    {
+        get
+        {
+            var schedule = Tables.Calendar[LiveEvent.SeasonalOffer];
+            var end = schedule.RoundAt(_options.Clock.GetLocalNow()).End;
+            return (end.AddDays(-schedule.Days), end);
+        }
+    }
 
     /// <summary>Answers a request. Whatever goes wrong is an answer too, and leaves the accounts as they were.</summary>
     public WebResponse Answer(WebRequest request)

@@ -27,6 +27,7 @@ public sealed partial class GameSession
         server.Damage?.Announce();
         World.Provide(server);
         World.Provide<IPurchaseLedger>(server);
+        World.Provide<ISeasonCalendar>(server);
         World.Provide<IFirstRunCopies>(new FirstRunCopies(server.Tables));
         World.Web.Transport ??= new InProcessTransport(server);
         return server;

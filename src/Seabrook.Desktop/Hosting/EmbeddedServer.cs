@@ -32,7 +32,10 @@ public sealed class EmbeddedServer : IDisposable
 
         _backend?.Damage?.Announce();
         if (_backend is not null && IsLocal(_settings.GameServerAddress))
+        {
             world.Provide<IPurchaseLedger>(_backend);
+            world.Provide<ISeasonCalendar>(_backend);
+        }
 
         return _host is null ? _settings : _settings with { LocalServerAddress = _host.Address };
     }

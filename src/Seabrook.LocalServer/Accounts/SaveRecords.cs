@@ -26,6 +26,7 @@ internal static class SaveRecords
                 user_pic = account.Picture,
                 reg_date = account.Registered.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss'.000Z'", CultureInfo.InvariantCulture),
             },
+            statisticInfo = { boughtStartPack = account.HasStarterPack ? 1 : 0 },
             tutorialProgressList = NotYet(account.LobbyTutorialsSeen),
             tutorialIngameProgressList = NotYet(account.LevelTutorialsSeen),
         };

@@ -28,6 +28,24 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Null(_session.Popup);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void Closing_the_life_popup_brings_the_banner_to_a_player_without_lives(int livesLeft, bool isShown)
+    {
+        _session.OpenLobby(level: 5);
+        _session.DismissPopups();
+        while (LifeSystem.Instance.CurrentLifeCount > livesLeft)
+            LifeSystem.Instance.UseLife();
+
+        _session.ShowPopup<BuyLifePopup>(library => library.BuyLifePopup);
+        _session.TapClose();
+        _session.Run(1.5f);
+
+        Assert.Equal(isShown ? [nameof(AM_CrossPromotionPopup)] : [], _session.DismissPopups());
+        Assert.Empty(_session.Faults);
+    }
+
     [Fact]
     public void A_newcomer_sees_no_icon_in_the_first_lobby()
     {

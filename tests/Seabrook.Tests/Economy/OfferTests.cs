@@ -28,6 +28,10 @@ public sealed class OfferTests : ShoppingTest
         Assert.Equal(staysOnSale, button.IsRunning);
         Assert.Contains(Labels.Digits(expected.Jewels), TextsOn(UITopUIGroupInfo.Instance.Node));
         AssertOwnsForGood(expected);
+
+        SceneController.ResetAndRestartGame();
+        Session.OpenLobby();
+        Assert.Equal(staysOnSale, ButtonOf(productId).IsRunning);
     }
 
     [Theory]
@@ -113,9 +117,10 @@ public sealed class OfferTests : ShoppingTest
     }
 
     [Fact]
-    public void The_store_refuses_a_second_starter_pack_to_a_device_that_forgot_the_first()
+    public void The_store_refuses_a_second_starter_pack_to_a_device_that_has_not_heard_of_the_first()
     {
-        OpenLobbyWith(Starter, prepare: account => account.HasStarterPack = true);
+        OpenLobbyWith(Starter);
+        Session.EditAccount(account => account.HasStarterPack = true);
         OpenOffer(Starter);
         var before = Belongings.Now;
 

@@ -103,6 +103,22 @@ public sealed class PeriodEventTests : ShoppingTest
     }
 
     [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 2)]
+    public void A_login_pays_a_missed_box_only_when_no_slot_is_left_to_open_it(bool isRoomFull, int stepsTaken)
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn(level: 17, account => account.PeriodStepsTaken = 2);
+        var expected = Belongings.After(purchases: 0, isRoomFull ? [.. DataManager.SpecialEpisodeProgress.rewardList[2].Rewards] : []);
+
+        Session.EditAccount(account => GameSession.Furnish(account, SpecialRoom, except: isRoomFull ? [] : [8]));
+        Session.LogIn();
+
+        AssertOwnsForGood(expected);
+        Assert.Equal(stepsTaken, PeriodEpisodeSystem.Instance.GetMyRewardStep());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Without_a_record_or_a_next_step_the_gauge_just_moves_on(bool hasRecord)

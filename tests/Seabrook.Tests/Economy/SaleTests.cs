@@ -56,6 +56,28 @@ public sealed class SaleTests : ShoppingTest
         AssertOwnsForGood(expected);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(14)]
+    public void A_bonus_that_could_not_be_claimed_comes_once_with_the_next_login(int daysLater)
+    {
+        OpenSale();
+        Session.TapButton("Common_Free");
+        Session.Run(1.5f);
+        Buy(1);
+        Buy(2);
+        var expected = Belongings.Now.Coins + Bonus.Count;
+
+        Session.World.Web.IsOffline = true;
+        Session.DismissPopups();
+        Session.World.Clock.Jump(TimeSpan.FromDays(daysLater));
+        Session.World.Web.IsOffline = false;
+        Session.LogIn();
+
+        Assert.Equal(expected, Belongings.Now.Coins);
+        AssertOwnsForGood(Belongings.Now);
+    }
+
     [Fact]
     public void An_offer_on_its_way_out_is_not_sold_again_and_stays_taken_after_a_login()
     {

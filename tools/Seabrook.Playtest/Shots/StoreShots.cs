@@ -76,7 +76,7 @@ public static class StoreShots
     [Shot]
     public static void OfferSeasonNotice(GameSession session)
     {
-        session.World.Clock.Jump(new DateTimeOffset(2026, 12, 24, 12, 0, 0, TimeSpan.Zero) - session.World.Clock.GetUtcNow());
+        session.JumpTo(LiveEvent.SeasonalOffer);
         session.OpenTitle();
     }
 

@@ -10,7 +10,7 @@ public sealed partial class LeagueSystem
     private readonly List<Node> _flyingIcons = [];
     private bool _isPrizeInFlight;
 
-    public static bool IsUnlimitedLifeItem(int iid) => new Reward((EnumRewardItem)iid, 0).IsUnlimitedLife;
+    public static bool IsUnlimitedLifeItem(int iid) => Reward.IsUnlimitedLifeId(iid);
 
     public static bool IsLifeItem(int iid) => iid == (int)EnumRewardItem.Give_5_Lives_more;
 

@@ -30,7 +30,7 @@ public sealed partial class UITopPeriod : Behaviour
 
     public static bool IsHeartItem(int id) => IsLifeItem(id) || IsUnlimitedLifeItem(id);
 
-    public static bool IsUnlimitedLifeItem(int iid) => new Reward((EnumRewardItem)iid, 0).IsUnlimitedLife;
+    public static bool IsUnlimitedLifeItem(int iid) => Reward.IsUnlimitedLifeId(iid);
 
     public static bool IsLifeItem(int iid) => iid == (int)EnumRewardItem.Give_5_Lives_more;
 
@@ -38,7 +38,11 @@ public sealed partial class UITopPeriod : Behaviour
 
     public static void AddReward(int reward, int reward_num) => DataManager.UserInfo.Grant(reward, reward_num);
 
-    public static void AddPackageItem(PeriodEpisodeRewardSpec? shopInfo) => DataManager.UserInfo.Grant(shopInfo?.Rewards ?? []);
+    public static void AddPackageItem(PeriodEpisodeRewardSpec? shopInfo)
+    {
+        foreach (var reward in shopInfo?.Rewards ?? [])
+            AddReward((int)reward.Id, reward.Count);
+    }
 
     public void SetUI()
     {

@@ -31,9 +31,16 @@ public sealed partial class PopupSale : DefaultPopup
 
     private static bool IsAllTaken => Sale.TakenCount == SaleSystem.OfferCount;
 
-    public static bool IsUnlimitedLifeItem(int iid) => new Reward((EnumRewardItem)iid, 0).IsUnlimitedLife;
+    /// <summary>Closed by the player, or swept away with every other popup.</summary>
+    private bool IsGone => _isClosed || IsDestroyed;
+
+    public static bool IsUnlimitedLifeItem(int iid) => Reward.IsUnlimitedLifeId(iid);
 
     public static void AddPackageItem(ExposeList shopInfo) => DataManager.UserInfo.Grant(shopInfo.Rewards);
+
+    /// <summary>Fills one item slot of a package. A count of 0 hides it.</summary>
+    public static void SetItemImageAndText(RewardTile slot, Enum_PackageItemDetailType imageID, int itemCount) =>
+        slot.Show(new Reward((EnumRewardItem)imageID, itemCount));
 
     public void InitSaleItem()
     {
@@ -109,12 +116,12 @@ public sealed partial class PopupSale : DefaultPopup
             EarnCoins(BonusCoins);
             UILobbyMain.InstanceOrNull?.SetSaleButton();
             UITopUIGroupInfo.InstanceOrNull?.InitSaleTag();
-            if (!_isClosed)
+            if (!IsGone)
                 Close();
         });
     }
 
-    // A finished sale is not offered again, so a bonus that is left unopened here would be lost.
+    // A finished sale is not offered again, so this is the last chance to claim its bonus.
     public override void Close()
     {
         _isClosed = true;
@@ -172,7 +179,7 @@ public sealed partial class PopupSale : DefaultPopup
         Sale.SetPurchaseList(new PurchaseList { pay_id = offer.pid });
 
         // The server's answer can find the popup closed, and this may have been the third offer.
-        if (_isClosed)
+        if (IsGone)
         {
             OnClickGetBonus();
             return;

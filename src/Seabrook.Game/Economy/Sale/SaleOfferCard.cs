@@ -56,7 +56,10 @@ public sealed class SaleOfferCard : Behaviour
         _tag?.SetImage(sale.GettagImageUrl());
         _discount?.Text = offer.discountrate_tag + "%";
         foreach (var (slot, tile) in _items.Index())
-            tile.Show(offer.Rewards.ElementAtOrDefault(slot));
+        {
+            var item = offer.Rewards.ElementAtOrDefault(slot);
+            PopupSale.SetItemImageAndText(tile, (Enum_PackageItemDetailType)item.Id, item.Count);
+        }
     }
 
     /// <summary>The card swells and shrinks to nothing within a second.</summary>

@@ -1,10 +1,9 @@
+using System.Globalization;
+
 namespace Seabrook.Game.Meta;
 
 public sealed partial class LoginScene
 {
-    private const string SeasonStart = "2026-12-01";
-    private const string SeasonEnd = "2027-01-07";
-
     /// <summary>The title screen with its controller, which wakes when the screen is activated and then leaves it to outlive it.</summary>
     public static Node Layout()
     {
@@ -12,9 +11,7 @@ public sealed partial class LoginScene
         return Ui.Screen("Title", layer: null, order: 0,
             Ui.Picture("title_background"),
             Ui.Group(Ui.Picture("title_logo").Bobbing(10, 4), Theme.Sparkles(1000, 420)).At(0, 230),
-            Ui.Group(OfferLook.SeasonNotice().With(login.blackFridayStartDate = new StartDateNotifyer { expireDate = SeasonStart }))
-                .With(login.blackFridayExpireDate = new ExpireDateNotifyer { expireDate = SeasonEnd })
-                .Anchored(Anchors.TopRight, -200, -150),
+            login.SeasonNotice().Anchored(Anchors.TopRight, -200, -150),
             Ui.Group(Theme.Button(Hue.Leaf, Theme.Title("Title_Start", 80, Hue.Leaf), login.OnStartButtonClick, 520, 168).Pulsing(1.04f))
                 .Named("Start").At(0, -270).PoppingIn().As(out login.startButton),
             Ui.Group(Theme.IconButton(Hue.Sea, "glyph_person", "Social_Connect", login.OnLoginFacebook, 400).As(out login.fbLoginButton))
@@ -24,5 +21,19 @@ public sealed partial class LoginScene
             Ui.Label("", TextStyles.Outlined(48)).Anchored(Anchors.Bottom, 0, 110).Sorted(UiOrder.LoadingBlocker + 1).Hidden()
                 .With(login.downloadingText = new UILocalization("Title_Downloading")),
             Node.Of(login).With(new DoNotDestroyObjects()));
+    }
+
+    /// <summary>Without a calendar the gates have no dates, and the notice never comes.</summary>
+    private Node SeasonNotice()
+    {
+        (blackFridayStartDate, blackFridayExpireDate) = (new(), new());
+        if (World.Current.FindService<ISeasonCalendar>()?.LatestSeason is var (start, end))
+        {
+            // The gates count whole UTC days, so the notice keeps to those that lie within the player's season.
+            blackFridayStartDate.expireDate = start.UtcDateTime.ToString("s", CultureInfo.InvariantCulture);
+            blackFridayExpireDate.expireDate = end.UtcDateTime.Date.ToString("s", CultureInfo.InvariantCulture);
+        }
+
+        return Ui.Group(OfferLook.SeasonNotice().With(blackFridayStartDate)).With(blackFridayExpireDate);
     }
 }

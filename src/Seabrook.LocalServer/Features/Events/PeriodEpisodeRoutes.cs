@@ -26,6 +26,18 @@ internal static class PeriodEpisodeRoutes
     public static void AddTickets(Account account, int tickets) =>
         account.ProgressIn(LiveEvent.PeriodEpisode).Count += Math.Min(tickets, MostTicketsInALevel);
 
+    /// <summary>Pays the steps that are left over in a full room, where no further slot will come to open their boxes.</summary>
+    public static void PayMissedSteps(Visit visit)
+    {
+        var (account, table) = (visit.Account, visit.Tables.PeriodEpisode);
+        var furnished = account.Rooms.GetValueOrDefault(table.EpisodeCode)?.Placed.Count ?? 0;
+        if (furnished < visit.Tables.Episodes[table.EpisodeCode].listDecorationSlots.Count)
+            return;
+
+        foreach (var step in table.Steps.Skip(account.PeriodStepsTaken))
+            Pay(visit, step);
+    }
+
     private static Net_SpecialEpisodeProgressInfo_Result Describe(Visit visit) =>
         new() { data = SaveRecords.SpecialEpisodesOf(visit.Account, visit.Tables, visit.RoundOf(LiveEvent.PeriodEpisode).IsRunning) };
 
@@ -36,8 +48,13 @@ internal static class PeriodEpisodeRoutes
         var furnished = account.RoomOf(table.EpisodeCode).Placed.Count;
         RefusalException.ThrowUnless(step is not null && furnished >= step.object_count, "No step is due.");
 
-        visit.Grant(step.Rewards);
-        account.PeriodStepsTaken++;
+        Pay(visit, step);
         return new();
+    }
+
+    private static void Pay(Visit visit, PeriodEpisodeRewardSpec step)
+    {
+        visit.Grant(step.Rewards);
+        visit.Account.PeriodStepsTaken++;
     }
 }

@@ -40,6 +40,18 @@ internal static class SaleRoutes
             ? [Purchases.Jewels(offer.cash), .. offer.Rewards]
             : null;
 
+    /// <summary>Pays the bonus if all the offers have been taken and it has not been paid yet.</summary>
+    public static bool TryPayBonus(Visit visit)
+    {
+        var progress = visit.Account.ProgressIn(LiveEvent.Sale);
+        if (progress.Count > 0 || progress.Taken.Count < visit.Tables.Sale.expose_list.Count)
+            return false;
+
+        progress.Count++;
+        visit.Grant(Bonus);
+        return true;
+    }
+
     private static bool TryTake(Account account, ExposeList offer)
     {
         var progress = account.ProgressIn(LiveEvent.Sale);
@@ -60,14 +72,7 @@ internal static class SaleRoutes
         return new() { result = true, data = { success = isDue } };
     }
 
-    private static NetSaleExtraGet GiveBonus(Visit visit)
-    {
-        var progress = visit.Account.ProgressIn(LiveEvent.Sale);
-        if (progress.Count > 0 || progress.Taken.Count < visit.Tables.Sale.expose_list.Count)
-            return new() { result = false };
-
-        progress.Count++;
-        visit.Grant(Bonus);
-        return new() { result = true, data = { rewardInfo = new() { reward_id = (int)Bonus.Id, reward_cnt = Bonus.Count } } };
-    }
+    private static NetSaleExtraGet GiveBonus(Visit visit) => TryPayBonus(visit)
+        ? new() { result = true, data = { rewardInfo = new() { reward_id = (int)Bonus.Id, reward_cnt = Bonus.Count } } }
+        : new() { result = false };
 }

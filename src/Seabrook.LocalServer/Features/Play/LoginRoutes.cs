@@ -34,6 +34,10 @@ internal static class LoginRoutes
         // A login never overtakes the must-send queue, so nothing from before it can still be replayed.
         account.LastApplied = null;
 
+        // The game has one chance to claim these, which it misses if it is quit or offline just then.
+        SaleRoutes.TryPayBonus(visit);
+        PeriodEpisodeRoutes.PayMissedSteps(visit);
+
         var save = SaveRecords.PlayerOf(account, visit.Now);
         save.myInfo.spoRemainTime = Purchases.SpecialOfferSecondsLeft(visit);
         save.ev_saleInfo = SaleRoutes.Offer(visit);

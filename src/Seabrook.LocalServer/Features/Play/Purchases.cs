@@ -3,11 +3,8 @@ namespace Seabrook.LocalServer;
 /// <summary>What each store product adds to an account: the same as the screen that sells it grants on the device.</summary>
 internal static class Purchases
 {
-    private const EnumRewardItem Hammer = EnumRewardItem.Tap_any_item_to_remove_it;
-    private const EnumRewardItem UnlimitedLives = EnumRewardItem.Unlimit_Life_3600;
-
-    private static readonly Reward[] StarterPack = [Jewels(100), new(Hammer, 2), new(UnlimitedLives, 3600)];
-    private static readonly Reward[] SeasonalPack = [Jewels(300), new(Hammer, 3), new(UnlimitedLives, 10800)];
+    private static readonly Reward[] StarterPack = [Jewels(PopUpStaterPack.Jewels), .. PopUpStaterPack.Items];
+    private static readonly Reward[] SeasonalPack = [Jewels(PopUpBlackFriday.Jewels), .. PopUpBlackFriday.Items];
 
     /// <summary>False for a product that is unknown, or that this account cannot buy now.</summary>
     public static bool Credit(Visit visit, StoreProduct product)

@@ -30,12 +30,11 @@ public sealed class UILobbyBtnSpecialOffer : Behaviour
         if (TimeManager.getRemainTime(DefineValues.SPECIAL_OFFER_TIMER) <= 0)
         {
             RemoveButton();
+            return;
         }
-        else if (Checkout.CheckStore())
-        {
-            PopupManager.Instance.ShowPopup<PopupSpecialOffer>(library.PopupSpecialOffer, showAfterActiveIsClosed: true)
-                .SetAccessType(Enum_Purchase_Access_Type.CLICK_ICON);
-        }
+
+        PopupManager.Instance.ShowPopup<PopupSpecialOffer>(library.PopupSpecialOffer, showAfterActiveIsClosed: true)
+            .SetAccessType(Enum_Purchase_Access_Type.CLICK_ICON);
     }
 
     public void Tick(float time)

@@ -58,6 +58,8 @@ public class UserInfoContainer : UserInfoToSave
     /// <summary>Takes over from the previous save what only the device keeps: statistics, lives and unlimited boosters.</summary>
     internal void KeepDeviceStateOf(UserInfoContainer previous)
     {
+        // A device that has been reset does not remember that the starter pack was bought, but a server may.
+        previous.statisticInfo.boughtStartPack |= statisticInfo.boughtStartPack;
         statisticInfo = previous.statisticInfo;
         lifeData = previous.lifeData;
         foreach (var booster in Enum.GetValues<BOOSTER_IID>())
