@@ -69,7 +69,6 @@ public static class StoreShots
         session.JumpTo(LiveEvent.SpecialOffer);
         session.OpenLobby();
         session.DismissPopups();
-        session.Find<UILobbyMain>().Node.AllBelow<UILobbyBtnBlackFriday>().Single().Node.IsActive = true;
         session.Run(0.5f);
     }
 
