@@ -29,7 +29,7 @@ public sealed partial class UITopUIGroupInfo
 
         return Ui.Screen(nameof(UITopUIGroupInfo), layer: null, UiOrder.TopBar,
             topObjects,
-            Ui.Group(UITopPeriod.Template.Build().At(0, GaugeHiddenY).As(out periodeUIObject)).Anchored(Anchors.Top, 0, 80));
+            Ui.Group(UITopPeriod.Template.Build().At(0, GaugeHiddenY).As(out periodeUIObject)).Anchored(Anchors.Top, 0, 44));
     }
 
     private static Node Counter(string iconSprite, Action? onPlus, out Label count, out Node icon)
