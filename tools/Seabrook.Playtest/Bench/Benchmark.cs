@@ -21,6 +21,8 @@ public sealed class Benchmark(GameSession session, Action<World> paint)
 
     public BenchReport Run()
     {
+        session.StartServerWithoutTutorials();
+
         // The opening is painted as well, so that the board has been seen for as long as a player would have seen it.
         session.OpenLevel(LevelFile.Parse(30, Level));
         session.RunUntil(() =>
