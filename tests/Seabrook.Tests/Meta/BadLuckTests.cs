@@ -128,7 +128,7 @@ public sealed class BadLuckTests : IDisposable
 
     private void EnterLobby(int level)
     {
-        _session.OpenLobby(level);
+        _session.OpenLobby(level, account => GameSession.Furnish(account, account.CurrentEpisode, except: 1));
         _session.DismissPopups();
     }
 

@@ -14,7 +14,7 @@ public sealed class JourneyTests
 
         var report = journey.Run(toLevel: 4);
 
-        Assert.Null(journey.DeadEnd);
+        Assert.False(report.Stuck, string.Join('\n', [journey.DeadEnd, .. game.Diary.Trail]));
         Assert.Empty(game.Faults.Concat(game.Ledger.Mismatches));
         Assert.Equal(4, report.Level);
         Assert.True(game.Ledger.LoginsChecked > 0 && DataManager.EpisodeProgress.GetPlacedSlotCount() > 1);

@@ -12,9 +12,9 @@ public sealed class MonkeyTests
         using var game = new InstalledGame(new WorldOptions { Seed = level });
         var monkey = new Monkey(game, seed: level);
 
-        monkey.Run(frames: 10_000, level);
+        var report = monkey.Run(frames: 10_000, level);
 
-        Assert.Null(monkey.DeadEnd);
+        Assert.False(report.Stuck, string.Join('\n', [monkey.DeadEnd, .. game.Diary.Trail]));
         Assert.Empty(game.Faults);
     }
 

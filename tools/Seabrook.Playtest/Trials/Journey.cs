@@ -28,7 +28,8 @@ public sealed class Journey(InstalledGame game, int seed)
         game.Launch();
         for (var reached = 0; reached < toLevel && PlayUntil(() => game.IsInLobby && Level > reached);)
         {
-            LevelReached?.Invoke(reached = Level);
+            reached = Level;
+            LevelReached?.Invoke(reached);
             if (reached < toLevel && _random.NextDouble() < RestartChance)
                 game.Restart(after: TimeSpan.FromHours(_random.NextDouble() * LongestBreakHours));
         }
