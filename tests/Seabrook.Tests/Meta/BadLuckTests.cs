@@ -47,11 +47,11 @@ public sealed class BadLuckTests : IDisposable
     }
 
     [Fact]
-    public void After_a_restart_whose_login_failed_the_start_button_leads_back_to_the_account()
+    public void After_a_restart_whose_login_failed_the_first_level_started_leads_back_to_the_account()
     {
         EnterLobby(10);
-        _session.World.SetFocus(false);
-        _session.World.SetFocus(true);
+        NetworkMessageFunctions.Net_TutorialFinish(Enum_TutorialCode.FirstSlot);
+        _session.WaitForServer();
         _session.World.Web.IsOffline = true;
         SceneController.ResetAndRestartGame();
         _session.OpenLobby();
@@ -59,7 +59,7 @@ public sealed class BadLuckTests : IDisposable
         Assert.Equal(1, DataManager.MyInfo.current_game_level);
 
         _session.World.Web.IsOffline = false;
-        _session.Tap(StartButton);
+        TapPlay();
         _session.OpenLobby();
 
         Assert.Equal(10, DataManager.MyInfo.current_game_level);
@@ -135,6 +135,11 @@ public sealed class BadLuckTests : IDisposable
     private void StartLevel(int level)
     {
         EnterLobby(level);
+        TapPlay();
+    }
+
+    private void TapPlay()
+    {
         _session.Tap(StartButton);
         _session.Run(1.5f);
         _session.TapButton("Common_Play");

@@ -85,8 +85,6 @@ public sealed partial class LobbyScene
             popups.ShowPopup(level.isHardLevel ? library.PopUpLevelStartHard : library.LevelStartPopup, showAfterActiveIsClosed: true);
         else if (GlobalFunctions.IsOffline)
             PopUpConnectionLost.Show();
-        else if (DataManager.GetTBUID().Length == 0)
-            NetworkClient.Instance.networkCore.Authenticate(); // The login failed, and the server gives levels to accounts only.
         else
             DataManager.LevelData.CheckAndUpdateLevelData(GameOptionInfo.GameLevelVersion, CurrentLevel, GameOptionInfo.MaxLevel);
     }

@@ -45,16 +45,15 @@ public sealed partial class NetworkCore
                 return false;
 
             var oldest = mustSendMsgQ.Values.First();
-            if (oldest is { messageIdx: NET_StartIndex + 1, tb_uid: "" })
-                Authenticate();
+
+            // Not only the first request of all can lack an id: a restart forgets it too, and the login after it may fail.
+            if (oldest.tb_uid.Length == 0)
+                NetworkMessageFunctions.Net_AuthDevice(OnGetNewTBUID);
             else
                 SendExclusively(oldest);
             return true;
         }
     }
-
-    /// <summary>Finds the account of a device that has no id. If the server has a save for it, the game restarts to log in.</summary>
-    public void Authenticate() => NetworkMessageFunctions.Net_AuthDevice(OnGetNewTBUID);
 
     /// <summary>Sends the authentication unless one is in flight: a second would find the device known and drop the queue.</summary>
     public void SendAuthentication(NetEvent request)
