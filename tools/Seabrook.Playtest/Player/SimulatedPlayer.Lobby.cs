@@ -69,16 +69,17 @@ public sealed partial class SimulatedPlayer
 
     private void UseHud()
     {
-        if (UILobbyMain.InstanceOrNull is not { } hud)
+        if (UILobbyMain.InstanceOrNull is not { } hud || UITopUIGroupInfo.InstanceOrNull is not { } topBar)
+            return;
+        if (FeelsCurious() && TapWithin(hud.Node, topBar.Node))
             return;
 
         var career = DataManager.EpisodeProgress;
         var hasRoomWaiting = DataManager.CurrentEnteredEpisodeType != EPISODE_TYPE.CAREER
             || career.currentEpisodeCode < career.GetMyMaxEpisodeCode();
-        var controls = Session.ControlsInReach(hud.Node);
+        if (hasRoomWaiting && IsKeenOnRooms && Chance(0.5) && TapReading(Session.ControlsInReach(hud.Node), "Lobby_Episodes", "Lobby_Back"))
+            return;
 
-        _ = (FeelsCurious() && TapWithin(hud.Node, UITopUIGroupInfo.Instance.Node))
-            || (hasRoomWaiting && IsKeenOnRooms && Chance(0.5) && TapReading(controls, "Lobby_Episodes", "Lobby_Back"))
-            || TapWithin(Session.Find<UILobbyStartButton>().Node);
+        TapWithin(Session.Find<UILobbyStartButton>().Node);
     }
 }

@@ -5,9 +5,6 @@ public sealed class UnreliableLine(Random random, Func<WebRequest, WebResponse> 
 {
     private const float LongestDelay = 4.5f;
 
-    /// <summary>The share of failures that are the server's own, and end in an error notice or a restart.</summary>
-    private const double FatalShare = 0.02;
-
     private static readonly Enum_NetErrorCode[] FatalCodes = [Enum_NetErrorCode.UnauthorizedError, Enum_NetErrorCode.FatalError];
 
     /// <summary>The share of requests that are answered late.</summary>
@@ -15,6 +12,9 @@ public sealed class UnreliableLine(Random random, Func<WebRequest, WebResponse> 
 
     /// <summary>The share of requests that fail, before or after the server has had them.</summary>
     public double FailedShare { get; set; }
+
+    /// <summary>The share of those failures that are the server's own, and end in an error notice or a restart.</summary>
+    public double FatalShare { get; set; }
 
     public Task<WebResponse> SendAsync(WebRequest request, Action<float> reportProgress, CancellationToken abort)
     {

@@ -58,6 +58,7 @@ public sealed partial class Monkey(InstalledGame game, int seed)
     {
         var wildness = OneOf(1, 0.7, 0.3, 0.1);
         (game.Line.SlowShare, game.Line.FailedShare) = (OneOf(0, 0.3, 1), OneOf(0, 0, 0.1, 0.5));
+        game.Line.FatalShare = OneOf(0, 0, 0.1);
         (_player.Curiosity, _player.Skill) = (0.8, OneOf(0, 1));
 
         // Losing five levels in a row would take most of a run.
