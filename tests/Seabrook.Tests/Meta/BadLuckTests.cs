@@ -30,6 +30,18 @@ public sealed class BadLuckTests : IDisposable
         Assert.Equal("3", LobbyScene.Instance.playLevelNo.Text);
     }
 
+    [Fact]
+    public void No_tap_gets_through_the_curtain_when_another_wait_ends()
+    {
+        _line.Held = Net_LevelStart.Path;
+        StartLevel(2);
+        _session.Run(2);
+
+        UILoadingBlocker.Instance.CloseLoadingBlocker();
+
+        Assert.Empty(_session.ControlsInReach());
+    }
+
     [Theory]
     [InlineData(0.02f)]
     [InlineData(0.4f)]

@@ -27,6 +27,10 @@ public sealed partial class UILoadingBlocker : Singleton<UILoadingBlocker>
 
     public void CloseLoadingBlocker()
     {
+        // The end of some other wait must not let taps through the curtain, where they would start the level a second time.
+        if (IsEnterFX())
+            return;
+
         goBlocker.Color = Color.White;
         goBlocker.Node.IsActive = false;
         BackButtonHandler.Instance.BlockBackButton(false);
@@ -46,8 +50,12 @@ public sealed partial class UILoadingBlocker : Singleton<UILoadingBlocker>
     /// <summary>Takes the curtain away from a level that will not start after all.</summary>
     public void CancelGameEnterEffect()
     {
+        if (!IsEnterFX())
+            return;
+
         onEffectComplete = null;
         goFX_Intro.IsActive = goFX_Intro_hard.IsActive = false;
+        CloseLoadingBlocker();
     }
 
     /// <summary>Calls back once the entry animation has finished, which it may have already.</summary>
@@ -58,8 +66,8 @@ public sealed partial class UILoadingBlocker : Singleton<UILoadingBlocker>
             CompleteStartEffect();
     }
 
-    /// <summary>Whether the entry animation of a normal level is on screen; that of a hard level does not count.</summary>
-    public bool IsEnterFX() => goFX_Intro.IsActive;
+    /// <summary>Whether the entry animation of a level, normal or hard, is on screen.</summary>
+    public bool IsEnterFX() => goFX_Intro.IsActive || goFX_Intro_hard.IsActive;
 
     public void OnAnimationFinished()
     {

@@ -51,7 +51,7 @@ public sealed partial class UILeagueButton : Behaviour
     {
         yield return MedalsLanded;
 
-        // A quick player is on the way into the next level already, behind a curtain that the request would take down.
+        // A quick player is on the way into the next level already, where the ranking has no place.
         if (UILoadingBlocker.Instance.IsEnterFX())
             yield break;
 
