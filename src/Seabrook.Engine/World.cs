@@ -154,6 +154,7 @@ public sealed class World : IDisposable
         {
             if (left <= 0)
                 return false;
+
             Step();
         }
 

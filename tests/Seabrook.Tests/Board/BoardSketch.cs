@@ -25,6 +25,7 @@ internal static class BoardSketch
             if (mark is 'o' or 'r')
                 cell.AddBlockCover(BlockFactory.Instance.GetBlock(mark == 'o' ? "obu" : "oro1"));
         }
+
         return level;
     }
 

@@ -45,6 +45,7 @@ public static class SpecialBoards
     {
         if (placements.Length == 0)
             return "";
+
         var codes = placements.Split(' ').Select(entry => entry.Split('=')).ToDictionary(entry => entry[0], entry => entry[1]);
         var nine = Enumerable.Range(0, 9).ToArray();
         var rows = nine.Select(row => string.Join(' ', nine.Select(col => codes.GetValueOrDefault($"{col},{row}", "."))));

@@ -39,6 +39,7 @@ public sealed class RandomLevel
                 AddPaint();
                 break;
         }
+
         ChooseGoals();
     }
 
@@ -103,6 +104,7 @@ public sealed class RandomLevel
             Floor(x, y, x < 2 ? "A" : "B");
             _ice[x, y] = Any(["1", "1", "2", "3"]);
         }
+
         _goals.AddRange("tsf1 all", "tsf2 all");
     }
 

@@ -22,6 +22,7 @@ public sealed class BlockPreviewIconController : Singleton<BlockPreviewIconContr
         {
             if (start.code is GameDefine.EmptyCell or GameDefine.NoCell || visited.Contains(start))
                 continue;
+
             var cluster = HexCluster.Around(start, cell => cell.code == start.code);
             visited.UnionWith(cluster);
             var preview = cluster.Count switch

@@ -41,6 +41,7 @@ public sealed class SpecialBlockTrigger : Behaviour, IController, IFlowControlle
     {
         if (_selectSlot is null)
             return false;
+
         var group = CollectTheSpecialSlots(_selectSlot);
         var codes = group.ConvertAll(cell => cell.code);
         if (ChooseMixCode(codes) is not { } mixCode)

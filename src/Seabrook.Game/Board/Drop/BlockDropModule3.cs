@@ -60,6 +60,7 @@ public class BlockDropModule3(Block block)
     {
         if (CheckBasicDirectionDrop())
             return true;
+
         var (first, second) = DropRules.SidesInRandomOrder();
         return CheckSideDrop(first) || CheckSideDrop(second);
     }
@@ -69,9 +70,11 @@ public class BlockDropModule3(Block block)
     {
         if (_foundWater || block.getConnectedSlot() is not { } cell)
             return false;
+
         var fall = DropRules.FindStraightFall(cell);
         if (fall.MetLock || fall.Destination is null)
             return fall.MetLock;
+
         _foundWater = fall.ReachesWater;
         SetDrop(fall.Destination, BLOCK_DROP_DIRECTION.UNDER, velocity);
         return true;
@@ -87,6 +90,7 @@ public class BlockDropModule3(Block block)
     {
         if (currentDropState == BLOCK_DROP_STATE.PAUSE || block.IsReturnedPool)
             return;
+
         currentDropState = BLOCK_DROP_STATE.DROP;
         _drop_direction = direction;
         _destPos = destTile.Node.LocalPosition;
@@ -119,6 +123,7 @@ public class BlockDropModule3(Block block)
         var below = BlockBelow(0);
         if (!IsInTheWay(below))
             return false;
+
         KeepDistance(below);
         return true;
     }
@@ -127,6 +132,7 @@ public class BlockDropModule3(Block block)
     {
         if (!IsInTheWay(GetRightDiaBlock()) && !IsInTheWay(GetLeftDiaBlock()))
             return false;
+
         velocity = 0;
         return true;
     }
@@ -137,6 +143,7 @@ public class BlockDropModule3(Block block)
     {
         if (GetLeftDiaBlock() is not { } other || !CheckCollisionBlock(other))
             return false;
+
         KeepDistance(other);
         velocity = 0;
         return true;
@@ -147,6 +154,7 @@ public class BlockDropModule3(Block block)
     {
         if (Enumerable.Range(0, slot.row + 1).Select(row => Map[slot.col, row]).FirstOrDefault(DropRules.IsFree) is not { } lowest)
             return;
+
         block.LeaveSlot();
         lowest.connectBlock(block);
         block.Node.Position = lowest.Node.Position;
@@ -175,6 +183,7 @@ public class BlockDropModule3(Block block)
     {
         if (DropRules.FindSlide(block, direction, yieldsToSpawners: false) is not { } target)
             return false;
+
         SetDrop(target, direction, velocity);
         return true;
     }
@@ -215,6 +224,7 @@ public class BlockDropModule3(Block block)
         Position = cell.Node.LocalPosition;
         if (CheckDrop())
             return;
+
         currentDropState = BLOCK_DROP_STATE.DROP_END;
         velocity *= IngameConfig.Instance.COLLISION_VELOCITY;
         Sounds.Play(BlockDropper.LandingSound);
@@ -233,9 +243,11 @@ public class BlockDropModule3(Block block)
                 (currentDropState, _bounceCount, velocity, Position) = (BLOCK_DROP_STATE.IDLE, 0, 0, cell.Node.LocalPosition);
                 return;
             }
+
             velocity *= BounceFactor;
             Position = _destPos;
         }
+
         velocity += config.Drop_ACC;
     }
 }

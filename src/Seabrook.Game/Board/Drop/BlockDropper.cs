@@ -177,6 +177,7 @@ public class BlockDropper : Behaviour
             return false;
         if (DropRules.FindStraightFall(cell) is not { Destination: { } destination } fall)
             return false;
+
         _foundWater = fall.ReachesWater;
         SetDrop(destination, BLOCK_DROP_DIRECTION.UNDER, velocity);
         return true;
@@ -192,6 +193,7 @@ public class BlockDropper : Behaviour
     {
         if (DropRules.FindSlide(_connectedBlock, direction, yieldsToSpawners: true) is not { } target)
             return false;
+
         SetDrop(target, direction, velocity);
         return true;
     }
@@ -200,9 +202,11 @@ public class BlockDropper : Behaviour
     {
         if (!MapDataManager.IsInBoard(_currentCoordiOnDrop.col, _currentCoordiOnDrop.row))
             return;
+
         var (position, rest) = (Node.LocalPosition, _currentCoordiOnDrop.LocalPosition);
         if (position.Y <= rest.Y)
             return;
+
         var nearness = 1 - Vector2.Distance(position, rest);
         Node.LocalPosition = position + (rest - position) * Math.Clamp(lastVelocity + (nearness > 0 ? nearness : SlowestGlide), 0, 1);
     }
@@ -237,6 +241,7 @@ public class BlockDropper : Behaviour
     {
         if (_isMasked == isMasked)
             return;
+
         _isMasked = isMasked;
         foreach (var sprite in Node.AllBelow<SpriteRenderer>())
             sprite.MaskInteraction = isMasked ? MaskInteraction.VisibleOutside : MaskInteraction.None;
@@ -256,6 +261,7 @@ public class BlockDropper : Behaviour
             next = _destPos;
         if (BlockInTheWay(cell, 1, next) is null && BlockInTheWay(cell, -1, next) is null)
             return next;
+
         velocity = 0;
         return Node.LocalPosition;
     }
@@ -279,6 +285,7 @@ public class BlockDropper : Behaviour
         Mask(false);
         if (CheckDrop())
             return;
+
         velocity *= _config.COLLISION_VELOCITY;
         Sounds.Play(LandingSound);
     }
@@ -295,6 +302,7 @@ public class BlockDropper : Behaviour
             DropEndPerformComplete();
             return;
         }
+
         if (CurrentDropState == BLOCK_DROP_STATE.IDLE)
             return;
 
@@ -307,8 +315,10 @@ public class BlockDropper : Behaviour
                 DropEndPerformComplete();
                 return;
             }
+
             velocity *= _config.BOUNCE_VALUE;
         }
+
         velocity += _config.BOUNCE_ACC;
     }
 
@@ -323,6 +333,7 @@ public class BlockDropper : Behaviour
             if (CheckDrop())
                 return;
         }
+
         CurrentDropState = BLOCK_DROP_STATE.IDLE;
     }
 

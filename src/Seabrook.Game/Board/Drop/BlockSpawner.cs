@@ -49,6 +49,7 @@ public class BlockSpawner : Behaviour
     {
         if (!IngameDataStorage.instance.IsBringDownMode || TurnCompleteController.LEFT_FLAMINGO_COUNT <= 0)
             return;
+
         TurnCompleteController.LEFT_FLAMINGO_COUNT--;
         SignalManager<int>.Notify(SIGNAL_START_CREATE_FLAMINGO, Rng.Pick(columns));
     }
@@ -91,6 +92,7 @@ public class BlockSpawner : Behaviour
             _isOnTimeCreateFlamingo = false;
             return GameDefine.BLOCK_FLAMINGO;
         }
+
         var code = _defaultDropBlocks.TryDequeue(out var opening) ? opening : GetBlockCodeByPercent();
         return code == GameDefine.BLOCK_RANDOM ? GetBlockCodeByPercent() : code;
     }
@@ -139,6 +141,7 @@ public class BlockSpawner : Behaviour
                 break;
             target = cell;
         }
+
         return target;
     }
 
@@ -159,6 +162,7 @@ public class BlockSpawner : Behaviour
         {
             if (++_exceptionCount < FailuresBeforeGivingUp)
                 return null;
+
             PopupManager.Instance.ShowPopup(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: false);
             PopupManager.Instance.ShowPopup(PopupLibrary.Instance.IngameQuitPopUp, showAfterActiveIsClosed: true);
             throw new InvalidOperationException("BlockSpawner :: Spawn() : 블럭 생성 실패", failure);

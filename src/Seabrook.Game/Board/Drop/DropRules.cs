@@ -26,10 +26,12 @@ public static class DropRules
                 continue;
             if (!IsFree(cell))
                 return new(lowest, ReachesWater: false, MetLock: cell.currentState == TILE_SLOT_STATE.LOCK);
+
             lowest = cell;
             if (cell.GetConnectedTile() is TileWater && from.getBlock() is BlockFlamingo && IngameDataStorage.instance.IsBringDownMode)
                 return new(lowest, ReachesWater: true, MetLock: false);
         }
+
         return new(lowest, ReachesWater: false, MetLock: false);
     }
 
@@ -38,10 +40,12 @@ public static class DropRules
     {
         if (block.getConnectedSlot() is not { } from)
             return null;
+
         var col = from.col + ColumnStep(direction);
         var target = from.Map.getTileSlot(col, from.row - 1);
         if (!IsFree(target))
             return null;
+
         var side = from.Map[col, from.row];
         return IsFixed(side) || (CheckOnMyLine(from) && CheckOnNextToLine(side, block, yieldsToSpawners)) ? target : null;
     }
@@ -54,6 +58,7 @@ public static class DropRules
             if (IsFixed(cell.Map[cell.col, row]))
                 return true;
         }
+
         return false;
     }
 
@@ -66,6 +71,7 @@ public static class DropRules
             if (side.Map[side.col, row].getBlock() is { } below && height <= below.Node.LocalPosition.Y + GameDefine.TILE_ROW_INTERVAL)
                 return false;
         }
+
         return FindSource(side.Map, side.col, side.row, yieldsToSpawners) is not { } source || IsFixed(source);
     }
 
@@ -77,6 +83,7 @@ public static class DropRules
             if (cell.currentState == TILE_SLOT_STATE.BLOCKING || !cell.IsEmpty() || (countSpawners && cell.blockSpawner is not null))
                 return cell;
         }
+
         return null;
     }
 

@@ -17,6 +17,7 @@ public static class BoardRim
             for (var row = -1; row < GameDefine.MAX_ROW; row++)
                 rim.With(AtCorner(map, new Coordi(col, row)));
         }
+
         return rim;
     }
 
@@ -27,6 +28,7 @@ public static class BoardRim
         {
             if (!InPlay(turns) || InPlay(turns + 3))
                 continue;
+
             var sprite = InPlay(turns + 2) ? "board_rim_inner" : InPlay(turns + 1) ? "board_rim_edge" : "board_rim_outer";
             yield return SpriteRenderer.Create(sprite, Layers.Tile, Order)
                 .At(lowerLeft.LocalPosition + new Vector2(0.5f))

@@ -149,6 +149,7 @@ public sealed class MapDataManager : SceneInstance<MapDataManager>
             if (getTileSlot(col + offset.col, row + offset.row) is { } cell)
                 result.Add(cell);
         }
+
         return result;
     }
 }

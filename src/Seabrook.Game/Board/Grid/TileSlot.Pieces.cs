@@ -27,6 +27,7 @@ public sealed partial class TileSlot
     {
         if (!cells.Any(cell => cell.IsSplashTile))
             return;
+
         foreach (var cell in cells)
             cell.AddSplashTile(false);
     }
@@ -88,6 +89,7 @@ public sealed partial class TileSlot
             Blocking();
             return;
         }
+
         currentState = TILE_SLOT_STATE.OPEN;
         block.Node.PlaceUnder(Node.Parent, Node.LocalPosition);
         connectBlock(block);
@@ -111,10 +113,12 @@ public sealed partial class TileSlot
             _connectedBlock?.DisconnectBlockCover();
             cover.Node.PlaceUnder(Node);
         }
+
         _connectedBlock?.OnDamageBy(wild);
         AddBlock(changeBlock);
         if (cover is null)
             return;
+
         changeBlock.AddBlockCover(cover);
         if (cover.IsMatchingBlock)
             OnDamageBy(wild);
@@ -176,6 +180,7 @@ public sealed partial class TileSlot
     {
         if (!IsInPlay || IsSplashTile || GetBlockCover() is not null || _connectedBlock is { IsMatchingBlock: false } and not BlockUFO)
             return;
+
         AddTile(TileFactory.Instance.GetTileByName(GameDefine.TILE_SPLASH_CODE));
         IngameDataStorage.instance.CollectGoal(GameDefine.TILE_SPLASH_CODE, true);
     }

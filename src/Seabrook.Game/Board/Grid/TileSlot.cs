@@ -67,6 +67,7 @@ public sealed partial class TileSlot : EventDispatcherGeneric<TileSlot>
     {
         if (!IsInPlay)
             return;
+
         Lock();
         if (!TimeManager.Contain(LockTimer))
         {
@@ -137,6 +138,7 @@ public sealed partial class TileSlot : EventDispatcherGeneric<TileSlot>
             Lock();
             return;
         }
+
         UnLock();
         TimeManager.Remove(LockTimer);
     }

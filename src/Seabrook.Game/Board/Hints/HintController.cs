@@ -48,6 +48,7 @@ public sealed class HintController : Behaviour, IController
     {
         if (time > 0)
             return;
+
         CheckHint();
         StartTimer();
     }

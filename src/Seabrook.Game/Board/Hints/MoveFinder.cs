@@ -27,6 +27,7 @@ public sealed class MoveFinder
                 moves.Add(throughSecond);
             SwapRules.SwapData(first, second);
         }
+
         return moves;
     }
 
@@ -41,6 +42,7 @@ public sealed class MoveFinder
     {
         if (!IsHintEnable(cell) || !_scanner.Begin(cell))
             return null;
+
         _row.Clear();
         _column.Clear();
         _row.Add(cell);
@@ -66,6 +68,7 @@ public sealed class MoveFinder
     {
         if (!_scanner.FindSquareByCorner(cell, _square))
             return false;
+
         _scanner.Grow(_square, most: 1);
         return true;
     }

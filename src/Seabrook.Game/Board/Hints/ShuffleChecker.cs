@@ -64,6 +64,7 @@ public sealed class ShuffleChecker : EventDispatcher, IController, IFlowControll
         var (first, second) = pair;
         if (SwapRules.CheckMixBlocks(first, second))
             return true;
+
         SwapRules.SwapData(first, second);
         var makesRun = HasRun(first) || HasRun(second);
         SwapRules.SwapData(first, second);

@@ -49,6 +49,7 @@ public sealed partial class InputController : Behaviour, IController
             block.Node.LocalScale = Vector2.One;
             Lower(block);
         }
+
         _lastSelectedBlock = default;
     }
 
@@ -61,6 +62,7 @@ public sealed partial class InputController : Behaviour, IController
             _isDragging = true;
             Press();
         }
+
         if (_isDragging && Input.PointerDelta != Vector2.Zero && _downSelectedTiles.Count > 0 && TakesTouches())
             Drag(_downSelectedTiles[^1]);
         if (Input.PointerWentUp)
@@ -103,6 +105,7 @@ public sealed partial class InputController : Behaviour, IController
     {
         if (!IsAllowed(cell) || cell.getBlock() is not { } block)
             return;
+
         var isSecondOfPair = _downSelectedTiles is [var first] && !IsFarTile(first, cell);
         if (!isSecondOfPair)
         {
@@ -110,6 +113,7 @@ public sealed partial class InputController : Behaviour, IController
                 _downSelectedTiles.RemoveAt(_downSelectedTiles.Count - 1);
             ShowTouchEffect(cell, block);
         }
+
         _downSelectedTiles.Add(cell);
     }
 

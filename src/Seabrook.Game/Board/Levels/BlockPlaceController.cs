@@ -41,6 +41,7 @@ public sealed class BlockPlaceController : Behaviour, IController
     {
         if (_waterTiles.Count == 0)
             return;
+
         var (left, right, top) = (_waterTiles.Min(tile => tile.col), _waterTiles.Max(tile => tile.col), _waterTiles.Max(tile => tile.row));
         waterEffect = EffectFactory.Instance.GetEffectByName("FX_CocoNutWater")
             .PlaceUnder(blockBoard.Node, new Vector2((left + right) / 2f, top - 0.5f))
@@ -130,6 +131,7 @@ public sealed class BlockPlaceController : Behaviour, IController
                 pipes.Add(pipe);
             }
         }
+
         PlacePipes(pipes);
     }
 

@@ -19,6 +19,7 @@ public static class DropTable
             if (roll <= sum)
                 return entry.code;
         }
+
         return null;
     }
 }

@@ -57,6 +57,7 @@ public static class LevelRecordCheck
             if (code != GameDefine.BLOCK_RANDOM)
                 CheckBlock(code);
         }
+
         Require(entries.Sum(entry => (long)entry.percentage) <= int.MaxValue, "its weights are too large");
         Require(entries.Exists(entry => MapDataManager.IsGeneralBlockCode(entry.code)), "it names no colour to draw");
     }

@@ -39,6 +39,7 @@ public sealed class MapAppearAndDisAppearEffect : EventDispatcher
             foreach (var part in Parts(cell))
                 part.Hidden(false).Scaled(0);
         }
+
         ScaleInAWave(1, cell => cell.Node.TakesInput = true);
     }
 
@@ -66,6 +67,7 @@ public sealed class MapAppearAndDisAppearEffect : EventDispatcher
                 wave.InsertCallback(delay + ScaleDuration, () => onCellDone(cell));
             }
         }
+
         wave.OnComplete(() =>
         {
             _dicTargetSlots.Clear();

@@ -15,6 +15,7 @@ public sealed class TicketPlaceController : SceneInstance<TicketPlaceController>
     {
         if (_alreadyPlaceOnLevelStart)
             return;
+
         var map = MapDataManager.Instance;
         var count = Math.Clamp(map.GetHasBlockTileCount() / CellsPerTicket, 1, MostTicketsAtStart);
         var cells = map.GetAllOnlyGeneralBlockTiles();

@@ -50,6 +50,7 @@ public sealed class CascadeFinder
             _rowStreak = _colStreak = 2;
             return MATCHING_TYPE.M_2_BY_2;
         }
+
         if (_rowStreak < 3 && _colStreak < 3)
             return MATCHING_TYPE.FAIL;
 
@@ -60,6 +61,7 @@ public sealed class CascadeFinder
             if (Is2By2Matching(_run[i]))
                 type = MATCHING_TYPE.M_2_BY_2;
         }
+
         return type;
     }
 
@@ -67,6 +69,7 @@ public sealed class CascadeFinder
     {
         if (!_scanner.Is2By2Matching(from, _run))
             return false;
+
         _scanner.Grow(_run, most: 1);
         return true;
     }
@@ -90,9 +93,11 @@ public sealed class CascadeFinder
                 continue;
             if (CheckCrossMatching(cell))
                 return false;
+
             (alongRow ? ref _colStreak : ref _rowStreak) = length;
             return Join(line, _crossing);
         }
+
         return false;
     }
 

@@ -43,6 +43,7 @@ public sealed class ComboChecker : Behaviour, IController
     {
         if (_finder.Find(cell) is not { } run)
             return false;
+
         hintController.StopTimer();
         IsComboForShuffleCheck = true;
         if (run.match_type != MATCHING_TYPE.FAIL)
@@ -50,6 +51,7 @@ public sealed class ComboChecker : Behaviour, IController
             run.Remove();
             MatchingAroundObstacleController.Instance.Check(run.matchingSlots);
         }
+
         run.HandOver();
         return true;
     }

@@ -23,6 +23,7 @@ public sealed class MatchingController : Behaviour, IController, IFlowController
     {
         if (data.getParams(0) is not List<TileSlot> { Count: 2 } cells)
             throw new ArgumentException("A swap needs its two cells.", nameof(data));
+
         var (first, second) = (cells[0], cells[1]);
 
         if (second.getBlock() is { } moved && first.getBlock() is { } other && IsMix(moved, other))
@@ -70,6 +71,7 @@ public sealed class MatchingController : Behaviour, IController, IFlowController
     {
         if (CheckByOrder(key) is not { } run)
             return false;
+
         run.Remove();
         BlockSpawner.RequestFlamingo(run.matchingSlots.Select(cell => cell.col).ToArray());
         MatchingAroundObstacleController.Instance.Check(run.matchingSlots);
@@ -81,6 +83,7 @@ public sealed class MatchingController : Behaviour, IController, IFlowController
     {
         if (!_scanner.Begin(key))
             return null;
+
         List<TileSlot> row = [key], column = [key], square = [];
         var rowStreak = _scanner.RowLineCheck(key, LongestLine, row);
         var colStreak = _scanner.ColLineCheck(key, LongestLine, column);

@@ -64,6 +64,7 @@ public sealed class MixBlockSpawner : Behaviour, IController, IFlowController
             var waiting = mix.Remember();
             After(recipe.Delay, () => waiting.Block?.Run());
         }
+
         BlockFactory.Instance.ReturnBlock(selected.Block);
         BlockFactory.Instance.ReturnBlock(other.Block);
     }

@@ -52,14 +52,17 @@ public sealed class RunScanner(MatchRule rule)
         {
             if (_map.getTileSlot(key.col + offset.col, key.row + offset.row) is not { } origin)
                 continue;
+
             _map.GetRightUnderClockWiseTile(origin, _square).Remove(key);
             if (CountMatches(_square, 0) < 3)
                 continue;
+
             run.Clear();
             run.Add(key);
             run.AddRange(_square);
             return true;
         }
+
         return false;
     }
 
@@ -82,6 +85,7 @@ public sealed class RunScanner(MatchRule rule)
             {
                 if (run.Contains(neighbour) || !IsMatching(neighbour))
                     continue;
+
                 run.Add(neighbour);
                 if (--most == 0)
                     return;
@@ -99,6 +103,7 @@ public sealed class RunScanner(MatchRule rule)
             if (IsMatching(cells[i]))
                 count++;
         }
+
         return count;
     }
 
@@ -117,6 +122,7 @@ public sealed class RunScanner(MatchRule rule)
                 length++;
             }
         }
+
         return length;
     }
 
@@ -126,6 +132,7 @@ public sealed class RunScanner(MatchRule rule)
             return false;
         if (rule == MatchRule.Landed && cell.DistanceTo(block) > LandedDistance)
             return false;
+
         MetBubble |= block.GetBlockCover() is BlockBubble;
         return true;
     }

@@ -24,6 +24,7 @@ public readonly record struct SpecialBlockMakeData(
             TileSlot.SpreadSplash(matchingSlots);
         if (match_type != MATCHING_TYPE.DEFAULT)
             return;
+
         foreach (var cell in matchingSlots)
             cell.OnMatching();
     }

@@ -45,6 +45,7 @@ public sealed class SpecialBlockSpawner : Behaviour, IController, IFlowControlle
             (special.col, special.row) = (run.keySlot.col, run.keySlot.row);
             special.OnCreateAttack();
         }
+
         return special;
     }
 

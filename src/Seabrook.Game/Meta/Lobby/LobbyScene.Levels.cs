@@ -16,7 +16,7 @@ public sealed partial class LobbyScene
 
         void OnLoaded(bool fromServer, LevelData? record)
         {
-            myLog.Log($"Load Success : {fromServer}");
+            _myLog.Log($"Load Success : {fromServer}");
 
             // A late answer must not swap the record of a level that has begun meanwhile.
             if (IsDestroyed)
@@ -26,7 +26,7 @@ public sealed partial class LobbyScene
             if (record is not null || fromServer)
                 return;
 
-            myLog.LogError("PrepareLevelData -> level data load failed : {0}", level);
+            _myLog.LogError("PrepareLevelData -> level data load failed : {0}", level);
             PopUpConnectionLost.Show();
         }
     }
@@ -39,7 +39,7 @@ public sealed partial class LobbyScene
             return;
         }
 
-        myLog.Log("Level start");
+        _myLog.Log("Level start");
         BackButtonHandler.Instance.ExecuteAll();
         AppEventManager.AppEvent_BUTTON_CLICKED(Enum_AppEvent_ButtonType.LevelStart);
         if (LifeSystem.Instance.IsAbleToStartGame())

@@ -8,7 +8,7 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
 
     public Label playLevelNo = null!;
 
-    private readonly TLog myLog = new(nameof(LobbyScene));
+    private readonly TLog _myLog = new(nameof(LobbyScene));
 
     public required UIEpisodeDataContainer episodeDataContainer { get; init; }
 

@@ -10,7 +10,7 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
     /// <summary>How near the middle, in cards, a card must have come to be entered.</summary>
     private const float Settled = 0.01f;
 
-    private bool AmIFocused;
+    private bool _amIFocused;
 
     private EpisodeProgressInfo? Episode => Data as EpisodeProgressInfo;
 
@@ -22,7 +22,7 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
         if (Episode is not { } episode)
             return;
 
-        dtEpisodeImage.SetImage(GlobalFunctions.GetEpisodeImageURI(episode.episodeCode));
+        _dtEpisodeImage.SetImage(GlobalFunctions.GetEpisodeImageURI(episode.episodeCode));
         DownloadLanguageText.Instance.CheckAndUpdateEpisodeText(episode.episodeCode, isLoaded =>
         {
             if (isLoaded && !IsDestroyed)
@@ -31,18 +31,18 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
 
         // A text file that is on the device has been read by now, and no call back comes for it.
         ShowTexts();
-        completeObj.IsActive = episode.IsClear();
-        lockObj.IsActive = !IsEnterable(episode);
+        _completeObj.IsActive = episode.IsClear();
+        _lockObj.IsActive = !IsEnterable(episode);
         HideDownload();
     }
 
     public override void CurrentFocused(bool isFocused)
     {
-        AmIFocused = isFocused;
+        _amIFocused = isFocused;
         var canEnter = isFocused && Episode is { } episode && IsEnterable(episode);
-        myCanvas.SortingOrder = LobbyOrder.EpisodeCards + (canEnter ? 1 : 0);
-        buttonEnterEnabled.IsActive = canEnter;
-        buttonEnterDisabled.IsActive = !canEnter;
+        _myCanvas.SortingOrder = LobbyOrder.EpisodeCards + (canEnter ? 1 : 0);
+        _buttonEnterEnabled.IsActive = canEnter;
+        _buttonEnterDisabled.IsActive = !canEnter;
     }
 
     /// <summary>Brings the card to the middle.</summary>
@@ -51,7 +51,7 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
     /// <summary>Enters the episode, or fetches it if it is not on the device.</summary>
     public override void OnClick()
     {
-        var isAtRest = AmIFocused && Math.Abs(FlowIndexOffset) <= Settled;
+        var isAtRest = _amIFocused && Math.Abs(FlowIndexOffset) <= Settled;
         if (OnClickEvent is null || !isAtRest || Episode is not { } episode || !IsEnterable(episode))
             return;
 
@@ -75,8 +75,8 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
         if (IsDestroyed)
             return;
 
-        downloadSlider.Value = progress;
-        downloadProgressText.Text = $"{(int)(progress * 100)}%";
+        _downloadSlider.Value = progress;
+        _downloadProgressText.Text = $"{(int)(progress * 100)}%";
     }
 
     protected abstract bool IsEnterable(EpisodeProgressInfo episode);
@@ -99,22 +99,22 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
 
     protected void ShowDownload(bool isOffline)
     {
-        downloadSlider.Node.IsActive = true;
-        downloadSlider.Value = isOffline ? 1 : 0;
-        downloadProgressText.Text = isOffline ? OfflineText : "";
+        _downloadSlider.Node.IsActive = true;
+        _downloadSlider.Value = isOffline ? 1 : 0;
+        _downloadProgressText.Text = isOffline ? OfflineText : "";
     }
 
     private static string TextOr(string fallback, string term) =>
         LocalizationText.HasText(term) ? LocalizationText.GetText(term) : fallback;
 
-    private void HideDownload() => downloadSlider.Node.IsActive = false;
+    private void HideDownload() => _downloadSlider.Node.IsActive = false;
 
     private void ShowTexts()
     {
         if (Episode is not { } episode)
             return;
 
-        textTitle.Text = TextOr("Coming Soon", episode.episodeTitleKey);
-        textDesc.Text = TextOr("", episode.episodeDescKey);
+        _textTitle.Text = TextOr("Coming Soon", episode.episodeTitleKey);
+        _textDesc.Text = TextOr("", episode.episodeDescKey);
     }
 }

@@ -63,6 +63,7 @@ public abstract partial class Block : Piece
     {
         if (_blockCover is not { } cover)
             return;
+
         _blockCover = null;
         BlockFactory.Instance.ReturnBlock(cover);
     }
@@ -98,6 +99,7 @@ public abstract partial class Block : Piece
     {
         if (_blockCover is not IMatchingDirectObs)
             return _blockCover is IMatchingAroundObs;
+
         _blockCover.OnMatching(true);
         return true;
     }

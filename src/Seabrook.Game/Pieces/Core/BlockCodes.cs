@@ -42,11 +42,13 @@ public static class BlockCodes
             return mapped;
         if (GameDefine.UFO_CODES.Contains(code))
             return GameDefine.UFO;
+
         foreach (var prefix in Prefixes)
         {
             if (code.StartsWith(prefix, StringComparison.Ordinal))
                 return prefix;
         }
+
         return code;
     }
 

@@ -83,6 +83,7 @@ public sealed class BlockFactory : SceneInstance<BlockFactory>
     {
         if (!_activatedBlocks.Remove(block))
             return;
+
         block.OnReturnToPool();
         block.Node.IsActive = false;
         block.Node.PlaceUnder(Node).Position = OffBoard;

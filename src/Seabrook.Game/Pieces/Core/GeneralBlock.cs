@@ -21,12 +21,14 @@ public class GeneralBlock : Block
     {
         if (CheckBlockCoverOnMatching())
             return;
+
         currentState = BLOCK_STATE.ON_DAMAGE;
         if (useEffect)
         {
             PlayBreakEffect();
             return;
         }
+
         Collect();
         BlockFactory.Instance.ReturnBlock(this);
     }
@@ -39,6 +41,7 @@ public class GeneralBlock : Block
             WasBooTargeted = false;
         if (CheckBlockCoverOnDamage(block))
             return;
+
         base.OnDamageBy(block);
         if (block is SpecialBlock special)
             OnAttackWindPress(special);
@@ -82,6 +85,7 @@ public class GeneralBlock : Block
     {
         if (_connectedSlot is not { } cell)
             return;
+
         var rocketDirection = (block as BlockRocket)?.GetDirection();
         foreach (var neighbour in cell.Map.getTileSlot4Dir(cell))
         {
@@ -127,6 +131,7 @@ public class GeneralBlock : Block
             DataManager.ContentsDataInfo.totalClearPeriod++;
             DataManager.ContentsDataInfo.currentCollecTicketCountInLastLevel.Value++;
         }
+
         CheckGoalBlock();
     }
 

@@ -39,6 +39,7 @@ public abstract class Piece : EventDispatcher
     {
         if (_icon is null)
             return;
+
         (prevLayerName, prevOrderInLayer) = (GetCurrentLayer(), _icon.SortingOrder);
         (_icon.SortingLayer, _icon.SortingOrder) = (layerName, order);
     }

@@ -28,6 +28,7 @@ public sealed class BlockBubble : BlockCover, IMatchingDirectObs
     {
         if (_isDamagePlaying)
             return false;
+
         Wobble("BubbleDropEnd");
         return true;
     }

@@ -18,6 +18,7 @@ public sealed class LayerChangerIngameObject : Behaviour
     {
         if (target is null)
             return;
+
         _targetSlot = target;
         targetBlock = Move(target.getBlock(), layerName, order);
     }

@@ -31,6 +31,7 @@ public sealed class BlockTNTX2 : BlockMix, IDiggingBlock
     {
         if (IsReturnedPool)
             return;
+
         _isDiggingBoom = true;
         Attack();
         Sounds.Play(DefineValues.SFX_TNT_SECOND);

@@ -20,6 +20,7 @@ public sealed class BlockCherry : BlockObstacle
     {
         if (_collectEffect is not { } effect)
             return;
+
         _collectEffect = null;
         GoalFlight.Fly(effect.Node, code, GoalCode, effect.Return);
     }

@@ -24,6 +24,7 @@ public sealed class BlockCushion() : StagedObstacle(freshHitPoints: 1)
     {
         if (_connectedSlot is not { } cell)
             return;
+
         Squash(cell);
         Break(cell);
     }
@@ -52,6 +53,7 @@ public sealed class BlockCushion() : StagedObstacle(freshHitPoints: 1)
                 CollectGoal(false);
             });
         }
+
         cell.DestroyBlock();
     }
 }

@@ -29,6 +29,7 @@ public sealed class BlockPopCorn() : StagedObstacle(freshHitPoints: 1)
     {
         if (_blockCover is not BlockBubble bubble)
             return base.CheckBlockCoverOnMatching();
+
         bubble.OnMatching(true);
         return true;
     }

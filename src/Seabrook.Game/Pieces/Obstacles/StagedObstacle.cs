@@ -29,6 +29,7 @@ public abstract class StagedObstacle(int freshHitPoints) : BlockObstacle, IMatch
     {
         if (_blockCover is not IMatchingAroundObs cover)
             return _blockCover is BlockRope;
+
         cover.OnMatchingAround();
         return true;
     }

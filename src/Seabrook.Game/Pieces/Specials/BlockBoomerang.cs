@@ -34,6 +34,7 @@ public sealed class BlockBoomerang : MatchableSpecialBlock
     {
         if (!TakeOff(col, row))
             return;
+
         Collecting();
         Vanish();
         Sounds.Play(DefineValues.SFX_BOOMERANG);
@@ -67,6 +68,7 @@ public sealed class BlockBoomerang : MatchableSpecialBlock
     {
         if (!IngameDataStorage.instance.IsGoalBlock(ColouredCode))
             return;
+
         IngameDataStorage.instance.CollectGoal(ColouredCode, false);
         MoveToGoalIcon();
     }

@@ -76,6 +76,7 @@ public sealed class BlockUFO : SpecialBlock
         {
             if (target.Block?.getConnectedSlot() is not { } cell)
                 continue;
+
             cell.OnDamageBy(this);
             if (paints)
                 cell.AddSplashTile(false);

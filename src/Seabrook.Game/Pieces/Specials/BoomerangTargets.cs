@@ -24,6 +24,7 @@ public sealed class BoomerangTargets(TileSlot? ownCell, TileSlot? launchCell)
     {
         if (!_map.IsSplashTile(launchCell) || AnyOf(OtherCells.Where(NeedsPaint)) is not { } target)
             return GetDefaultModeTarget();
+
         target.isAlreadyBoomerangTarget = true;
         return target;
 

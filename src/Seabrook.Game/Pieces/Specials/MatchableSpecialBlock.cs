@@ -13,6 +13,7 @@ public abstract class MatchableSpecialBlock : SpecialBlock
     {
         if (CheckBlockCoverOnDamage(block) || currentState == BLOCK_STATE.SUPER)
             return;
+
         base.OnDamageBy(block);
         Run();
     }

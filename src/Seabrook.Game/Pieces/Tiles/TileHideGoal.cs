@@ -18,6 +18,7 @@ public class TileHideGoal : Tile
             {
                 if (tile.Map.getTileSlot(col + right, row - down) is not { } cell)
                     continue;
+
                 _connectedAllSlots.AddUnique(cell);
                 cell.ConnectTileModeGoalTle(this);
             }

@@ -46,6 +46,7 @@ public sealed class TileHideSofa : TileHideGoal
             cell.OnDamageBy(this);
             cell.LockByTime(LockSeconds);
         }
+
         _connectedAllSlots.Clear();
         IngameDataStorage.instance.CollectGoal(specData.goal_code, false);
 

@@ -7,17 +7,17 @@ public abstract partial class LeagueMemberRow : Behaviour
 {
     private static readonly Wait BubbleTime = Wait.Seconds(2);
 
-    private Label RankText = null!;
-    private Image RankeImage = null!;
-    private Label userName = null!;
-    private Image rewardImage = null!;
-    private Image leagueTierImage = null!;
-    private Node upObject = null!;
-    private Node downObject = null!;
-    private Label leaguePointText = null!;
-    private Node itemsObject = null!;
-    private Image profileImageFB = null!;
-    private Image profileImage = null!;
+    private Label _rankText = null!;
+    private Image _rankeImage = null!;
+    private Label _userName = null!;
+    private Image _rewardImage = null!;
+    private Image _leagueTierImage = null!;
+    private Node _upObject = null!;
+    private Node _downObject = null!;
+    private Label _leaguePointText = null!;
+    private Node _itemsObject = null!;
+    private Image _profileImageFB = null!;
+    private Image _profileImage = null!;
     private Node _rewardButton = null!;
     private RewardTile[] _items = [];
     private LeagueMemberData? _member;
@@ -30,11 +30,11 @@ public abstract partial class LeagueMemberRow : Behaviour
         _ => Enum_PackageItemDetailType.img_ingame_item_1,
     };
 
-    public void SetPhoto(Sprite? texture) => profileImageFB.Sprite = texture;
+    public void SetPhoto(Sprite? texture) => _profileImageFB.Sprite = texture;
 
     public void OnClickItemReward()
     {
-        if (itemsObject.IsActive || _rewardInfo is null)
+        if (_itemsObject.IsActive || _rewardInfo is null)
             return;
 
         var rewards = _rewardInfo.Rewards;
@@ -51,58 +51,58 @@ public abstract partial class LeagueMemberRow : Behaviour
         ShowPlace(index);
         ShowPerson(member);
 
-        upObject.IsActive = tierChange == 1;
-        downObject.IsActive = tierChange == -1;
-        leagueTierImage.SpriteName = LeagueLook.Emblem(member.league_type + (tierChange is -1 or 1 ? tierChange : 0));
+        _upObject.IsActive = tierChange == 1;
+        _downObject.IsActive = tierChange == -1;
+        _leagueTierImage.SpriteName = LeagueLook.Emblem(member.league_type + (tierChange is -1 or 1 ? tierChange : 0));
 
         _rewardButton.IsActive = prize is not null;
         if (prize is not null)
-            rewardImage.SpriteName = LeagueLook.Box(prize.reward_type);
-        leaguePointText.SetNumber(member.league_point);
+            _rewardImage.SpriteName = LeagueLook.Box(prize.reward_type);
+        _leaguePointText.SetNumber(member.league_point);
     }
 
     protected void ShowPlace(int index)
     {
         var hasMedal = index < LeagueLook.MedalPlaces;
-        RankeImage.Node.IsActive = hasMedal;
-        RankText.Node.IsActive = !hasMedal;
+        _rankeImage.Node.IsActive = hasMedal;
+        _rankText.Node.IsActive = !hasMedal;
         if (hasMedal)
-            RankeImage.SpriteName = LeagueLook.PlaceMedal(index + 1);
+            _rankeImage.SpriteName = LeagueLook.PlaceMedal(index + 1);
         else
-            RankText.SetNumber(index + 1);
+            _rankText.SetNumber(index + 1);
     }
 
     // A row that scrolls out of view loses its routines, and comes back as someone else.
-    protected override void OnDisable() => itemsObject.IsActive = false;
+    protected override void OnDisable() => _itemsObject.IsActive = false;
 
     private void ShowPerson(LeagueMemberData member)
     {
         var id = Labels.Digits(member.tb_uid);
-        profileImage.SpriteName = ProfilePictures.NameOf(member.user_pic, id);
-        profileImage.Node.IsActive = true;
+        _profileImage.SpriteName = ProfilePictures.NameOf(member.user_pic, id);
+        _profileImage.Node.IsActive = true;
         SetPhoto(null);
         if (string.IsNullOrEmpty(member.fb_uid))
         {
-            userName.Text = string.IsNullOrEmpty(member.user_name) ? id : member.user_name;
+            _userName.Text = string.IsNullOrEmpty(member.user_name) ? id : member.user_name;
             return;
         }
 
         // The drawn picture stands in until the photo arrives, by when the row may be showing someone else.
-        userName.Text = member.fb_name ?? "";
+        _userName.Text = member.fb_name ?? "";
         DataManager.Instance.GetImage(member.fb_uid, photo =>
         {
             if (IsDestroyed || _member != member)
                 return;
 
             SetPhoto(photo);
-            profileImage.Node.IsActive = false;
+            _profileImage.Node.IsActive = false;
         });
     }
 
     private IEnumerator ShowBubble()
     {
-        itemsObject.IsActive = true;
+        _itemsObject.IsActive = true;
         yield return BubbleTime;
-        itemsObject.IsActive = false;
+        _itemsObject.IsActive = false;
     }
 }
