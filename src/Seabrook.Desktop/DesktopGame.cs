@@ -11,6 +11,7 @@ public static class DesktopGame
         using var signals = new StopSignals();
         using var folderLock = new DataFolderLock(options.DataFolder);
         var settings = SettingsLoader.Load(options, out var settingsDamage);
+        RequireScene(settings);
         using var server = new EmbeddedServer(settings, options.DataFolder);
 
         using var window = new GameWindow(SeabrookGame.Title);
@@ -37,7 +38,6 @@ public static class DesktopGame
             LaunchNotices.Post(settingsDamage, "Notice_Settings_Damaged", SettingsLoader.FileName);
 
         SeabrookGame.Start(world, server.Join(world));
-        RequireScene(world, settings.StartScene);
 
         try
         {
@@ -54,10 +54,16 @@ public static class DesktopGame
         world.Quit();
     }
 
-    private static void RequireScene(World world, string name)
+    private static void RequireScene(GameSettings settings)
     {
-        if (name != "" && !world.Scenes.Names.Contains(name))
-            throw new LaunchException($"There is no scene \"{name}\". The scenes are: {string.Join(", ", world.Scenes.Names)}.");
+        var name = settings.StartScene;
+        var names = SceneTable.For(settings).Select(scene => scene.Name).ToList();
+        if (name == "" || names.Contains(name))
+            return;
+
+        throw new LaunchException(DevScenes.Contains(name)
+            ? $"The scene \"{name}\" is a developer tool. Add --dev to open it."
+            : $"There is no scene \"{name}\". The scenes are: {string.Join(", ", names)}.");
     }
 
     private static void Play(World world, GameWindow window, StopSignals signals)

@@ -17,7 +17,7 @@ public static class SeabrookGame
         world.MakeCurrent();
         GameSettings.Current = settings ?? new GameSettings();
         SortingLayers.Define(Layers.BackToFront);
-        foreach (var (name, build) in SceneTable.Scenes.Concat(GameSettings.Current.Dev ? DevScenes.All : []))
+        foreach (var (name, build) in SceneTable.For(GameSettings.Current))
             world.Scenes.Register(name, build);
         if (GameSettings.Current.Dev)
             DebugConsole.Template.Build().KeepAcrossScenes();

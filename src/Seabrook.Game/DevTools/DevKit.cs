@@ -10,7 +10,8 @@ internal static class DevKit
     public static Node Text(string text, float width = 0) => Ui.Label(text, TextStyles.Body with { Size = 30 }).Sized(width, 0);
 
     public static Node Button(string caption, Action onClick, float width = 250, Hue hue = Hue.Sea) =>
-        Theme.Button(hue, Ui.Label(caption, TextStyles.Outlined(28, hue)).Sized(width - 36, 40), onClick, width, ControlHeight).Named(caption);
+        Theme.Button(hue, Ui.Label(caption, TextStyles.Outlined(28, hue)).Sized(width - 36, 40), onClick, width, ControlHeight)
+            .Named(caption);
 
     /// <summary>A caption and a box to type a number in.</summary>
     public static Node Field(string caption, out TextInput input)
@@ -19,10 +20,11 @@ internal static class DevKit
         return Ui.Row(gap: 12, Text(caption, 170), box.With(input = new TextInput(text) { MaxLength = 6 }));
     }
 
-    public static Node Panel(Node content) => Ui.Framed("card_sea", new Insets(56), content);
+    public static Node Panel(Node content) => Ui.Framed("card_sea", new Insets(56), content).With(new TouchShield());
 
     /// <summary>A developer scene's canvas, over the seaside.</summary>
-    public static Node Screen(params ReadOnlySpan<Node> panels) => Ui.Screen("Developer", null, 0, Ui.Picture("entry_view_day")).With(panels);
+    public static Node Screen(params ReadOnlySpan<Node> panels) =>
+        Ui.Screen("Developer", null, 0, Ui.Picture("entry_view_day")).With(panels);
 
     /// <exception cref="FormatException">The text is no whole number.</exception>
     public static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);

@@ -8,4 +8,6 @@ public static class DevScenes
         (nameof(TestIntro), () => [TestIntro.Template.Build(), PopupLibrary.Template.Build()]),
         (nameof(EnumSceneNames._2_Lobby_AutoTest), () => [LobbySceneAutoTest.Template.Build(), PopupLibrary.Template.Build()]),
     ];
+
+    public static bool Contains(string name) => All.Any(scene => scene.Name == name);
 }

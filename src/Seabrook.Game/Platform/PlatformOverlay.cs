@@ -10,7 +10,7 @@ public abstract class PlatformOverlay : Behaviour
 
     /// <summary>The top node of an overlay's template.</summary>
     protected static Node Frame(Color backdrop, params ReadOnlySpan<Node> children) =>
-        Ui.Screen("Overlay", layer: null, UiOrder.PlatformSheets, [Ui.Fill(backdrop).Stretched(), .. children]);
+        Ui.Screen("Overlay", layer: null, UiOrder.PlatformSheets, [Ui.Fill(backdrop).Stretched(), .. children]).With(new TouchShield());
 
     protected abstract void OnBackKey();
 

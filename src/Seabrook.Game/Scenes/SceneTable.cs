@@ -16,4 +16,8 @@ public static class SceneTable
         (SdkSceneContents.DebugToolName, SdkSceneContents.BuildDebugTool),
         (SdkSceneContents.AnalyticsTestName, SdkSceneContents.BuildAnalyticsTest),
     ];
+
+    /// <summary>The game's scenes and, under the developer switch, the developers' own.</summary>
+    public static IEnumerable<(string Name, Func<IEnumerable<Node>> Build)> For(GameSettings settings) =>
+        settings.Dev ? Scenes.Concat(DevScenes.All) : Scenes;
 }

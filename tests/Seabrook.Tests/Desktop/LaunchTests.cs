@@ -68,5 +68,15 @@ public sealed class LaunchTests : IDisposable
         Assert.StartsWith($"Cannot use \"{folder}\"", Assert.Throws<LaunchException>(() => new DataFolderLock(folder)).Message);
     }
 
+    [Theory]
+    [InlineData(nameof(TestIntro), false, "Add --dev")]
+    [InlineData("Nowhere", true, nameof(TestIntro))]
+    public void A_scene_that_cannot_be_opened_stops_the_launch_with_advice(string scene, bool dev, string advice)
+    {
+        var options = new LaunchOptions(_scratch.Data, Dev: dev, Scene: scene);
+
+        Assert.Contains(advice, Assert.Throws<LaunchException>(() => DesktopGame.Run(options)).Message);
+    }
+
     private void WriteSettings(string json) => File.WriteAllText(Path.Combine(_scratch.Data, SettingsLoader.FileName), json);
 }

@@ -20,8 +20,10 @@ public class CheatTests
         using var level = WithCheats();
         level.Session.Tap(button);
 
-        var cells = Enumerable.Range(0, 7).Select(col => level.Map[col, 5]).ToList();
-        Assert.Equal(row, string.Join(' ', cells.Select(cell => cell.GetBlockCover()?.code ?? (cell.getBlock() is GeneralBlock ? "." : cell.code))));
+        var codes = Enumerable.Range(0, 7)
+            .Select(col => level.Map[col, 5])
+            .Select(cell => cell.GetBlockCover()?.code ?? (cell.getBlock() is GeneralBlock ? "." : cell.code));
+        Assert.Equal(row, string.Join(' ', codes));
         Assert.Empty(IdleBoardCheck.Faults());
     }
 
@@ -47,9 +49,12 @@ public class CheatTests
         var test = new Test();
         test.CreateUFO();
         test.CreateRocket();
-        new TestBlockMaker().CreateBlock(0, 0, GameDefine.TNT);
+        var maker = new TestBlockMaker();
+        maker.CreateBlock(0, 0, GameDefine.TNT);
+        maker.CreateTileCover(1, 0);
 
         Assert.Equal(("UFO", "R", "b5"), (level.Map[5, 5].code, level.Map[4, 5].code, level.Map[0, 0].Matching_code));
+        Assert.Equal(level.Map[1, 0].Node.Position, level.Session.Find<TileHideCover>().Node.Position);
         Assert.Empty(IdleBoardCheck.Faults());
     }
 
@@ -67,6 +72,31 @@ public class CheatTests
         Assert.False(level.Session.Find<DebugConsole>().IsOpen);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(typeof(IngameCheat))]
+    [InlineData(typeof(PlatformOverlay))]
+    public void A_press_on_a_panel_or_an_ad_does_not_reach_the_block_behind_it(Type? cover)
+    {
+        using var level = WithCheats();
+        var cell = level.Map[4, 4];
+        var point = Camera.WorldToScreen(cell.Node.Position);
+        if (cover == typeof(IngameCheat))
+            level.Session.Find<IngameCheat>().Node.Docked(Anchors.Center);
+        if (cover == typeof(PlatformOverlay))
+        {
+            GoogleMobileAdsManager.Instance.InitAD(MEDIATION_TYPE.APPLOVIN_MAX);
+            level.Run(2);
+            new DebugOptions(closeConsole: () => { }).ShowInter();
+        }
+
+        level.Session.World.Input.PressPointer(point);
+        level.Run(0.1f);
+
+        var isLifted = cell.getBlock()?.Node.LocalScale.X > 1;
+        Assert.Equal(cover is null, isLifted);
+    }
+
     [Fact]
     public void Without_the_switch_none_of_it_exists()
     {
@@ -80,7 +110,8 @@ public class CheatTests
 
     private static TestLevel WithCheats()
     {
-        var level = TestLevel.Parse(Level, beforeOpening: () => SeabrookGame.Install(World.Current, GameSettings.Current with { Dev = true }));
+        var level = TestLevel.Parse(
+            Level, beforeOpening: () => SeabrookGame.Install(World.Current, GameSettings.Current with { Dev = true }));
         level.Session.Tap("Cheats");
         return level;
     }

@@ -31,6 +31,21 @@ public sealed class TestLobbyTests : IDisposable
         Assert.Equal(3, StartedLevel());
     }
 
+    [Theory]
+    [InlineData("[]", 200)]
+    [InlineData("<html>", 200)]
+    [InlineData("", 500)]
+    public void The_auto_test_panel_stays_put_and_says_why_when_no_level_comes(string reply, int status)
+    {
+        _session.OpenAsDeveloper(nameof(EnumSceneNames._2_Lobby_AutoTest));
+        _session.World.Web.Transport = new ScriptedTransport(_ => WebResponse.Answer(reply, status));
+        _session.Tap("Start run");
+        _session.Run(1);
+
+        Assert.Equal((nameof(EnumSceneNames._2_Lobby_AutoTest), 1), (_session.World.Scenes.ActiveScene, Time.Scale));
+        Assert.Contains(_session.World.Log.Problems, entry => entry.Message.Contains("sent no level"));
+    }
+
     [Fact]
     public void The_auto_test_lobby_shows_the_episodes_and_leads_to_the_current_level()
     {
@@ -55,7 +70,8 @@ public sealed class TestLobbyTests : IDisposable
     public void The_server_answers_only_the_select_of_one_level(string command, int status)
     {
         _session.StartServer();
-        var sent = Web.Send(WebRequest.PostForm(GameSettings.Current.DevelopmentServerAddress + DevelopmentLevels.MainPath, ("commands", command)));
+        var address = GameSettings.Current.DevelopmentServerAddress + DevelopmentLevels.MainPath;
+        var sent = Web.Send(WebRequest.PostForm(address, ("commands", command)));
         _session.RunUntil(() => sent.IsDone);
 
         Assert.Equal(status, sent.Response?.StatusCode);

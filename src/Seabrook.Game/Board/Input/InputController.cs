@@ -16,6 +16,7 @@ public sealed partial class InputController : Behaviour, IController
     private Node? _touchEffect;
     private SpawnRef<Block> _lastSelectedBlock;
     private bool _isDragging;
+    private bool _isTouchShielded;
 
     public INPUT_STATE CurrentState { get; private set; }
 
@@ -57,6 +58,9 @@ public sealed partial class InputController : Behaviour, IController
 
     protected override void Update()
     {
+        // Settled at the press: by the release, the button that was pressed may have closed what covered the board.
+        if (Input.PointerWentDown)
+            _isTouchShielded = TouchShield.Covers(Input.PointerPosition);
         if (Input.PointerWentDown && TakesTouches())
         {
             _isDragging = true;
@@ -74,7 +78,7 @@ public sealed partial class InputController : Behaviour, IController
         }
     }
 
-    private bool TakesTouches() => TouchEnable() && PopupManager.Instance.GetActivePopup() is null;
+    private bool TakesTouches() => !_isTouchShielded && TouchEnable() && PopupManager.Instance.GetActivePopup() is null;
 
     private bool IsAllowed(TileSlot cell) =>
         CurrentState != INPUT_STATE.TUTORIAL || Ingame.TutorialManager.Instance.CheckTouchEnableTile(cell);

@@ -4,7 +4,7 @@ public sealed partial class IngameCheat
 {
     private const float ButtonWidth = 176;
 
-    // Over the left panel, so that the board stays in view and its cells get no stray taps.
+    // Over the left panel, so that the board stays in view.
     public static readonly Template Template = Template.Of<IngameCheat>(cheat => DevKit.Panel(Ui.Column(gap: 8,
         Ui.Row(gap: 8,
             DevKit.Button("-", cheat.GameSpeedDown, 100),

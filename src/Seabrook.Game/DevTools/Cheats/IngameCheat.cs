@@ -10,9 +10,6 @@ public sealed partial class IngameCheat : Behaviour
 
     private const int Row = 5;
 
-    // A piece with hit points cannot be made without a number of them.
-    private const string OneHitPoint = "1";
-
     private Label txtCurrentTimeScale = null!;
     private TextInput inputLevel = null!;
     private TextInput inputContinueCount = null!;
@@ -59,7 +56,7 @@ public sealed partial class IngameCheat : Behaviour
 
     public void CreateCement()
     {
-        PutRow(GameDefine.BLOCK_BRICK_RED_DEFAULT_CODE + OneHitPoint, firstCol: 0, count: 5);
+        PutRow(GameDefine.BLOCK_BRICK_RED_DEFAULT_CODE + TestBlockMaker.OneHitPoint, firstCol: 0, count: 5);
         foreach (var brick in MapDataManager.Instance.GetAllSlots().Select(cell => cell.getBlock()).OfType<BlockBrick>())
             brick.SetLocationType();
     }
@@ -79,7 +76,7 @@ public sealed partial class IngameCheat : Behaviour
     private static void Cover(string code)
     {
         if (TestBlockMaker.Cell(Col, Row) is { } cell && cell.GetBlockCover() is null)
-            cell.AddBlockCover(BlockFactory.Instance.GetBlock(code + OneHitPoint));
+            cell.AddBlockCover(BlockFactory.Instance.GetBlock(code + TestBlockMaker.OneHitPoint));
     }
 
     private void ChangeSpeed(float step)
@@ -90,6 +87,9 @@ public sealed partial class IngameCheat : Behaviour
 
     private void ShowSpeed() => txtCurrentTimeScale.Text = FormattableString.Invariant($"speed:\n{Time.Scale:0.###}");
 
-    private void LogBalancing(bool isFailUser) => EngineLog.Error(Labels.Digits(
-        DataManager.GameInfo.GetDynamicBalancingMoveCount(DevKit.Number(inputLevel.Text), DevKit.Number(inputContinueCount.Text), isFailUser)));
+    private void LogBalancing(bool isFailUser)
+    {
+        var (level, streak) = (DevKit.Number(inputLevel.Text), DevKit.Number(inputContinueCount.Text));
+        EngineLog.Error(Labels.Digits(DataManager.GameInfo.GetDynamicBalancingMoveCount(level, streak, isFailUser)));
+    }
 }

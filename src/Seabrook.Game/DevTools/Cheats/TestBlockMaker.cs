@@ -1,8 +1,11 @@
 namespace Seabrook.Game.DevTools;
 
-/// <summary>Puts pieces straight onto a running board. Nothing cascades or counts because of it, and a cell that is not in play is left alone.</summary>
+/// <summary>Puts pieces straight onto the cells in play of a running board. Nothing cascades or counts because of it.</summary>
 public sealed class TestBlockMaker : Behaviour
 {
+    /// <summary>The end of a code for a piece with hit points, which cannot be made without a number of them.</summary>
+    internal const string OneHitPoint = "1";
+
     private const string Colour = "b5";
 
     public void CreateBlock(int col, int row, string code) => Put(col, row, code, Colour);
@@ -10,7 +13,7 @@ public sealed class TestBlockMaker : Behaviour
     public void CreateTileCover(int col, int row)
     {
         if (Cell(col, row) is { } cell)
-            cell.ConnectTile(TileFactory.Instance.GetTileByName(GameDefine.TILE_HIDE_COVER_CODE).Node.PlaceUnder(cell.Node).Get<Tile>());
+            cell.AddTile(TileFactory.Instance.GetTileByName(GameDefine.TILE_HIDE_COVER_CODE + OneHitPoint));
     }
 
     /// <summary>Replaces a cell's block. A rocket is made a row rocket; the colour is for a special that has one.</summary>
@@ -31,5 +34,6 @@ public sealed class TestBlockMaker : Behaviour
         }
     }
 
-    internal static TileSlot? Cell(int col, int row) => MapDataManager.Instance.getTileSlot(col, row) is { IsInPlay: true } cell ? cell : null;
+    internal static TileSlot? Cell(int col, int row) =>
+        MapDataManager.Instance.getTileSlot(col, row) is { IsInPlay: true } cell ? cell : null;
 }

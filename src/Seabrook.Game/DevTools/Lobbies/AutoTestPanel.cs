@@ -14,6 +14,7 @@ public sealed class AutoTestPanel : Behaviour
     private TextInput txtEndLevel = null!;
     private TextInput txtRepeatCount = null!;
     private TextInput inputTimeScale = null!;
+    private bool _isRunWaiting;
 
     private static HearthtaleGlobalDataStorage Settings => HearthtaleGlobalDataStorage.Instance;
 
@@ -25,13 +26,20 @@ public sealed class AutoTestPanel : Behaviour
 
     public void OnInputTimeScale(string value) => Settings.AutoPlayTimeScale = DevKit.Number(value);
 
-    public void StartAutoPlay() => LoadGameData(Settings.AutoPlayStartLevel);
+    /// <summary>The level opens when its record has arrived. If none does, the panel stays.</summary>
+    public void StartAutoPlay()
+    {
+        _isRunWaiting = true;
+        LoadGameData(Settings.AutoPlayStartLevel);
+    }
 
     public void LoadGameData(int level) => DevelopmentLevels.Fetch(DevelopmentLevels.MainPath, level, sandbox: false, OnLoadComplete);
 
     public void OnLoadComplete(WebRequest request, WebResponse response)
     {
-        if (DevelopmentLevels.Cache(response) is not { } record || IsDestroyed)
+        var startsRun = _isRunWaiting && !IsDestroyed;
+        _isRunWaiting = false;
+        if (DevelopmentLevels.Cache(response) is not { } record || !startsRun)
             return;
 
         Time.Scale = Math.Max(0, Settings.AutoPlayTimeScale);

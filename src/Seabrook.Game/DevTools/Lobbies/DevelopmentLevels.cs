@@ -43,7 +43,6 @@ public static class DevelopmentLevels
     {
         HearthtaleGlobalDataStorage.Instance.loadLevelData = record;
         UILoadingBlocker.Instance.IsGameStartEffectEnd = true;
-        UITopUIGroupInfo.InstanceOrNull?.HideObjects(false);
         SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);
     }
 

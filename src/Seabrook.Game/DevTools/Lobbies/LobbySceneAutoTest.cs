@@ -1,6 +1,6 @@
 namespace Seabrook.Game.DevTools;
 
-/// <summary>A lobby without a room: the current level, lives, music, the starter pack, the episode window and the auto-test panel.</summary>
+/// <summary>A lobby without a room: the current level, the starter pack, the episode window and the auto-test panel.</summary>
 public sealed class LobbySceneAutoTest : Behaviour
 {
     private const int LastLevelWithoutStarterPack = 23;
@@ -21,7 +21,8 @@ public sealed class LobbySceneAutoTest : Behaviour
 
     public void PrepareLevelData() => LoadGameData(DataManager.UserInfo.GetCurrentGameLevel());
 
-    public void LoadGameData(int level) => DevelopmentLevels.Fetch(DevelopmentLevels.AutoTestLobbyPath, level, sandbox: false, OnLoadComplete);
+    public void LoadGameData(int level) =>
+        DevelopmentLevels.Fetch(DevelopmentLevels.AutoTestLobbyPath, level, sandbox: false, OnLoadComplete);
 
     public void OnLoadComplete(WebRequest request, WebResponse response) => DevelopmentLevels.Cache(response);
 

@@ -51,7 +51,8 @@ public sealed partial class TestIntro : Behaviour
 
     public void ShowReviewPopUp() => PopupManager.Instance.ShowPopup(PopupLibrary.Instance.ReviewPopup, showAfterActiveIsClosed: false);
 
-    public void ShowStaterPackPopUp() => PopupManager.Instance.ShowPopup(PopupLibrary.Instance.PopUpStaterPack, showAfterActiveIsClosed: false);
+    public void ShowStaterPackPopUp() =>
+        PopupManager.Instance.ShowPopup(PopupLibrary.Instance.PopUpStaterPack, showAfterActiveIsClosed: false);
 
     /// <summary>A level opened from here starts without boosters.</summary>
     public void SetStartItem(string iid)
@@ -60,7 +61,17 @@ public sealed partial class TestIntro : Behaviour
 
     public void BezierMoveTest() => moveTest.Node.Position = Vector2.Zero;
 
-    protected override void Awake() => CreateLevelButton();
+    protected override void Awake()
+    {
+        CreateLevelButton();
+
+        // A press elsewhere ends the editing too, and that may be on a button which fetches a level of its own.
+        inputLevel.EditEnded += level =>
+        {
+            if (Input.WasPressed(Key.Enter))
+                EndInputLevel(level);
+        };
+    }
 
     protected override void Start()
     {

@@ -5,10 +5,10 @@ public sealed class TestFlows : Behaviour
 {
     public static readonly Template Template = Template.Of<TestFlows>(demo =>
     {
-        var layout = new CoverFlowLayout { sideGaps = 0.18f, centralGap = 0 };
-        demo.m_coverFlow = new UICollectionView { cell = new UGUICell(), layout = layout, dragSpeed = 15 };
+        var layout = new CoverFlowLayout { sideGaps = 0.09f, centralGap = 0, animTime = 0.25f, wrap = true };
+        demo.m_coverFlow = new UICollectionView { cell = new UGUICell(), layout = layout, dragSpeed = 1 / layout.sideGaps };
         (demo.m_colourData, demo.m_groupSizes) = ([Palette.Sea, Palette.Coral, Palette.Sun], 3);
-        return Ui.Spacer(330, 200).Masked().With(Ui.Group().Scaled(0.36f).With(layout).With(demo.m_coverFlow));
+        return Ui.Spacer(1180, 230).Masked().With(Ui.Group().Scaled(0.42f).With(layout).With(demo.m_coverFlow));
     });
 
     public UICollectionView? m_coverFlow;

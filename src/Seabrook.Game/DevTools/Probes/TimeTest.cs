@@ -30,7 +30,8 @@ public sealed class TimeTest : Behaviour
 
     private void Show(float time)
     {
-        timeCallBack1((int)Math.Max(0, time));
-        timeCallBack2((int)time);
+        var secondsLeft = (int)Math.Max(0, time);
+        timeCallBack1(secondsLeft);
+        timeCallBack2(secondsLeft);
     }
 }

@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Platform;
 
-/// <summary>Plays a <see cref="VideoClip"/> in real time, as large as fits its node's rectangle.</summary>
+/// <summary>Plays a <see cref="VideoClip"/> in real time, as large as fits its target's rectangle.</summary>
 public sealed class VideoPlayer : Behaviour
 {
     private readonly List<(VideoLayer Layer, Node Node)> _layers = [];
@@ -22,6 +22,17 @@ public sealed class VideoPlayer : Behaviour
 
     /// <summary>The contents of a clip's file, played in preference to <see cref="Url"/>.</summary>
     public byte[]? Bytes { get; set; }
+
+    /// <summary>The node that the picture is drawn on: the player's own, until another is set.</summary>
+    public Node Target
+    {
+        get => field ?? Node;
+        set
+        {
+            field = value;
+            _frame?.SetParent(value);
+        }
+    }
 
     /// <summary>The video, once it is prepared.</summary>
     public VideoClip? Clip { get; private set; }
@@ -131,7 +142,7 @@ public sealed class VideoPlayer : Behaviour
         Clip = clip;
         _layers.AddRange(clip.Layers.Select(layer => (layer, Build(clip, layer))));
         _frame = new Node("Frame").Sized(clip.Width, clip.Height).Masked().Untouchable().With(_layers.Select(entry => entry.Node));
-        _frame.SetParent(Node);
+        _frame.SetParent(Target);
         Show(0);
         Prepared?.Invoke(this);
     }
@@ -152,7 +163,7 @@ public sealed class VideoPlayer : Behaviour
     private void Show(float time)
     {
         _position = Math.Clamp(time, 0, Length);
-        _frame?.Scaled(Math.Min(Node.Size.X / _frame.Size.X, Node.Size.Y / _frame.Size.Y));
+        _frame?.Scaled(Math.Min(Target.Size.X / _frame.Size.X, Target.Size.Y / _frame.Size.Y));
         foreach (var (layer, node) in _layers)
         {
             node.Hidden(_position < layer.From || _position >= layer.Until)

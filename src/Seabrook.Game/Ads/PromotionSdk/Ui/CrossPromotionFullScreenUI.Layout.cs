@@ -17,16 +17,16 @@ public abstract partial class CrossPromotionFullScreenUI
 
     private static Node Layout(CrossPromotionFullScreenUI overlay)
     {
-        var surface = new Node("Surface").With(out VideoPlayer enginePlayer).Hidden();
+        var enginePlayer = new VideoPlayer();
         var player = new CrossPromotionVideoPlayer(enginePlayer);
 
-        // The player's wrapper lies outside the part that hides, as a video is prepared before it is shown.
+        // The player lies outside the part that hides, as a video is prepared before it is shown.
         return Ui.Screen("Overlay", layer: null, UiOrder.PlatformSheets,
-            Node.Of(player).Hidden(),
+            Node.Of(player).With(enginePlayer).Hidden(),
             Ui.Group(
                     Ui.Fill(Color.Black).Stretched().OnClick(overlay.OnScreenClicked),
                     Ui.Picture(null).Stretched().As(out Image picture).With(overlay._fullScreenImage = new(picture)),
-                    surface.With(overlay._fullScreenVideo = new(player)),
+                    new Node("Surface").Hidden().With(overlay._fullScreenVideo = new(player)),
                     Theme.Tag("Ad_Card_Tag", Hue.Sea).Docked(Anchors.BottomLeft, 36, 44),
                     CrossPromotionGaugeUI.Bar().Docked(Anchors.Bottom).As(out overlay._bottomPlayTimeUI),
                     CrossPromotionSoundButton.Build(player).Anchored(Anchors.TopLeft, CornerInset, -CornerInset)

@@ -5,7 +5,11 @@ public sealed class CrossPromotionFullScreenVideo(CrossPromotionVideoPlayer vide
 {
     private CrossPromotionConfig? _config;
 
-    public void Initialize(CrossPromotionConfig config) => _config = config;
+    public void Initialize(CrossPromotionConfig config)
+    {
+        _config = config;
+        videoPlayer.TargetTexture = Node;
+    }
 
     public void PreloadAd(
         AdInfo adInfo, object preloadData, Action<AdInfo, object>? preparedCallback, Action<AdErrorInfo>? timeOutCallback) =>

@@ -22,6 +22,12 @@ public sealed class CrossPromotionVideoPlayer(VideoPlayer videoPlayer) : Behavio
 
     public bool IsPlaying => CurrentTime < TotalPlayTime;
 
+    /// <summary>The surface that the video is drawn on.</summary>
+    public Node TargetTexture
+    {
+        set => videoPlayer.Target = value;
+    }
+
     public void Prepare(
         AdInfo adInfo, string url, int timeOut, Action<AdInfo, object>? preparedCallback, Action<AdErrorInfo>? timeOutCallback)
     {

@@ -5,7 +5,7 @@ public sealed class UGUICell : UICoverflowCellBase
 {
     private static readonly Template<UGUICell> Template = Seabrook.Engine.Template.Of<UGUICell>(cell => Ui.Panel("rounded").Sized(360, 480)
         .As(out cell.image)
-        .With(Theme.Number(size: 36).As(out cell.textForTest))
+        .With(Theme.Number(size: 52).As(out cell.textForTest))
         .Sorted(1)
         .As(out cell.myCanvas)
         .OnClick(cell.OnClick));
