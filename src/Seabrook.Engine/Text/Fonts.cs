@@ -13,16 +13,27 @@ internal static class Fonts
     private static readonly SKFont Bold = Load("Fredoka-Bold.ttf");
     private static readonly Lazy<SKFont> Fallback = new(() => Load("Jua-Regular.ttf"));
 
-    public static float Width(string text, bool isBold) => Runs(text, isBold).Sum(run => run.Font.MeasureText(run.Text)) / MeasuringSize;
+    public static float Width(string text, TextStyle style)
+    {
+        var letters = Runs(text, style.IsBold).Sum(run => run.Font.MeasureText(run.Text)) / MeasuringSize;
+        return letters + (Math.Max(0, text.Length - 1) * style.Tracking);
+    }
 
     /// <summary>Adds one line, from a point on its baseline, to a blob.</summary>
-    public static void AddLine(SKTextBlobBuilder blob, string text, bool isBold, float size, SKPoint origin)
+    public static void AddLine(SKTextBlobBuilder blob, string text, TextStyle style, float size, SKPoint origin)
     {
-        foreach (var run in Runs(text, isBold))
+        foreach (var run in Runs(text, style.IsBold))
         {
             using var font = Sized(run.Font.Typeface, size);
-            blob.AddRun(font.GetGlyphs(run.Text), font, origin);
-            origin.X += font.MeasureText(run.Text);
+            var glyphs = font.GetGlyphs(run.Text);
+            var lefts = new List<float>();
+            foreach (var width in font.GetGlyphWidths(glyphs))
+            {
+                lefts.Add(origin.X);
+                origin.X += width + (style.Tracking * size);
+            }
+
+            blob.AddHorizontalRun(glyphs, font, [.. lefts], origin.Y);
         }
     }
 

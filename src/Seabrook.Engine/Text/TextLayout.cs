@@ -7,6 +7,7 @@ internal sealed class TextLayout
 {
     private const float SmallestSize = 8;
     private const float ShrinkStep = 0.94f;
+    private const float Slack = 0.001f;
 
     private readonly TextStyle _style;
     private readonly List<(string Text, float Width)> _lines = [];
@@ -22,6 +23,9 @@ internal sealed class TextLayout
             if ((Size.X <= limit.X + 0.5f && Size.Y <= limit.Y + 0.5f) || FontSize <= SmallestSize)
                 break;
         }
+
+        if (style.Wraps && style.Alignment.X == Anchors.Center.X)
+            Balance(text);
     }
 
     public float FontSize { get; }
@@ -37,11 +41,31 @@ internal sealed class TextLayout
         foreach (var (text, width) in _lines)
         {
             var left = rect.X + ((rect.Width - (width * FontSize)) * _style.Alignment.X);
-            Fonts.AddLine(blob, text, _style.IsBold, FontSize, new SKPoint(left, -baseline));
+            Fonts.AddLine(blob, text, _style, FontSize, new SKPoint(left, -baseline));
             baseline -= FontSize * _style.LineSpacing;
         }
 
         return blob.Build();
+    }
+
+    /// <summary>Narrows the lines for as long as that adds none, so that a centred text does not end on a lone word.</summary>
+    private void Balance(string text)
+    {
+        var count = _lines.Count;
+        if (count == 1)
+            return;
+
+        var widest = _lines.Max(line => line.Width) + Slack;
+        while (true)
+        {
+            var narrower = _lines.Max(line => line.Width) - Slack;
+            Break(text, narrower);
+            if (_lines.Count > count || _lines.Exists(line => line.Width > narrower))
+                break;
+            widest = narrower;
+        }
+
+        Break(text, widest);
     }
 
     private void Break(string text, float widest)
@@ -53,7 +77,7 @@ internal sealed class TextLayout
             foreach (var word in paragraph.Split(' '))
             {
                 var longer = line is null ? word : $"{line} {word}";
-                if (line is not null && Fonts.Width(longer, _style.IsBold) > widest)
+                if (line is not null && Fonts.Width(longer, _style) > widest)
                 {
                     Add(line);
                     longer = word;
@@ -66,5 +90,5 @@ internal sealed class TextLayout
         }
     }
 
-    private void Add(string line) => _lines.Add((line, Fonts.Width(line, _style.IsBold)));
+    private void Add(string line) => _lines.Add((line, Fonts.Width(line, _style)));
 }

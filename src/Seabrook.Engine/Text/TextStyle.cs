@@ -17,6 +17,9 @@ public sealed record TextStyle(float Size, Color Color)
 
     public float LineSpacing { get; init; } = 1.18f;
 
+    /// <summary>Extra room between letters, as a share of the size.</summary>
+    public float Tracking { get; init; }
+
     /// <summary>When off, text that is too wide shrinks on one line.</summary>
     public bool Wraps { get; init; } = true;
 }

@@ -13,7 +13,7 @@ public static partial class Theme
 
     /// <summary>A dark pill with a clock, for a time from <see cref="TimeText"/>.</summary>
     public static Node Countdown(string text = "", float width = 230) => Ui.Picture("pill_dark").Sized(width, 52).With(
-        Ui.Label(text, TextStyles.Figure(32) with { Color = Color.White, IsBold = false }).Stretched(48, 4, 16, 4),
+        Ui.Label(text, TextStyles.OnDark with { Size = 32 }).Stretched(48, 4, 16, 4),
         Ui.Picture("icon_clock", 66).Anchored(Anchors.Left, 12, 3));
 
     /// <summary>

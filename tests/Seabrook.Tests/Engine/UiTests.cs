@@ -61,6 +61,19 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void A_centred_text_evens_out_its_lines_without_gaining_one()
+    {
+        var (centred, ragged) = (SizeAt(Anchors.Center), SizeAt(Anchors.Left));
+
+        Assert.Equal(ragged.Y, centred.Y);
+        Assert.True(centred.X < 0.7f * ragged.X);
+
+        static Vector2 SizeAt(Vector2 alignment) =>
+            Ui.Label("Start the level with TNT on the board.", new TextStyle(38, Color.Black) { Alignment = alignment })
+                .Sized(640, 200).Get<Label>().TextSize;
+    }
+
+    [Fact]
     public void A_text_field_takes_typing_up_to_its_limit()
     {
         var label = Ui.Label("", new TextStyle(40, Color.Black));
