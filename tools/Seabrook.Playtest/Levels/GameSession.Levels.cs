@@ -4,6 +4,9 @@ namespace Seabrook.Playtest;
 
 public sealed partial class GameSession
 {
+    /// <summary>Whether a level stands in front of the player's room even without a lobby before it. Only a picture needs that.</summary>
+    public bool LoadsRoomForLevels { get; init; }
+
     /// <summary>Call before opening a made-up level, which would otherwise get the tutorial of the real level of its number.</summary>
     public void StartServerWithoutTutorials() => StartServer(GameTables.Shipped with { Tutorials = [] });
 
@@ -18,6 +21,9 @@ public sealed partial class GameSession
 
         if (!IsLoggedIn)
             LogIn(record.gid);
+
+        if (LoadsRoomForLevels && DataManager.EpisodeProgress.currentEpisodeData is null)
+            LoadRoom();
 
         GameOptionInfo.Set(GameOptionId.MaxLevel, Math.Max(record.gid, GameOptionInfo.MaxLevel));
         DataManager.MyInfo.current_game_level = record.gid;
@@ -49,4 +55,14 @@ public sealed partial class GameSession
 
     /// <summary>Drags one cell's block onto a neighbour.</summary>
     public void Swipe(TileSlot from, TileSlot to) => Drag(Camera.ScreenPositionOf(from.Node), Camera.ScreenPositionOf(to.Node), steps: 1);
+
+    private static void LoadRoom()
+    {
+        var bundle = BundleSources.Find(EpisodeAssetManager.BundleNameOf(DataManager.EpisodeProgress.currentEpisodeCode));
+        if (bundle?.LoadEpisode() is not { } episode)
+            return;
+
+        bundle.Mount();
+        DataManager.EpisodeProgress.SetCurrentEpisodeData(episode);
+    }
 }

@@ -29,6 +29,16 @@ public static class BoardShots
         session.Run(0.3f);
     }
 
+    /// <summary>A level file holds four goals at most, but a server may send six.</summary>
+    [Shot]
+    public static void BoardSixGoals(GameSession session)
+    {
+        var record = LevelFile.Parse(20, OddShape.Replace("b4 b5", "b4 b5 b6 b7"));
+        record.goal_data = "b1_120/b2_45/b3_8/b4_30/b5_66/b6_100";
+        session.StartServerWithoutTutorials();
+        session.StartLevel(record);
+    }
+
     [Shot]
     public static void BoardRefilling(GameSession session)
     {

@@ -40,7 +40,7 @@ public static class LevelShots
     public static void BoardTutorial(GameSession session) => Start(session, new TutorialIngameData
     {
         gid = Number,
-        text_key = "Ingame_Item_Punch_Gun_Explain",
+        text_key = "Tutorial_Swap_Row",
         text_location_y = "4_5",
         is_action = 1,
         finger_position = "4_5^4_4",
@@ -53,7 +53,7 @@ public static class LevelShots
         tid = (int)Enum_Ingame_TutorialCode.Hammer,
         gid = Number,
         t_type = 2,
-        text_key = "Ingame_Item_Punch_Gun_Explain",
+        text_key = "Tutorial_Hammer",
     });
 
     [Shot]

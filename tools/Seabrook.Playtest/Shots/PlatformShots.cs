@@ -22,6 +22,7 @@ public static class PlatformShots
     [Shot]
     public static void SocialLogin(GameSession session)
     {
+        session.OpenTitle();
         PlatformServices.Social.LogIn([], onAnswered: () => { });
         session.Run(1);
     }

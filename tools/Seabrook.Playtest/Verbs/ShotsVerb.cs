@@ -31,7 +31,7 @@ internal static class ShotsVerb
 
     private static bool Take(Action<GameSession> stage, string path)
     {
-        using var session = new GameSession();
+        using var session = new GameSession { LoadsRoomForLevels = true };
         session.World.Guard(() => stage(session));
         session.SaveScreenshot(path);
         Console.WriteLine(string.Join("\n  ", session.Faults.Prepend(path)));

@@ -184,6 +184,7 @@ public sealed partial class LoginScene : ZRFBehaviour
             yield break;
         }
 
+        yield return DirectStart.LoadEpisode();
         yield return Wait.Until(() => NetworkClient.Instance.networkCore.IsIdle);
         DirectStart.Open();
         Node.Destroy();
