@@ -14,7 +14,7 @@ public sealed class RewardTile : Behaviour
         var node = (isBare ? Ui.Group().Sized(size) : Theme.Plate(size, size)).Named(nameof(RewardTile)).With(tile).With(
             Ui.Picture(null, size * (isBare ? 0.8f : 0.66f)).At(0, size * 0.11f).As(out tile._icon),
             Ui.Picture("icon_infinity", size * 0.36f).At(size * 0.27f, size * 0.33f).As(out tile._unlimitedMark),
-            Theme.Number(size: Math.Max(28, size * 0.25f)).Sized(size * 0.94f, size * 0.36f).At(0, size * -0.29f).As(out tile._amount));
+            Theme.Number(size: Math.Max(30, size * 0.25f)).Sized(size * 0.94f, size * 0.36f).At(0, size * -0.29f).As(out tile._amount));
         tile.Show(reward);
         return node;
     }

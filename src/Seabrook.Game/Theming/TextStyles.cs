@@ -20,7 +20,7 @@ public static class TextStyles
     {
         IsBold = size >= SmallestBold,
         OutlineColor = outline,
-        OutlineWidth = size * 0.085f,
+        OutlineWidth = Math.Max(2.8f, size * 0.085f),
         ShadowDepth = size * 0.06f,
         Tracking = 0.03f,
         Wraps = false,

@@ -4,7 +4,7 @@ namespace Seabrook.Game.Ads;
 public sealed class AM_CrossPromotionIcon : Behaviour
 {
     public static readonly Template Template = Template.Of<AM_CrossPromotionIcon>(icon =>
-        LobbyIcon.Create(Ui.Picture(null, 100).As(out icon.iconImage), Theme.Title("Promotion_Button", 30), OnClick));
+        LobbyIcon.Create(Ui.Picture(null, 100).As(out icon.iconImage), LobbyIcon.Caption("Promotion_Button"), OnClick));
 
     private Image iconImage = null!;
 

@@ -19,16 +19,17 @@ public sealed partial class PopUpPiggyBank
         Theme.Button(Hue.Grey, Theme.Title("", 52, Hue.Grey).As(out txtDeActivePrice), onClick: ShowInfoPanel).As(out btnBuyDeActive));
 
     private Node InfoPanel() => Theme.Stage(
-        Ui.Fill(Color.Black.WithAlpha(0.86f)).Stretched(),
-        Theme.Title("Piggy_Info_Title", 76, Hue.Coral).At(0, 360),
+        Theme.Dimming(),
+        Theme.Card(1640, 850, Hue.Coral).At(0, -20),
+        Theme.Ribbon("Piggy_Info_Title", Hue.Coral).At(0, 383),
         Ui.Row(gap: 10,
             InfoStep("icon_trophy", "Piggy_Info_1"),
-            Ui.Picture("glyph_right", 90),
+            Ui.Picture("glyph_right", 90).Tinted(Palette.Sea),
             InfoStep("piggy_high", "Piggy_Info_2"),
-            Ui.Picture("glyph_right", 90),
+            Ui.Picture("glyph_right", 90).Tinted(Palette.Sea),
             InfoStep("icon_jewels_4", "Piggy_Info_3")),
-        Theme.Title("Piggy_Info_Tap", 40).At(0, -380).Pulsing()).OnClick(HideInfoPanel).As(out infoPanel);
+        Theme.Heading("Piggy_Info_Tap").At(0, -310).Pulsing()).OnClick(HideInfoPanel).As(out infoPanel);
 
     private static Node InfoStep(string picture, string term) =>
-        Theme.Plate(420, 460, Ui.Picture(picture, 240).At(0, 76), Theme.Body(term, 360).At(0, -124));
+        Theme.Well(420, 460, Ui.Picture(picture, 240).At(0, 76), Theme.Body(term, 360).At(0, -124));
 }

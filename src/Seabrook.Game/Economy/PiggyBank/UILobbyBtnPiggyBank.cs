@@ -5,7 +5,7 @@ public sealed class UILobbyBtnPiggyBank : Behaviour
 {
     public static readonly Template Template = Template.Of<UILobbyBtnPiggyBank>(button => LobbyIcon.Create(
         Ui.Picture(PigPicture.Empty, 132).As(out button._pig),
-        Theme.Title("", 30, Hue.Orchid).As(out button.txtCount),
+        LobbyIcon.Caption().As(out button.txtCount),
         () => LobbyScene.Instance.OnClickPiggyBankIcon(),
         Hue.Orchid));
 

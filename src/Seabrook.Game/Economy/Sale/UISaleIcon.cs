@@ -5,13 +5,13 @@ public sealed class UISaleIcon : Behaviour
 {
     public static readonly Template Template = Template.Of<UISaleIcon>(icon => LobbyIcon.Create(
         Ui.Picture("sale_icon", 116).With<DownloadTexture_Sale>(out icon.saleIcon).Swaying(),
-        Theme.Title("", 30, Hue.Coral).As(out icon.saleTimeText),
+        LobbyIcon.Caption().As(out icon.saleTimeText),
         icon.OnClickSaleIcon,
         Hue.Sun));
 
     public static readonly Template TagTemplate = Template.Of<UISaleIcon>("SaleTag", icon => Theme.Pressable(
-        Ui.Picture("tag_coral").Sized(320, 56).With(
-            Theme.Title("Sale_Tag", 28, Hue.Coral).Stretched(28, 4, 216, 10),
+        Ui.Picture("tag_coral").Sized(340, 56).With(
+            Theme.Title("Sale_Tag", 28, Hue.Coral).Stretched(28, 4, 240, 10),
             Theme.Title("", 28, Hue.Coral).Stretched(108, 4, 28, 10).As(out icon.saleTimeText)),
         icon.OnClickSaleIcon));
 

@@ -13,12 +13,12 @@ public sealed partial class LoginScene
             Ui.Group(Ui.Picture("title_logo").Bobbing(10, 4), Theme.Sparkles(1000, 420)).At(0, 230),
             login.SeasonNotice().Anchored(Anchors.TopRight, -200, -150),
             Ui.Group(Theme.Button(Hue.Leaf, Theme.Title("Title_Start", 80, Hue.Leaf), login.OnStartButtonClick, 520, 168).Pulsing(1.04f))
-                .Named("Start").At(0, -270).PoppingIn().As(out login.startButton),
+                .Named("Start").At(0, -385).PoppingIn().As(out login.startButton),
             Ui.Group(Theme.IconButton(Hue.Sea, "glyph_person", "Social_Connect", login.OnLoginFacebook, 400).As(out login.fbLoginButton))
                 .Anchored(Anchors.BottomRight, -240, 100).Hidden().As(out login.buttonGroup),
-            Ui.Label("", TextStyles.Outlined(30)).Docked(Anchors.BottomLeft, 36, 62).As(out login.versionText),
-            Ui.Label("", TextStyles.Outlined(30)).Docked(Anchors.BottomLeft, 36, 22).As(out login.cauidText),
-            Ui.Label("", TextStyles.Outlined(48)).Anchored(Anchors.Bottom, 0, 110).Sorted(UiOrder.LoadingBlocker + 1).Hidden()
+            Ui.Label("", TextStyles.Outlined(30)).Docked(Anchors.TopLeft, 30, -24).As(out login.versionText),
+            Ui.Label("", TextStyles.Outlined(30)).Docked(Anchors.TopLeft, 30, -64).As(out login.cauidText),
+            Ui.Label("", TextStyles.Outlined(48)).Anchored(Anchors.Bottom, 0, 290).Sorted(UiOrder.LoadingBlocker + 1).Hidden()
                 .With(login.downloadingText = new UILocalization("Title_Downloading")),
             Node.Of(login).With(new DoNotDestroyObjects()));
     }

@@ -67,7 +67,8 @@ public sealed class Tutorial_FirstSlot : TutorialSenarioBase
         AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL("08. Second Cutscene Ended");
     }
 
-    private static Node Caption(string term) => Ui.Framed("bubble", new Insets(56, 30, 56, 40), Theme.Heading(term)).At(0, 290).PoppingIn();
+    private static Node Caption(string term) =>
+        Ui.Framed("bubble", new Insets(56, 30, 56, 40), Theme.Text(term, TextStyles.Body with { Size = 44 })).At(0, 290).PoppingIn();
 
     private void AddStep(string? captionTerm, TutorialStepInfo step)
     {

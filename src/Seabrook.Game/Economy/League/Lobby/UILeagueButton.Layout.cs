@@ -19,7 +19,7 @@ public sealed partial class UILeagueButton
 
         return Ui.Group(
                 LeagueButtonTutorial.Untouchable().Hidden(),
-                LobbyIcon.Create(trophy, Theme.Title("", 28).As(out LeagueTimeText), OnClickLeagueButton),
+                LobbyIcon.Create(trophy, LobbyIcon.Caption().As(out LeagueTimeText), OnClickLeagueButton),
                 Ui.Group(medals).With(LeagueButtonAni))
             .Sized(LobbyIcon.Width, LobbyIcon.Height)
             .Sorted(UiOrder.LobbyHud);

@@ -7,7 +7,7 @@ public abstract partial class LeagueMemberRow
 
     protected Node Layout()
     {
-        var items = Ui.Row(gap: 4, [.. Enumerable.Range(0, LeagueRewardInfo.Slots).Select(_ => RewardTile.Create(size: 84, isBare: true))]);
+        var items = Ui.Row(gap: 0, [.. Enumerable.Range(0, LeagueRewardInfo.Slots).Select(_ => RewardTile.Create(size: 84, isBare: true))]);
         _items = [.. items.AllBelow<RewardTile>()];
         var content = Ui.Group(
             Ui.Picture(null, 88).At(-452, 0).As(out _rankeImage),
@@ -22,7 +22,7 @@ public abstract partial class LeagueMemberRow
             Ui.Picture(null, 84).At(432, 0).As(out _leagueTierImage),
             Ui.Picture("league_up", 46).At(482, 12).As(out _upObject),
             Ui.Picture("league_down", 46).At(482, -12).As(out _downObject),
-            Ui.Framed("bubble", new Insets(20, 4, 20, 16), items).Pivoted(Anchors.Right).At(108, -4)
+            Ui.Framed("bubble", new Insets(16, 4, 16, 16), items).Pivoted(Anchors.Right).At(108, -4)
                 .PoppingIn().Hidden().As(out _itemsObject));
         return Ui.Panel("panel_cream", content.At(0, 5)).Sized(Width, Height);
     }

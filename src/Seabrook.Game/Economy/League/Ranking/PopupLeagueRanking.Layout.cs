@@ -29,5 +29,5 @@ public sealed partial class PopupLeagueRanking
                 .As(out scrollView),
             LeagueRankingItem.Template.Build().Scaled(1.03f).Hidden().As(out myLeagueInfo),
             LeagueRankingItem.Template.Build().Untouchable().Hidden().As(out myLeagueInfoForShow)).At(0, -28),
-        Theme.PrimaryButton("Common_Button_Continue", OnClickContinue).Anchored(Anchors.Bottom, 0, 62));
+        Theme.TextButton(Hue.Leaf, "Common_Button_Continue", OnClickContinue, height: 96).Anchored(Anchors.Bottom, 0, 82));
 }

@@ -7,7 +7,7 @@ public sealed class UILobbyBtnSpecialOffer : Behaviour
 
     public static readonly Template Template = Template.Of<UILobbyBtnSpecialOffer>(button => LobbyIcon.Create(
         Ui.Picture("offer_special", 124).Swaying(9, 0.7f).As(out button.anim).Configure<Animator>(animator => animator.Enabled = false),
-        Theme.Title("", 28, Hue.Coral).As(out button.txtTime),
+        LobbyIcon.Caption().As(out button.txtTime),
         button.OnClick,
         Hue.Coral));
 

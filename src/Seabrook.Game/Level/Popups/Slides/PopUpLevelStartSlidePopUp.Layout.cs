@@ -8,9 +8,9 @@ public sealed partial class PopUpLevelStartSlidePopUp
     private static Template Layout(bool isHard) => Template.Of<PopUpLevelStartSlidePopUp>(popup => Theme.Stage(
         Ui.Fill(Color.Clear).Stretched().OnClick(popup.ClickOnOtherArea),
         Theme.Band(400, Theme.LevelHue(isHard)).At(0, -30),
-        Ui.Picture(isHard ? "character_felix_surprised" : "character_linnea_happy").Sized(448, 608).At(-660, 123),
+        Ui.Picture(isHard ? "character_linnea_surprised" : "character_linnea_happy").Sized(448, 608).At(-700, 123),
+        Ui.Picture(isHard ? "character_felix_surprised" : "character_felix_smile").Sized(448, 608).At(700, 123),
         Theme.Ribbon(isHard ? "Level_Goals_Hard" : "Level_Goals", Theme.LevelHue(isHard), 720).At(0, 160),
         GoalStrip.Create(out popup._goals, iconSize: 170).At(0, -45),
-        Theme.Showcase(isHard ? "icon_hard" : "icon_star", 190).At(660, -25),
         Theme.AdButton("Level_Free_Booster", popup.BoostByAD, 480).At(0, -330).As(out popup._freeBoostRoot)));
 }

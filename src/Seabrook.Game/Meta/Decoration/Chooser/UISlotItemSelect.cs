@@ -22,7 +22,7 @@ public sealed class UISlotItemSelect : Behaviour
             Ui.Picture("panel_orchid").Stretched(-4, -2, -4, -10).As(out entry.goPayBG[0]),
             Ui.Picture("panel_sun").Stretched(-4, -2, -4, -10).As(out entry.goPayBG[1]),
             Ui.Picture("rounded").Tinted(Palette.Cream).Stretched(10),
-            Ui.Picture(null, 172).At(0, 6).As(out entry.iconProp),
+            Ui.Picture(null, 182).As(out entry.iconProp),
             PriceTag("icon_coin", "").As(out entry.goPay[0]).As(out entry.txtPriceByPayType[0]),
             PriceTag("icon_jewel", "").As(out entry.goPay[1]).As(out entry.txtPriceByPayType[1]),
             PriceTag("icon_ad", "Common_Free").As(out entry.goPay[2]));

@@ -30,7 +30,7 @@ public sealed class UIDragDrop : Behaviour, IDragHandler, IPressHandler
             Ui.Group(pointer.As(out handle.drapAreaPointer), face.As(out handle.iconImage))
                 .At(RestPosition).Rotated(RestAngle).With(handle),
             Ui.Picture("pill_dark").Sized(250, 54).At(RestPosition - new Vector2(0, 108)).As(out handle.infoObject)
-                .With(Ui.Label("", TextStyles.Figure(30) with { Color = Color.White }).Stretched(16, 2, 16, 4).As(out name)));
+                .With(Ui.Label("", TextStyles.OnDark).Stretched(16, 2, 16, 4).As(out name)));
     }
 
     /// <summary>Chooses the handle's resting place, and gives the angle at which it lies from the slot.</summary>

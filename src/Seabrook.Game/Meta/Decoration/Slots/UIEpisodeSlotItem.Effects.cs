@@ -5,6 +5,9 @@ public sealed partial class UIEpisodeSlotItem
     private const float EffectSeconds = 1;
     private const float AfterimageSeconds = 0.7f;
 
+    // Dim and warm: at full strength the glow of a new wall turns most of the screen white.
+    private static readonly Color GlowTint = Color.Hex("#594826");
+
     // Lies above every piece of furniture, which the panel itself does not.
     private Node _effectLayer = null!;
 
@@ -15,22 +18,23 @@ public sealed partial class UIEpisodeSlotItem
     public void PlayInstallCompletedEffect()
     {
         Sounds.Play(DefineValues.SFX_UI_GET_GOAL_COMPLETE);
-        LeaveAfterimage().effectImage.IsAdditive = true;
+        LeaveAfterimage(isGlow: true);
         Sprinkle(ParticlePoolManager.Particle_Install_Completed);
     }
 
     /// <summary>Lets the rubble swell and fade in a cloud of dust.</summary>
     public void PlayDemolitionEffect()
     {
-        LeaveAfterimage().effectImage.IsAdditive = false;
+        LeaveAfterimage(isGlow: false);
         Sprinkle(ParticlePoolManager.Particle_Demolish);
     }
 
-    private UISlotSelectConfirmEffect LeaveAfterimage()
+    private void LeaveAfterimage(bool isGlow)
     {
         var afterimage = UISlotSelectConfirmEffect.Template.Spawn(parent: Node);
+        afterimage.effectImage.IsAdditive = isGlow;
+        afterimage.effectImage.Color = isGlow ? GlowTint : Color.White;
         afterimage.SetEffect(decorationImage, AfterimageSeconds);
-        return afterimage;
     }
 
     /// <summary>Throws an effect whose main particles cover the piece, be it a stool or a whole wall.</summary>

@@ -19,7 +19,7 @@ public sealed partial class UILobbyMain
     private Node BottomBar(LobbyScene lobby)
     {
         bottomObjects = Theme.Stage(
-            Ui.Row(gap: 12,
+            Ui.Row(gap: 26,
                 UIButtonOpenEpisodeWidnow.Mark(LobbyIcon.Create("icon_episodes", "Lobby_Episodes", lobby.OnOpenEpisodes)).Named("Episodes"),
                 LobbyIcon.Create("icon_blueprint", "Lobby_Blueprint", OnShowBluePrint).Named("Blueprint"))
                 .Docked(Anchors.BottomLeft, 27, 24).As(out LobbyButton),

@@ -20,9 +20,9 @@ public static class BoardEffects
     public static Template ShuffleText { get; } = new("FX_ShuffleText", () =>
     {
         var banner = new Node("Banner",
-            SpriteRenderer.Create("band_sea", Layers.Effect4).Sized(9.4f, 2.4f),
-            Lettering(LocalizationText.GetText("Ingame_Shuffle_Title"), TextStyles.Heading with { Size = 88 }).At(0, 0.32f),
-            Lettering(LocalizationText.GetText("Ingame_Shuffle_Text"), TextStyles.Figure(50)).At(0, -0.45f));
+            SpriteRenderer.Create("card_sea", Layers.Effect4).Sized(6.6f, 2.7f),
+            Lettering(LocalizationText.GetText("Ingame_Shuffle_Title"), TextStyles.Heading with { Size = 88 }).At(0, 0.36f),
+            Lettering(LocalizationText.GetText("Ingame_Shuffle_Text"), TextStyles.Figure(50)).At(0, -0.38f));
         var show = new Clip("Show", 1.5f)
             .Track(time => banner.Scaled(Ease.OutBack.Apply(Math.Min(time / 0.3f, 1))).Faded(Math.Clamp((1.3f - time) / 0.25f, 0, 1)));
         return new Node("ShuffleText", banner).With(Animator.Playing(show));
