@@ -12,12 +12,12 @@ public sealed class AppLovinMaxMediation(Behaviour routineHost) : AbstractAdsMed
 
     private readonly IAdSdk _sdk = PlatformServices.Ads;
     private bool _isStarted;
-    private int _interstitialRetryAttempt;
-    private int _rewardedRetryAttempt;
-    private EventHandler? _interstitialCompleteCallBack;
+    private int interstitialRetryAttempt;
+    private int rewardedRetryAttempt;
+    private EventHandler? interstitialCompleteCallBack;
     private EventHandler? _onRewardedAdLoaded;
     private Action<bool>? _userRewardResultCallBack;
-    private string _currentADType = "";
+    private string currentADType = "";
 
     public EventHandlerMax? eventHandlerMax { get; set; }
 
@@ -61,7 +61,7 @@ public sealed class AppLovinMaxMediation(Behaviour routineHost) : AbstractAdsMed
 
     public override void ShowInterstitial(EventHandler? onComplete)
     {
-        _interstitialCompleteCallBack = onComplete;
+        interstitialCompleteCallBack = onComplete;
         if (isInit && _sdk.Interstitials.IsReady(Setting.interstitialAdUnitId))
         {
             Log.Info("Showing interstitial");
@@ -92,13 +92,13 @@ public sealed class AppLovinMaxMediation(Behaviour routineHost) : AbstractAdsMed
         isInit = true;
 
         _sdk.Interstitials.Loaded += OnInterstitialLoaded;
-        _sdk.Interstitials.LoadFailed += message => RetryLoad(message, ++_interstitialRetryAttempt, LoadInterstitial);
+        _sdk.Interstitials.LoadFailed += message => RetryLoad(message, ++interstitialRetryAttempt, LoadInterstitial);
         _sdk.Interstitials.DisplayFailed += OnInterstitialDisplayFailed;
         _sdk.Interstitials.Hidden += OnInterstitialHidden;
         LoadInterstitial();
 
         _sdk.Rewarded.Loaded += OnRewardedAdLoaded;
-        _sdk.Rewarded.LoadFailed += message => RetryLoad(message, ++_rewardedRetryAttempt, LoadRewardedAd);
+        _sdk.Rewarded.LoadFailed += message => RetryLoad(message, ++rewardedRetryAttempt, LoadRewardedAd);
         _sdk.Rewarded.DisplayFailed += OnRewardedAdDisplayFailed;
         _sdk.Rewarded.Displayed += () => Log.Info("Rewarded ad displayed");
         _sdk.Rewarded.Clicked += () => Log.Info("Rewarded ad clicked");
@@ -128,7 +128,7 @@ public sealed class AppLovinMaxMediation(Behaviour routineHost) : AbstractAdsMed
     private void OnInterstitialLoaded()
     {
         Log.Info("Interstitial loaded");
-        _interstitialRetryAttempt = 0;
+        interstitialRetryAttempt = 0;
     }
 
     private void OnInterstitialDisplayFailed(string message)
@@ -145,7 +145,7 @@ public sealed class AppLovinMaxMediation(Behaviour routineHost) : AbstractAdsMed
         LoadInterstitial();
     }
 
-    private void CompleteInterstitial(object? sender) => Take(ref _interstitialCompleteCallBack)?.Invoke(sender, EventArgs.Empty);
+    private void CompleteInterstitial(object? sender) => Take(ref interstitialCompleteCallBack)?.Invoke(sender, EventArgs.Empty);
 
     private void LoadRewardedAd()
     {
@@ -158,7 +158,7 @@ public sealed class AppLovinMaxMediation(Behaviour routineHost) : AbstractAdsMed
 
     private void ShowRewardedAd(string adType, Action<bool> callback)
     {
-        _currentADType = adType;
+        currentADType = adType;
         _userRewardResultCallBack = callback;
         if (IsRewardedAdReady)
         {
@@ -178,7 +178,7 @@ public sealed class AppLovinMaxMediation(Behaviour routineHost) : AbstractAdsMed
     private void OnRewardedAdLoaded()
     {
         Log.Info("Rewarded ad loaded");
-        _rewardedRetryAttempt = 0;
+        rewardedRetryAttempt = 0;
         Take(ref _onRewardedAdLoaded)?.Invoke(this, EventArgs.Empty);
     }
 
@@ -208,5 +208,5 @@ public sealed class AppLovinMaxMediation(Behaviour routineHost) : AbstractAdsMed
 
     private void AnswerRewardedRequest(bool earned) => Take(ref _userRewardResultCallBack)?.Invoke(earned);
 
-    private void Dispatcher(Enum_AD_Step step) => eventHandlerMax?.Invoke(TypeAssist.ToADStepString(step), _currentADType);
+    private void Dispatcher(Enum_AD_Step step) => eventHandlerMax?.Invoke(TypeAssist.ToADStepString(step), currentADType);
 }

@@ -3,16 +3,16 @@ namespace Seabrook.Game.Ads;
 /// <summary>The game's one door to rewarded ads and interstitials. Buttons go through <see cref="RewardAdCall"/>.</summary>
 public sealed class GoogleMobileAdsManager : Singleton<GoogleMobileAdsManager>
 {
-    private AbstractAdsMediation? _targetMediation;
+    private AbstractAdsMediation? targetMediation;
 
-    private AbstractAdsMediation Mediation => _targetMediation ?? throw new InvalidOperationException("InitAD has not been called.");
+    private AbstractAdsMediation Mediation => targetMediation ?? throw new InvalidOperationException("InitAD has not been called.");
 
     /// <summary>Starts the mediation. A restart of the game finds it running and keeps it, so the SDK never has two listeners.</summary>
     public void InitAD(MEDIATION_TYPE mediationType)
     {
         if (mediationType == MEDIATION_TYPE.APPLOVIN_MAX)
-            _targetMediation ??= new AppLovinMaxMediation(this) { eventHandlerMax = EventHandlerMaxCallback };
-        _targetMediation?.InitAD();
+            targetMediation ??= new AppLovinMaxMediation(this) { eventHandlerMax = EventHandlerMaxCallback };
+        targetMediation?.InitAD();
     }
 
     /// <param name="onAdLoadedCallback">When the answer is no, called once as soon as an ad has loaded.</param>

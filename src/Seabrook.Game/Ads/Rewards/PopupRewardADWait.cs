@@ -11,12 +11,12 @@ public sealed class PopupRewardADWait : SimplePopup
                 Theme.SecondaryButton("Common_Cancel", popup.OnCancelWait))));
 
     private Enum_AD_Type _adType;
-    private Action<bool>? _resultCallback;
-    private bool _adResult;
+    private Action<bool>? resultCallback;
+    private bool adResult;
 
     public void SetPopupRewardADWait(Enum_AD_Type adType, Action<bool> resutlCallback)
     {
-        _adResult = false;
+        adResult = false;
         if (GlobalFunctions.IsOffline)
         {
             Close();
@@ -25,7 +25,7 @@ public sealed class PopupRewardADWait : SimplePopup
 
         AppEventManager.AppEvent_REWARD_AD_WAIT_POPUP("REWARD_AD_START_WAIT", adType);
         _adType = adType;
-        _resultCallback = resutlCallback;
+        resultCallback = resutlCallback;
         if (GoogleMobileAdsManager.Instance.IsReadyRewardAD(OnAdLoadedCallback))
             OnAdLoadedCallback(this, EventArgs.Empty);
     }
@@ -39,7 +39,7 @@ public sealed class PopupRewardADWait : SimplePopup
 
     public void ADResult(bool result)
     {
-        _adResult = result;
+        adResult = result;
         VexlorAnalyticsManagerWrapper.Instance.LogRewardAdsFinished(_adType);
         Close();
     }
@@ -47,7 +47,7 @@ public sealed class PopupRewardADWait : SimplePopup
     public void OnCancelWait()
     {
         AppEventManager.AppEvent_REWARD_AD_WAIT_POPUP("REWARD_AD_CANCEL_WAIT", _adType);
-        _adResult = false;
+        adResult = false;
         Close();
     }
 
@@ -68,7 +68,7 @@ public sealed class PopupRewardADWait : SimplePopup
 
     private void StopWaiting()
     {
-        if (_resultCallback is not null && GoogleMobileAdsManager.HasInstance)
+        if (resultCallback is not null && GoogleMobileAdsManager.HasInstance)
             GoogleMobileAdsManager.Instance.RemoveRVOnLoadCallback(OnAdLoadedCallback);
     }
 
@@ -76,7 +76,7 @@ public sealed class PopupRewardADWait : SimplePopup
     {
         try
         {
-            _resultCallback?.Invoke(_adResult);
+            resultCallback?.Invoke(adResult);
         }
         catch (Exception exception)
         {

@@ -23,7 +23,7 @@ public class BlockDropper : Behaviour
 
     public float lastVelocity;
 
-    private readonly LinkedList<DropData> _dropDataList = [];
+    private readonly LinkedList<DropData> dropDataList = [];
     private Block _connectedBlock = null!;
     private IngameConfig _config = null!;
     private TileSlot? _destTileSlot;
@@ -75,7 +75,7 @@ public class BlockDropper : Behaviour
     public bool RightSideDropCheck() => CheckSideDrop(BLOCK_DROP_DIRECTION.RIGHT);
 
     public virtual void AddDropData(TileSlot target, BLOCK_DROP_DIRECTION direction) =>
-        _dropDataList.AddLast(new DropData(target, direction));
+        dropDataList.AddLast(new DropData(target, direction));
 
     /// <summary>Starts a fall. A paused block takes the destination and stays paused; a speed of 0 or less keeps the block's own.</summary>
     public virtual void SetDrop(TileSlot destTile, BLOCK_DROP_DIRECTION direction, float velocity)

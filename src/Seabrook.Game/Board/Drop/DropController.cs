@@ -10,8 +10,8 @@ public sealed class DropController : Singleton<DropController>, IController, IFl
 {
     private readonly Dictionary<object, int> _dicDropLockedObjects = new(ReferenceEqualityComparer.Instance);
     private readonly List<SpecialBlock> _standbySpecialBlocks = [];
-    private readonly List<IDiggingBlock> _diggingTNTS = [];
-    private List<TileSlot> _allTiles = [];
+    private readonly List<IDiggingBlock> diggingTNTS = [];
+    private List<TileSlot> allTiles = [];
     private List<TileSlot> _tilesFromTheTop = [];
     private bool _isCheckEnable;
     private bool _isInit;
@@ -27,7 +27,7 @@ public sealed class DropController : Singleton<DropController>, IController, IFl
 
     public void LevelStart()
     {
-        _allTiles = MapDataManager.Instance.GetAllSlots();
+        allTiles = MapDataManager.Instance.GetAllSlots();
         _tilesFromTheTop = MapDataManager.Instance.InReadingOrder;
         _isInit = true;
     }
@@ -54,11 +54,11 @@ public sealed class DropController : Singleton<DropController>, IController, IFl
 
     public void AddDiggingTNT(IDiggingBlock? go)
     {
-        if (go is not null && !_diggingTNTS.Contains(go))
-            _diggingTNTS.Add(go);
+        if (go is not null && !diggingTNTS.Contains(go))
+            diggingTNTS.Add(go);
     }
 
-    public void RemoveDiggingTNT(IDiggingBlock go) => _diggingTNTS.Remove(go);
+    public void RemoveDiggingTNT(IDiggingBlock go) => diggingTNTS.Remove(go);
 
     public IEnumerator CoCheckDropComplete()
     {
@@ -84,7 +84,7 @@ public sealed class DropController : Singleton<DropController>, IController, IFl
     // From the bottom up, so that one pass closes every gap in a column and refills its top.
     private void CheckBasicDropBlocks()
     {
-        foreach (var cell in _allTiles)
+        foreach (var cell in allTiles)
         {
             cell.getBlock()?.CheckBasicDirectionDropUpdate();
             cell.blockSpawner?.SpawnUpdate();
@@ -99,15 +99,15 @@ public sealed class DropController : Singleton<DropController>, IController, IFl
 
     private void OnDropUpdate()
     {
-        foreach (var cell in _allTiles)
+        foreach (var cell in allTiles)
             cell.getBlock()?.OnDropUpdate();
     }
 
     private void CheckDropComplete()
     {
-        if (!_isCheckEnable || _allTiles.Exists(IsBusy) || LevelResultChecker.level_finish)
+        if (!_isCheckEnable || allTiles.Exists(IsBusy) || LevelResultChecker.level_finish)
             return;
-        if (_diggingTNTS.Count > 0)
+        if (diggingTNTS.Count > 0)
             BoomDiggingTNTs();
         else if (_standbySpecialBlocks.Count > 0)
             PlaceReadySpecialBlock();
@@ -121,9 +121,9 @@ public sealed class DropController : Singleton<DropController>, IController, IFl
     // By index: a blast may add to the list.
     private void BoomDiggingTNTs()
     {
-        for (var i = 0; i < _diggingTNTS.Count; i++)
-            _diggingTNTS[i].BoomDigging();
-        _diggingTNTS.Clear();
+        for (var i = 0; i < diggingTNTS.Count; i++)
+            diggingTNTS[i].BoomDigging();
+        diggingTNTS.Clear();
     }
 
     private void PlaceReadySpecialBlock()

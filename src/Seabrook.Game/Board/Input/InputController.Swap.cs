@@ -14,7 +14,7 @@ public sealed partial class InputController
         if (IsFarTile(first, second))
             return;
 
-        _downSelectedTiles.Clear();
+        downSelectedTiles.Clear();
         HideTouchEffect();
         if (first.getBlock() is not { IsDropEnableBlock: true } moved || second.getBlock() is not { IsDropEnableBlock: true } other)
             return;

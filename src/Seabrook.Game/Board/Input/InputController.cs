@@ -12,9 +12,9 @@ public sealed partial class InputController : Behaviour, IController
     public FinaleController? finaleController;
 
     /// <summary>The selected cell, and after it the neighbour that was pressed next.</summary>
-    private readonly List<TileSlot> _downSelectedTiles = [];
-    private Node? _touchEffect;
-    private SpawnRef<Block> _lastSelectedBlock;
+    private readonly List<TileSlot> downSelectedTiles = [];
+    private Node? touchEffect;
+    private SpawnRef<Block> lastSelectedBlock;
     private bool _isDragging;
     private bool _isTouchShielded;
 
@@ -28,7 +28,7 @@ public sealed partial class InputController : Behaviour, IController
     {
         CurrentState = INPUT_STATE.LOCK;
         SignalManager<List<TileSlot>>.AddListener(MatchingController.MATCHING_FAIL, OnMatchingFail);
-        _touchEffect = EffectFactory.Instance.GetEffectByName("FX_BlockTouch").Hidden().PlaceUnder(BlockBoard.Instance.Node);
+        touchEffect = EffectFactory.Instance.GetEffectByName("FX_BlockTouch").Hidden().PlaceUnder(BlockBoard.Instance.Node);
     }
 
     public void LevelFinish() => SignalManager<List<TileSlot>>.RemoveListener(MatchingController.MATCHING_FAIL, OnMatchingFail);
@@ -44,14 +44,14 @@ public sealed partial class InputController : Behaviour, IController
 
     public void HideTouchEffect()
     {
-        _touchEffect?.IsActive = false;
-        if (_lastSelectedBlock.TryGet(out var block))
+        touchEffect?.IsActive = false;
+        if (lastSelectedBlock.TryGet(out var block))
         {
             block.Node.LocalScale = Vector2.One;
             Lower(block);
         }
 
-        _lastSelectedBlock = default;
+        lastSelectedBlock = default;
     }
 
     protected override void OnDestroy() => LevelFinish();
@@ -67,8 +67,8 @@ public sealed partial class InputController : Behaviour, IController
             Press();
         }
 
-        if (_isDragging && Input.PointerDelta != Vector2.Zero && _downSelectedTiles.Count > 0 && TakesTouches())
-            Drag(_downSelectedTiles[^1]);
+        if (_isDragging && Input.PointerDelta != Vector2.Zero && downSelectedTiles.Count > 0 && TakesTouches())
+            Drag(downSelectedTiles[^1]);
         if (Input.PointerWentUp)
         {
             // A mouse goes on moving after its release, so any release ends the drag, even one that the board does not take.
@@ -110,15 +110,15 @@ public sealed partial class InputController : Behaviour, IController
         if (!IsAllowed(cell) || cell.getBlock() is not { } block)
             return;
 
-        var isSecondOfPair = _downSelectedTiles is [var first] && !IsFarTile(first, cell);
+        var isSecondOfPair = downSelectedTiles is [var first] && !IsFarTile(first, cell);
         if (!isSecondOfPair)
         {
-            if (_downSelectedTiles.Count > 0)
-                _downSelectedTiles.RemoveAt(_downSelectedTiles.Count - 1);
+            if (downSelectedTiles.Count > 0)
+                downSelectedTiles.RemoveAt(downSelectedTiles.Count - 1);
             ShowTouchEffect(cell, block);
         }
 
-        _downSelectedTiles.Add(cell);
+        downSelectedTiles.Add(cell);
     }
 
     private void Release()
@@ -127,7 +127,7 @@ public sealed partial class InputController : Behaviour, IController
             return;
         if (CurrentState == INPUT_STATE.ITEM)
             HardItemManager.Instance.UseItem(cell);
-        else if (_downSelectedTiles is [var first, _] && IsAllowed(cell))
+        else if (downSelectedTiles is [var first, _] && IsAllowed(cell))
             CheckSelectedTiles(first, cell);
     }
 
@@ -155,8 +155,8 @@ public sealed partial class InputController : Behaviour, IController
         HideTouchEffect();
         block.Node.LocalScale = new Vector2(LiftedScale);
         Lift(block);
-        _lastSelectedBlock = block.Remember();
-        _touchEffect?.At(cell.Node.LocalPosition).Hidden(false);
+        lastSelectedBlock = block.Remember();
+        touchEffect?.At(cell.Node.LocalPosition).Hidden(false);
     }
 
     // During a tutorial the layers are the tutorial's, which holds its blocks above a dimmed board.

@@ -9,11 +9,11 @@ public sealed class TicketPlaceController : SceneInstance<TicketPlaceController>
 
     public Template ticketEffectTemplate = null!;
 
-    private bool _alreadyPlaceOnLevelStart;
+    private bool alreadyPlaceOnLevelStart;
 
     public void SetTicketOnLevelStart()
     {
-        if (_alreadyPlaceOnLevelStart)
+        if (alreadyPlaceOnLevelStart)
             return;
 
         var map = MapDataManager.Instance;
@@ -22,7 +22,7 @@ public sealed class TicketPlaceController : SceneInstance<TicketPlaceController>
         CollectionUtil.Shuffle(cells);
         foreach (var block in cells.Take(count).Select(cell => cell.getBlock()).OfType<GeneralBlock>())
             block.AddTicket(ticketEffectTemplate, useAnimation: true);
-        _alreadyPlaceOnLevelStart = true;
+        alreadyPlaceOnLevelStart = true;
         EngineLog.Info(FormattableString.Invariant($"이번 레벨에 생셩되는 티켓 수 : {count}"));
     }
 

@@ -14,8 +14,8 @@ public sealed class CascadeFinder
     private readonly List<TileSlot> _column = [];
     private readonly List<TileSlot> _crossing = [];
     private readonly List<TileSlot> _run = [];
-    private int _rowStreak;
-    private int _colStreak;
+    private int rowStreak;
+    private int colStreak;
 
     /// <summary>The run through a cell, or null. Its type is FAIL when it earns a special but none of its cells could take one.</summary>
     public SpecialBlockMakeData? Find(TileSlot landed)
@@ -26,36 +26,36 @@ public sealed class CascadeFinder
             type = MATCHING_TYPE.DEFAULT;
 
         var key = type == MATCHING_TYPE.DEFAULT ? landed : FindKeySlot();
-        return new(key ?? landed, [.. _run], _colStreak, _rowStreak, key is null ? MATCHING_TYPE.FAIL : type, landed.Matching_code, true);
+        return new(key ?? landed, [.. _run], colStreak, rowStreak, key is null ? MATCHING_TYPE.FAIL : type, landed.Matching_code, true);
     }
 
     private MATCHING_TYPE CheckByOrder(TileSlot key)
     {
         _run.Clear();
-        _rowStreak = _scanner.RowLineCheck(key, LongestLine, StartAt(key, _row));
-        _colStreak = _scanner.ColLineCheck(key, LongestLine, StartAt(key, _column));
+        rowStreak = _scanner.RowLineCheck(key, LongestLine, StartAt(key, _row));
+        colStreak = _scanner.ColLineCheck(key, LongestLine, StartAt(key, _column));
 
-        if (_rowStreak >= 5)
+        if (rowStreak >= 5)
             return Take(_row, MATCHING_TYPE.M_5_BY_1);
-        if (_colStreak >= 5)
+        if (colStreak >= 5)
             return Take(_column, MATCHING_TYPE.M_1_BY_5);
         if (Check3By3(key))
             return MATCHING_TYPE.M_3_BY_3;
-        if (_rowStreak >= 4)
+        if (rowStreak >= 4)
             return Take(_row, MATCHING_TYPE.M_4_BY_1);
-        if (_colStreak >= 4)
+        if (colStreak >= 4)
             return Take(_column, MATCHING_TYPE.M_1_BY_4);
         if (Is2By2Matching(key))
         {
-            _rowStreak = _colStreak = 2;
+            rowStreak = colStreak = 2;
             return MATCHING_TYPE.M_2_BY_2;
         }
 
-        if (_rowStreak < 3 && _colStreak < 3)
+        if (rowStreak < 3 && colStreak < 3)
             return MATCHING_TYPE.FAIL;
 
         // A square found on the way replaces the run, and the walk goes on over the square.
-        var type = Take(_rowStreak >= 3 ? _row : _column, MATCHING_TYPE.DEFAULT);
+        var type = Take(rowStreak >= 3 ? _row : _column, MATCHING_TYPE.DEFAULT);
         for (var i = 0; i < _run.Count; i++)
         {
             if (Is2By2Matching(_run[i]))
@@ -76,7 +76,7 @@ public sealed class CascadeFinder
 
     private bool Check3By3(TileSlot key)
     {
-        var (alongRow, alongColumn) = (_rowStreak >= 3, _colStreak >= 3);
+        var (alongRow, alongColumn) = (rowStreak >= 3, colStreak >= 3);
         if (alongRow && alongColumn)
             return Join(_row, _column);
         if (!alongRow && !alongColumn)
@@ -94,7 +94,7 @@ public sealed class CascadeFinder
             if (CheckCrossMatching(cell))
                 return false;
 
-            (alongRow ? ref _colStreak : ref _rowStreak) = length;
+            (alongRow ? ref colStreak : ref rowStreak) = length;
             return Join(line, _crossing);
         }
 

@@ -6,7 +6,7 @@ public sealed class TimeCounter : IDisposable
     private readonly float _interval;
     private float _currentTime;
     private bool _isPause;
-    private Action<float>? _intervalCallBack;
+    private Action<float>? intervalCallBack;
     private IDisposable? _subscription;
 
     public TimeCounter(float time, float interval)
@@ -29,15 +29,15 @@ public sealed class TimeCounter : IDisposable
     /// <summary>Drops ticks until <see cref="Start"/>; the interval keeps its phase.</summary>
     public void Pause() => _isPause = true;
 
-    public void AddIntervalListener(Action<float> tickCallBack) => _intervalCallBack += tickCallBack;
+    public void AddIntervalListener(Action<float> tickCallBack) => intervalCallBack += tickCallBack;
 
-    public void RemoveIntervalListener(Action<float> tickCallBack) => _intervalCallBack -= tickCallBack;
+    public void RemoveIntervalListener(Action<float> tickCallBack) => intervalCallBack -= tickCallBack;
 
     /// <summary>Takes one interval off and tells the listeners, whatever time is left.</summary>
     public void tick()
     {
         _currentTime -= _interval;
-        _intervalCallBack?.Invoke(_currentTime);
+        intervalCallBack?.Invoke(_currentTime);
     }
 
     public void Remove() => Dispose();
@@ -46,7 +46,7 @@ public sealed class TimeCounter : IDisposable
     {
         _subscription?.Dispose();
         _subscription = null;
-        _intervalCallBack = null;
+        intervalCallBack = null;
         _currentTime = 0;
         _isPause = false;
     }

@@ -3,13 +3,13 @@ namespace AMGFramework;
 /// <summary>Switches from scene to scene, one state step a frame, and restarts the game.</summary>
 public sealed class SceneController : Behaviour
 {
-    private EnumSceneNames _currentSceneName;
+    private EnumSceneNames currentSceneName;
     private EnumSceneNames _nextSceneName;
-    private Action<float>? _onFinishToLoad;
-    private SceneLoad? _sceneLoadTask;
+    private Action<float>? onFinishToLoad;
+    private SceneLoad? sceneLoadTask;
     private bool _isUnloading;
     private bool _sceneActivation = true;
-    private bool _isSwitching;
+    private bool isSwitching;
     private bool _isRestartPending;
 
     public enum SceneState
@@ -27,11 +27,11 @@ public sealed class SceneController : Behaviour
     }
 
     /// <summary>The scene on screen or, from the first step of a switch, on its way.</summary>
-    public static EnumSceneNames ThisSceneName => MainController?._currentSceneName ?? EnumSceneNames._0_Init;
+    public static EnumSceneNames ThisSceneName => MainController?.currentSceneName ?? EnumSceneNames._0_Init;
 
     public static bool IsActivated => MainController is not null;
 
-    public static bool IsSwitching => MainController?._isSwitching ?? false;
+    public static bool IsSwitching => MainController?.isSwitching ?? false;
 
     public SceneState sceneState { get; private set; } = SceneState.Ready;
 
@@ -46,19 +46,19 @@ public sealed class SceneController : Behaviour
     /// <param name="bSceneActivation">False to hold the loaded scene back until <see cref="ActivateScene"/>.</param>
     public static void SwitchScene(EnumSceneNames nextSceneName, Action<float>? onFinish = null, bool bSceneActivation = true)
     {
-        if (MainController is not { _isSwitching: false } controller || controller._currentSceneName == nextSceneName)
+        if (MainController is not { isSwitching: false } controller || controller.currentSceneName == nextSceneName)
             return;
 
-        controller._isSwitching = true;
+        controller.isSwitching = true;
         controller._sceneActivation = bSceneActivation;
         controller._nextSceneName = nextSceneName;
-        controller._onFinishToLoad = onFinish ?? controller._onFinishToLoad;
+        controller.onFinishToLoad = onFinish ?? controller.onFinishToLoad;
     }
 
     public static void ActivateScene()
     {
         MainController?._sceneActivation = true;
-        MainController?._sceneLoadTask?.AllowActivation = true;
+        MainController?.sceneLoadTask?.AllowActivation = true;
     }
 
     /// <summary>Forgets the player and everything that is open, and goes back to the title screen.</summary>
@@ -100,7 +100,7 @@ public sealed class SceneController : Behaviour
         SceneState.Unload => Unload(),
         SceneState.Postload => SceneState.Ready,
         SceneState.Ready => Ready(),
-        _ => _currentSceneName == _nextSceneName ? SceneState.Run : SceneState.Reset,
+        _ => currentSceneName == _nextSceneName ? SceneState.Run : SceneState.Reset,
     };
 
     protected override void OnDestroy() => MainController = null;
@@ -108,31 +108,31 @@ public sealed class SceneController : Behaviour
     private void OpenTitleAfresh()
     {
         // A restart on the title screen has destroyed that screen's controller too, so there the scene is loaded again.
-        if (!_isSwitching && _currentSceneName == EnumSceneNames._1_Login)
-            _currentSceneName = EnumSceneNames._0_Init;
+        if (!isSwitching && currentSceneName == EnumSceneNames._1_Login)
+            currentSceneName = EnumSceneNames._0_Init;
         SwitchScene(EnumSceneNames._1_Login);
     }
 
     private SceneState Reset()
     {
-        _currentSceneName = _nextSceneName;
+        currentSceneName = _nextSceneName;
         return SceneState.Preload;
     }
 
     private SceneState Preload()
     {
-        _sceneLoadTask = Node.World.Scenes.Load(_nextSceneName.ToString());
-        _sceneLoadTask.AllowActivation = _sceneActivation;
+        sceneLoadTask = Node.World.Scenes.Load(_nextSceneName.ToString());
+        sceneLoadTask.AllowActivation = _sceneActivation;
         return SceneState.Load;
     }
 
     private SceneState Load()
     {
-        if (_sceneLoadTask is null)
+        if (sceneLoadTask is null)
             return SceneState.Load;
 
-        _onFinishToLoad?.Invoke(_sceneLoadTask.Progress);
-        return _sceneLoadTask.IsDone ? SceneState.Unload : SceneState.Load;
+        onFinishToLoad?.Invoke(sceneLoadTask.Progress);
+        return sceneLoadTask.IsDone ? SceneState.Unload : SceneState.Load;
     }
 
     /// <summary>Two idle frames: the runtime frees the old scene by itself, and forcing a collection would only stutter.</summary>
@@ -144,7 +144,7 @@ public sealed class SceneController : Behaviour
 
     private SceneState Ready()
     {
-        _isSwitching = false;
+        isSwitching = false;
         if (_isRestartPending)
         {
             _isRestartPending = false;

@@ -22,7 +22,7 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
         if (Episode is not { } episode)
             return;
 
-        _dtEpisodeImage.SetImage(GlobalFunctions.GetEpisodeImageURI(episode.episodeCode));
+        dtEpisodeImage.SetImage(GlobalFunctions.GetEpisodeImageURI(episode.episodeCode));
         DownloadLanguageText.Instance.CheckAndUpdateEpisodeText(episode.episodeCode, isLoaded =>
         {
             if (isLoaded && !IsDestroyed)
@@ -31,8 +31,8 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
 
         // A text file that is on the device has been read by now, and no call back comes for it.
         ShowTexts();
-        _completeObj.IsActive = episode.IsClear();
-        _lockObj.IsActive = !IsEnterable(episode);
+        completeObj.IsActive = episode.IsClear();
+        lockObj.IsActive = !IsEnterable(episode);
         HideDownload();
     }
 
@@ -40,9 +40,9 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
     {
         _amIFocused = isFocused;
         var canEnter = isFocused && Episode is { } episode && IsEnterable(episode);
-        _myCanvas.SortingOrder = LobbyOrder.EpisodeCards + (canEnter ? 1 : 0);
-        _buttonEnterEnabled.IsActive = canEnter;
-        _buttonEnterDisabled.IsActive = !canEnter;
+        myCanvas.SortingOrder = LobbyOrder.EpisodeCards + (canEnter ? 1 : 0);
+        buttonEnterEnabled.IsActive = canEnter;
+        buttonEnterDisabled.IsActive = !canEnter;
     }
 
     /// <summary>Brings the card to the middle.</summary>
@@ -75,8 +75,8 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
         if (IsDestroyed)
             return;
 
-        _downloadSlider.Value = progress;
-        _downloadProgressText.Text = $"{(int)(progress * 100)}%";
+        downloadSlider.Value = progress;
+        downloadProgressText.Text = $"{(int)(progress * 100)}%";
     }
 
     protected abstract bool IsEnterable(EpisodeProgressInfo episode);
@@ -99,22 +99,22 @@ public abstract partial class UIEpisodeCellBase(EPISODE_TYPE kind) : UICoverflow
 
     protected void ShowDownload(bool isOffline)
     {
-        _downloadSlider.Node.IsActive = true;
-        _downloadSlider.Value = isOffline ? 1 : 0;
-        _downloadProgressText.Text = isOffline ? OfflineText : "";
+        downloadSlider.Node.IsActive = true;
+        downloadSlider.Value = isOffline ? 1 : 0;
+        downloadProgressText.Text = isOffline ? OfflineText : "";
     }
 
     private static string TextOr(string fallback, string term) =>
         LocalizationText.HasText(term) ? LocalizationText.GetText(term) : fallback;
 
-    private void HideDownload() => _downloadSlider.Node.IsActive = false;
+    private void HideDownload() => downloadSlider.Node.IsActive = false;
 
     private void ShowTexts()
     {
         if (Episode is not { } episode)
             return;
 
-        _textTitle.Text = TextOr("Coming Soon", episode.episodeTitleKey);
-        _textDesc.Text = TextOr("", episode.episodeDescKey);
+        textTitle.Text = TextOr("Coming Soon", episode.episodeTitleKey);
+        textDesc.Text = TextOr("", episode.episodeDescKey);
     }
 }

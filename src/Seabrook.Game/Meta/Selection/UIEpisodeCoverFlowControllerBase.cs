@@ -3,7 +3,7 @@ namespace Seabrook.Game.Meta;
 /// <summary>Opens one kind's episode window, and switches the lobby to the episode picked. It raises "close" with the window.</summary>
 public abstract class UIEpisodeCoverFlowControllerBase(UIEpisodeContainerBase container, Template prefEpisodeSelectWindow) : EventDispatcher
 {
-    private UIEpisodeSelectWindow? _uiEpisodeSelectWindow;
+    private UIEpisodeSelectWindow? uiEpisodeSelectWindow;
 
     protected abstract Enum_AppEvent_ButtonType ButtonType { get; }
 
@@ -12,12 +12,12 @@ public abstract class UIEpisodeCoverFlowControllerBase(UIEpisodeContainerBase co
     public void OpenEpisodeWindow()
     {
         BackButtonHandler.Instance.ExecuteAll();
-        _uiEpisodeSelectWindow ??= CreateWindow();
+        uiEpisodeSelectWindow ??= CreateWindow();
         AppEventManager.AppEvent_BUTTON_CLICKED(ButtonType);
-        _uiEpisodeSelectWindow.OpenEpisodeSelectWindow(Progress.episodeProgressInfo, SwitchEpisode);
+        uiEpisodeSelectWindow.OpenEpisodeSelectWindow(Progress.episodeProgressInfo, SwitchEpisode);
     }
 
-    public void SetActive(bool isActive) => _uiEpisodeSelectWindow?.Node.IsActive = isActive;
+    public void SetActive(bool isActive) => uiEpisodeSelectWindow?.Node.IsActive = isActive;
 
     public abstract void SwitchEpisode(int episodeNo, int episodeSubNo, bool isUserSelected);
 
@@ -25,11 +25,11 @@ public abstract class UIEpisodeCoverFlowControllerBase(UIEpisodeContainerBase co
     {
         if (LoginScene.InstanceOrNull is { } login)
             FinishFirstLoad(login);
-        if (_uiEpisodeSelectWindow is not { Node.IsActive: true })
+        if (uiEpisodeSelectWindow is not { Node.IsActive: true })
             return;
 
         // Closing brings the lobby's bars back, which must not come up over a prologue.
-        _uiEpisodeSelectWindow.OnClose();
+        uiEpisodeSelectWindow.OnClose();
         if (container.IsPerforming)
             UILobbyMain.Instance.HideObjects(isConfirmItem: false);
     }

@@ -8,7 +8,7 @@ public sealed class BlockFactory : SceneInstance<BlockFactory>
     public BlockSpecDB blockSpecDB = BlockSpecDB.Blocks;
 
     private readonly List<Block> _activatedBlocks = [];
-    private List<BlockCodeAndCount> _dropBlockPercentage = [];
+    private List<BlockCodeAndCount> dropBlockPercentage = [];
     private int _dropBlockTotalPercent;
 
     /// <summary>Every block that is out of the pool, oldest first.</summary>
@@ -31,7 +31,7 @@ public sealed class BlockFactory : SceneInstance<BlockFactory>
     {
         var map = MapDataManager.Instance;
         _dropBlockTotalPercent = map.dropBlockTotalPercent;
-        _dropBlockPercentage = map.allDropBlockCodeAndCount.FindAll(entry => MapDataManager.IsGeneralBlockCode(entry.code));
+        dropBlockPercentage = map.allDropBlockCodeAndCount.FindAll(entry => MapDataManager.IsGeneralBlockCode(entry.code));
     }
 
     public void LevelFinish()
@@ -103,8 +103,8 @@ public sealed class BlockFactory : SceneInstance<BlockFactory>
     public string GetRandomMatchingCode() => GetGeneralBlockCodeByPercent();
 
     /// <summary>A colour drawn against the weight of everything that the level drops; empty when the draw passes all the colours.</summary>
-    public string GetBlockCodeByPercent() => _dropBlockPercentage.Count > 0
-        ? DropTable.Draw(_dropBlockPercentage, _dropBlockTotalPercent) ?? ""
+    public string GetBlockCodeByPercent() => dropBlockPercentage.Count > 0
+        ? DropTable.Draw(dropBlockPercentage, _dropBlockTotalPercent) ?? ""
         : Rng.Pick(MapDataManager.Instance.allDropBlockCodeAndCount).code;
 
     public string GetCode() => GetBlockCodeByPercent();

@@ -9,15 +9,15 @@ public abstract partial class LeagueMemberRow : Behaviour
 
     private Label _rankText = null!;
     private Image _rankeImage = null!;
-    private Label _userName = null!;
-    private Image _rewardImage = null!;
-    private Image _leagueTierImage = null!;
-    private Node _upObject = null!;
-    private Node _downObject = null!;
-    private Label _leaguePointText = null!;
-    private Node _itemsObject = null!;
-    private Image _profileImageFB = null!;
-    private Image _profileImage = null!;
+    private Label userName = null!;
+    private Image rewardImage = null!;
+    private Image leagueTierImage = null!;
+    private Node upObject = null!;
+    private Node downObject = null!;
+    private Label leaguePointText = null!;
+    private Node itemsObject = null!;
+    private Image profileImageFB = null!;
+    private Image profileImage = null!;
     private Node _rewardButton = null!;
     private RewardTile[] _items = [];
     private LeagueMemberData? _member;
@@ -30,11 +30,11 @@ public abstract partial class LeagueMemberRow : Behaviour
         _ => Enum_PackageItemDetailType.img_ingame_item_1,
     };
 
-    public void SetPhoto(Sprite? texture) => _profileImageFB.Sprite = texture;
+    public void SetPhoto(Sprite? texture) => profileImageFB.Sprite = texture;
 
     public void OnClickItemReward()
     {
-        if (_itemsObject.IsActive || _rewardInfo is null)
+        if (itemsObject.IsActive || _rewardInfo is null)
             return;
 
         var rewards = _rewardInfo.Rewards;
@@ -51,14 +51,14 @@ public abstract partial class LeagueMemberRow : Behaviour
         ShowPlace(index);
         ShowPerson(member);
 
-        _upObject.IsActive = tierChange == 1;
-        _downObject.IsActive = tierChange == -1;
-        _leagueTierImage.SpriteName = LeagueLook.Emblem(member.league_type + (tierChange is -1 or 1 ? tierChange : 0));
+        upObject.IsActive = tierChange == 1;
+        downObject.IsActive = tierChange == -1;
+        leagueTierImage.SpriteName = LeagueLook.Emblem(member.league_type + (tierChange is -1 or 1 ? tierChange : 0));
 
         _rewardButton.IsActive = prize is not null;
         if (prize is not null)
-            _rewardImage.SpriteName = LeagueLook.Box(prize.reward_type);
-        _leaguePointText.SetNumber(member.league_point);
+            rewardImage.SpriteName = LeagueLook.Box(prize.reward_type);
+        leaguePointText.SetNumber(member.league_point);
     }
 
     protected void ShowPlace(int index)
@@ -73,36 +73,36 @@ public abstract partial class LeagueMemberRow : Behaviour
     }
 
     // A row that scrolls out of view loses its routines, and comes back as someone else.
-    protected override void OnDisable() => _itemsObject.IsActive = false;
+    protected override void OnDisable() => itemsObject.IsActive = false;
 
     private void ShowPerson(LeagueMemberData member)
     {
         var id = Labels.Digits(member.tb_uid);
-        _profileImage.SpriteName = ProfilePictures.NameOf(member.user_pic, id);
-        _profileImage.Node.IsActive = true;
+        profileImage.SpriteName = ProfilePictures.NameOf(member.user_pic, id);
+        profileImage.Node.IsActive = true;
         SetPhoto(null);
         if (string.IsNullOrEmpty(member.fb_uid))
         {
-            _userName.Text = string.IsNullOrEmpty(member.user_name) ? id : member.user_name;
+            userName.Text = string.IsNullOrEmpty(member.user_name) ? id : member.user_name;
             return;
         }
 
         // The drawn picture stands in until the photo arrives, by when the row may be showing someone else.
-        _userName.Text = member.fb_name ?? "";
+        userName.Text = member.fb_name ?? "";
         DataManager.Instance.GetImage(member.fb_uid, photo =>
         {
             if (IsDestroyed || _member != member)
                 return;
 
             SetPhoto(photo);
-            _profileImage.Node.IsActive = false;
+            profileImage.Node.IsActive = false;
         });
     }
 
     private IEnumerator ShowBubble()
     {
-        _itemsObject.IsActive = true;
+        itemsObject.IsActive = true;
         yield return BubbleTime;
-        _itemsObject.IsActive = false;
+        itemsObject.IsActive = false;
     }
 }

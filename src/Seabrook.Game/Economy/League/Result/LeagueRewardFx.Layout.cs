@@ -7,7 +7,7 @@ public sealed partial class LeagueRewardFx
         popup.Box().Hidden(),
         popup.Items().Hidden(),
         Theme.Ribbon("League_Reward_Title", Hue.Sun, 820).At(0, 430).PoppingIn(from: 0.3f).Hidden().As(out popup.textAni),
-        Ui.Group(Theme.PrimaryButton("League_Reward_Open", popup.ClaimButton).Pulsing().As(out popup._buttonText))
+        Ui.Group(Theme.PrimaryButton("League_Reward_Open", popup.ClaimButton).Pulsing().As(out popup.buttonText))
             .At(0, -440).Hidden().As(out popup.ButtonObject)));
 
     /// <summary>How long after the tap the lid springs open.</summary>

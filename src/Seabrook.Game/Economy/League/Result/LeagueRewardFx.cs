@@ -23,7 +23,7 @@ public sealed partial class LeagueRewardFx : DefaultPopup
     private Animator boxAni = null!;
     private Animator itemAni = null!;
     private Node ButtonObject = null!;
-    private Label _buttonText = null!;
+    private Label buttonText = null!;
     private Image _box = null!;
     private Node _sky = null!;
     private RewardTile[] _items = [];
@@ -115,7 +115,7 @@ public sealed partial class LeagueRewardFx : DefaultPopup
         Sounds.Play(DefineValues.SFX_REWARD_BOX_OPEN);
         yield return Wait.Seconds(2.2f);
         StartRoutine(FireSoundLoop());
-        _buttonText.SetTerm("Common_Claim");
+        buttonText.SetTerm("Common_Claim");
         ButtonObject.IsActive = true;
     }
 }

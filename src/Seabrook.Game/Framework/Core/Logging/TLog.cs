@@ -6,18 +6,18 @@ namespace AMGFramework;
 public sealed class TLog
 {
     private readonly string _tag;
-    private readonly bool _isLogEnabled;
+    private readonly bool isLogEnabled;
 
     /// <param name="logEnable">Also sets the engine's own log switch: the newest logger decides for everyone.</param>
     public TLog(string? sTag, bool logEnable = true)
     {
         _tag = string.IsNullOrEmpty(sTag) ? typeof(TLog).ToString() : sTag;
-        _isLogEnabled = EngineLog.Enabled = logEnable;
+        isLogEnabled = EngineLog.Enabled = logEnable;
     }
 
     public void Log(string msg)
     {
-        if (_isLogEnabled)
+        if (isLogEnabled)
             EngineLog.Info($"{_tag}: {msg}");
     }
 

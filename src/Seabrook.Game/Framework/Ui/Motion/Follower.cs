@@ -6,7 +6,7 @@ public sealed class Follower : Behaviour
     private const float NominalFrameSeconds = 0.016f;
 
     private Node? _startTarget;
-    private Node? _followTarget;
+    private Node? followTarget;
     private float _progress;
     private float _progressPerFrame;
     private Action? _onArrive;
@@ -15,19 +15,19 @@ public sealed class Follower : Behaviour
     public void SetTarget(Node startTarget, Node target, float duration, float distanceRate, Action? OnArrive)
     {
         _startTarget = startTarget;
-        _followTarget = target;
+        followTarget = target;
         _onArrive = OnArrive;
         _progressPerFrame = NominalFrameSeconds / duration;
     }
 
-    public void ChangeTarget(Node? target) => _followTarget = target;
+    public void ChangeTarget(Node? target) => followTarget = target;
 
     protected override void Update()
     {
-        if (_startTarget is null || !_followTarget.IsAlive())
+        if (_startTarget is null || !followTarget.IsAlive())
             return;
 
-        Node.Position = Vector2.Lerp(_startTarget.Position, _followTarget.Position, Math.Clamp(_progress, 0, 1));
+        Node.Position = Vector2.Lerp(_startTarget.Position, followTarget.Position, Math.Clamp(_progress, 0, 1));
         if (_progress < 1)
         {
             _progress += _progressPerFrame;
@@ -41,7 +41,7 @@ public sealed class Follower : Behaviour
 
     protected override void OnDisable()
     {
-        _followTarget = null;
+        followTarget = null;
         _progress = 0;
     }
 }

@@ -6,7 +6,7 @@ public abstract class PopUpBuyMoves : PopUpForIngame
     private const int FramesBetweenTaps = 5;
 
     private MovePhaseRewards _movePhaseReward = null!;
-    private Button _btnBuy = null!;
+    private Button btnBuy = null!;
     private Label _txtPrice = null!;
     private int _nextTapFrame;
 
@@ -20,7 +20,7 @@ public abstract class PopUpBuyMoves : PopUpForIngame
         if (!PaymentManager.Instance.CheckJewel(price))
             return;
 
-        _btnBuy.Interactable = false;
+        btnBuy.Interactable = false;
         UILoadingBlocker.Instance.ShowLoadingBlocker(false);
 
         // The jewels are spent on the device whatever the server says, so the bundle is the player's either way.
@@ -36,7 +36,7 @@ public abstract class PopUpBuyMoves : PopUpForIngame
     /// <summary>The bundle above its buy button.</summary>
     protected Node OfferLayout() => Ui.Column(gap: 28,
         MovePhaseRewards.Create(out _movePhaseReward),
-        Theme.PriceButton(out _txtPrice, OnBuyTapped, "Level_Play_On", 500).As(out _btnBuy).Pulsing(1.04f));
+        Theme.PriceButton(out _txtPrice, OnBuyTapped, "Level_Play_On", 500).As(out btnBuy).Pulsing(1.04f));
 
     private void OnBuyTapped()
     {

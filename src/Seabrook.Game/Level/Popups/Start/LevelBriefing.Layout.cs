@@ -11,7 +11,7 @@ public sealed partial class LevelBriefing
 
         parts.CharFemale = Ui.Group(Character($"character_linnea_{look.Mood}")).At(-720, 0);
         var felix = Character($"character_felix_{look.Mood}").At(720, -160);
-        parts.CharMale = FX_PartyTimeCharacter.Create(out view._partyTimeCharacter, felix);
+        parts.CharMale = FX_PartyTimeCharacter.Create(out view.partyTimeCharacter, felix);
         parts.MainBG = Theme.Card(940, 920, hue).At(0, -30);
         parts.UITop = Ui.Group(
             Theme.Ribbon("", hue).As(out view._title),
@@ -25,7 +25,7 @@ public sealed partial class LevelBriefing
             Ui.Spacer(0, 0),
             UIPartyTimeGage.Create()).At(0, 26);
         parts.UIBot = Ui.Row(gap: 24,
-            Theme.AdButton("Level_Ad_Moves", onWatchAd, 360).As(out view._aDButtonPanel).As(out view._btnAd),
+            Theme.AdButton("Level_Ad_Moves", onWatchAd, 360).As(out view.ADButtonPanel).As(out view._btnAd),
             Theme.PrimaryButton(look.PlayButton, onPlay).Pulsing(1.04f)).At(0, -358);
 
         return Theme.Stage(parts.CharFemale, parts.MainBG, parts.CharMale, parts.UiMid, parts.UIBot, parts.UITop).With(parts).With(view);

@@ -10,12 +10,12 @@ public sealed partial class LevelBriefing : Behaviour
     private Label _title = null!;
     private string _titleTerm = "";
     private UISlideLevelStartGoalItem _goals = null!;
-    private Node _aDButtonPanel = null!;
+    private Node ADButtonPanel = null!;
     private Button _btnAd = null!;
     private BoosterRecommendShakeController _boosters = null!;
-    private FX_PartyTimeCharacter _partyTimeCharacter = null!;
+    private FX_PartyTimeCharacter partyTimeCharacter = null!;
 
-    public FX_PartyTimeCharacter PartyTimeCharacter => _partyTimeCharacter;
+    public FX_PartyTimeCharacter PartyTimeCharacter => partyTimeCharacter;
 
     public IReadOnlyList<UIBooster> Boosters => _boosters.UiBoosters;
 
@@ -36,7 +36,7 @@ public sealed partial class LevelBriefing : Behaviour
 
     public void CheckNetworkForAd() => _btnAd.Interactable = !GlobalFunctions.IsOffline;
 
-    protected override void OnEnable() => _aDButtonPanel.IsActive = !RewardAdCall.LevelStart.IsLimited;
+    protected override void OnEnable() => ADButtonPanel.IsActive = !RewardAdCall.LevelStart.IsLimited;
 
     /// <summary>Reads the goals as the board will, so that the popup promises what the level asks.</summary>
     private static OrderedDictionary<string, int> ParseGoalData(string goal_data)

@@ -11,8 +11,8 @@ public abstract partial class UIEpisodeContainerBase(EpisodeStage stage, EPISODE
     /// <summary>The panels in drawing order.</summary>
     protected List<UIEpisodeSlotItem> mySlotList = [];
 
-    private UISlotItemSelectWindow? _slotSelectWindow;
-    private string _currentEpisodeAssetBundleName = "";
+    private UISlotItemSelectWindow? slotSelectWindow;
+    private string currentEpisodeAssetBundleName = "";
 
     public EpisodeData? episodeData { get; private set; }
 
@@ -44,7 +44,7 @@ public abstract partial class UIEpisodeContainerBase(EpisodeStage stage, EPISODE
     /// <param name="isUserSwitch">The player chose the episode in the episode window.</param>
     public virtual void LoadEpsodeData(EpisodeData epData, UISlotItemSelectWindow selectWindow, Action? onLoadDone, bool isUserSwitch)
     {
-        _slotSelectWindow = selectWindow;
+        slotSelectWindow = selectWindow;
         ClearAllData();
         episodeData = epData;
         Progress.SetCurrentEpisodeData(epData);
@@ -108,7 +108,7 @@ public abstract partial class UIEpisodeContainerBase(EpisodeStage stage, EPISODE
     {
         if (SetAsDefaultStateIfThereIsSelectedSlot(nSlotIdx))
         {
-            _slotSelectWindow?.Close(isConfirm: false);
+            slotSelectWindow?.Close(isConfirm: false);
             ShowBars();
             return;
         }
@@ -176,9 +176,9 @@ public abstract partial class UIEpisodeContainerBase(EpisodeStage stage, EPISODE
                 return;
             }
 
-            if (_currentEpisodeAssetBundleName.Length > 0 && _currentEpisodeAssetBundleName != name)
-                AssetBundleDataManager.Instance.UnloadAssetBundle(_currentEpisodeAssetBundleName);
-            _currentEpisodeAssetBundleName = name;
+            if (currentEpisodeAssetBundleName.Length > 0 && currentEpisodeAssetBundleName != name)
+                AssetBundleDataManager.Instance.UnloadAssetBundle(currentEpisodeAssetBundleName);
+            currentEpisodeAssetBundleName = name;
             LoadEpsodeData(episode, selectWindow, onLoadDone, isUserSwitch);
         }
     }

@@ -5,7 +5,7 @@ namespace Seabrook.Game.Server;
 /// <summary>Shows a picture from the content server on its node's <see cref="Image"/>, and keeps a copy for the next time.</summary>
 public abstract class DownloadedPicture : Behaviour
 {
-    private Routine? _ienumDownloadTexture;
+    private Routine? ienumDownloadTexture;
 
     public string TextureLocalPath => Cache.Folder;
 
@@ -14,10 +14,10 @@ public abstract class DownloadedPicture : Behaviour
     /// <summary>Shows the picture at an address. Until it arrives, and if it never does, the previous picture stays.</summary>
     public virtual void SetImage(string uri)
     {
-        _ienumDownloadTexture?.Stop();
-        _ienumDownloadTexture = null;
+        ienumDownloadTexture?.Stop();
+        ienumDownloadTexture = null;
         if (!ShowFromDevice(FileNameOf(uri)))
-            _ienumDownloadTexture = StartRoutine(CoDownloadTexture(uri, saveFileIfSuccess: true));
+            ienumDownloadTexture = StartRoutine(CoDownloadTexture(uri, saveFileIfSuccess: true));
     }
 
     public IEnumerator CoDownloadTexture(string sUrl, bool saveFileIfSuccess, Action<bool>? onComplete = null)
