@@ -1,3 +1,4 @@
+using Seabrook.Game.Platform;
 using Seabrook.LocalServer;
 
 namespace Seabrook.Playtest;
@@ -43,6 +44,13 @@ public sealed partial class Monkey(InstalledGame game, int seed)
         return new MonkeyReport(game.Frames, game.Faults.Count, Stuck: DeadEnd is not null);
     }
 
+    private static void BreakAds(bool failToLoad, bool failToShow)
+    {
+        var ads = (LocalAdSdk)PlatformServices.Ads;
+        foreach (var format in (LocalAdFormat[])[ads.Rewarded, ads.Interstitials])
+            (format.FailsToLoad, format.FailsToShow) = (failToLoad, failToShow);
+    }
+
     private T OneOf<T>(params IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
 
     /// <summary>Rich and poor players meet different popups, and so do those who are about to finish a room.</summary>
@@ -59,6 +67,7 @@ public sealed partial class Monkey(InstalledGame game, int seed)
         var wildness = OneOf(1, 0.7, 0.3, 0.1);
         (game.Line.SlowShare, game.Line.FailedShare) = (OneOf(0, 0.3, 1), OneOf(0, 0, 0.1, 0.5));
         game.Line.FatalShare = OneOf(0, 0, 0.1);
+        BreakAds(failToLoad: OneOf(true, false, false, false), failToShow: OneOf(true, false, false, false));
         (_player.Curiosity, _player.Skill) = (0.8, OneOf(0, 1));
 
         // Losing five levels in a row would take most of a run.
@@ -81,6 +90,7 @@ public sealed partial class Monkey(InstalledGame game, int seed)
     {
         (game.Line.SlowShare, game.Line.FailedShare, game.World.Web.IsOffline) = (0, 0, false);
         (_player.Curiosity, _player.Skill) = (0.3, 1);
+        BreakAds(failToLoad: false, failToShow: false);
         game.World.SetFocus(true);
         game.World.Input.ReleasePointer(game.World.Input.PointerPosition);
 
