@@ -53,9 +53,13 @@ public sealed class BadLuckTests : IDisposable
         SceneController.ResetAndRestartGame();
         _session.OpenLobby();
         _session.DismissPopups();
-
-        Assert.False(UILoadingBlocker.Instance.IsEnterFX());
         Assert.True(_session.CanTap(StartButton));
+
+        // The next curtain outlasts its animation, and must not start the board that has gone.
+        _line.Held = Net_LevelStart.Path;
+        TapPlay();
+        _session.Run(3);
+        Assert.True(UILoadingBlocker.Instance.IsEnterFX());
     }
 
     [Fact]

@@ -64,13 +64,14 @@ public sealed class SceneController : Behaviour
     /// <summary>Forgets the player and everything that is open, and goes back to the title screen.</summary>
     public static void ResetAndRestartGame()
     {
-        AssetBundleDataManager.Instance.ClearAll();
         PopupManager.Instance.ClearAll();
         BackButtonHandler.Instance.RemoveAllEvents();
-        if (UILoadingBlocker.HasInstance)
-            UILoadingBlocker.Instance.CancelGameEnterEffect();
         if (LeagueSystem.HasInstance)
             LeagueSystem.Instance.ForgetLeague();
+        // The old scene stays up for a few frames, with no player behind it. The title screen ends the block.
+        UILoadingBlocker.Instance.CancelGameEnterEffect();
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: true);
+
         DataManager.ResetUserInfo();
         DataManager.CurrentEnteredEpisodeType = EPISODE_TYPE.CAREER;
         foreach (var keeper in World.Current.Objects.All<DoNotDestroyObjects>().Where(keeper => !keeper.SurvivesRestart).ToArray())

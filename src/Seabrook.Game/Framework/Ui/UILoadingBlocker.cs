@@ -41,7 +41,7 @@ public sealed partial class UILoadingBlocker : Singleton<UILoadingBlocker>
     {
         var intro = HearthtaleGlobalDataStorage.Instance.loadLevelData is { isHardLevel: true } ? goFX_Intro_hard : goFX_Intro;
         ShowLoadingBlocker(false);
-        IsGameStartEffectEnd = false;
+        (IsGameStartEffectEnd, onEffectComplete) = (false, null);
         intro.IsActive = true;
         animationCallback = intro.Get<AnimationEventCallback>();
         animationCallback.onAnimationFinished = OnAnimationFinished;

@@ -16,9 +16,7 @@ public sealed partial class GameManager
         Sounds.StopMusic(fadeSeconds: 1);
         UILoadingBlocker.Instance.LetsLevelStart(Parse);
         currentState = IN_GAME_STATE.STARTING;
-
-        // The room's pictures are gone if a restart has come while this scene was loading.
-        ingmaeBG.Sprite = Sprites.Find(DataManager.EpisodeProgress.GetIngameBG() ?? "") ?? ingmaeBG.Sprite;
+        ingmaeBG.Sprite = Sprites.Get(DataManager.EpisodeProgress.GetIngameBG()) ?? ingmaeBG.Sprite;
         ingmaeBG.SetNativeSize();
         DataManager.ContentsDataInfo.totalClearPeriod = 0;
     }

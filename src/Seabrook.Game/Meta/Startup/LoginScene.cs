@@ -125,6 +125,11 @@ public sealed partial class LoginScene : ZRFBehaviour
     {
         InitLog(nameof(LoginScene), true);
         Log("Awake");
+
+        // After a restart. The bundles go only now, as the scene before this one showed their pictures to its last frame.
+        if (AssetBundleDataManager.HasInstance)
+            AssetBundleDataManager.Instance.ClearAll();
+
         startButton.IsActive = false;
         OnAfterFBLogin(PlatformServices.Social.IsLoggedIn);
         CheckBlackFridayStart();
