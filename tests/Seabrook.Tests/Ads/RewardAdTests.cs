@@ -70,6 +70,20 @@ public sealed class RewardAdTests : IDisposable
         Assert.True(_offer.IsDestroyed);
     }
 
+    [Fact]
+    public void An_ad_that_is_ready_as_the_wait_begins_is_shown_at_once()
+    {
+        PopupManager.Instance.ShowPopup<PopupRewardADWait>(PopupRewardADWait.Template, showAfterActiveIsClosed: false)
+            .SetPopupRewardADWait(Enum_AD_Type.Life_Popup, _results.Add);
+        _session.Run(1);
+        Assert.NotNull(Ads.Card);
+        Assert.Empty(_results);
+
+        Watch(6);
+
+        Assert.Equal([true], _results);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Seabrook.Tests;
 
 public sealed class AppEventTests : IDisposable
@@ -13,7 +11,7 @@ public sealed class AppEventTests : IDisposable
     [Fact]
     public void Events_go_out_as_at_most_25_invariant_texts_and_only_once_the_sdk_is_ready()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        using var culture = CultureScope.German();
         AppEventManager.FireBaseInitialized = false;
         AppEventManager.SendEvent("EARLY");
         AppEventManager.FireBaseInitialized = true;

@@ -48,6 +48,7 @@ public sealed class LevelRecordTests
     [InlineData("block_data", "br/br", "2 cells")]
     [InlineData("first cell", "zz", "'zz'")]
     [InlineData("first cell", "obr", "no hit points")]
+    [InlineData("first cell", "ot4", "from 1 to 3")]
     [InlineData("first cell", "T", "no colour")]
     [InlineData("tile", "9_0_tsp", "no cell")]
     [InlineData("tile", "8_4_tsf1x22", "size")]
@@ -57,6 +58,7 @@ public sealed class LevelRecordTests
     [InlineData("drop_block_data", "b1/b9", "'b9'")]
     [InlineData("drop_rate", "b1_many", "not a number")]
     [InlineData("drop_rate", "T_b1_10", "no colour")]
+    [InlineData("drop_rate", "b1_-5", "negative")]
     [InlineData("goal_data", "zz_3", "'zz'")]
     [InlineData("goal_data", "b1_1/b2_1/b3_1/b4_1/b5_1/b6_1/b7_1", "more goals")]
     public void A_malformed_record_is_refused_by_the_name_of_its_field(string field, string text, string reason)

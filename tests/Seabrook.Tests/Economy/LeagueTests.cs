@@ -160,6 +160,44 @@ public sealed class LeagueTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Net_League_Info.Path)]
+    [InlineData(Net_League_Reward.Path)]
+    public void An_answer_that_comes_after_a_restart_is_ignored(string path)
+    {
+        _session.OpenLeagueLobby(WinningPoints);
+        var line = new GatedTransport(_session.Server) { Held = path };
+        _session.World.Web.Transport = line;
+        if (path == Net_League_Info.Path)
+            LeagueSystem.Instance.ReinitLeagueSystem();
+        else
+            _session.JumpTo(LiveEvent.League);
+        _session.Run(3);
+
+        SceneController.ResetAndRestartGame();
+        _session.Run(3);
+        line.Release();
+        _session.Run(1);
+
+        Assert.Equal((null, null), (LeagueSystem.LeagueInfo, _session.Popup));
+        Assert.Empty(_session.Faults);
+    }
+
+    [Fact]
+    public void The_invitation_offers_no_level_to_a_player_past_the_last()
+    {
+        _session.OpenLeagueLobby();
+        DataManager.MyInfo.user_name = "Mina";
+        DataManager.MyInfo.current_game_level = GameOptionInfo.MaxLevel + 1;
+
+        _session.Tap(_session.Find<UILeagueButton>());
+        _session.WaitForPopup<PopupLeagueInfo>();
+        _session.TapButton("Common_Button_Continue");
+        _session.Run(2);
+
+        Assert.Null(_session.Popup);
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(4, true)]
     [InlineData(6, false)]

@@ -40,8 +40,10 @@ public sealed class SaleTests : ShoppingTest
         Assert.False(SaleSystem.Instance.IsAbleToShowSale());
     }
 
-    [Fact]
-    public void Closing_before_the_third_offer_is_answered_still_brings_the_bonus()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_before_the_third_offer_is_answered_still_brings_the_bonus(bool isSweptAway)
     {
         OpenSale();
         Buy(1);
@@ -50,7 +52,10 @@ public sealed class SaleTests : ShoppingTest
 
         var popup = Session.Find<PopupSale>();
         popup.OnClickFreeItem();
-        popup.Close();
+        if (isSweptAway)
+            PopupManager.Instance.ClearAll();
+        else
+            popup.Close();
         Session.Run(2);
 
         AssertOwnsForGood(expected);

@@ -52,6 +52,18 @@ public sealed class StoreTests : ShoppingTest
     }
 
     [Fact]
+    public void A_store_on_its_way_out_starts_no_second_purchase()
+    {
+        LogIn();
+        var store = OpenStore();
+        Assert.NotEmpty(Session.ControlsInReach(store.Node));
+
+        store.Close();
+
+        Assert.Empty(Session.ControlsInReach(store.Node));
+    }
+
+    [Fact]
     public void A_package_grants_what_its_row_shows_once_and_reports_it()
     {
         LogIn();

@@ -131,6 +131,18 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_faulty_back_action_does_not_deafen_the_key()
+    {
+        Show();
+        BackButtonHandler.Instance.RegisterEvent(() => throw new InvalidOperationException());
+
+        Back(thenWait: 1);
+        Back(thenWait: 1);
+
+        Assert.Equal((1, null), (_session.World.Log.ExceptionCount, _session.Popup));
+    }
+
+    [Fact]
     public void The_back_key_is_deaf_while_blocked_under_a_full_screen_popup_and_just_after_a_press()
     {
         var presses = new List<int>();

@@ -50,6 +50,46 @@ public class LevelFlowTests
         Assert.Equal(isWon ? 0 : 1, level.State.BigQueriesDatas.Count(record => record.action == (int)BIGQUERY_ACTION.FAIL));
     }
 
+    [Fact]
+    public void Giving_up_in_the_middle_of_a_winning_turn_is_the_only_ending()
+    {
+        using var level = TestLevel.Parse($"moves: 5\ngoals: b1 3\n{OneSwapFromThree}");
+        level.Swap((2, 1), (2, 0));
+
+        Assert.True(Results.TryGiveUp());
+        level.Run(15);
+
+        Assert.Equal((true, false), (level.State.AreAllGoalsDone, Results.popUpLevelSuccess.Node.IsActive));
+    }
+
+    [Fact]
+    public void A_painted_floor_that_is_no_goal_does_not_stand_in_the_way_of_a_win()
+    {
+        var floor = "floor:\n  . . . .\n  . . . .\n  . . . *";
+        var record = LevelFile.Parse(20, $"moves: 1\ngoals: tsp all\n{OneSwapFromThree}\n{floor}");
+        record.goal_data = "b1_3";
+        using var level = TestLevel.Of(record);
+
+        level.Swap((2, 1), (2, 0)).Settle();
+
+        Assert.True(Results.popUpLevelSuccess.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_malformed_record_leads_past_an_error_popup_back_to_the_lobby()
+    {
+        using var session = new GameSession();
+        var record = LevelFile.Parse(20, $"moves: 5\ngoals: b1 3\n{OneSwapFromThree}");
+        record.block_data = "nonsense";
+
+        session.OpenLevel(record);
+        session.WaitForPopup<ErrorPopup>();
+        session.TapButton("Common_OK");
+        session.WaitForLobby();
+
+        Assert.Empty(session.Faults);
+    }
+
     [Theory]
     [InlineData(0, 0, 20)]
     [InlineData(12, 0, 10)] // a long winning streak reads the last column

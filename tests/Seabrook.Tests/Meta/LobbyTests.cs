@@ -197,6 +197,7 @@ public sealed class LobbyTests : IDisposable
     [InlineData(24.1, true)]
     public void The_daily_ad_greets_the_player_once_in_twenty_four_hours(double hoursLater, bool isShownAgain)
     {
+        using var culture = CultureScope.German();
         _session.OpenLobby(level: 8);
         var dailyAd = PopupLibrary.Instance.PopUpDailyRewardAD.Name;
         Assert.Contains(dailyAd, _session.DismissPopups());

@@ -126,6 +126,25 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void Popcorn_that_the_last_move_pops_bursts_before_the_level_is_judged()
+    {
+        using var level = TestLevel.Parse("""
+            moves: 1
+            goals: ot all
+            drops: b4 b5
+            spawners: 6
+            board:
+              ot   -  -  -  - b2 b2 b3 b2
+              opo1 -  -  -  - -  -  -  -
+              b1   b1 b2 b1 - -  -  -  -
+            """);
+
+        level.Swap((3, 2), (2, 2)).Settle();
+
+        Assert.True(level.Session.Find<LevelResultChecker>().popUpLevelSuccess.Node.IsActive);
+    }
+
+    [Fact]
     public void Wood_and_cherries_that_are_forced_off_the_board_still_count()
     {
         using var level = With("ot3 och b3 ocu2 opo3", "ot all, och all, ocu all, opo all", covers: ". opu6 . . .");

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Seabrook.Tests;
 
 public sealed class SdkSceneTests : PromotionSdkTest
@@ -7,19 +5,10 @@ public sealed class SdkSceneTests : PromotionSdkTest
     [Fact]
     public void The_sample_shows_a_banner_and_reports_a_tap_with_decimal_points_in_any_culture()
     {
-        var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
-        try
-        {
-            OpenSample("Promotion_Load_Banner", "Promotion_Show_Banner");
-            Assert.True(Reads("Banner show finished"));
-            Session.Tap(new Vector2(1233, 27));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
-
+        using var culture = CultureScope.German();
+        OpenSample("Promotion_Load_Banner", "Promotion_Show_Banner");
+        Assert.True(Reads("Banner show finished"));
+        Session.Tap(new Vector2(1233, 27));
         Session.TapInTurn("Promotion_Hide_Banner");
 
         Assert.Equal(["loaded", "postback/101/", "impression", "click"], ViewLogs);

@@ -8,6 +8,9 @@ public sealed class HttpTransportTests : IAsyncLifetime
 {
     private const int DownloadSize = 200_000;
 
+    /// <summary>A time-out, in seconds, that not even a crowded machine reaches.</summary>
+    private const float Patience = 600;
+
     private readonly HttpTransport _transport = new();
     private readonly WebApplication _server;
 
@@ -32,7 +35,9 @@ public sealed class HttpTransportTests : IAsyncLifetime
     [Fact]
     public async Task Method_headers_and_form_fields_reach_the_server_and_an_error_status_keeps_its_body()
     {
-        var response = await SendAsync(WebRequest.PostForm($"{Address}/form", ("cmd", "a&b=별")).WithHeader("x-api-key", "key"));
+        var form = WebRequest.PostForm($"{Address}/form", ("cmd", "a&b=별")).WithHeader("x-api-key", "key");
+
+        var response = await SendAsync(form.WithTimeout(Patience));
 
         Assert.Equal((WebOutcome.Finished, 442, false), (response.Outcome, response.StatusCode, response.IsSuccess));
         Assert.Equal("POST key a&b=별", response.Text);
@@ -42,8 +47,9 @@ public sealed class HttpTransportTests : IAsyncLifetime
     public async Task A_download_reports_rising_progress()
     {
         var shares = new List<float>();
+        var download = WebRequest.Get($"{Address}/download").WithTimeout(Patience);
 
-        var response = await _transport.SendAsync(WebRequest.Get($"{Address}/download"), shares.Add, CancellationToken.None);
+        var response = await _transport.SendAsync(download, shares.Add, CancellationToken.None);
 
         Assert.Equal((true, DownloadSize), (response.IsSuccess, response.Body.Length));
         Assert.Equal(shares.Order(), shares);
@@ -52,14 +58,26 @@ public sealed class HttpTransportTests : IAsyncLifetime
 
     [Theory]
     [InlineData("{server}/silent", 0.05f, WebOutcome.TimedOut)]
-    [InlineData("{server}/hang-up", 30, WebOutcome.Error)]
-    [InlineData("file:///etc/hosts", 30, WebOutcome.Error)]
-    [InlineData("", 30, WebOutcome.Error)]
+    [InlineData("{server}/hang-up", Patience, WebOutcome.Error)]
+    [InlineData("file:///etc/hosts", Patience, WebOutcome.Error)]
+    [InlineData("", Patience, WebOutcome.Error)]
     public async Task A_failure_is_a_response_not_an_exception(string url, float timeout, WebOutcome outcome)
     {
         var response = await SendAsync(WebRequest.Get(url.Replace("{server}", Address)).WithTimeout(timeout));
 
         Assert.Equal(outcome, response.Outcome);
+    }
+
+    [Theory]
+    [InlineData("http://game.example/", false)]
+    [InlineData("https://game.example/", true)]
+    public async Task Nothing_leaves_the_machine_in_the_clear(string url, bool isSent)
+    {
+        using var transport = new HttpTransport(new AgreeableServer());
+
+        var response = await transport.SendAsync(WebRequest.Get(url).WithTimeout(Patience), _ => { }, CancellationToken.None);
+
+        Assert.Equal(isSent, response.IsSuccess);
     }
 
     private static async Task AnswerAsync(HttpContext context)
@@ -86,4 +104,10 @@ public sealed class HttpTransportTests : IAsyncLifetime
     }
 
     private Task<WebResponse> SendAsync(WebRequest request) => _transport.SendAsync(request, _ => { }, CancellationToken.None);
+
+    private sealed class AgreeableServer : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromResult(new HttpResponseMessage());
+    }
 }

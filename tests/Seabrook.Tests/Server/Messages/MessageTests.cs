@@ -118,6 +118,21 @@ public sealed class MessageTests
     }
 
     [Fact]
+    public void An_answer_without_data_still_reaches_its_caller()
+    {
+        using var rig = new ClientRig();
+        GlobalFunctions.SetAssetBundleVersion(4);
+        (bool? Saved, bool? FromServer, int? BundleVersion) heard = default;
+
+        Net_UserProfile(isSaved => heard.Saved = isSaved, "Ada", 1);
+        Net_LoadLevel((fromServer, _) => heard.FromServer = fromServer, "7", 40);
+        Net_CheckVersion(data => heard.BundleVersion = data.bundle_ver);
+        rig.Run();
+
+        Assert.Equal((false, false, 4), heard);
+    }
+
+    [Fact]
     public void A_failed_version_check_gives_both_stored_content_versions()
     {
         using var rig = new ClientRig(offline: true);

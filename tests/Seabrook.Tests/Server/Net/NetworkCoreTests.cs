@@ -138,6 +138,39 @@ public sealed class NetworkCoreTests
         Assert.Null(rig.Session.Popup);
     }
 
+    [Fact]
+    public void A_faulty_handler_costs_neither_its_request_nor_the_send_loop()
+    {
+        using var session = new GameSession();
+        session.LogIn(level: 10, account => account.Jewels = 80);
+        session.World.Web.IsOffline = true;
+        Net_UseJewel(Enum_JewelUseType.Buy5Life, DefineValues.MAX_LIFE_PRICE, _ => throw new InvalidOperationException());
+        session.WaitForServer();
+
+        session.World.Web.IsOffline = false;
+        session.LogIn();
+
+        Assert.Equal((1, 80 - DefineValues.MAX_LIFE_PRICE), (session.World.Log.ExceptionCount, DataManager.MyInfo.cash));
+    }
+
+    [Fact]
+    public void A_queue_file_that_cannot_be_written_does_not_keep_an_answer_from_its_caller()
+    {
+        using var session = new GameSession();
+        session.LogIn(level: 10, account => account.Jewels = 80);
+        List<bool> results = [];
+        Net_UseJewel(Enum_JewelUseType.Buy5Life, DefineValues.MAX_LIFE_PRICE, results.Add);
+        session.World.SetFocus(false);
+
+        var file = Path.Combine(Folders.Data, "MustSendMessages.dat");
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        session.WaitForServer();
+
+        Assert.Equal([true], results);
+        Assert.NotEqual(0, session.World.Log.ExceptionCount);
+    }
+
     [Theory]
     [InlineData(true, NewDevice, "/auth/device /item/use:42")]
     [InlineData(false, NewDevice, "/auth/device /item/use:42")]
