@@ -173,7 +173,9 @@ public sealed class LeagueTests : IDisposable
             _session.JumpTo(LiveEvent.League);
         _session.Run(3);
 
+        // With the week over, either answer tells of a prize.
         SceneController.ResetAndRestartGame();
+        _session.JumpTo(LiveEvent.League);
         _session.Run(3);
         line.Release();
         _session.Run(1);

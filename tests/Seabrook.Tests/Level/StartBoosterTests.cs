@@ -103,11 +103,12 @@ public class StartBoosterTests
         var hasAppeared = false;
         session.Find<MapAppearAndDisAppearEffect>().ListenOnce(EventDispatcher.COMPLETE, () => hasAppeared = true);
         session.RunUntil(() => hasAppeared);
-        session.Run(0.25f);
+        var deeds = IngameDataStorage.Instance.BigQueriesDatas;
 
         session.World.Scenes.LoadNow("Elsewhere");
         session.Run(3);
 
+        Assert.DoesNotContain(deeds, deed => deed.action == (int)BIGQUERY_ACTION.USE_BOOSTER_WILD);
         Assert.Empty(session.Faults);
     }
 
