@@ -32,24 +32,8 @@ public sealed class TestLobbyTests : IDisposable
     }
 
     [Theory]
-    [InlineData("<html>", 200)]
-    [InlineData("[{}]", 200)]
-    [InlineData("", 500)]
-    public void The_auto_test_panel_stays_put_when_its_level_does_not_come(string reply, int status)
-    {
-        _session.OpenAsDeveloper(nameof(EnumSceneNames._2_Lobby_AutoTest));
-        _session.World.Web.Transport = new ScriptedTransport(_ => WebResponse.Answer(reply, status));
-
-        _session.Tap("Start run");
-        _session.Run(2);
-
-        Assert.Equal(EnumSceneNames._2_Lobby_AutoTest, SceneController.ThisSceneName);
-        Assert.Contains(_session.World.Log.Problems, line => line.Message.Contains("sent no level"));
-        Assert.Empty(_session.Faults);
-    }
-
-    [Theory]
     [InlineData("[]", 200)]
+    [InlineData("[{}]", 200)]
     [InlineData("<html>", 200)]
     [InlineData("", 500)]
     public void The_auto_test_panel_stays_put_and_says_why_when_no_level_comes(string reply, int status)

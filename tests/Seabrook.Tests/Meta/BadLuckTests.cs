@@ -42,6 +42,20 @@ public sealed class BadLuckTests : IDisposable
         Assert.Empty(_session.ControlsInReach());
     }
 
+    [Fact]
+    public void A_level_that_the_server_refuses_takes_its_curtain_away()
+    {
+        EnterLobby(2);
+        _session.World.Web.Transport = new ScriptedTransport(_ => WebResponse.Answer("""{"result":false,"error":2}""", 400));
+
+        TapPlay();
+        _session.Run(3);
+        _session.DismissPopups();
+
+        Assert.False(UILoadingBlocker.Instance.IsEnterFX());
+        Assert.True(_session.CanTap(StartButton));
+    }
+
     [Theory]
     [InlineData(0.02f)]
     [InlineData(0.4f)]
