@@ -12,6 +12,7 @@ public class BoardTutorialTests
                 [Step(3), Step(1), Step(2, swap: "4_4^4_5"), new TutorialIngameData { gid = 20, t_type = 2 }]);
         var tutorial = Ingame.TutorialManager.Instance;
         Assert.Equal(1, tutorial.currentData?.order);
+        Assert.False(level.Session.World.RunUntil(() => level.Session.Find<HintController>().HintedBlocks.Any(), limitSeconds: 6));
 
         level.Session.Tap(Vector2.One);
         level.Session.Tap(Vector2.One);

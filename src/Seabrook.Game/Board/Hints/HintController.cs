@@ -55,6 +55,10 @@ public sealed class HintController : Behaviour, IController
 
     public void CheckHint()
     {
+        // A tutorial shows its own move and takes no other.
+        if (_inputController.CurrentState == INPUT_STATE.TUTORIAL)
+            return;
+
         if (LevelResultChecker.currentResult == CURRENT_LEVEL_RESULT.DEFAULT && GetHintTargets() is { } targets)
             PlayHintEffect(targets);
     }
