@@ -6,6 +6,7 @@ namespace Seabrook.Engine;
 public sealed class Brush
 {
     private const int TintsKept = 512;
+    private const float Invisible = 1f / 255;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -25,6 +26,9 @@ public sealed class Brush
     /// <summary>The opacity inherited from the nodes above.</summary>
     public float Opacity { get; internal set; }
 
+    /// <summary>Only a canvas on the graphics card has one.</summary>
+    internal TextureAtlas? Atlas { get; set; }
+
     internal float OutputScale => _outputScale;
 
     public static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
@@ -36,7 +40,7 @@ public sealed class Brush
     public void Place(Matrix3x2 transform)
     {
         var matrix = FlipY * transform * _nodeToDevice;
-        _pixelsPerUnit = MathF.Sqrt(Math.Max((matrix.M11 * matrix.M11) + (matrix.M12 * matrix.M12), (matrix.M21 * matrix.M21) + (matrix.M22 * matrix.M22)));
+        _pixelsPerUnit = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         Canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
     }
 
@@ -50,7 +54,7 @@ public sealed class Brush
     /// <summary>Stretches a sprite over a rectangle. A nine-slice sprite's borders take so many units to each of their pixels.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Color color, bool isAdditive = false, float borderScale = 1)
     {
-        if (rect.Width <= 0 || rect.Height <= 0)
+        if (rect.Width <= 0 || rect.Height <= 0 || color.A * Opacity < Invisible)
             return;
 
         _paint.Reset();
@@ -63,7 +67,7 @@ public sealed class Brush
         if (sprite.Slice is { } slice)
             DrawSliced(sprite, slice, rect, borderScale);
         else
-            Canvas.DrawImage(ImageFor(sprite, Math.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y)), ToSkia(rect), Smooth, _paint);
+            DrawWhole(ImageFor(sprite, Math.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y)), rect);
     }
 
     internal void Enter(Matrix3x2 toDevice)
@@ -80,6 +84,14 @@ public sealed class Brush
     }
 
     private SKImage ImageAt(Sprite sprite, float scale) => _isLive ? sprite.ImageWithoutWaiting(scale) : sprite.ImageAt(scale);
+
+    private void DrawWhole(SKImage image, Rect rect)
+    {
+        if (Atlas?.Locate(image) is var (texture, area))
+            Canvas.DrawImage(texture, area, ToSkia(rect), Smooth, _paint);
+        else
+            Canvas.DrawImage(image, ToSkia(rect), Smooth, _paint);
+    }
 
     private void DrawSliced(Sprite sprite, Insets slice, Rect rect, float borderScale)
     {

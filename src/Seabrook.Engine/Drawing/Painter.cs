@@ -7,18 +7,20 @@ namespace Seabrook.Engine;
 /// Somebody is watching, so a frame on time matters more than a perfect one: pictures are prepared in the background, and one that
 /// is not ready in the right size is drawn from another.
 /// </param>
-public sealed class Painter(bool isLive = false)
+public sealed class Painter(bool isLive = false) : IDisposable
 {
     private readonly DrawList _list = new();
     private readonly SKPathBuilder _maskOutline = new();
     private Brush? _brush;
+    private TextureAtlas? _atlas;
     private Matrix3x2 _screenToDevice;
 
     /// <summary>The world as it stands, at the size of the virtual screen.</summary>
     public static Sprite Capture(World world)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        new Painter().Paint(world, surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+        using var painter = new Painter();
+        painter.Paint(world, surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
         return Sprite.FromImage("Screen", surface.Snapshot());
     }
 
@@ -31,6 +33,13 @@ public sealed class Painter(bool isLive = false)
             PaintThrough(effect, world, canvas, viewport);
         else
             PaintItems(world, canvas, viewport);
+    }
+
+    /// <summary>Must come before the end of the graphics context that it has painted on.</summary>
+    public void Dispose()
+    {
+        _atlas?.Dispose();
+        _maskOutline.Dispose();
     }
 
     private void PaintThrough(ScreenEffect effect, World world, SKCanvas canvas, SKRect viewport)
@@ -108,6 +117,8 @@ public sealed class Painter(bool isLive = false)
         if (_brush?.OutputScale != outputScale)
             _brush = new Brush(canvas, outputScale, isLive);
         _brush.Canvas = canvas;
+        _brush.Atlas = canvas.Context is { } graphics ? _atlas ??= new TextureAtlas(graphics) : null;
+        _brush.Atlas?.Update();
         return _brush;
     }
 

@@ -106,7 +106,11 @@ public sealed class Sprite
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
         _draw(surface.Canvas);
-        return _latest = surface.Snapshot();
+
+        // A backdrop that is known to be opaque is painted without reading what lies behind it.
+        using var pixels = surface.PeekPixels();
+        using var opaque = pixels.ComputeIsOpaque() ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
+        return _latest = opaque is null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque);
     });
 
     private byte[] Encode(SKEncodedImageFormat format)

@@ -19,7 +19,7 @@ internal static class BenchVerb
     {
         var area = SKRect.Create(1280, 720);
         using var surface = SKSurface.Create(new SKImageInfo((int)area.Width, (int)area.Height));
-        var painter = new Painter(isLive: true);
+        using var painter = new Painter(isLive: true);
         return Run(world => painter.Paint(world, surface.Canvas, area));
     }
 
