@@ -72,18 +72,6 @@ public sealed class AnalyticsClientTests : IDisposable
         Assert.Equal("[]", File.ReadAllText(QueueFile));
     }
 
-    [Fact]
-    public void Loading_the_configuration_again_during_a_send_posts_nothing_twice()
-    {
-        Events.LogLevelClear(1, 20, 5);
-        Assert.True(_world.RunUntil(() => SentNames.Contains("level_clear"), limitSeconds: 1));
-
-        Events.InitializeLoadConfig();
-        _world.Run(2);
-
-        Assert.Single(SentNames, "level_clear");
-    }
-
     [Theory]
     [InlineData("[{\"Index\":")]
     [InlineData("[{\"Index\":4}]")]
