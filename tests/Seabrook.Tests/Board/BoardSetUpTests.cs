@@ -11,7 +11,7 @@ public sealed class BoardSetUpTests
         var rows = "\n  . . Rr_r . b1 . . . ." + string.Concat(Enumerable.Repeat("\n  . . . . . . . . .", 8));
         using var level = TestLevel.Parse($"moves: 9\ngoals: b1 99\ndrops: b1 b2 b3 b4 b5 b6\nboard:{rows}", seed);
 
-        Assert.Equal(0, level.Session.World.Sounds.TimesPlayed("kp_sfx_in_block_match"));
+        Assert.Equal(0, level.Session.World.Sounds.TimesPlayed(DefineValues.SFX_MATCH));
         Assert.All(level.Map.GetAllSlots(), cell => Assert.Null(new CascadeFinder().Find(cell)));
         Assert.Contains(Assert.IsType<BlockRocket>(level[2, 0].getBlock()).Matching_Code, GameDefine.GeneralBlockCodes);
     }

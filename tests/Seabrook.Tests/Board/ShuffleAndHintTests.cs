@@ -4,7 +4,7 @@ namespace Seabrook.Tests;
 
 public sealed class ShuffleAndHintTests
 {
-    private const string ShuffleSound = "kp_sfx_in_shuffle";
+    private const string ShuffleSound = DefineValues.SFX_SHUFFLE;
 
     [Fact]
     public void A_board_without_a_move_is_shuffled_around_its_obstacles()

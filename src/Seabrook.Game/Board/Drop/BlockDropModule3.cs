@@ -227,7 +227,7 @@ public class BlockDropModule3(Block block)
 
         currentDropState = BLOCK_DROP_STATE.DROP_END;
         velocity *= IngameConfig.Instance.COLLISION_VELOCITY;
-        Sounds.Play(BlockDropper.LandingSound);
+        Sounds.Play(DefineValues.SFX_BLOCK_DROP);
         var landed = block.Remember();
         Timers.AfterFrames(FramesBeforeArrivalHook, () => landed.Block?.OnDropArrive(), block);
     }

@@ -8,8 +8,6 @@ namespace Seabrook.Game.Board;
 /// </summary>
 public class BlockDropper : Behaviour
 {
-    public const string LandingSound = "kp_sfx_in_block_drop";
-
     /// <summary>Scales the speed of a fall, but not of the bounces after it.</summary>
     public const float defaultSpeed = 1.2f;
 
@@ -287,7 +285,7 @@ public class BlockDropper : Behaviour
             return;
 
         velocity *= _config.COLLISION_VELOCITY;
-        Sounds.Play(LandingSound);
+        Sounds.Play(DefineValues.SFX_BLOCK_DROP);
     }
 
     private void DoDropEndPerform()

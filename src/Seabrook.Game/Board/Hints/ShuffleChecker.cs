@@ -80,7 +80,7 @@ public sealed class ShuffleChecker : EventDispatcher, IController, IFlowControll
 
     private void ReadyShuffle()
     {
-        Sounds.Play("kp_sfx_in_shuffle");
+        Sounds.Play(DefineValues.SFX_SHUFFLE);
         FX_ShuffleText?.IsActive = true;
         After(ShuffleDelay, Shuffle);
         After(TextDuration, () => FX_ShuffleText?.IsActive = false);

@@ -35,7 +35,7 @@ public sealed partial class InputController
         moved.Node.LocalScale = new Vector2(LiftedScale);
         Carry(moved, second).OnComplete(() => FinishSwap(moved, other, [first, second]));
         PlaySwapEffect(moved);
-        Sounds.Play("kp_sfx_in_block_switch");
+        Sounds.Play(DefineValues.SFX_SWAP);
     }
 
     public void OnMatchingFail(List<TileSlot> p)
@@ -55,7 +55,7 @@ public sealed partial class InputController
             TurnCompleteController.IS_TURN_COMPLETE = true;
         });
         ShowSwapEffect("FX_BlockSwapmis", other);
-        Sounds.Play("kp_sfx_in_block_mismatch");
+        Sounds.Play(DefineValues.SFX_SWAP_MISS);
         hintController.StartTimer();
     }
 

@@ -13,16 +13,16 @@ public sealed record MixRecipe(string First, string Second, string Code, string 
 
     private static readonly MixRecipe[] All =
     [
-        new(Rocket, Tnt, GameDefine.TNT_Rocket, "kp_sfx_in_rocket_tnt_shoot", null, 0),
-        new(Rocket, Rocket, GameDefine.RocketX2, "kp_sfx_in_rocket_double_shoot", "Block_RxR", 0.717f),
-        new(Tnt, Tnt, GameDefine.TNTX2, "kp_sfx_in_tnt_double_shoot", "Block_TxT", 0.8f),
-        new(Boomerang, Boomerang, GameDefine.BOOMERANG_X2, "kp_sfx_in_boomerang_doble_shoot", "Block_BxB", 1.05f),
-        new(Rocket, Boomerang, GameDefine.RocketBoomerang, "kp_sfx_in_boomerang_rocket_shoot", "Block_RxR", 0.717f),
-        new(Tnt, Boomerang, GameDefine.TNTBoomerang, "kp_sfx_in_tnt_boomerang_shoot", "Block_RxR", 0.717f),
-        new(Ufo, Rocket, GameDefine.UFO_Rocket, "kp_sfx_in_wild_block_merge", "Block_RxR", 0.717f),
-        new(Ufo, Boomerang, GameDefine.UFO_Boomerang, "kp_sfx_in_wild_block_merge", "Block_RxR", 0.717f),
-        new(Ufo, Tnt, GameDefine.UFO_TNT, "kp_sfx_in_wild_block_merge", "Block_RxR", 0.717f),
-        new(Ufo, Ufo, GameDefine.UFOX2, "kp_sfx_in_wild_double_shoot", "Block_WxW", 1.183f),
+        new(Rocket, Tnt, GameDefine.TNT_Rocket, DefineValues.SFX_ROCKET_TNT, null, 0),
+        new(Rocket, Rocket, GameDefine.RocketX2, DefineValues.SFX_ROCKETX2, "Block_RxR", 0.717f),
+        new(Tnt, Tnt, GameDefine.TNTX2, DefineValues.SFX_TNTX2, "Block_TxT", 0.8f),
+        new(Boomerang, Boomerang, GameDefine.BOOMERANG_X2, DefineValues.SFX_BOOMERANGX2, "Block_BxB", 1.05f),
+        new(Rocket, Boomerang, GameDefine.RocketBoomerang, DefineValues.SFX_BOOMERANG_ROCKET, "Block_RxR", 0.717f),
+        new(Tnt, Boomerang, GameDefine.TNTBoomerang, DefineValues.SFX_TNT_BOOMERANG, "Block_RxR", 0.717f),
+        new(Ufo, Rocket, GameDefine.UFO_Rocket, DefineValues.SFX_WILD_SPECIAL_MERGE, "Block_RxR", 0.717f),
+        new(Ufo, Boomerang, GameDefine.UFO_Boomerang, DefineValues.SFX_WILD_SPECIAL_MERGE, "Block_RxR", 0.717f),
+        new(Ufo, Tnt, GameDefine.UFO_TNT, DefineValues.SFX_WILD_SPECIAL_MERGE, "Block_RxR", 0.717f),
+        new(Ufo, Ufo, GameDefine.UFOX2, DefineValues.SFX_WILD_WILD_MERGE, "Block_WxW", 1.183f),
     ];
 
     /// <summary>The recipe for two kinds, or null if they make no mix block.</summary>

@@ -51,7 +51,7 @@ public sealed class SpecialBlockSpawner : Behaviour, IController, IFlowControlle
 
     private static void Merge(SpecialBlockMakeData run, SpecialBlock special)
     {
-        Sounds.Play("kp_sfx_in_block_common_creation");
+        Sounds.Play(DefineValues.SFX_SPECIAL_BLOCK_CREATION);
         var awaited = run.matchingSlots.Count;
         var made = special.Remember();
         foreach (var cell in run.matchingSlots)

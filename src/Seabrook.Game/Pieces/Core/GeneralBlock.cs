@@ -65,7 +65,7 @@ public class GeneralBlock : Block
     public override void PlayBreakEffect()
     {
         Collect();
-        Sounds.Play("kp_sfx_in_block_match");
+        Sounds.Play(DefineValues.SFX_MATCH);
 
         var effect = EffectFactory.Instance.GetEffectByName(specData.dicBreaakEffect[Matching_Code]);
         effect.PlaceUnder(Node.Parent, Node.LocalPosition);
