@@ -20,7 +20,7 @@ public static class LevelFile
     {
         var outline = new LevelOutline(NameOf(number), text);
         var moves = outline.Value("moves");
-        bool isHard = outline.OptionalValue("hard") switch
+        var isHard = outline.OptionalValue("hard") switch
         {
             null or { Text: "no" } => false,
             { Text: "yes" } => true,

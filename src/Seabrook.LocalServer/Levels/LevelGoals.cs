@@ -17,7 +17,7 @@ internal sealed class LevelGoals
         _line = outline.Value("goals");
         _layout = layout;
         _supply = supply;
-        foreach (string goal in _line.Text.Split(','))
+        foreach (var goal in _line.Text.Split(','))
             Add((_line with { Text = goal }).Words);
 
         if (_goals.Count > MostGoals)
@@ -54,8 +54,8 @@ internal sealed class LevelGoals
         if (words is not [var code, var amount])
             throw _line.Error("a goal is a code and a number or 'all', as in 'goals: b1 20, ot all'");
 
-        int? stock = Stock(code);
-        int count = amount == "all" ? stock ?? throw _line.Error($"there is no end of '{code}': give a number") : _line.Count(amount);
+        var stock = Stock(code);
+        var count = amount == "all" ? stock ?? throw _line.Error($"there is no end of '{code}': give a number") : _line.Count(amount);
         if (count > stock)
             throw _line.Error($"the level holds only {stock} of '{code}'");
         if (code == GameDefine.TILE_SPLASH_CODE && count != stock)

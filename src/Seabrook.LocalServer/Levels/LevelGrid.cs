@@ -13,7 +13,7 @@ internal sealed class LevelGrid
         if (Width > GameDefine.MAX_COL || Height > GameDefine.MAX_ROW)
             throw heading.Error($"a grid is at most {GameDefine.MAX_COL} by {GameDefine.MAX_ROW}, this one is {Width} by {Height}");
 
-        int top = (GameDefine.MAX_ROW - Height) / 2 + Height - 1;
+        var top = (GameDefine.MAX_ROW - Height) / 2 + Height - 1;
         foreach (var (y, line) in rows.Index())
         {
             if (line.Words.Length != Width)

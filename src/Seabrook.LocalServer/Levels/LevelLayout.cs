@@ -126,14 +126,14 @@ internal sealed class LevelLayout
     private LevelMark Sofa(List<LevelMark> area)
     {
         var corner = area[0];
-        int width = area.Max(mark => mark.Col) - area.Min(mark => mark.Col) + 1;
-        int height = corner.Row - area[^1].Row + 1;
+        var width = area.Max(mark => mark.Col) - area.Min(mark => mark.Col) + 1;
+        var height = corner.Row - area[^1].Row + 1;
         if (area.Count != width * height || (width != height && width != 2 * height))
             throw corner.Line.Error($"sofa {corner.Text} must be a square, or a rectangle twice as wide as high");
         if (area.ExceptBy(_ice.Select(mark => mark.Cell), mark => mark.Cell).FirstOrDefault() is { } bare)
             throw bare.Line.Error($"sofa {corner.Text} must lie wholly under ice");
 
-        string design = width == height ? GameDefine.TILE_HIDE_SOFA_CODE1 : GameDefine.TILE_HIDE_SOFA_CODE2;
+        var design = width == height ? GameDefine.TILE_HIDE_SOFA_CODE1 : GameDefine.TILE_HIDE_SOFA_CODE2;
         return corner with { Text = $"{design}x{width}{height}" };
     }
 }

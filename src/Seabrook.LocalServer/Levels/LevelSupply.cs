@@ -16,9 +16,9 @@ internal sealed class LevelSupply
             throw pipe.Line.Error("a spawner cannot feed a pipe directly: put a cell above the pipe");
 
         var usual = Rates(outline.Value("drops"));
-        foreach (int col in _spawners.Select(mark => mark.Col).Distinct())
+        foreach (var col in _spawners.Select(mark => mark.Col).Distinct())
         {
-            int drawn = col - board.Left + 1;
+            var drawn = col - board.Left + 1;
             _rates[col] = outline.OptionalValue($"drops {drawn}") is { } own ? Rates(own) : usual;
             if (outline.OptionalValue($"first {drawn}") is { } first)
                 _openings[col] = Opening(first);

@@ -11,7 +11,7 @@ public sealed record SourceLine(string File, int Number, string Text)
 
     /// <summary>Reads a word of this line as a number above zero.</summary>
     public int Count(string word) =>
-        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int count) && count > 0
+        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count > 0
             ? count
             : throw Error($"'{word}' is not a number above zero");
 }

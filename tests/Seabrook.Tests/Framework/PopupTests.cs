@@ -149,7 +149,7 @@ public sealed class PopupTests : IDisposable
         foreach (var number in new[] { 1, 2 })
             BackButtonHandler.Instance.RegisterEvent(() => presses.Add(number));
 
-        UILoadingBlocker.Instance.ShowLoadingBlocker(true);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: true);
         Back(thenWait: 1);
         UILoadingBlocker.Instance.CloseLoadingBlocker();
         var fullScreen = _session.ShowPopup<FullScreenPopup>(_ => Template.Of<FullScreenPopup>(_ => Theme.Stage()));

@@ -28,8 +28,8 @@ public sealed class SharedUiTests : IDisposable
     {
         var taps = 0;
         Ui.Screen("Hud", layer: null, order: 0, Theme.PrimaryButton("Common_OK", () => taps++)).AddToScene();
-        UILoadingBlocker.Instance.ShowLoadingBlocker(true);
-        UILoadingBlocker.Instance.ShowLoadingBlocker(true);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: true);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: true);
         _session.TapButton("Common_OK");
 
         UILoadingBlocker.Instance.CloseLoadingBlocker();

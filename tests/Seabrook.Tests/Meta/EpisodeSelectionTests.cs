@@ -61,7 +61,7 @@ public sealed class EpisodeSelectionTests : IDisposable
     [Fact]
     public void An_episode_that_cannot_be_loaded_frees_the_screen_and_says_why()
     {
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
 
         _session.Find<UICareerEpisodeCoverFlowController>().SwitchEpisode(2, 1, isUserSelected: true);
         _network.Release(succeeds: false);

@@ -20,7 +20,7 @@ public static class LobbyShots
     public static void StartupDownload(GameSession session)
     {
         StartupTitle(session);
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         session.Find<LoginScene>().UpdateDownloadingText(0.42f);
         session.Run(0.3f);
     }

@@ -31,7 +31,7 @@ public static class NoticeShots
     public static void BlockerLoading(GameSession session)
     {
         session.SetUpPopups();
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         session.Run(0.3f);
     }
 

@@ -92,7 +92,7 @@ public sealed partial class PopUpDailyRewardAD() : DroppingPopup(screensAbove: 1
 
     public void RequestReward()
     {
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD, OnResponseReward);
     }
 

@@ -12,7 +12,7 @@ public static partial class AppEventManager
     // The life being played was taken as the level began, and still counts.
     private static Parameter LivesLeft => ("PLAYER_LIFE_REMAINS", DataManager.UserInfo.lifeData.life_count + 1);
 
-    private static IngameDataStorage Level => IngameDataStorage.instance;
+    private static IngameDataStorage Level => IngameDataStorage.Instance;
 
     private static int GoalsLeft => Level.GetCurrentGoalRemainCount();
 

@@ -30,7 +30,7 @@ public class BlockSpawner : Behaviour
     protected int Column => _connectedSlot?.col ?? -1;
 
     private bool CheckSpawnEnable =>
-        World.State<Shared>().State == BLOCK_SPAWNER_STATE.IDLE
+        World.State<State>().Spawners == BLOCK_SPAWNER_STATE.IDLE
         && _exceptionCount < FailuresBeforeGivingUp
         && !GameManager.Instance.IsLevelFinish
         && CheckDropBlockExit;
@@ -40,14 +40,14 @@ public class BlockSpawner : Behaviour
         _droppingBlock.Block is not { } last || Vector2.Distance(Node.Position, last.Node.Position) > ExitDistance;
 
     /// <summary>Stops every spawner.</summary>
-    public static void LockByTime() => World.State<Shared>().State = BLOCK_SPAWNER_STATE.LOCK;
+    public static void LockByTime() => World.State<State>().Spawners = BLOCK_SPAWNER_STATE.LOCK;
 
-    public static void UnLock() => World.State<Shared>().State = BLOCK_SPAWNER_STATE.IDLE;
+    public static void UnLock() => World.State<State>().Spawners = BLOCK_SPAWNER_STATE.IDLE;
 
     /// <summary>While flamingos are still to come, asks one of the columns, drawn at random, for the next.</summary>
     public static void RequestFlamingo(IReadOnlyList<int> columns)
     {
-        if (!IngameDataStorage.instance.IsBringDownMode || TurnCompleteController.LEFT_FLAMINGO_COUNT <= 0)
+        if (!IngameDataStorage.Instance.IsBringDownMode || TurnCompleteController.LEFT_FLAMINGO_COUNT <= 0)
             return;
 
         TurnCompleteController.LEFT_FLAMINGO_COUNT--;
@@ -111,7 +111,7 @@ public class BlockSpawner : Behaviour
 
     protected static void ListenForFlamingos(Action<int> listener)
     {
-        if (IngameDataStorage.instance.IsBringDownMode)
+        if (IngameDataStorage.Instance.IsBringDownMode)
             SignalManager<int>.AddListener(SIGNAL_START_CREATE_FLAMINGO, listener);
         else
             SignalManager<int>.RemoveAllListener(SIGNAL_START_CREATE_FLAMINGO);
@@ -186,8 +186,8 @@ public class BlockSpawner : Behaviour
         _droppingBlock = block.Remember();
     }
 
-    private sealed class Shared
+    private sealed class State
     {
-        public BLOCK_SPAWNER_STATE State;
+        public BLOCK_SPAWNER_STATE Spawners { get; set; }
     }
 }

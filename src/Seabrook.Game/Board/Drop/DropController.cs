@@ -139,6 +139,6 @@ public sealed class DropController : Singleton<DropController>, IController, IFl
     {
         _isCheckEnable = false;
         CheckNextTutorial();
-        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.SHUFFLE, new ObserverData(), true);
+        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.SHUFFLE, default, needDelay: true);
     }
 }

@@ -28,7 +28,7 @@ public static class DropRules
                 return new(lowest, ReachesWater: false, MetLock: cell.currentState == TILE_SLOT_STATE.LOCK);
 
             lowest = cell;
-            if (cell.GetConnectedTile() is TileWater && from.getBlock() is BlockFlamingo && IngameDataStorage.instance.IsBringDownMode)
+            if (cell.GetConnectedTile() is TileWater && from.getBlock() is BlockFlamingo && IngameDataStorage.Instance.IsBringDownMode)
                 return new(lowest, ReachesWater: true, MetLock: false);
         }
 

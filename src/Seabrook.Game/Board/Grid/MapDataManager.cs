@@ -101,7 +101,7 @@ public sealed class MapDataManager : SceneInstance<MapDataManager>
 
     /// <summary>Whether splash spreads from this cell: it is painted and no obstacle stands on the paint.</summary>
     public bool IsSplashTile([NotNullWhen(true)] TileSlot? slot) =>
-        IngameDataStorage.instance.IsSpashMode && slot is { IsSplashTile: true } && slot.getBlock() is not BlockObstacle;
+        IngameDataStorage.Instance.IsSpashMode && slot is { IsSplashTile: true } && slot.getBlock() is not BlockObstacle;
 
     public List<TileSlot> GetObstacleSlots() =>
         _mapTileSlot1D.FindAll(cell => cell.getBlock() is BlockObstacle || cell.GetBlockCover() is not null);

@@ -29,7 +29,7 @@ public sealed partial class TileSlot
             return;
 
         foreach (var cell in cells)
-            cell.AddSplashTile(false);
+            cell.AddSplashTile(isLevelStartTime: false);
     }
 
     public bool IsEmpty() => _connectedBlock is null;
@@ -182,7 +182,7 @@ public sealed partial class TileSlot
             return;
 
         AddTile(TileFactory.Instance.GetTileByName(GameDefine.TILE_SPLASH_CODE));
-        IngameDataStorage.instance.CollectGoal(GameDefine.TILE_SPLASH_CODE, true);
+        IngameDataStorage.Instance.CollectGoal(GameDefine.TILE_SPLASH_CODE, isDisplayUpdateRightNow: true);
     }
 
     public void OnMatching(bool UseEffect = true)

@@ -51,7 +51,7 @@ public sealed class ShuffleChecker : EventDispatcher, IController, IFlowControll
     public void NextLogic()
     {
         DispatchEvent(COMPLETE);
-        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.LEVEL_RESULT_CHECK, new ObserverData(), true);
+        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.LEVEL_RESULT_CHECK, default, needDelay: true);
     }
 
     /// <summary>Counts one more search without a move, and tells whether that was one too many.</summary>

@@ -92,6 +92,6 @@ public sealed partial class InputController
     {
         var swap = new ObserverData();
         swap.addParams(cells);
-        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.MATCHING, swap, false);
+        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.MATCHING, swap, needDelay: false);
     }
 }

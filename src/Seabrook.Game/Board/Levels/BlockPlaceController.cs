@@ -19,7 +19,7 @@ public sealed class BlockPlaceController : Behaviour, IController
 
     public void LevelStart()
     {
-        var level = IngameDataStorage.instance.loadedLevelData;
+        var level = IngameDataStorage.Instance.loadedLevelData;
         CreateCells();
         PlaceTiles(level.tile);
         foreach (var (cell, code) in LevelGrammar.Placements(level.tile_cover_data))
@@ -29,8 +29,8 @@ public sealed class BlockPlaceController : Behaviour, IController
         PlaceBlocks(level.block_data);
         foreach (var (cell, code) in LevelGrammar.Covers(level.block_cover_data))
             At(cell).AddBlockCover(BlockFactory.Instance.GetBlock(code));
-        if (IngameDataStorage.instance.IsSpashMode)
-            IngameDataStorage.instance.SetSplashGoalCount(Map.GetAllSlots().Count(NeedsPaint));
+        if (IngameDataStorage.Instance.IsSpashMode)
+            IngameDataStorage.Instance.SetSplashGoalCount(Map.GetAllSlots().Count(NeedsPaint));
         blockBoard.Node.With(BoardRim.Around(Map));
     }
 
@@ -110,7 +110,7 @@ public sealed class BlockPlaceController : Behaviour, IController
             var cell = At(place);
             if (code == GameDefine.TILE_SPLASH_CODE)
             {
-                cell.AddSplashTile(false);
+                cell.AddSplashTile(isLevelStartTime: false);
                 continue;
             }
 
@@ -157,7 +157,7 @@ public sealed class BlockPlaceController : Behaviour, IController
         spawner.Node.LocalPosition = cell.Node.LocalPosition + OneCellUp;
         spawner.ConnectSlot(cell);
         _blockSpawners.Add(spawner);
-        if (IngameDataStorage.instance.IsBringDownMode)
+        if (IngameDataStorage.Instance.IsBringDownMode)
             EffectFactory.Instance.GetEffectByName("FX_Generator").PlaceUnder(cell.Node, OneCellUp);
     }
 

@@ -61,11 +61,11 @@ public sealed class LevelDataParser : Behaviour
 
     private static void ParseGoalDatas(LevelData level)
     {
-        var goals = IngameDataStorage.instance.goalBlocks;
+        var goals = IngameDataStorage.Instance.goalBlocks;
         goals.Clear();
         foreach (var (code, count) in LevelGrammar.Goals(level.goal_data))
             goals[GoalCode(code)] = count;
     }
 
-    private static void ParseBringDownMaxCount(LevelData level) => IngameDataStorage.instance.bringDownMaxCount = level.bringdown_max_count;
+    private static void ParseBringDownMaxCount(LevelData level) => IngameDataStorage.Instance.bringDownMaxCount = level.bringdown_max_count;
 }

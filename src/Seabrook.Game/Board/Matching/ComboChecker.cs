@@ -10,8 +10,8 @@ public sealed class ComboChecker : Behaviour, IController
     /// <summary>Set by every cascade and cleared by the shuffle, which can so tell that its blocks landed in a run.</summary>
     public static bool IsComboForShuffleCheck
     {
-        get => World.State<Shared>().FoundRun;
-        set => World.State<Shared>().FoundRun = value;
+        get => World.State<State>().FoundRun;
+        set => World.State<State>().FoundRun = value;
     }
 
     public void Init() { }
@@ -56,8 +56,8 @@ public sealed class ComboChecker : Behaviour, IController
         return true;
     }
 
-    private sealed class Shared
+    private sealed class State
     {
-        public bool FoundRun;
+        public bool FoundRun { get; set; }
     }
 }

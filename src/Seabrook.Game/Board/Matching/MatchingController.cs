@@ -41,16 +41,13 @@ public sealed class MatchingController : Behaviour, IController, IFlowController
 
     private static void Mix(Block moved, Block other)
     {
-        IngameDataStorage.instance.DecreaseMoveCount();
-        var pair = new ObserverData();
-        pair.addParams(moved);
-        pair.addParams(other);
-        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.MIX_BLOCK_MAKE, pair, false);
+        IngameDataStorage.Instance.DecreaseMoveCount();
+        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.MIX_BLOCK_MAKE, ObserverData.Of(moved, other), needDelay: false);
     }
 
     private static void SpendMove(TileSlot first, TileSlot second)
     {
-        var level = IngameDataStorage.instance;
+        var level = IngameDataStorage.Instance;
 
         // A flamingo swapped sideways onto water never falls, so it is told here that it has arrived.
         if (level.IsBringDownMode)

@@ -29,7 +29,7 @@ public sealed class MixBlockSpawner : Behaviour, IController, IFlowController
             FireAtColour(movedUfo, selected.Cell, other.Block);
         else if (other.Block is BlockUFO restingUfo)
             FireAtColour(restingUfo, other.Cell, selected.Block);
-        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.DROP, new ObserverData(), false);
+        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.DROP, default, needDelay: false);
     }
 
     public void MergeToSpecialBlock(Block selectedBlock, Block subBlock, Action? onComplete) =>

@@ -20,7 +20,7 @@ public readonly record struct SpecialBlockMakeData(
     /// <summary>Spreads splash along the run, and breaks it unless its blocks are about to merge into a special.</summary>
     public void Remove()
     {
-        if (IngameDataStorage.instance.IsSpashMode)
+        if (IngameDataStorage.Instance.IsSpashMode)
             TileSlot.SpreadSplash(matchingSlots);
         if (match_type != MATCHING_TYPE.DEFAULT)
             return;
@@ -33,6 +33,6 @@ public readonly record struct SpecialBlockMakeData(
     {
         var data = new ObserverData();
         data.addParams(this);
-        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.SPECIAL_BLOCK_MAKE, data, false);
+        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.SPECIAL_BLOCK_MAKE, data, needDelay: false);
     }
 }

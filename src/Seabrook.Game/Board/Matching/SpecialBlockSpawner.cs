@@ -21,7 +21,7 @@ public sealed class SpecialBlockSpawner : Behaviour, IController, IFlowControlle
     {
         if (data.getParams(0) is SpecialBlockMakeData { match_type: not (MATCHING_TYPE.DEFAULT or MATCHING_TYPE.FAIL) } run)
             Merge(run, Create(run));
-        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.DROP, new ObserverData(), false);
+        GameManager.Instance.executeLogic(LOGIC_SEQUENCE.DROP, default, needDelay: false);
     }
 
     private static SpecialBlock Create(SpecialBlockMakeData run)

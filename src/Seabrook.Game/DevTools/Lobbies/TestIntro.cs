@@ -25,7 +25,7 @@ public sealed partial class TestIntro : Behaviour
             return;
 
         LoadGameData(level);
-        UITopUIGroupInfo.InstanceOrNull?.HideObjects(false);
+        UITopUIGroupInfo.InstanceOrNull?.HideObjects(isConfirmItem: false);
     }
 
     public void EndInputLevel(string level) => LoadGameData(DevKit.Number(level) is not 0 and var number ? number : 1);

@@ -35,7 +35,7 @@ public sealed partial class LeagueSystem
     {
         var restarts = _restarts;
         isRequesting = true;
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         NetworkMessageFunctions.Net_League_Reward(result =>
         {
             if (restarts == _restarts)

@@ -120,7 +120,7 @@ public sealed partial class LeagueSystem : Singleton<LeagueSystem>
     /// <param name="onComplete">Runs only if the ranking arrived.</param>
     public void Net_LeagueRanking(Action? onComplete)
     {
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         NetworkMessageFunctions.Net_League_Rank(isSuccess =>
         {
             UILoadingBlocker.Instance.CloseLoadingBlocker();

@@ -40,7 +40,7 @@ public sealed partial class UILoadingBlocker : Singleton<UILoadingBlocker>
     public void ShowGameEnterEffect()
     {
         var intro = HearthtaleGlobalDataStorage.Instance.loadLevelData is { isHardLevel: true } ? goFX_Intro_hard : goFX_Intro;
-        ShowLoadingBlocker(false);
+        ShowLoadingBlocker(bHideLoadingAnimation: false);
         (IsGameStartEffectEnd, onEffectComplete) = (false, null);
         intro.IsActive = true;
         animationCallback = intro.Get<AnimationEventCallback>();

@@ -139,7 +139,7 @@ public sealed partial class LevelResultChecker
         ReportFailure();
 
         if (new BoosterRecommendPopUpChecker(Level.loadedLevelData).Check())
-            PopupManager.Instance.ShowPopup<DefaultPopup>(Library.PopUpBoosterRecommend, false).SetPopupClosedAction(OfferRestart);
+            PopupManager.Instance.ShowPopup<DefaultPopup>(Library.PopUpBoosterRecommend, showAfterActiveIsClosed: false).SetPopupClosedAction(OfferRestart);
         else
             OfferRestart();
     }

@@ -23,7 +23,7 @@ public sealed class HardItemBombController : HardItemController
         foreach (var cell in inner.Union(inner.SelectMany(Map.getAround8TileSlot)))
         {
             if (selectedSlot.IsSplashTile)
-                cell.AddSplashTile(false);
+                cell.AddSplashTile(isLevelStartTime: false);
             cell.OnDamgeByItem(this);
         }
     }

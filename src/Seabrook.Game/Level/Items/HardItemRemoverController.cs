@@ -18,7 +18,7 @@ public abstract class HardItemRemoverController : HardItemController
             After(step * SecondsPerCell, () =>
             {
                 if (paints)
-                    cell.AddSplashTile(false);
+                    cell.AddSplashTile(isLevelStartTime: false);
                 if (locksEachCell || isPainting)
                     cell.LockByTime(GameDefine.ROCKET_LOCK_TIME);
                 cell.OnDamgeByItem(this);

@@ -45,7 +45,7 @@ public sealed partial class BuyLifePopup : SimplePopup
         if (!PaymentManager.Instance.CheckJewel(DefineValues.MAX_LIFE_PRICE))
             return;
 
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
 
         // The jewels are taken whatever the server answers, so the lives are given whatever it answers.
         NetworkMessageFunctions.Net_UseJewel(Enum_JewelUseType.Buy5Life, DefineValues.MAX_LIFE_PRICE, _ => OnBought());

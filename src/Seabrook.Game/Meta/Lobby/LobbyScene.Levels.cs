@@ -98,7 +98,7 @@ public sealed partial class LobbyScene
             return;
         }
 
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         DataManager.LevelData.CheckAndUpdateLevelDataFrom(GameOptionInfo.GameLevelVersion, CurrentLevel, GameOptionInfo.MaxLevel, () =>
         {
             UILoadingBlocker.Instance.CloseLoadingBlocker();

@@ -126,7 +126,7 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
         if (!DataManager.ContentsDataInfo.PiggyBankInfo.IsOnPiggy)
             return;
 
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         RequestPiggyInfo(isAnswered =>
         {
             UILoadingBlocker.Instance.CloseLoadingBlocker();
@@ -144,11 +144,11 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
     /// <summary>Photographs the room without the HUD, and offers the picture for sharing.</summary>
     public void ScreenShotShare()
     {
-        UILobbyMain.Instance.HideObjects(false);
+        UILobbyMain.Instance.HideObjects(isConfirmItem: false);
         After(HudLeavingSeconds, () =>
         {
             screenShotCapture.TakeScreenShot(OfferToShare);
-            UILobbyMain.Instance.ShowObjects(false);
+            UILobbyMain.Instance.ShowObjects(isFirstInLobby: false);
         });
     }
 

@@ -66,7 +66,7 @@ public sealed partial class OptionPopup : DefaultPopup
 
     public void OnConnectFB()
     {
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         FacebookLogin.Instance.FBLogin(isLoggedIn =>
         {
             UILoadingBlocker.Instance.CloseLoadingBlocker();

@@ -18,7 +18,7 @@ public sealed partial class LoginScene
 
     public void Login()
     {
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         var socialId = PlatformServices.Social.UserId ?? "";
         NetworkMessageFunctions.Net_Login(OnLoginOver, adID, socialId, DataManager.MyInfo.fb_user_name, appleID: "");
     }

@@ -92,7 +92,7 @@ public sealed partial class LoginScene : ZRFBehaviour
     {
         buttonGroup.IsActive = true;
         if (!IsReadyToLogin() && !beforeLoginFlag.HasFlag(LoginReadyFlag.StartButtonClicked))
-            UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+            UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
     });
 
     public void ShowCAUID() => cauidText.Text = DataManager.GetTBUID() is { Length: > 0 } id ? $"uid: {id}" : "";

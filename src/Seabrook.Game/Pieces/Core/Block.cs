@@ -120,7 +120,7 @@ public abstract partial class Block : Piece
         return cover is not null;
     }
 
-    public virtual void CollectGoal(bool isDisplayUpdateRightNow) => IngameDataStorage.instance.CollectGoal(code, isDisplayUpdateRightNow);
+    public virtual void CollectGoal(bool isDisplayUpdateRightNow) => IngameDataStorage.Instance.CollectGoal(code, isDisplayUpdateRightNow);
 
     /// <summary>Sends a copy of the block to its goal's icon. The block itself stays for its caller to remove.</summary>
     public virtual void MoveToGoalIcon() => GoalFlight.Launch(this);

@@ -137,9 +137,9 @@ public class GeneralBlock : Block
 
     private void CheckGoalBlock()
     {
-        if (IngameDataStorage.instance.IsGoalBlock(code))
+        if (IngameDataStorage.Instance.IsGoalBlock(code))
         {
-            CollectGoal(false);
+            CollectGoal(isDisplayUpdateRightNow: false);
             MoveToGoalIcon();
         }
     }

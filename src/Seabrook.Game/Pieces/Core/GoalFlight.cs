@@ -11,7 +11,7 @@ public static class GoalFlight
     private const float ArcHeight = 2;
 
     /// <summary>The size of a goal's icon, which shrinks as the panel fills up.</summary>
-    public static float IconScale => IngameDataStorage.instance.goalBlocks.Count switch
+    public static float IconScale => IngameDataStorage.Instance.goalBlocks.Count switch
     {
         1 or 2 => 0.8f,
         3 => 0.7f,

@@ -17,7 +17,7 @@ public sealed class BlockAcrylic() : StagedCover(freshHitPoints: 2), IMatchingAr
 
         Sounds.Play(DefineValues.SFX_ACRYLIC_1);
         EffectFactory.Instance.Show(CoverEffects.Acrylic, cell.Node).PlayOnce("Acrylic1", PendingComboCheck(cell));
-        IngameDataStorage.instance.CollectGoal(GoalCode, true);
+        IngameDataStorage.Instance.CollectGoal(GoalCode, isDisplayUpdateRightNow: true);
         covered.DestroyBlockCover();
     }
 }

@@ -69,7 +69,7 @@ public sealed class BlockBubble : BlockCover, IMatchingDirectObs
                 effect.Return();
                 comboCheck();
             });
-            IngameDataStorage.instance.CollectGoal(GoalCode, true);
+            IngameDataStorage.Instance.CollectGoal(GoalCode, isDisplayUpdateRightNow: true);
             cell.LockByTime(PopSeconds);
             effect.Play("BubblePop_A");
         }, cell);

@@ -31,7 +31,7 @@ public sealed class BlockRope() : StagedCover(MostHitPoints), IMatchingDirectObs
 
         // The block may be matched away, and be another piece, before the last strand has fallen.
         Node.PlaceUnder(cell.Node);
-        IngameDataStorage.instance.CollectGoal(GoalCode, true);
+        IngameDataStorage.Instance.CollectGoal(GoalCode, isDisplayUpdateRightNow: true);
     }
 
     /// <summary>What is left to do when the last strand has fallen.</summary>

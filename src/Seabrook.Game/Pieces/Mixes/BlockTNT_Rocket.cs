@@ -31,7 +31,7 @@ public sealed class BlockTNT_Rocket : BlockMix
 
     public override void Attack()
     {
-        _aroundSpecialBlocks.ForEach(cell => cell.Strike(this, paints: IngameDataStorage.instance.IsSpashMode));
+        _aroundSpecialBlocks.ForEach(cell => cell.Strike(this, paints: IngameDataStorage.Instance.IsSpashMode));
         ClearLines(BLOCK_ROCKET_DIRECTION.ROW, [(col, row), (col, row + 1), (col, row - 1)]);
         Defer(ColumnsDelay, WhileOnBoard(() =>
         {

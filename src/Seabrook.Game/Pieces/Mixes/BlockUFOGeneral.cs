@@ -12,7 +12,7 @@ public sealed class BlockUFOGeneral : BlockUFOMix
         {
             cell.OnDamageBy(this);
             if (paints)
-                cell.AddSplashTile(false);
+                cell.AddSplashTile(isLevelStartTime: false);
         }
 
         if (targets.Count > 0)

@@ -45,7 +45,7 @@ public abstract class BlockUFOMix<T> : BlockUFOMix
     protected T Enlist(T special)
     {
         if (HomeCell.IsSplashTile)
-            special.getConnectedSlot()?.AddSplashTile(false);
+            special.getConnectedSlot()?.AddSplashTile(isLevelStartTime: false);
         (special.GetBlockCover() is null ? _uncovered : _covered).Add(special.Remember());
         return special;
     }

@@ -11,7 +11,7 @@ public sealed class BlockCherry : BlockObstacle
     {
         if (_connectedSlot is not { } cell)
             return;
-        if (IngameDataStorage.instance.IsGoalBlock(code))
+        if (IngameDataStorage.Instance.IsGoalBlock(code))
             Collect(cell);
         cell.DestroyBlock();
     }
@@ -40,7 +40,7 @@ public sealed class BlockCherry : BlockObstacle
             }
         });
         result.AddCollectingEffect(Node);
-        CollectGoal(false);
+        CollectGoal(isDisplayUpdateRightNow: false);
         Sounds.Play(DefineValues.SFX_PUDDING_CHERRY);
     }
 }

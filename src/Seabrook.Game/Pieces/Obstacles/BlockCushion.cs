@@ -50,7 +50,7 @@ public sealed class BlockCushion() : StagedObstacle(freshHitPoints: 1)
             DeferWithinTurn(CollectDelay, () =>
             {
                 GoalFlight.Launch(this, cell);
-                CollectGoal(false);
+                CollectGoal(isDisplayUpdateRightNow: false);
             });
         }
 

@@ -24,10 +24,10 @@ public sealed class BlockFlamingo : Block
     {
         if (_connectedSlot is not { } cell || cell.GetConnectedTile() is not TileWater)
             return false;
-        if (!IngameDataStorage.instance.IsGoalBlock(code))
+        if (!IngameDataStorage.Instance.IsGoalBlock(code))
             return true;
 
-        CollectGoal(false);
+        CollectGoal(isDisplayUpdateRightNow: false);
         PlayIntoWaterEffect();
         cell.LockByTime(LockSeconds);
         cell.DestroyBlock();

@@ -6,7 +6,7 @@ public abstract class BlockObstacle : Block
     private float lastAttackedSpecialBlockID;
     private int _iconHolds;
 
-    protected bool IsGoal => IngameDataStorage.instance.IsGoalBlock(GoalCode);
+    protected bool IsGoal => IngameDataStorage.Instance.IsGoalBlock(GoalCode);
 
     public override void ShowFromPool()
     {

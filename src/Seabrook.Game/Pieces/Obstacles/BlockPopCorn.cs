@@ -90,7 +90,7 @@ public sealed class BlockPopCorn() : StagedObstacle(freshHitPoints: 1)
     private void Collect(TileSlot cell)
     {
         var result = GameManager.Instance.getController<LevelResultChecker>();
-        IngameDataStorage.instance.CollectGoal(GoalCode, false);
+        IngameDataStorage.Instance.CollectGoal(GoalCode, isDisplayUpdateRightNow: false);
         result.AddCollectingEffect(Node);
         Defer(FuseSeconds, () =>
         {

@@ -22,8 +22,8 @@ public sealed class BlockToaster : BlockObstacle, IMatchingAroundObs
         if (!IsGoal)
             return;
 
-        var level = IngameDataStorage.instance;
-        level.CollectGoal(GoalCode, false);
+        var level = IngameDataStorage.Instance;
+        level.CollectGoal(GoalCode, isDisplayUpdateRightNow: false);
         if (level.AreAllGoalsDone)
             DeferWithinTurn(ToastDelay, PopToast);
         else

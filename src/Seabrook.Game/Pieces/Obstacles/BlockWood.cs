@@ -10,7 +10,7 @@ public sealed class BlockWood() : StagedObstacle(freshHitPoints: 1)
     public override void ForceDestroy()
     {
         if (IsGoal && _connectedSlot is not null)
-            CollectGoal(true);
+            CollectGoal(isDisplayUpdateRightNow: true);
         base.ForceDestroy();
     }
 

@@ -66,10 +66,10 @@ public sealed class BlockBoomerang : MatchableSpecialBlock
 
     public void Collecting()
     {
-        if (!IngameDataStorage.instance.IsGoalBlock(ColouredCode))
+        if (!IngameDataStorage.Instance.IsGoalBlock(ColouredCode))
             return;
 
-        IngameDataStorage.instance.CollectGoal(ColouredCode, false);
+        IngameDataStorage.Instance.CollectGoal(ColouredCode, isDisplayUpdateRightNow: false);
         MoveToGoalIcon();
     }
 

@@ -79,7 +79,7 @@ public sealed class BlockUFO : SpecialBlock
 
             cell.OnDamageBy(this);
             if (paints)
-                cell.AddSplashTile(false);
+                cell.AddSplashTile(isLevelStartTime: false);
         }
 
         if (_isRun)

@@ -6,7 +6,7 @@ namespace Seabrook.Game.Pieces;
 public sealed class BoomerangTargets(TileSlot? ownCell, TileSlot? launchCell)
 {
     private readonly MapDataManager _map = MapDataManager.Instance;
-    private readonly IngameDataStorage _level = IngameDataStorage.instance;
+    private readonly IngameDataStorage _level = IngameDataStorage.Instance;
 
     private IEnumerable<TileSlot> OtherCells => _map.GetAllSlots().Where(cell => cell != ownCell);
 

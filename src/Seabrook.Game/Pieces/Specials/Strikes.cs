@@ -7,7 +7,7 @@ public static class Strikes
     public static void Strike(this TileSlot cell, Block attacker, bool paints)
     {
         if (paints)
-            cell.AddSplashTile(false);
+            cell.AddSplashTile(isLevelStartTime: false);
         cell.OnDamageBy(attacker);
     }
 

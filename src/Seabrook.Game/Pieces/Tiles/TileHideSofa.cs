@@ -48,7 +48,7 @@ public sealed class TileHideSofa : TileHideGoal
         }
 
         _connectedAllSlots.Clear();
-        IngameDataStorage.instance.CollectGoal(specData.goal_code, false);
+        IngameDataStorage.Instance.CollectGoal(specData.goal_code, isDisplayUpdateRightNow: false);
 
         Rise(corner);
         corner.DisConnectedTile();
@@ -64,7 +64,7 @@ public sealed class TileHideSofa : TileHideGoal
 
         // A design that the level does not ask for has no icon to fly to.
         var goal = specData.goal_code;
-        if (!IngameDataStorage.instance.IsGoalBlock(goal))
+        if (!IngameDataStorage.Instance.IsGoalBlock(goal))
         {
             corner.After(RiseSeconds, effect.Return);
             return;

@@ -18,12 +18,12 @@ public static partial class DefineValues
     /// <summary>The content server's folder of the integrated content set.</summary>
     public static string S3URL_Intergrated => GameSettings.Current.ContentServerAddress + "lagoonia_grove/";
 
-    private static RuntimeValues Runtime => World.State<RuntimeValues>();
+    private static State Runtime => World.State<State>();
 
     public static int VersionNumberOf(string versionText) =>
         int.Parse([.. versionText.Where(char.IsAsciiDigit)], CultureInfo.InvariantCulture);
 
-    private sealed class RuntimeValues
+    private sealed class State
     {
         public int Version { get; set; }
 

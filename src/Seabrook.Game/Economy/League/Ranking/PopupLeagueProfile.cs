@@ -58,7 +58,7 @@ public sealed partial class PopupLeagueProfile : DefaultPopup
 
     public void ClickFBLogin()
     {
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         FacebookLogin.Instance.FBLogin(isLoggedIn =>
         {
             UILoadingBlocker.Instance.CloseLoadingBlocker();

@@ -19,7 +19,7 @@ public static class Checkout
     /// <summary>Buys a product behind the loading blocker, which is gone again by the time either answer is given.</summary>
     public static void Buy(string productID, Action<IAPSuccessResult> onSuccess, Action<IAPFailResult> onFail)
     {
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         IAPManager.Instance.PurchaseItem(productID, result => Unblock(onSuccess, result), result => Unblock(onFail, result));
     }
 

@@ -12,7 +12,7 @@ public static class ItemShop
         if (item?.GetBundle(bundleID) is not var (count, price) || !PaymentManager.Instance.CheckJewel(price))
             return;
 
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         NetworkMessageFunctions.Net_IngameItemPurchase(item.iid, bundleID, price, (_, _, _) =>
         {
             UILoadingBlocker.Instance.CloseLoadingBlocker();

@@ -21,7 +21,7 @@ public abstract class PopUpBuyMoves : PopUpForIngame
             return;
 
         btnBuy.Interactable = false;
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
 
         // The jewels are spent on the device whatever the server says, so the bundle is the player's either way.
         NetworkMessageFunctions.Net_UseJewel_ForMove(Enum_JewelUseType.Move5, price, IngameDataStorage.Instance.currentBuyMovePhase, _ =>

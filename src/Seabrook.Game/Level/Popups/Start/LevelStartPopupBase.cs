@@ -51,7 +51,7 @@ public abstract class LevelStartPopupBase : SimplePopup
         UILoadingBlocker.Instance.ShowGameEnterEffect();
         NetworkMessageFunctions.Net_LevelStart(level, _ =>
         {
-            UILobbyMain.InstanceOrNull?.HideObjects(false);
+            UILobbyMain.InstanceOrNull?.HideObjects(isConfirmItem: false);
             beforeLeaving?.Invoke();
             SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);
         });

@@ -20,7 +20,7 @@ public sealed partial class PopUpLevelSuccess
         _btnAd.Enabled = false;
         _btnAd.Interactable = !GlobalFunctions.IsOffline;
         if (_btnAd.Interactable && !RewardAdCall.LevelSuccess.IsLimited && GoogleMobileAdsManager.Instance.IsReadyRewardAD())
-            UILoadingBlocker.Instance.ShowLoadingBlocker(true);
+            UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: true);
         RewardAdCall.LevelSuccess.Run(RewardADResult);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class PopUpLevelSuccess
     private void RaiseCoins(int total, bool useCash)
     {
         (nEarnOriginCoin, nEarnedCoin) = (nEarnedCoin, total);
-        UILoadingBlocker.Instance.ShowLoadingBlocker(true);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: true);
         autoCoinCountEffect.Play(nEarnOriginCoin, total, 0.5f, () => ReportToServerAndClose(isRewarded: !useCash, useCash));
     }
 
@@ -80,7 +80,7 @@ public sealed partial class PopUpLevelSuccess
             return;
         }
 
-        UILoadingBlocker.Instance.ShowLoadingBlocker(false);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         NetworkMessageFunctions.Net_LevelEnd_ExtraCoins(_levelId, nEarnOriginCoin, isRewarded, useCash, (_, extraCoins) =>
         {
             var level = DataManager.UserInfo.GetCurrentGameLevel();

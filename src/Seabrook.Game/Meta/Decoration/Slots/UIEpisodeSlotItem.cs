@@ -81,7 +81,7 @@ public sealed partial class UIEpisodeSlotItem : UIObjectWithEffectBase
         fsm.AddState(new UISlot_ItemSelected(this, onConfirmSlotItem));
 
         goIconGroup.Position = currentIconGroupPos = UISlotOutOfBoundaryChecker.Instance.CheckOutOfBoundary(goIconGroup);
-        SetSlotAsDefaultState(false);
+        SetSlotAsDefaultState(setDisable: false);
     }
 
     /// <summary>Drops whatever was being chosen, and shows the slot as it is recorded.</summary>

@@ -35,7 +35,7 @@ public abstract class UISlotChoosingBase(UIEpisodeSlotItem panel, EnumEpisodeSlo
         uiSlotItem.SetSlotImage(idx);
     }
 
-    protected virtual void Cancel() => uiSlotItem.SetSlotAsDefaultState(false);
+    protected virtual void Cancel() => uiSlotItem.SetSlotAsDefaultState(setDisable: false);
 
     /// <summary>Pays for the variant on show and records it, unless it is the one that is placed already.</summary>
     protected virtual void Confirm()

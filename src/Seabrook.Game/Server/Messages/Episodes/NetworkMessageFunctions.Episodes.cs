@@ -49,7 +49,7 @@ public static partial class NetworkMessageFunctions
             return;
         }
 
-        UILoadingBlocker.Instance.ShowLoadingBlocker(true);
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: true);
         var level = DataManager.UserInfo.GetCurrentGameLevel();
         var request = new Net_SelectEpisodeSlot(DataManager.CurrentEnteredEpisodeType)
         {
