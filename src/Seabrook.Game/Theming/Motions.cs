@@ -3,6 +3,10 @@ namespace Seabrook.Game.Theming;
 /// <summary>Small movements that a node makes by itself while it is active.</summary>
 public static class Motions
 {
+    private const float ShakeDuration = 0.5f;
+    private const float ShakeStrength = 10;
+    private const int ShakeVibrato = 20;
+
     extension(Node node)
     {
         public Node Spinning(float secondsPerTurn) =>
@@ -23,6 +27,13 @@ public static class Motions
 
         /// <summary>Springs to its full size each time it is activated.</summary>
         public Node PoppingIn(float from = 0.75f) => node.Playing(new Clip("PopIn", 0.3f).Scale(node, (0, from), (0.3f, 1, Ease.OutBack)));
+
+        /// <summary>Shakes once, to recommend itself. A shake under way ends first, so the node never drifts.</summary>
+        public void ShakeForAttention()
+        {
+            node.KillTweens(complete: true);
+            node.Shake(ShakeStrength, ShakeDuration, ShakeVibrato);
+        }
 
         private Node Playing(Clip clip) => node.With(Animator.Playing(clip));
     }

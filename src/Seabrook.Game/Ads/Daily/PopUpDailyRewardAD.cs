@@ -126,7 +126,7 @@ public sealed partial class PopUpDailyRewardAD() : DroppingPopup(screensAbove: 1
     private void OnTapAD()
     {
         _pendingTap?.Dispose();
-        _pendingTap = Timers.AfterFrames(UILobbyBtnDailyRewardAD.DoubleTapFrames, OnClickAD, this);
+        _pendingTap = Timers.AfterFrames(DoubleTapGuard.Frames, OnClickAD, this);
     }
 
     // While a result covers the popup it cannot close; the first tick after it is back does it.

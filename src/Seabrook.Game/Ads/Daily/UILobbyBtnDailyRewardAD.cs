@@ -3,15 +3,12 @@ namespace Seabrook.Game.Ads;
 /// <summary>The lobby's way to the daily rewards, for as long as there is one left to earn.</summary>
 public sealed class UILobbyBtnDailyRewardAD : Behaviour
 {
-    /// <summary>Taps that follow each other within this many frames count as one.</summary>
-    internal const int DoubleTapFrames = 5;
-
     public static readonly Template Template = Template.Of<UILobbyBtnDailyRewardAD>(button =>
         LobbyIcon.Create("icon_ad", "Daily_Ad_Button", button.OnTap, Hue.Leaf)
             .With(Theme.Badge().At(56, 56).As(out button.txtRemainWatchCount)));
 
+    private readonly DoubleTapGuard _taps = new();
     private Label txtRemainWatchCount = null!;
-    private int _nextTapFrame;
 
     public void SetWatchState(int watchCount)
     {
@@ -34,12 +31,5 @@ public sealed class UILobbyBtnDailyRewardAD : Behaviour
             Node.Destroy();
     }
 
-    private void OnTap()
-    {
-        if (Time.Frame < _nextTapFrame)
-            return;
-
-        _nextTapFrame = Time.Frame + DoubleTapFrames;
-        OnClick();
-    }
+    private void OnTap() => _taps.Tap(OnClick);
 }

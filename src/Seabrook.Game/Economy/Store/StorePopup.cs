@@ -1,18 +1,15 @@
 namespace Seabrook.Game.Economy;
 
 /// <summary>A store front. It drops in from above and keeps the top bar, with the player's jewels, in front of itself.</summary>
-public abstract class StorePopup : DefaultPopup
+public abstract class StorePopup() : DroppingPopup(screensAbove: 2)
 {
-    private const float SlideInSeconds = 0.5f;
     private const float SlideOutSeconds = 0.4f;
 
     private readonly TopBarHold _topBar = new();
 
-    protected StorePopup() => startPos = new Vector2(0, 2 * Screen.Height);
-
     public override void PlayPopupInAnimation()
     {
-        SlideIn(SlideInSeconds);
+        base.PlayPopupInAnimation();
         _topBar.Raise();
     }
 

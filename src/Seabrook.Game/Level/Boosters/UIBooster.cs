@@ -3,10 +3,6 @@ namespace Seabrook.Game.Level;
 /// <summary>The toggle that arms one start booster for the coming level. Nothing is spent until the level starts.</summary>
 public sealed partial class UIBooster : Behaviour
 {
-    private const float ShakeDuration = 0.5f;
-    private const float ShakeStrength = 10;
-    private const int ShakeVibrato = 20;
-
     private Node goCount = null!;
     private Label txtCount = null!;
     private Node goLock = null!;
@@ -76,11 +72,7 @@ public sealed partial class UIBooster : Behaviour
         txtCount.SetNumber(BoosterStock.Count(iid));
     }
 
-    public void Shake()
-    {
-        Node.KillTweens(complete: true);
-        Node.Shake(ShakeStrength, ShakeDuration, ShakeVibrato);
-    }
+    public void Shake() => Node.ShakeForAttention();
 
     public void TickLimitTime(float time)
     {

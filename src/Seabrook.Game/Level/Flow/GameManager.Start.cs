@@ -49,8 +49,7 @@ public sealed partial class GameManager
         (IsRecordRefused, IsLevelFinish, currentState) = (true, true, IN_GAME_STATE.ENDING);
         uiMain.Node.IsActive = false;
 
-        PopupManager.Instance.ShowPopup<ErrorPopup>(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: false)
-            .SetErrorMessage(LocalizationText.GetText("Ingame_Level_Unplayable"), () => SceneController.SwitchScene(EnumSceneNames._2_Lobby));
+        ErrorPopup.Show(LocalizationText.GetText("Ingame_Level_Unplayable"), () => SceneController.SwitchScene(EnumSceneNames._2_Lobby));
     }
 
     public void levelStart()

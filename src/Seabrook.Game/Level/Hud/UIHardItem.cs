@@ -6,9 +6,6 @@ public partial class UIHardItem : EventDispatcher
     public const int UnlockLevel = 6;
 
     private const int TutorialSortingOrder = 6;
-    private const float ShakeDuration = 0.5f;
-    private const float ShakeStrength = 10;
-    private const int ShakeVibrato = 20;
 
     public Node lockCoverObject = null!;
     public Node selectedEffect = null!;
@@ -98,11 +95,7 @@ public partial class UIHardItem : EventDispatcher
         }
     }
 
-    public void Shake()
-    {
-        Node.KillTweens(complete: true);
-        Node.Shake(ShakeStrength, ShakeDuration, ShakeVibrato);
-    }
+    public void Shake() => Node.ShakeForAttention();
 
     public void SetTutorialMode(UIHardItemTutorialView view)
     {

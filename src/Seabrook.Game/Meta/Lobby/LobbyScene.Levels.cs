@@ -92,11 +92,8 @@ public sealed partial class LobbyScene
     /// <summary>Fetches levels to draw a random one from.</summary>
     public void RequestAllLevel()
     {
-        if (GlobalFunctions.IsOffline)
-        {
-            PopUpConnectionLost.Show();
+        if (!NetworkMessageFunctions.CheckNetworkStatusAndAlert())
             return;
-        }
 
         UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         DataManager.LevelData.CheckAndUpdateLevelDataFrom(GameOptionInfo.GameLevelVersion, CurrentLevel, GameOptionInfo.MaxLevel, () =>

@@ -117,11 +117,8 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
 
     public void OnClickPiggyBankIcon()
     {
-        if (GlobalFunctions.IsOffline)
-        {
-            PopUpConnectionLost.Show();
+        if (!NetworkMessageFunctions.CheckNetworkStatusAndAlert())
             return;
-        }
 
         if (!DataManager.ContentsDataInfo.PiggyBankInfo.IsOnPiggy)
             return;
@@ -166,11 +163,6 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
         AppEventManager.Already_SOUND_SETTING_SEND_ON_LOBBY = true;
     }
 
-    private void OfferToShare(Sprite picture)
-    {
-        var popup = PopupManager.Instance
-            .ShowPopup<PopUpEpisodeShare>(PopupLibrary.Instance.PopUpEpisodehare, showAfterActiveIsClosed: true);
-        popup.SetScreenShot(picture, screenShotCapture.FilePathScreenShot);
-        popup.SetData(DataManager.EnteredEpisodeProgress.CurrentEpisodeProgressInfo);
-    }
+    private void OfferToShare(Sprite picture) =>
+        PopUpEpisodeShare.Show(picture, screenShotCapture.FilePathScreenShot, DataManager.EnteredEpisodeProgress.CurrentEpisodeProgressInfo);
 }

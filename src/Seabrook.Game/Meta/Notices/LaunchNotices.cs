@@ -19,8 +19,7 @@ public static class LaunchNotices
         if (!Waiting.TryDequeue(out var notice))
             return;
 
-        PopupManager.Instance.ShowPopup<ErrorPopup>(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: false)
-            .SetErrorMessage(LocalizationText.Format(notice.Term, notice.FileName), ShowAll);
+        ErrorPopup.Show(LocalizationText.Format(notice.Term, notice.FileName), ShowAll);
     }
 
     private sealed class State

@@ -64,16 +64,7 @@ public sealed partial class OptionPopup : DefaultPopup
 
     public void OnClickProfile() => ShowIfOnline(PopupLibrary.Instance.PopUpProfile);
 
-    public void OnConnectFB()
-    {
-        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
-        FacebookLogin.Instance.FBLogin(isLoggedIn =>
-        {
-            UILoadingBlocker.Instance.CloseLoadingBlocker();
-            if (isLoggedIn)
-                SceneController.ResetAndRestartGame();
-        });
-    }
+    public void OnConnectFB() => FacebookLogin.Instance.LogInAndRestart();
 
     public void OnDisconnectFB()
     {
@@ -96,26 +87,18 @@ public sealed partial class OptionPopup : DefaultPopup
     private static void ShowIfOnline(Template popup) => PopupManager.Instance
         .ShowPopup(GlobalFunctions.IsOffline ? PopupLibrary.Instance.PopUpConnectionLost : popup, showAfterActiveIsClosed: false);
 
-    private static void ReportSoundChange() =>
-        AppEventManager.AppEvent_SESSION_SOUND_CHECK("1. LOBBY", DataManager.StatisticInfo.GetSoundStateChangeCount());
-
-    private static void ShowChange(bool isOn, Node onFace, Node offFace)
-    {
-        (onFace.IsActive, offFace.IsActive) = (isOn, !isOn);
-        DataManager.StatisticInfo.IncreaseSoundStateChangeCount();
-        SoundOptions.Apply(Stored);
-    }
+    private static void ReportSoundChange() => SoundOptions.ReportChange("1. LOBBY");
 
     private void ToggleSFX()
     {
         Stored.Option_SFX = _isSFXOn = !_isSFXOn;
-        ShowChange(_isSFXOn, btnSFXOn, btnSFXOff);
+        SoundOptions.ShowChange(_isSFXOn, btnSFXOn, btnSFXOff);
     }
 
     private void ToggleBGM()
     {
         Stored.Option_BGM = _isBGMOn = !_isBGMOn;
-        ShowChange(_isBGMOn, btnBGMOn, btnBGMOff);
+        SoundOptions.ShowChange(_isBGMOn, btnBGMOn, btnBGMOff);
         if (_isBGMOn)
             LobbyMusic.Play(isSpecial: PeriodEpisodeSystem.IsOnPeriodeEpisode);
         else

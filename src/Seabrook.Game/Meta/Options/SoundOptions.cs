@@ -9,4 +9,15 @@ public static class SoundOptions
         Sounds.SetCategoryVolume(Sounds.MusicCategory, options.Option_BGM ? 1 : 0);
         Sounds.MusicEnabled = options.Option_BGM;
     }
+
+    /// <summary>Shows the side of a switch that has just been stored, applies it, and counts the change.</summary>
+    public static void ShowChange(bool isOn, Node onFace, Node offFace)
+    {
+        (onFace.IsActive, offFace.IsActive) = (isOn, !isOn);
+        Apply(DataManager.LocalOption);
+        DataManager.StatisticInfo.IncreaseSoundStateChangeCount();
+    }
+
+    public static void ReportChange(string place) =>
+        AppEventManager.AppEvent_SESSION_SOUND_CHECK(place, DataManager.StatisticInfo.GetSoundStateChangeCount());
 }

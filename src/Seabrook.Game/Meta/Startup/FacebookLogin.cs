@@ -14,6 +14,18 @@ public sealed class FacebookLogin : Singleton<FacebookLogin>
         Social.LogIn(["public_profile", "email"], AuthCallback);
     }
 
+    /// <summary>For a player who is past the title screen: the server learns of the new identity only at a login.</summary>
+    public void LogInAndRestart()
+    {
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
+        FBLogin(isLoggedIn =>
+        {
+            UILoadingBlocker.Instance.CloseLoadingBlocker();
+            if (isLoggedIn)
+                SceneController.ResetAndRestartGame();
+        });
+    }
+
     public void AuthCallback()
     {
         if (!Social.IsLoggedIn)

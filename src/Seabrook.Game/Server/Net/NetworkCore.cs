@@ -192,7 +192,6 @@ public sealed partial class NetworkCore : INetworkCore
         CloseLoadingBlocker(cancelsLevelEntry: true);
         myLog.LogError(message);
         PopupManager.Instance.ClearAll();
-        PopupManager.Instance.ShowPopup<ErrorPopup>(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: false)
-            .SetErrorMessage(message, SceneController.ResetAndRestartGame);
+        ErrorPopup.Show(message, SceneController.ResetAndRestartGame);
     }
 }

@@ -74,11 +74,8 @@ public sealed partial class UILeagueButton : Behaviour
 
     public void OnClickLeagueButton()
     {
-        if (GlobalFunctions.IsOffline)
-        {
-            PopUpConnectionLost.Show();
+        if (!NetworkMessageFunctions.CheckNetworkStatusAndAlert())
             return;
-        }
 
         HideTutorialButton();
         if (DataManager.ContentsDataInfo.IsLeagueOnGoing())

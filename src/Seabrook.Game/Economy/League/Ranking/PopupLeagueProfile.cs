@@ -56,16 +56,7 @@ public sealed partial class PopupLeagueProfile : DefaultPopup
         }
     }
 
-    public void ClickFBLogin()
-    {
-        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
-        FacebookLogin.Instance.FBLogin(isLoggedIn =>
-        {
-            UILoadingBlocker.Instance.CloseLoadingBlocker();
-            if (isLoggedIn)
-                SceneController.ResetAndRestartGame();
-        });
-    }
+    public void ClickFBLogin() => FacebookLogin.Instance.LogInAndRestart();
 
     public override void Close()
     {

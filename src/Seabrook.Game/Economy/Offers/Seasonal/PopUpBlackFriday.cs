@@ -1,7 +1,7 @@
 namespace Seabrook.Game.Economy;
 
 /// <summary>A fixed pack that is for sale, any number of times, while the server says that its season is on.</summary>
-public sealed class PopUpBlackFriday : DefaultPopup
+public sealed class PopUpBlackFriday() : DroppingPopup(screensAbove: 1.5f)
 {
     public const int Jewels = 300;
 
@@ -19,8 +19,6 @@ public sealed class PopUpBlackFriday : DefaultPopup
 
     private Label txtPrice = null!;
 
-    public PopUpBlackFriday() => startPos = new Vector2(0, 1.5f * Screen.Height);
-
     public static bool IsSeasonOn =>
         GameOptionInfo.Black_Friday_ON && DataManager.MyInfo.current_game_level >= GameOptionInfo.Black_Friday_Start_Level;
 
@@ -33,7 +31,7 @@ public sealed class PopUpBlackFriday : DefaultPopup
     }
 
     // A store that the popup had to start itself is ready by the time the popup is in.
-    public override void PlayPopupInAnimation() => SlideIn(0.5f, onArrival: SetPrice);
+    public override void PlayPopupInAnimation() => SlideIn(DropSeconds, onArrival: SetPrice);
 
     public void SetAccessType(Enum_Purchase_Access_Type type) => accessType = type;
 

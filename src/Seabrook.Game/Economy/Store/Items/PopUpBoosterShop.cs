@@ -1,7 +1,7 @@
 namespace Seabrook.Game.Economy;
 
 /// <summary>Sells the smallest bundle of a start booster.</summary>
-public sealed class PopUpBoosterShop : DefaultPopup
+public sealed class PopUpBoosterShop() : DroppingPopup(screensAbove: 1.5f)
 {
     public static readonly Template Template = Template.Of<PopUpBoosterShop>(popup => ItemShop.Dialog(
         popup.Close, popup.Buy, [.. popup.iconBoosters.Values],
@@ -16,10 +16,6 @@ public sealed class PopUpBoosterShop : DefaultPopup
     private Label txtPrice = null!;
     private int currentIID;
     private ShopItemInfo? _itemInfo;
-
-    public PopUpBoosterShop() => startPos = new Vector2(0, 1.5f * Screen.Height);
-
-    public override void PlayPopupInAnimation() => SlideIn(0.5f);
 
     public void SetIID(int iid)
     {

@@ -3,12 +3,10 @@ namespace Seabrook.Game.Level;
 /// <summary>Sells a bundle of extra moves for jewels. The opener reads the outcome when the popup has closed, and adds the moves.</summary>
 public abstract class PopUpBuyMoves : PopUpForIngame
 {
-    private const int FramesBetweenTaps = 5;
-
+    private readonly DoubleTapGuard _taps = new();
     private MovePhaseRewards _movePhaseReward = null!;
     private Button btnBuy = null!;
     private Label _txtPrice = null!;
-    private int _nextTapFrame;
 
     public bool IsBuy { get; protected set; }
 
@@ -38,14 +36,7 @@ public abstract class PopUpBuyMoves : PopUpForIngame
         MovePhaseRewards.Create(out _movePhaseReward),
         Theme.PriceButton(out _txtPrice, OnBuyTapped, "Level_Play_On", 500).As(out btnBuy).Pulsing(1.04f));
 
-    private void OnBuyTapped()
-    {
-        if (Time.Frame < _nextTapFrame)
-            return;
-
-        _nextTapFrame = Time.Frame + FramesBetweenTaps;
-        BuyBundleMove();
-    }
+    private void OnBuyTapped() => _taps.Tap(BuyBundleMove);
 
     private void OnBuySuccess()
     {

@@ -1,7 +1,7 @@
 namespace Seabrook.Game.Level;
 
 /// <summary>Explains party time.</summary>
-public sealed class PopUpPartyTimeGuide : DefaultPopup
+public sealed class PopUpPartyTimeGuide() : DroppingPopup(screensAbove: 2)
 {
     public static readonly Template Template = Template.Of<PopUpPartyTimeGuide>(popup => Theme.Stage(
         Theme.Confetti().At(0, 100),
@@ -12,10 +12,6 @@ public sealed class PopUpPartyTimeGuide : DefaultPopup
                 Theme.Caption("Party_Time_Rule", 900),
                 Theme.PrimaryButton("Party_Time_Go", popup.Close))),
         Ui.Picture("party_crab").At(-680, -250).Swaying(3)));
-
-    public PopUpPartyTimeGuide() => startPos = new Vector2(0, 2 * Screen.Height);
-
-    public override void PlayPopupInAnimation() => SlideIn(0.5f);
 
     private static Node StepCard(int step) => Theme.Well(310, 250,
         Theme.Tag($"Party_Time_Step_{step}", Hue.Sun, 240).At(0, 76),

@@ -13,21 +13,17 @@ public sealed partial class PopUpOptionIngame : PopUpForIngame
     public void ToggleSFX()
     {
         _isSFXOn = DataManager.LocalOption.Option_SFX = !_isSFXOn;
-        (btnSFXOn.IsActive, btnSFXOff.IsActive) = (_isSFXOn, !_isSFXOn);
-        SoundOptions.Apply(DataManager.LocalOption);
-        DataManager.StatisticInfo.IncreaseSoundStateChangeCount();
+        SoundOptions.ShowChange(_isSFXOn, btnSFXOn, btnSFXOff);
     }
 
     public void ToggleBGM()
     {
         _isBGMOn = DataManager.LocalOption.Option_BGM = !_isBGMOn;
-        (btnBGMOn.IsActive, btnBGMOff.IsActive) = (_isBGMOn, !_isBGMOn);
-        SoundOptions.Apply(DataManager.LocalOption);
+        SoundOptions.ShowChange(_isBGMOn, btnBGMOn, btnBGMOff);
         if (!_isBGMOn)
             Sounds.StopAll();
         else if (!Sounds.IsPlaying(DefineValues.BGM_Ingame))
             Sounds.PlayMusic(DefineValues.BGM_Ingame);
-        DataManager.StatisticInfo.IncreaseSoundStateChangeCount();
     }
 
     public void OnToggleSFX()
@@ -58,6 +54,5 @@ public sealed partial class PopUpOptionIngame : PopUpForIngame
         ToggleBGM();
     }
 
-    private static void ReportSoundChange() =>
-        AppEventManager.AppEvent_SESSION_SOUND_CHECK("2. InGame", DataManager.StatisticInfo.GetSoundStateChangeCount());
+    private static void ReportSoundChange() => SoundOptions.ReportChange("2. InGame");
 }

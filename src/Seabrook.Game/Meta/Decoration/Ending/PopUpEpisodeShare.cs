@@ -14,6 +14,16 @@ public sealed class PopUpEpisodeShare : DefaultPopup
     private string filePath = "";
     private EpisodeProgressInfo? _currentEpisodeInfo;
 
+    /// <summary>Offers a room's picture, which is saved at the path, once the popup on screen has closed.</summary>
+    public static PopUpEpisodeShare Show(Sprite picture, string path, EpisodeProgressInfo episode)
+    {
+        var popup = PopupManager.Instance
+            .ShowPopup<PopUpEpisodeShare>(PopupLibrary.Instance.PopUpEpisodehare, showAfterActiveIsClosed: true);
+        popup.SetScreenShot(picture, path);
+        popup.SetData(episode);
+        return popup;
+    }
+
     public void SetData(EpisodeProgressInfo info)
     {
         _currentEpisodeInfo = info;

@@ -29,11 +29,8 @@ public abstract partial class UIEpisodeContainerBase
             return;
         }
 
-        var popup = PopupManager.Instance
-            .ShowPopup<PopUpEpisodeShare>(PopupLibrary.Instance.PopUpEpisodehare, showAfterActiveIsClosed: true);
-        popup.SetScreenShot(sc, stage.screenShotCapture.FilePathScreenShot);
-        popup.SetData(Progress.CurrentEpisodeProgressInfo);
-        popup.SetPopupClosedAction(OnAfterEpisodeEnd);
+        PopUpEpisodeShare.Show(sc, stage.screenShotCapture.FilePathScreenShot, Progress.CurrentEpisodeProgressInfo)
+            .SetPopupClosedAction(OnAfterEpisodeEnd);
     }
 
     public virtual void OnAfterEpisodeEnd()

@@ -1,9 +1,9 @@
-namespace Seabrook.Game.Ads;
+namespace Seabrook.Game.Framework;
 
 /// <summary>A popup that waits above the screen and drops in.</summary>
 public abstract class DroppingPopup : DefaultPopup
 {
-    private const float DropSeconds = 0.5f;
+    protected const float DropSeconds = 0.5f;
 
     protected DroppingPopup(float screensAbove) => startPos = new Vector2(0, screensAbove * Screen.Height);
 
