@@ -8,9 +8,6 @@ public static class TimeText
     private const int Minute = 60;
     private const int Hour = 60 * Minute;
 
-    /// <summary>"29:59".</summary>
-    public static string MinSec(double seconds) => Format(TimeManager.parseMinSec, seconds);
-
     /// <summary>"01:29:59".</summary>
     public static string HourMinSec(double seconds) => Format(TimeManager.parseHourMinSec, seconds);
 

@@ -4,10 +4,7 @@ public sealed partial class GameSession
 {
     /// <summary>Gives the player so many of each hard item, and no other items. The bar reads the stock as a level opens.</summary>
     public static void StockHardItems(int count) => DataManager.MyInfo.myItemList =
-    [
-        .. from item in (Enum_ItemIID[])[Enum_ItemIID.Hammer, Enum_ItemIID.Rocket_V, Enum_ItemIID.Rocket_H, Enum_ItemIID.Bomb]
-           select new MyItemInfo { iid = (int)item, item_cnt = count },
-    ];
+        [.. Enum.GetValues<Enum_ItemIID>().Select(item => new MyItemInfo { iid = (int)item, item_cnt = count })];
 
     /// <summary>Starts a party time in which the player has won so many levels in a row.</summary>
     public NetPartyTimeDataOnLogin StartPartyTime(int step)

@@ -75,7 +75,7 @@ public static class LevelShots
     {
         session.StartLevel(LevelFile.Parse(Number, Yard), () =>
         {
-            DataManager.MyInfo.myItemList = [.. Enum.GetValues<Enum_ItemIID>().Select(iid => new MyItemInfo { iid = (int)iid, item_cnt = 3 })];
+            GameSession.StockHardItems(3);
             DataManager.GameInfo.tutorialIngameList = [.. tutorial];
             DataManager.UserInfo.tutorialIngameProgressList = [.. tutorial.Select(row => (Enum_Ingame_TutorialCode)row.tid)];
         });

@@ -5,7 +5,7 @@ public sealed class DailyRewardADContainer
 {
     public const int MaxWatchCount = 3;
 
-    private const int FirstOfferedLevel = 8;
+    public const int FirstOfferedLevel = 8;
 
     public int code;
     public ADInfoData? ADInfo;

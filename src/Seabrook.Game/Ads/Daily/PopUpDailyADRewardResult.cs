@@ -35,11 +35,7 @@ public sealed class PopUpDailyADRewardResult() : DroppingPopup(screensAbove: 1.5
 
         DataManager.UserInfo.Grant(reward);
         if (EarnCoin || EarnJewel)
-        {
-            var currency = EarnCoin ? EnumSlotPayType.Coin : EnumSlotPayType.Jewel;
-            VexlorAnalyticsManagerWrapper.Instance.LogCurrencyEarned(
-                currency, "DailyAdReward", reward.Count, DataManager.UserInfo.GetCurrentGameLevel());
-        }
+            Payout.Report(EarnCoin ? EnumSlotPayType.Coin : EnumSlotPayType.Jewel, "DailyAdReward", reward.Count);
 
         iconRewardItem.SpriteName = EarnJewel ? "icon_jewels_2" : RewardLook.Icon(reward.Id);
         iconRewardItem.Node.Sized(EarnJewel ? JewelIconSize : IconSize);

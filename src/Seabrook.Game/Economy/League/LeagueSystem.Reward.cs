@@ -12,7 +12,7 @@ public sealed partial class LeagueSystem
 
     public static bool IsUnlimitedLifeItem(int iid) => Reward.IsUnlimitedLifeId(iid);
 
-    public static bool IsLifeItem(int iid) => iid == (int)EnumRewardItem.Give_5_Lives_more;
+    public static bool IsLifeItem(int iid) => Reward.IsLifeId(iid);
 
     public static void AddPackageItem(LeagueRewardInfo? info)
     {
@@ -20,7 +20,7 @@ public sealed partial class LeagueSystem
             AddReward((int)reward.Id, reward.Count);
     }
 
-    public static void AddReward(int reward, int reward_num) => DataManager.UserInfo.Grant(new Reward((EnumRewardItem)reward, reward_num));
+    public static void AddReward(int reward, int reward_num) => DataManager.UserInfo.Grant(reward, reward_num);
 
     public static void ShowLeagueReward()
     {

@@ -32,7 +32,7 @@ public sealed partial class UITopPeriod : Behaviour
 
     public static bool IsUnlimitedLifeItem(int iid) => Reward.IsUnlimitedLifeId(iid);
 
-    public static bool IsLifeItem(int iid) => iid == (int)EnumRewardItem.Give_5_Lives_more;
+    public static bool IsLifeItem(int iid) => Reward.IsLifeId(iid);
 
     public static Enum_PackageItemDetailType GetEnumPackageItemPieceType(int id) => LeagueMemberRow.GetEnumPackageItemPieceType(id);
 

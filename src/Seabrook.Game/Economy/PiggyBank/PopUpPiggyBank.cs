@@ -24,12 +24,7 @@ public sealed partial class PopUpPiggyBank : PopUpForIngame
 
     private static PiggyBankInfo Bank => DataManager.ContentsDataInfo.PiggyBankInfo;
 
-    public static void GetReward(int purchasedJewel)
-    {
-        DataManager.MyInfo.EarnCash(purchasedJewel);
-        Checkout.ReportJewels("PiggyBank", purchasedJewel);
-        UILobbyMain.PlayJewelObtainEffect(purchasedJewel);
-    }
+    public static void GetReward(int purchasedJewel) => Payout.Jewels("PiggyBank", purchasedJewel);
 
     public void SetAccessType(Enum_Purchase_Access_Type type) => accessType = type;
 

@@ -1,30 +1,10 @@
 namespace Seabrook.Game.Economy;
 
 /// <summary>One offer of the sale event.</summary>
-public sealed class ExposeList
+public sealed class ExposeList : PackageRecord
 {
-    public int pid;
-    public int package_type;
-
-    /// <summary>For a paid offer, the store product id without its "qz_" prefix.</summary>
-    public string name = "";
-
-    public int cash;
-    public int unlock_level;
-    public int bundle_1_id, bundle_1_cnt;
-    public int bundle_2_id, bundle_2_cnt;
-    public int bundle_3_id, bundle_3_cnt;
-    public int bundle_4_id, bundle_4_cnt;
-    public int bundle_5_id, bundle_5_cnt;
-    public int bundle_6_id, bundle_6_cnt;
-    public int bundle_7_id, bundle_7_cnt;
-    public int bundle_8_id, bundle_8_cnt;
     public string discountrate_tag = "";
 
+    /// <summary>The store product of a paid offer.</summary>
     public string ProductId => "qz_" + name;
-
-    /// <summary>The filled item slots. The last two slots travel in the record but are never shown or granted.</summary>
-    public IReadOnlyList<Reward> Rewards => Reward.Filled(
-        (bundle_1_id, bundle_1_cnt), (bundle_2_id, bundle_2_cnt), (bundle_3_id, bundle_3_cnt),
-        (bundle_4_id, bundle_4_cnt), (bundle_5_id, bundle_5_cnt), (bundle_6_id, bundle_6_cnt));
 }

@@ -135,14 +135,7 @@ public sealed partial class PopupSale : DefaultPopup
         InitSaleItem();
     }
 
-    private static void EarnCoins(int coins)
-    {
-        DataManager.MyInfo.EarnCoin(coins);
-        VexlorAnalyticsManagerWrapper.Instance.LogCurrencyEarned(
-            EnumSlotPayType.Coin, "SalePopup", coins, DataManager.UserInfo.GetCurrentGameLevel());
-        UILobbyMain.UpdateTopUIInfo();
-        Sounds.Play(DefineValues.SFX_COIN_COLLECT);
-    }
+    private static void EarnCoins(int coins) => Payout.Coins("SalePopup", coins);
 
     /// <summary>The card's offer, unless it has been taken and the card is merely still on its way out.</summary>
     private ExposeList? OpenOffer(int index) => _cards[index].Offer is { } offer && !Sale.IsTaken(offer) ? offer : null;
@@ -167,7 +160,7 @@ public sealed partial class PopupSale : DefaultPopup
         Log.Error(" 구매 성공 ");
         DataManager.MyInfo.EarnCash(offer.cash);
         AddPackageItem(offer);
-        Checkout.ReportJewels("Sale", offer.cash);
+        Payout.Report(EnumSlotPayType.Jewel, "Sale", offer.cash);
         UILobbyMain.UpdateTopUIInfo();
         DataManager.MyInfo.AddPayCount();
         UILobbyMain.PlayJewelObtainEffect(offer.cash);

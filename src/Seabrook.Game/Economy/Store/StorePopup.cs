@@ -37,7 +37,7 @@ public abstract class StorePopup() : DroppingPopup(screensAbove: 2)
     protected static void RecordGrant(IAPSuccessResult result, string source, int jewelCount)
     {
         DataManager.MyInfo.AddPayCount();
-        Checkout.ReportJewels(source, jewelCount);
+        Payout.Report(EnumSlotPayType.Jewel, source, jewelCount);
         AppEventManager.AppEvent_PURCHASE_STEP(result.GetProductID(), IAP_PURCHASE_STEP.PURCHASE_SUCCESS);
     }
 

@@ -8,8 +8,6 @@ public sealed class InitialPopUpSequenceController : Behaviour
     public const string PartyTimeKey = "PartyTimePopUp";
     public const string DailyRewardADKey = "PopUpDailyRewardAD";
 
-    private const int FirstDailyRewardADLevel = 8;
-
     private readonly Queue<Action> actionQueue = new();
     private Action? _onComplete;
 
@@ -124,7 +122,7 @@ public sealed class InitialPopUpSequenceController : Behaviour
     {
         var isDue = IsOnline
             && DataManager.UserInfo.ev_dailyADInfo is { watchedCount.Value: < DailyRewardADContainer.MaxWatchCount } daily
-            && DataManager.MyInfo.current_game_level >= FirstDailyRewardADLevel
+            && DataManager.MyInfo.current_game_level >= DailyRewardADContainer.FirstOfferedLevel
             && daily.ExpireDate > Time.LocalNow
             && !WasDailyRewardADShownWithinADay();
         if (isDue)

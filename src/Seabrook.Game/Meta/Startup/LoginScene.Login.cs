@@ -35,7 +35,7 @@ public sealed partial class LoginScene
     /// <summary>Starts a countdown, under the booster's name, for each booster that is unlimited for a while yet.</summary>
     public static void AddTimeLimitBooster()
     {
-        foreach (var booster in (BOOSTER_IID[])[BOOSTER_IID.ROCKET, BOOSTER_IID.TNT, BOOSTER_IID.WILD])
+        foreach (var booster in Enum.GetValues<BOOSTER_IID>())
         {
             if (DataManager.MyInfo.GetMyItemInfo((int)booster)?.GetUnlimitedTimeLeft() is > 0 and var seconds)
                 TimeManager.Add(booster.ToString(), seconds);

@@ -33,6 +33,5 @@ public sealed record BlockSpec(string code, Template template)
     /// <summary>The name of the break effect, by matching code.</summary>
     public IReadOnlyDictionary<string, string> dicBreaakEffect { get; init; } = new Dictionary<string, string>();
 
-    public static IReadOnlyList<int> AllHardItems { get; } =
-        [(int)Enum_ItemIID.Hammer, (int)Enum_ItemIID.Rocket_V, (int)Enum_ItemIID.Rocket_H, (int)Enum_ItemIID.Bomb];
+    public static IReadOnlyList<int> AllHardItems { get; } = [.. Enum.GetValues<Enum_ItemIID>().Cast<int>()];
 }

@@ -6,8 +6,6 @@ namespace Seabrook.Game.Server;
 /// </summary>
 public sealed partial class DataManager : Singleton<DataManager>
 {
-    private const int FirstStarterPackLevel = 24;
-
     private readonly TLog myLog = new("DataManager", true);
 
     public static UserInfoContainer UserInfo { get => Data.UserInfo; private set => Data.UserInfo = value; }
@@ -116,7 +114,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     }
 
     public bool IsAbleToOpenStarterPack() =>
-        MyInfo is { current_game_level: >= FirstStarterPackLevel, IsPaymentUser: false }
+        MyInfo is { current_game_level: >= PopUpStaterPack.FirstLevel, IsPaymentUser: false }
         && StatisticInfo.starter_back_last_close_day != Time.LocalNow.Day;
 
     private static T MarkedReady<T>(T container) where T : DataContainerBase

@@ -62,7 +62,7 @@ internal sealed class LeagueRoom
             var hoursPlayed = Math.Floor((hoursOpen / hoursApart) + random.NextDouble()) * hoursApart;
             var joiningPoints = random.GetItems<int>([.. _rules.PointsByTry], random.Next(1, 3)).Sum();
             var laterPoints = (int)(_rules.Tiers[_entry.Tier].BestRivalPoints * keenness * hoursPlayed / HoursInAWeek);
-            yield return new Member(FirstRivalId + index, name, random.Next(ProfileRoutes.PictureCount), joiningPoints + laterPoints);
+            yield return new Member(FirstRivalId + index, name, random.Next(ProfilePictures.Count), joiningPoints + laterPoints);
         }
     }
 

@@ -3,7 +3,8 @@ namespace Seabrook.LocalServer;
 /// <summary>Furnishing the episodes, career and special alike.</summary>
 internal static class EpisodeRoutes
 {
-    private static readonly Reward[] FirstClearRewards = [new(EnumRewardItem.Gold, 100), new(EnumRewardItem.Unlimit_Life_3600, 3600)];
+    private static readonly Reward[] FirstClearRewards =
+        [new(EnumRewardItem.Gold, EpisodeRewardPopup.Coins), new(EnumRewardItem.Unlimit_Life_3600, EpisodeRewardPopup.UnlimitedLifeSeconds)];
 
     public static void Map(Router routes)
     {

@@ -5,8 +5,6 @@ namespace Seabrook.LocalServer;
 /// <summary>The player's name and picture, and the tutorials they have seen.</summary>
 internal static class ProfileRoutes
 {
-    public const int PictureCount = 10;
-
     private const int LongestName = 16;
 
     public static void Map(Router routes)
@@ -29,7 +27,7 @@ internal static class ProfileRoutes
 
     private static Net_UserProfileResult SetProfile(Account account, Net_UserProfile request)
     {
-        RefusalException.ThrowUnless(request.user_pic is >= Account.NoPicture and < PictureCount, "There is no such picture.");
+        RefusalException.ThrowUnless(request.user_pic is >= Account.NoPicture and < ProfilePictures.Count, "There is no such picture.");
         (account.Name, account.Picture) = (Clean(request.user_name), request.user_pic);
         return new() { data = new() { input_word = request.user_name, clean_word = account.Name, input_pic = account.Picture } };
     }

@@ -24,10 +24,8 @@ public sealed class PopUpBlackFriday() : DroppingPopup(screensAbove: 1.5f)
 
     public static void GetReward(int purchasedJewel)
     {
-        DataManager.MyInfo.EarnCash(purchasedJewel);
         DataManager.UserInfo.Grant(Items);
-        Checkout.ReportJewels("BlackFriday", purchasedJewel);
-        UILobbyMain.PlayJewelObtainEffect(purchasedJewel);
+        Payout.Jewels("BlackFriday", purchasedJewel);
     }
 
     // A store that the popup had to start itself is ready by the time the popup is in.

@@ -87,7 +87,7 @@ public sealed partial class PopupSpecialOffer : DefaultPopup
         // With the statistics below, this offer counts as two purchases; the server counts it the same way.
         DataManager.MyInfo.AddPayCount();
         TimeManager.RefreshTime(TimerName, 0);
-        Checkout.ReportJewels("SpecialOffer", shopInfo.cash);
+        Payout.Report(EnumSlotPayType.Jewel, "SpecialOffer", shopInfo.cash);
         DataManager.StatisticInfo.UpdatePurchaseInfo(shopInfo.cash);
         AppEventManager.AppEvent_PURCHASES(shopInfo.cash, result.GetProductID(), accessType);
         UILobbyMain.PlayJewelObtainEffect(shopInfo.cash);

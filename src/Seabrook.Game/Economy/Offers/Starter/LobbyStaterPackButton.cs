@@ -3,7 +3,6 @@ namespace Seabrook.Game.Economy;
 /// <summary>The lobby's way to the starter pack, from the first bought moves or level 24 until the pack is bought.</summary>
 public sealed class LobbyStaterPackButton : Behaviour
 {
-    private const int LastLevelWithout = 23;
     private const float CountdownSeconds = 3600;
 
     public static readonly Template Template = Template.Of<LobbyStaterPackButton>(button =>
@@ -16,7 +15,7 @@ public sealed class LobbyStaterPackButton : Behaviour
         DataManager.StatisticInfo.starter_back_last_close_day != Time.LocalNow.Day
         && !_isTimeComplete
         && !PopUpStaterPack.IsBought
-        && (DataManager.StatisticInfo.boughtMove == 1 || DataManager.MyInfo.current_game_level > LastLevelWithout);
+        && (DataManager.StatisticInfo.boughtMove == 1 || DataManager.MyInfo.current_game_level >= PopUpStaterPack.FirstLevel);
 
     public void AddStarterPackTimer()
     {

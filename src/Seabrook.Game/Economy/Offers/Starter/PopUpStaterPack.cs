@@ -5,6 +5,7 @@ public sealed class PopUpStaterPack : PopUpForIngame
 {
     public const string STATER_PACK_TIMER = "stater_pack_timer";
     public const int Jewels = 100;
+    public const int FirstLevel = 24;
 
     private const string ProductID = nameof(EnumPackageProductList.qz_starter_pack);
 
@@ -24,9 +25,7 @@ public sealed class PopUpStaterPack : PopUpForIngame
     public static void GetReward(int purchasedJewel)
     {
         DataManager.UserInfo.Grant(Items);
-        DataManager.MyInfo.EarnCash(purchasedJewel);
-        Checkout.ReportJewels("Starter Pack", purchasedJewel);
-        UILobbyMain.PlayJewelObtainEffect(purchasedJewel);
+        Payout.Jewels("Starter Pack", purchasedJewel);
     }
 
     public override void PlayPopupInAnimation()

@@ -25,9 +25,6 @@ public static class Checkout
 
     public static void ReportFailure(IAPFailResult result) => Log.Info($"{result.ProductId} was not bought: {result.Reason}");
 
-    public static void ReportJewels(string source, int jewels) => VexlorAnalyticsManagerWrapper.Instance.LogCurrencyEarned(
-        EnumSlotPayType.Jewel, source, jewels, DataManager.UserInfo.GetCurrentGameLevel());
-
     private static void Unblock<TResult>(Action<TResult> answer, TResult result)
     {
         UILoadingBlocker.Instance.CloseLoadingBlocker();

@@ -1,26 +1,8 @@
 namespace Seabrook.Game.Economy;
 
-/// <summary>One bundle package of the catalogue: jewels and a handful of items.</summary>
-public sealed class PackageShopInfo
+/// <summary>One bundle package of the catalogue.</summary>
+public sealed class PackageShopInfo : PackageRecord
 {
-    public int pid;
-    public int package_type;
-    public string name = "";
-    public int cash;
     public int price;
-    public int unlock_level;
-    public int bundle_1_id, bundle_1_cnt;
-    public int bundle_2_id, bundle_2_cnt;
-    public int bundle_3_id, bundle_3_cnt;
-    public int bundle_4_id, bundle_4_cnt;
-    public int bundle_5_id, bundle_5_cnt;
-    public int bundle_6_id, bundle_6_cnt;
-    public int bundle_7_id, bundle_7_cnt;
-    public int bundle_8_id, bundle_8_cnt;
     public int discountrate_tag;
-
-    /// <summary>The filled item slots. The last two slots travel in the record but are never shown or granted.</summary>
-    public IReadOnlyList<Reward> Rewards => Reward.Filled(
-        (bundle_1_id, bundle_1_cnt), (bundle_2_id, bundle_2_cnt), (bundle_3_id, bundle_3_cnt),
-        (bundle_4_id, bundle_4_cnt), (bundle_5_id, bundle_5_cnt), (bundle_6_id, bundle_6_cnt));
 }

@@ -4,7 +4,7 @@ namespace Seabrook.Game.Economy;
 public static class ItemShop
 {
     /// <summary>The hard items, in the order of their ids.</summary>
-    private static readonly Enum_ItemIID[] HardItems = [.. Enumerable.Range((int)Enum_ItemIID.Hammer, 4).Select(iid => (Enum_ItemIID)iid)];
+    private static readonly Enum_ItemIID[] HardItems = Enum.GetValues<Enum_ItemIID>();
 
     /// <summary>Buys a bundle, or leads to the store. The jewels go whatever the server answers, so the items always come.</summary>
     public static void Buy(ShopItemInfo? item, int bundleID, Action<int> onPaid)

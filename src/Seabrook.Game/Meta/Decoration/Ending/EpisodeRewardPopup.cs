@@ -17,11 +17,7 @@ public sealed class EpisodeRewardPopup : FullScreenPopup
     public void OnClaimButton()
     {
         LifeSystem.Instance.AddUnlimitedLife(UnlimitedLifeSeconds);
-        DataManager.MyInfo.EarnCoin(Coins);
-        VexlorAnalyticsManagerWrapper.Instance.LogCurrencyEarned(
-            EnumSlotPayType.Coin, "EpisodeReward", Coins, DataManager.UserInfo.GetCurrentGameLevel());
-        UILobbyMain.UpdateTopUIInfo();
-        Sounds.Play(DefineValues.SFX_COIN_COLLECT);
+        Payout.Coins("EpisodeReward", Coins);
         Close();
     }
 

@@ -17,6 +17,8 @@ public readonly record struct Reward(EnumRewardItem Id, int Count)
     /// <summary>Whether <see cref="Count"/> is a duration.</summary>
     public bool IsTimed => IsUnlimitedLife || UnlimitedBooster is not null;
 
+    public static bool IsLifeId(int id) => id == (int)EnumRewardItem.Give_5_Lives_more;
+
     public static bool IsUnlimitedLifeId(int id) => new Reward((EnumRewardItem)id, 0).IsUnlimitedLife;
 
     /// <summary>The rewards of a record's item slots. A slot whose count is 0 is empty.</summary>
