@@ -2,6 +2,7 @@ using Seabrook.Game.Framework;
 
 namespace Seabrook.Playtest;
 
+// Showing popups, waiting for them and answering them.
 public sealed partial class GameSession
 {
     private const float PopupEntranceSeconds = 1.3f;

@@ -17,12 +17,6 @@ public abstract class Visual : Behaviour
 
     public int SortingOrder { get; set; }
 
-    public Tween ColorTo(Color color, float duration) => new ValueTween(this, duration, () =>
-    {
-        var from = Color;
-        return progress => Color = Color.Lerp(from, color, progress);
-    });
-
     public Tween FadeTo(float alpha, float duration) => new ValueTween(this, duration, () =>
     {
         var from = Alpha;

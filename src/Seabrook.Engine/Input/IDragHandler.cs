@@ -1,5 +1,6 @@
 namespace Seabrook.Engine;
 
+/// <summary>Takes the drags that begin on its node or on something below it.</summary>
 public interface IDragHandler
 {
     void OnBeginDrag(PointerEvent pointer)

@@ -1,5 +1,6 @@
 namespace Seabrook.Engine;
 
+/// <summary>Hears of the pointer going down on its node, and of the end of that press.</summary>
 public interface IPressHandler
 {
     void OnPress(PointerEvent pointer)

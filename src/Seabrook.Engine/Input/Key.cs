@@ -1,5 +1,6 @@
 namespace Seabrook.Engine;
 
+/// <summary>The keys that mean something to the game. Letters arrive as typed text instead.</summary>
 public enum Key
 {
     /// <summary>Escape on a keyboard.</summary>

@@ -1,5 +1,6 @@
 namespace Seabrook.Engine;
 
+/// <summary>How grave a log line is, mildest first.</summary>
 public enum LogType
 {
     Log,

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Seabrook.Engine;
 
+/// <summary>For references that may outlive what they point at.</summary>
 public static class Lifetimes
 {
     /// <summary>Neither null nor destroyed.</summary>

@@ -1,5 +1,6 @@
 namespace Seabrook.Engine;
 
+/// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class Easing
 {
     private const int FormsOfACurve = 3;

@@ -1,5 +1,6 @@
 namespace Seabrook.Engine;
 
+/// <summary>How a tween that loops begins its next pass.</summary>
 public enum LoopMode
 {
     Restart,

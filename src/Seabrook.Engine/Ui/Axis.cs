@@ -1,5 +1,6 @@
 namespace Seabrook.Engine;
 
+/// <summary>The direction in which a layout stacks or a view scrolls.</summary>
 public enum Axis
 {
     Horizontal,

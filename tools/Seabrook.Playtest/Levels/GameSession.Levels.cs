@@ -2,6 +2,7 @@ using Seabrook.LocalServer;
 
 namespace Seabrook.Playtest;
 
+// Opening and playing a level, by a short cut past the lobby.
 public sealed partial class GameSession
 {
     /// <summary>Whether a level stands in front of the player's room even without a lobby before it. Only a picture needs that.</summary>

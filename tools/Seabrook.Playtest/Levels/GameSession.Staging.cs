@@ -1,5 +1,6 @@
 namespace Seabrook.Playtest;
 
+// States that would take long to reach by playing, set directly on the device.
 public sealed partial class GameSession
 {
     /// <summary>Gives the player so many of each hard item, and no other items. The bar reads the stock as a level opens.</summary>

@@ -1,5 +1,6 @@
 namespace Seabrook.Playtest;
 
+/// <summary>How a level that the bot played came to its end.</summary>
 public enum RunResult
 {
     Won,

@@ -2,6 +2,7 @@ using Seabrook.LocalServer.Levels;
 
 namespace Seabrook.Playtest;
 
+/// <summary>The shape of a board, its hint and its refill.</summary>
 public static class BoardShots
 {
     private const string OddShape = """

@@ -2,6 +2,7 @@ using Seabrook.LocalServer.Levels;
 
 namespace Seabrook.Playtest;
 
+/// <summary>Every obstacle, cover and floor tile, in each of its stages.</summary>
 public static class ObstacleShots
 {
     private const string EveryStage = """

@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Board;
 
-/// <summary>One cell of the board: its place, its state and its picture. What stands on it is in the other half of the class.</summary>
+/// <summary>One cell of the board: its place, its state, its picture and the pieces that stand on it.</summary>
 public sealed partial class TileSlot : EventDispatcherGeneric<TileSlot>
 {
     private const float LockTick = 0.1f;

@@ -1,5 +1,6 @@
 namespace Seabrook.Game.Level;
 
+/// <summary>How far the level being played is from its end.</summary>
 public enum CURRENT_LEVEL_RESULT
 {
     /// <summary>The level is being played.</summary>

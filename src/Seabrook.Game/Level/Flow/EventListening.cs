@@ -1,5 +1,6 @@
 namespace Seabrook.Game.Level;
 
+/// <summary>Listeners that remove themselves.</summary>
 internal static class EventListening
 {
     /// <summary>Runs an action the next time the event is raised, and never again.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Seabrook.Game.Level;
 
+/// <summary>Finds the cells of the board that a tutorial's table names.</summary>
 internal static class TutorialCells
 {
     /// <summary>The cells that a tutorial row names, written as "col_row^col_row".</summary>

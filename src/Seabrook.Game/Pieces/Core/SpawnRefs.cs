@@ -1,5 +1,6 @@
 namespace Seabrook.Game.Pieces;
 
+/// <summary>Makes the <see cref="SpawnRef{T}"/> of a block.</summary>
 public static class SpawnRefs
 {
     /// <summary>A reference that a delayed step can check before it touches the block.</summary>

@@ -1,5 +1,6 @@
 namespace Seabrook.Game.Pieces;
 
+/// <summary>Whether a TNT is between its two blasts.</summary>
 public enum TNT_DIGGING_STATE
 {
     IDLE,

@@ -1,5 +1,5 @@
 namespace Seabrook.Game.Ads;
 
-/// <summary>Marks a field that an inspector may show but not change. It does nothing at run time.</summary>
+/// <summary>Marks a field that tools may show but not change. It does nothing at run time.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class ReadOnlyAttribute : Attribute;

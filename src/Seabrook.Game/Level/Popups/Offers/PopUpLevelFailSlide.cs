@@ -14,7 +14,7 @@ public sealed partial class PopUpLevelFailSlide : PopUpBuyMoves
         _goals.UpdateDisplay();
     }
 
-    // Every sale goes through BuyBundleMove: moves are no longer sold without a bundle.
+    // Every sale goes through BuyBundleMove: moves are never sold without a bundle.
     public void BuyMove() { }
 
     public void BuyMoveNextPhase() { }

@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Meta;
 
-// The two side columns, from the top down, one line to a button. A button that hides itself gives up its place.
+// The two side columns, from the top down. A button that hides itself gives up its place.
 public sealed partial class UILobbyMain
 {
     /// <summary>What is for sale.</summary>

@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Pieces;
 
-/// <summary>What an effect shows for one trigger. Its length is gameplay: the pieces hold the drop until it has run.</summary>
+/// <summary>What an effect shows for one trigger. Its length is part of the rules: the pieces hold the drop until it has run.</summary>
 /// <param name="Layers">Drawn in order, the last on top.</param>
 public sealed record EffectClip(string Trigger, float Length, params IReadOnlyList<EffectLayer> Layers)
 {
