@@ -1,6 +1,6 @@
 using Seabrook.LocalServer;
 
-namespace Seabrook.Playtest.Shots;
+namespace Seabrook.Playtest;
 
 /// <summary>The sale, the piggy bank, the period event, the daily gifts and the promotion, each reached through the lobby.</summary>
 public static class EventShots

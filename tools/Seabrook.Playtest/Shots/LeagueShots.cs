@@ -1,4 +1,4 @@
-namespace Seabrook.Playtest.Shots;
+namespace Seabrook.Playtest;
 
 /// <summary>The league, from the invitation to the promotion.</summary>
 public static class LeagueShots

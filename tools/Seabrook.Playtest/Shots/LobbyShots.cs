@@ -1,4 +1,4 @@
-namespace Seabrook.Playtest.Shots;
+namespace Seabrook.Playtest;
 
 /// <summary>The intro, the title screen, the lobby and the popups that belong to them.</summary>
 public static class LobbyShots

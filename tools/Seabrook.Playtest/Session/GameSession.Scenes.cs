@@ -14,6 +14,16 @@ public sealed partial class GameSession
         Run(AnswerSeconds);
     }
 
+    /// <summary>Starts the game as "--dev --scene" does, and waits for that scene.</summary>
+    public void OpenAsDeveloper(string scene, int level = 2)
+    {
+        SetUpPlayer(level);
+        SeabrookGame.Install(World, GameSettings.Current with { Dev = true, StartScene = scene });
+        Launch();
+        RunUntil(() => World.Scenes.ActiveScene == scene);
+        Run(0.5f);
+    }
+
     /// <summary>Taps the buttons that bear these terms, leaving the server time to answer each.</summary>
     public void TapInTurn(params IEnumerable<string> terms)
     {

@@ -45,6 +45,9 @@ public sealed partial class GameSession : IDisposable
 
     public void Tap(Behaviour behaviour) => Tap(behaviour.Node);
 
+    /// <summary>Taps the active node of that name.</summary>
+    public void Tap(string name) => Tap(World.Objects.Find(name) ?? throw new InvalidOperationException($"There is no \"{name}\"."));
+
     public void Drag(Vector2 from, Vector2 to, int steps = 4)
     {
         World.Input.PressPointer(from);

@@ -34,16 +34,6 @@ public sealed partial class GameSession
         DismissPopups();
     }
 
-    /// <summary>Runs until a popup of a kind has come up and takes taps.</summary>
-    public T WaitForPopup<T>()
-        where T : PopupBase
-    {
-        RunUntil(() => Popup is T, what: typeof(T).Name);
-        var popup = (T)Popup!;
-        Run(0.7f);
-        return popup;
-    }
-
     public PopupLeagueRanking OpenRanking()
     {
         Tap(Find<UILeagueButton>());

@@ -23,7 +23,7 @@ public sealed partial class GameSession
     /// <summary>Taps Buy or Cancel on the store's sheet, and lets the screen behind it finish what follows.</summary>
     public void AnswerStoreSheet(bool buy)
     {
-        TapLabel(Find<StoreSheet>().Node, Game.Server.LocalizationText.GetText(buy ? "Common_Buy" : "Common_Cancel"));
+        TapLabel(Find<StoreSheet>().Node, LocalizationText.GetText(buy ? "Common_Buy" : "Common_Cancel"));
         Run(1.5f);
     }
 

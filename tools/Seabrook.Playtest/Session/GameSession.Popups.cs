@@ -31,10 +31,19 @@ public sealed partial class GameSession
         return popup;
     }
 
+    /// <summary>Runs until a popup of a kind has come up and takes taps.</summary>
+    public T WaitForPopup<T>() where T : PopupBase
+    {
+        RunUntil(() => Popup is T, what: typeof(T).Name);
+        var popup = (T)Popup!;
+        Run(0.7f);
+        return popup;
+    }
+
     /// <summary>Taps the visible button that bears a term's text: on the current popup if there is one, else anywhere.</summary>
     public void TapButton(string term)
     {
-        var text = Game.Server.LocalizationText.GetText(term);
+        var text = LocalizationText.GetText(term);
         var buttons = Popup?.Node.AllBelow<Control>(includeInactive: false) ?? World.Objects.All<Control>();
         Tap(buttons.FirstOrDefault(BearsText) ?? throw new InvalidOperationException($"No button reads \"{text}\"."));
 
