@@ -1,4 +1,4 @@
-using static Seabrook.Game.Server.DefineValues;
+using static Seabrook.Game.Framework.DefineValues;
 
 namespace Seabrook.Game.Meta;
 

@@ -1,6 +1,6 @@
 using System.Text;
 using ICSharpCode.SharpZipLib;
-using static Seabrook.Game.Server.DefineValues;
+using static Seabrook.Game.Framework.DefineValues;
 
 namespace Seabrook.Game.Server;
 

@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Server;
+namespace Seabrook.Game.Level;
 
 /// <summary>The choices that travel with a level from the lobby to the board and back. None of them is saved.</summary>
 public sealed class HearthtaleGlobalDataStorage : Singleton<HearthtaleGlobalDataStorage>

@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Level;
+namespace Seabrook.Game.Server;
 
 /// <summary>A snapshot of the level at one action of the player, sent along with the level-end report.</summary>
 public sealed class IngamePlayDataBigQuery

@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Level;
+namespace Seabrook.Game.Ads;
 
 /// <summary>How one reward is shown.</summary>
 /// <param name="isTimeBase">The reward lasts for a time instead of being counted.</param>

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Text;
 using ICSharpCode.SharpZipLib.BZip2;
 
-namespace Seabrook.Game.Server;
+namespace Seabrook.Game.Framework;
 
 /// <summary>Reads plain files, and reads and writes compressed ones: a 4-byte little-endian length, then a bzip2 stream.</summary>
 public sealed class ZipUtil : Singleton<ZipUtil>

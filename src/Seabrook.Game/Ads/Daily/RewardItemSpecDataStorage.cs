@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Level;
+namespace Seabrook.Game.Ads;
 
 /// <summary>Looks rewards up for the daily ad's popups.</summary>
 public sealed class RewardItemSpecDataStorage : Singleton<RewardItemSpecDataStorage>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Seabrook.Game.Server;
+namespace Seabrook.Game.Framework;
 
 // The values that are settled when the program starts.
 public static partial class DefineValues

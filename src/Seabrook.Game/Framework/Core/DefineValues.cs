@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Server;
+namespace Seabrook.Game.Framework;
 
 /// <summary>The application's constants.</summary>
 public static partial class DefineValues

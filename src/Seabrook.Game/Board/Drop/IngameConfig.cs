@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Level;
+namespace Seabrook.Game.Board;
 
 /// <summary>How blocks fall and bounce. Speeds are cells a second; accelerations are added at each fixed step.</summary>
 public sealed class IngameConfig : Singleton<IngameConfig>

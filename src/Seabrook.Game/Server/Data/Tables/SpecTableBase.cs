@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Level;
+namespace Seabrook.Game.Server;
 
 /// <summary>A server table that carries a version.</summary>
 public abstract class SpecTableBase

@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Meta;
+namespace Seabrook.Game.Theming;
 
 /// <summary>The pictures that players go by, "profile_pic1" and up.</summary>
 public static class ProfilePictures

@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Level;
+namespace Seabrook.Game.Ads;
 
 /// <summary>A row for every reward, with the icon that the rest of the game gives it.</summary>
 public sealed class RewardItemSpecDataAsset

@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Level;
+namespace Seabrook.Game.Server;
 
 /// <summary>What happened at the moment a play record was made.</summary>
 public enum BIGQUERY_ACTION

@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Server;
+namespace Seabrook.Game.Framework;
 
 /// <summary>Shows the text of a term on a label.</summary>
 public sealed class UILocalization(string key, Label? targetText = null) : Behaviour

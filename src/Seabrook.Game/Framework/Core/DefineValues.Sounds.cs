@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Server;
+namespace Seabrook.Game.Framework;
 
 // The names that music and sound effects are played by.
 public static partial class DefineValues

@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Level;
+namespace Seabrook.Game.Framework;
 
 /// <summary>Listeners that remove themselves.</summary>
 internal static class EventListening

@@ -1,4 +1,4 @@
-namespace Seabrook.Game.Level;
+namespace Seabrook.Game.Server;
 
 /// <summary>What a cleared level pays.</summary>
 public sealed class GameResultCalcTable : SpecTableBase

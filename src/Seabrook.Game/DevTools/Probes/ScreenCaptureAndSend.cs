@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Seabrook.Game.Server;
+namespace Seabrook.Game.DevTools;
 
 /// <summary>A developer's button that uploads a screenshot to the level designers' server.</summary>
 public sealed class ScreenCaptureAndSend : Behaviour
