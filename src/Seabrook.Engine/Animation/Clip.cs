@@ -15,6 +15,8 @@ public sealed class Clip(string name, float length)
 
     public bool Loops { get; init; }
 
+    internal int EventCount => _events.Count;
+
     /// <summary>Calls an action at a moment of the clip.</summary>
     public Clip At(float time, Action action)
     {
@@ -51,8 +53,6 @@ public sealed class Clip(string name, float length)
     /// <summary>Keeps the node active between two moments and inactive outside them.</summary>
     public Clip Show(Node node, float from, float until = float.PositiveInfinity) =>
         Track(time => node.IsActive = time >= from && time < until);
-
-    internal int EventCount => _events.Count;
 
     internal (float Time, Action Raise) EventAt(int index) => _events[index];
 

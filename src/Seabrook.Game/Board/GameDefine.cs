@@ -14,13 +14,6 @@ public static class GameDefine
     public const float TILE_COL_INTERVAL = 1f;
     public const float TILE_ROW_INTERVAL = 1f;
     public const float BLOCK_DROP_DISTANCE = 0.95f;
-
-    /// <summary>The UFO that a cluster of each colour would make: "u3" for "b3".</summary>
-    public static readonly IReadOnlyList<string> UFO_CODES = ["u1", "u2", "u3", "u4", "u5", "u6", "u7"];
-
-    /// <summary>The seven coloured blocks.</summary>
-    public static readonly IReadOnlyList<string> GeneralBlockCodes = ["b1", "b2", "b3", "b4", "b5", "b6", "b7"];
-
     public const string BLOCK_TAG = "Block";
 
     // Special blocks
@@ -101,6 +94,12 @@ public static class GameDefine
     public const int SPLASH_MODE = 3;
 
     public const int BuyMoveMaxPhase = 4;
+
+    /// <summary>The UFO that a cluster of each colour would make: "u3" for "b3".</summary>
+    public static readonly IReadOnlyList<string> UFO_CODES = ["u1", "u2", "u3", "u4", "u5", "u6", "u7"];
+
+    /// <summary>The seven coloured blocks.</summary>
+    public static readonly IReadOnlyList<string> GeneralBlockCodes = ["b1", "b2", "b3", "b4", "b5", "b6", "b7"];
 
     /// <summary>The name of a game mode as logs and analytics spell it; empty for an unknown mode.</summary>
     public static string GetGameModeString(int mode) => mode switch

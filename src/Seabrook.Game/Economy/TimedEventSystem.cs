@@ -6,11 +6,11 @@ namespace Seabrook.Game.Economy;
 public abstract class TimedEventSystem<T> : Singleton<T>
     where T : TimedEventSystem<T>, new()
 {
-    public Action<int>? onLobbyTimeUpdate;
-    public Action<int>? onLobbyTimeUpdatebutton;
-
     /// <summary>The device's clock runs out a little after the server's, so that the next login finds the event over.</summary>
     private const int GraceSeconds = 2;
+
+    public Action<int>? onLobbyTimeUpdate;
+    public Action<int>? onLobbyTimeUpdatebutton;
 
     private DateTime _endTime;
     private Routine? _ticks;

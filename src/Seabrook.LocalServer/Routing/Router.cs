@@ -15,6 +15,9 @@ internal sealed partial class Router
             map(this);
     }
 
+    [GeneratedRegex(@"\\\{(\w+)}")]
+    private static partial Regex Placeholder { get; }
+
     /// <summary>Adds a route. A "{name}" in the path stands for any text without a slash; read it with <c>call["name"]</c>.</summary>
     public void Map(HttpMethod method, string path, Func<WebCall, WebResponse> handle) =>
         _routes.Add((method, new Regex($"^{Placeholder.Replace(Regex.Escape(path), "(?<$1>[^/]+)")}$"), handle));
@@ -39,7 +42,4 @@ internal sealed partial class Router
 
         throw RefusalException.NotFound("path");
     }
-
-    [GeneratedRegex(@"\\\{(\w+)}")]
-    private static partial Regex Placeholder { get; }
 }

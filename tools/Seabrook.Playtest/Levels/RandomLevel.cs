@@ -43,12 +43,12 @@ public sealed class RandomLevel
         ChooseGoals();
     }
 
+    private IEnumerable<(int X, int Y)> Cells => from y in Enumerable.Range(0, _height) from x in Enumerable.Range(0, _width) select (x, y);
+
     public static LevelData Record(int seed) => LevelFile.Parse(Number, Text(seed));
 
     /// <summary>The level as a file would hold it. Seeds go through the four game modes in turn.</summary>
     public static string Text(int seed) => new RandomLevel(seed).Write();
-
-    private IEnumerable<(int X, int Y)> Cells => from y in Enumerable.Range(0, _height) from x in Enumerable.Range(0, _width) select (x, y);
 
     private string[,] Blank()
     {

@@ -132,6 +132,8 @@ public static class LevelPopupShots
         session.Run(2.6f);
     }
 
+    internal static void Play(GameSession session, bool isHard) => session.StartLevel(Prepare(session, isHard));
+
     private static LevelData Prepare(GameSession session, bool isHard)
     {
         var record = LevelFile.Parse(Level, LevelText);
@@ -143,8 +145,6 @@ public static class LevelPopupShots
         DataManager.MyInfo.SetStartItemCount([3, 12, 0]);
         return record;
     }
-
-    internal static void Play(GameSession session, bool isHard) => session.StartLevel(Prepare(session, isHard));
 
     private static void Slide(GameSession session, bool isHard)
     {

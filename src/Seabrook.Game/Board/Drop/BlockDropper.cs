@@ -42,14 +42,6 @@ public partial class BlockDropper : Behaviour
     private bool CanDropping =>
         CurrentDropState is not (BLOCK_DROP_STATE.PAUSE or BLOCK_DROP_STATE.BREAK) && _connectedBlock.IsDropEnableBlock;
 
-    protected override void Awake()
-    {
-        _connectedBlock = Node.Get<Block>();
-        _config = IngameConfig.Instance;
-    }
-
-    protected override void OnDestroy() => RemovePauseTimer();
-
     public void CheckBasicDirectionDropOnUpdate()
     {
         if (CanStartDrop)
@@ -146,6 +138,14 @@ public partial class BlockDropper : Behaviour
     public static bool IsBounceState(Block block) => block.CurrentDropState == BLOCK_DROP_STATE.DROP_END;
 
     public bool CheckCollisionBlock(Block block) => Touches(block, Node.LocalPosition);
+
+    protected override void Awake()
+    {
+        _connectedBlock = Node.Get<Block>();
+        _config = IngameConfig.Instance;
+    }
+
+    protected override void OnDestroy() => RemovePauseTimer();
 
     private bool CheckBasicDirectionDrop()
     {

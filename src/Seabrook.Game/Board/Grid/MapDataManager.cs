@@ -49,6 +49,10 @@ public sealed class MapDataManager : SceneInstance<MapDataManager>
     public List<TileSlot> InReadingOrder =>
         _readingOrder ??= [.. _mapTileSlot1D.OrderByDescending(cell => cell.row).ThenBy(cell => cell.col)];
 
+    /// <summary>A cell that is known to be on the board.</summary>
+    public TileSlot this[int col, int row] =>
+        getTileSlot(col, row) ?? throw new ArgumentOutOfRangeException(nameof(col), $"The board has no cell at {col}, {row}.");
+
     public static bool IsInBoard(int col, int row) => col is >= 0 and < GameDefine.MAX_COL && row is >= 0 and < GameDefine.MAX_ROW;
 
     public static bool IsGeneralBlockCode(string code) => code is ['b', >= '1' and <= '7'];
@@ -64,10 +68,6 @@ public sealed class MapDataManager : SceneInstance<MapDataManager>
 
     /// <summary>The cell, or null outside the board.</summary>
     public TileSlot? getTileSlot(int col, int row) => IsInBoard(col, row) ? _grid[col * GameDefine.MAX_ROW + row] : null;
-
-    /// <summary>A cell that is known to be on the board.</summary>
-    public TileSlot this[int col, int row] =>
-        getTileSlot(col, row) ?? throw new ArgumentOutOfRangeException(nameof(col), $"The board has no cell at {col}, {row}.");
 
     /// <summary>The cells column by column from the left, each column from the bottom.</summary>
     public List<TileSlot> GetAllSlots() => _mapTileSlot1D;

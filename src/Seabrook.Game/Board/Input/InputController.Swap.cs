@@ -24,20 +24,6 @@ public sealed partial class InputController
         PlaySwapTween(first, second, moved, other);
     }
 
-    private void PlaySwapTween(TileSlot first, TileSlot second, Block moved, Block other)
-    {
-        TurnCompleteController.IsUserInputForMatching = true;
-        hintController.StopTimer();
-        other.DropPause();
-        moved.DropPause();
-
-        other.Node.MoveTo(first.Node.Position, GameDefine.SWAP_DURATION);
-        moved.Node.LocalScale = new Vector2(LiftedScale);
-        Carry(moved, second).OnComplete(() => FinishSwap(moved, other, [first, second]));
-        PlaySwapEffect(moved);
-        Sounds.Play(DefineValues.SFX_SWAP);
-    }
-
     public void OnMatchingFail(List<TileSlot> p)
     {
         var (first, second) = (p[0], p[1]);
@@ -57,6 +43,20 @@ public sealed partial class InputController
         ShowSwapEffect("FX_BlockSwapmis", other);
         Sounds.Play(DefineValues.SFX_SWAP_MISS);
         hintController.StartTimer();
+    }
+
+    private void PlaySwapTween(TileSlot first, TileSlot second, Block moved, Block other)
+    {
+        TurnCompleteController.IsUserInputForMatching = true;
+        hintController.StopTimer();
+        other.DropPause();
+        moved.DropPause();
+
+        other.Node.MoveTo(first.Node.Position, GameDefine.SWAP_DURATION);
+        moved.Node.LocalScale = new Vector2(LiftedScale);
+        Carry(moved, second).OnComplete(() => FinishSwap(moved, other, [first, second]));
+        PlaySwapEffect(moved);
+        Sounds.Play(DefineValues.SFX_SWAP);
     }
 
     /// <summary>Moves the player's block to a cell, over the other block and a little larger on the way.</summary>

@@ -2,10 +2,10 @@ namespace Seabrook.Game.Economy;
 
 public sealed partial class UITopPeriod
 {
-    public static readonly Template Template = Template.Of<UITopPeriod>(gauge => gauge.Layout());
-
     /// <summary>In front of all of the lobby, and behind the popups.</summary>
     private const int StageOrder = UiOrder.Popups - 1;
+
+    public static readonly Template Template = Template.Of<UITopPeriod>(gauge => gauge.Layout());
 
     private static readonly Hue[] BoxHues = [Hue.Sea, Hue.Coral, Hue.Orchid];
 

@@ -2,9 +2,9 @@ namespace Seabrook.Game.Economy;
 
 public sealed partial class PopupSale
 {
-    public static readonly Template Template = Template.Of<PopupSale>(popup => popup.Layout());
-
     private const float CardPitch = 450;
+
+    public static readonly Template Template = Template.Of<PopupSale>(popup => popup.Layout());
 
     private Node Layout() => Theme.Stage(
         Ui.Picture("sale_backdrop").With(out imgBG).At(0, -40),

@@ -3,15 +3,15 @@ namespace Seabrook.Game.Framework;
 /// <summary>The scene's home for popups: it names their templates, is their parent, and dims what lies behind them.</summary>
 public sealed partial class PopupLibrary : Behaviour
 {
+    private const float DarkAlpha = 0.8f;
+    private const float LighterAlpha = 0.2f;
+
     /// <summary>Every scene that shows popups holds one copy.</summary>
     public static readonly Template Template = Template.Of<PopupLibrary>(library =>
         Ui.Screen(nameof(PopupLibrary), layer: null, UiOrder.Popups,
             Ui.Fill(Color.Clear).Stretched().As(out library.PopupBackground).Configure<Image>(image => image.Enabled = false)));
 
     public Image PopupBackground = null!;
-
-    private const float DarkAlpha = 0.8f;
-    private const float LighterAlpha = 0.2f;
 
     private Tween? _backgroundFadeTween;
     private bool _isBackgroundActive;

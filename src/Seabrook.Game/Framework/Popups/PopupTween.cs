@@ -8,14 +8,14 @@ namespace Seabrook.Game.Framework;
 /// </summary>
 public sealed class PopupTween : Behaviour
 {
+    private const float Sliver = 0.025f;
+
     public Node? MainBG;
     public Node? UITop;
     public Node? UiMid;
     public Node? UIBot;
     public Node? CharFemale;
     public Node? CharMale;
-
-    private const float Sliver = 0.025f;
 
     public void ShowPopup(Action? callback) => StartRoutine(ShowTweenStart(callback));
 

@@ -11,6 +11,17 @@ public sealed partial class GameManager
     /// <summary>The record could not be made into a board, and the player is being sent back to the lobby.</summary>
     public bool IsRecordRefused { get; private set; }
 
+    public void levelStart()
+    {
+        IsLevelFinish = false;
+        IngameDataStorage.Instance.LevelStart();
+        BlockFactory.Instance.LevelStart();
+        foreach (var controller in allControllersByType.Values)
+            controller.LevelStart();
+        uiMain.LevelStart();
+        ShowLevelStartSlidePopUp();
+    }
+
     protected override void Start()
     {
         Sounds.StopMusic(fadeSeconds: 1);
@@ -50,17 +61,6 @@ public sealed partial class GameManager
         uiMain.Node.IsActive = false;
 
         ErrorPopup.Show(LocalizationText.GetText("Ingame_Level_Unplayable"), () => SceneController.SwitchScene(EnumSceneNames._2_Lobby));
-    }
-
-    public void levelStart()
-    {
-        IsLevelFinish = false;
-        IngameDataStorage.Instance.LevelStart();
-        BlockFactory.Instance.LevelStart();
-        foreach (var controller in allControllersByType.Values)
-            controller.LevelStart();
-        uiMain.LevelStart();
-        ShowLevelStartSlidePopUp();
     }
 
     private void ShowLevelStartSlidePopUp()

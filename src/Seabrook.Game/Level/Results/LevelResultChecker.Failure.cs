@@ -7,6 +7,14 @@ public sealed partial class LevelResultChecker
 
     private static PopupLibrary Library => PopupLibrary.Instance;
 
+    public void MoveZero()
+    {
+        Session.levelFailTotalCount++;
+        currentResult = CURRENT_LEVEL_RESULT.FAIL;
+        if (!isLockResultPopUp)
+            AnnounceFailure();
+    }
+
     private static void CountFailure()
     {
         var level = Level.loadedLevelData;
@@ -38,14 +46,6 @@ public sealed partial class LevelResultChecker
         Library.PopUpLevelRestartHard,
         queued: true,
         _ => TakeBoardAway(onGone: () => GameManager.Instance.LevelFinish(GAME_FINISH_TYPE.DEFAULT)));
-
-    public void MoveZero()
-    {
-        Session.levelFailTotalCount++;
-        currentResult = CURRENT_LEVEL_RESULT.FAIL;
-        if (!isLockResultPopUp)
-            AnnounceFailure();
-    }
 
     private void AnnounceFailure()
     {

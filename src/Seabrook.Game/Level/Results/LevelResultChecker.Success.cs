@@ -4,6 +4,16 @@ public sealed partial class LevelResultChecker
 {
     private const float SuccessPopupDelay = 0.5f;
 
+    public void Finale()
+    {
+        finaleController.ListenOnce(FinaleController.ON_COMPLETE_FINALE, LevelSuccess);
+        finaleController.StartFinale();
+
+        var gid = Level.loadedLevelData.gid;
+        AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL_forLevelPlay(gid, false);
+        VexlorAnalyticsManagerWrapper.Instance.LogLevelClear(gid, Level.FirstStartMoveCount, Level.moveCount.Value);
+    }
+
     private static void onLevelClearCallback(LevelData level, int nCoin)
     {
         var player = DataManager.UserInfo;
@@ -33,16 +43,6 @@ public sealed partial class LevelResultChecker
 
         Session.levelSuccessTotalCount = 0;
         Session.canShowInterstitialAD = true;
-    }
-
-    public void Finale()
-    {
-        finaleController.ListenOnce(FinaleController.ON_COMPLETE_FINALE, LevelSuccess);
-        finaleController.StartFinale();
-
-        var gid = Level.loadedLevelData.gid;
-        AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL_forLevelPlay(gid, false);
-        VexlorAnalyticsManagerWrapper.Instance.LogLevelClear(gid, Level.FirstStartMoveCount, Level.moveCount.Value);
     }
 
     private void LevelSuccess()

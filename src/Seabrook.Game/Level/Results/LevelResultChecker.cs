@@ -99,6 +99,15 @@ public sealed partial class LevelResultChecker : Behaviour, IController, IFlowCo
             AnnounceFailure();
     }
 
+    internal static void TakeBoardAway(Action? onGone = null)
+    {
+        GameManager.Instance.currentState = IN_GAME_STATE.ENDING;
+        var disappearance = BlockBoard.Instance.Node.Get<MapAppearAndDisAppearEffect>();
+        if (onGone is not null)
+            disappearance.ListenOnce(EventDispatcher.COMPLETE, onGone);
+        disappearance.LevelFinish();
+    }
+
     protected override void Start()
     {
         level_finish = false;
@@ -117,15 +126,6 @@ public sealed partial class LevelResultChecker : Behaviour, IController, IFlowCo
         currentResult = CURRENT_LEVEL_RESULT.END;
         Sounds.StopMusic(JingleFadeSeconds);
         Sounds.PlayMusic(jingle);
-    }
-
-    internal static void TakeBoardAway(Action? onGone = null)
-    {
-        GameManager.Instance.currentState = IN_GAME_STATE.ENDING;
-        var disappearance = BlockBoard.Instance.Node.Get<MapAppearAndDisAppearEffect>();
-        if (onGone is not null)
-            disappearance.ListenOnce(EventDispatcher.COMPLETE, onGone);
-        disappearance.LevelFinish();
     }
 
     private sealed class State

@@ -14,9 +14,9 @@ public sealed class UILifeTimer : Behaviour
             Theme.RoundButton("glyph_plus", timer.OnAddLifeButton, Hue.Leaf, 76).Anchored(Anchors.Right, -12, 1).Hidden()
                 .As(out timer.addLifeButtonObject)));
 
-    public Label textLifeCount = null!;
-
     private static readonly Wait Refresh = Wait.Seconds(0.05f);
+
+    public Label textLifeCount = null!;
 
     private Label textTime = null!;
     private Node addLifeButtonObject = null!;

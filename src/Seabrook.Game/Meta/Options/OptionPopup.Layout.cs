@@ -2,6 +2,8 @@ namespace Seabrook.Game.Meta;
 
 public sealed partial class OptionPopup
 {
+    private const float HalfWidth = 520;
+
     public static readonly Template Template = Template.Of<OptionPopup>(popup =>
         Theme.Dialog(title: "Options_Title", onClose: popup.Close,
             Ui.Column(gap: 22,
@@ -16,8 +18,6 @@ public sealed partial class OptionPopup
                     Link("Options_Privacy", popup.OnClickPrivacyPolicy),
                     Link("Options_Delete_Account", popup.OnClickDeleteAccount),
                     Theme.Caption("", 180).As(out popup.verText)))));
-
-    private const float HalfWidth = 520;
 
     private static Node Switch(string glyph, string term, Action onClick, out Node onFace, out Node offFace) => Theme.Well(HalfWidth, 140,
         Ui.Picture("round_sea", 92).Anchored(Anchors.Left, 72).With(Ui.Picture(glyph, 56).At(0, 4)),

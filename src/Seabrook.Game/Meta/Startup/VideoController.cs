@@ -7,10 +7,10 @@ public sealed class VideoController : Behaviour
 {
     public const string introVideoKey = "IntroVideoPlayed";
 
+    private const float FadeOutSeconds = 0.4f;
+
     public static readonly Template<VideoController> Template = Engine.Template.Of<VideoController>(intro =>
         Ui.Screen("Intro", layer: null, UiOrder.Intro, Ui.Fill(Palette.DeepSea).Stretched().With(out intro.videoPlayer)));
-
-    private const float FadeOutSeconds = 0.4f;
 
     private VideoPlayer videoPlayer = null!;
     private Action? onCompleteCallback;

@@ -2,11 +2,11 @@ namespace Seabrook.Game.Ads;
 
 public sealed partial class DebugToolView
 {
+    private const float SideWidth = 560;
+
     public static readonly Template<DebugToolView> Template = Engine.Template.Of<DebugToolView>(tool => tool.Layout());
 
     internal static readonly TextStyle Line = TextStyles.Figure(30) with { IsBold = false, Alignment = Anchors.Left };
-
-    private const float SideWidth = 560;
 
     private Button _initializeButton = null!;
     private Label _initializeStateText = null!;

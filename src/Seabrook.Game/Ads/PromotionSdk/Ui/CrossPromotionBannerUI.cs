@@ -3,6 +3,8 @@ namespace Seabrook.Game.Ads;
 /// <summary>The strip along the bottom of the screen, with a banner fitted into it.</summary>
 public sealed class CrossPromotionBannerUI : Behaviour, ICrossPromotionPlacementUI
 {
+    private const float UnitsPerInch = 160;
+
     public static readonly Template<CrossPromotionBannerUI> Template = Engine.Template.Of<CrossPromotionBannerUI>(banner =>
         Ui.Screen("Banner", layer: null, UiOrder.PromotionBanner,
             Ui.Group(
@@ -11,8 +13,6 @@ public sealed class CrossPromotionBannerUI : Behaviour, ICrossPromotionPlacement
                     Ui.Fill(Color.White).Docked(Anchors.Bottom).As(out banner._bannerBackground),
                     Ui.Picture(null).Docked(Anchors.Bottom).OnClick(banner.OnScreenClicked).As(out banner._bannerImage))
                 .Stretched().Hidden().As(out banner._uiObject)));
-
-    private const float UnitsPerInch = 160;
 
     private Node _uiObject = null!;
     private Image _bannerBackground = null!;

@@ -3,12 +3,12 @@ namespace Seabrook.Game.Economy;
 /// <summary>The banner under a level's opening slide that tells what a win is worth in the league.</summary>
 public sealed class UIIngameLeagueSlide : Behaviour
 {
-    public static readonly Template Template = Template.Of<UIIngameLeagueSlide>(slide => slide.Layout());
-
     private const int LastTryShown = 5;
     private const float ShownY = -400;
     private const float HiddenY = -660;
     private const float Seconds = 3.4f;
+
+    public static readonly Template Template = Template.Of<UIIngameLeagueSlide>(slide => slide.Layout());
 
     private Node LeagueSlideObject = null!;
     private Label leagueSlideText = null!;

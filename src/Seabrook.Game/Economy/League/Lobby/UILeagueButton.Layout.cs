@@ -2,10 +2,10 @@ namespace Seabrook.Game.Economy;
 
 public sealed partial class UILeagueButton
 {
-    public static readonly Template Template = Template.Of<UILeagueButton>(button => button.Layout());
-
     private const float MedalFlightSeconds = 0.9f;
     private const float SecondsBetweenMedals = 0.16f;
+
+    public static readonly Template Template = Template.Of<UILeagueButton>(button => button.Layout());
 
     private Node Layout()
     {

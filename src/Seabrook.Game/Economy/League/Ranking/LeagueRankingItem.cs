@@ -5,9 +5,9 @@ namespace Seabrook.Game.Economy;
 /// <summary>A row of the running league's ranking.</summary>
 public sealed class LeagueRankingItem : LeagueMemberRow
 {
-    public static readonly Template Template = Template.Of<LeagueRankingItem>(row => row.Layout());
-
     private const int PlacesWithBox = 10;
+
+    public static readonly Template Template = Template.Of<LeagueRankingItem>(row => row.Layout());
 
     private static readonly Color OwnRowTint = new(0.913f, 0.886f, 0.6f);
 

@@ -2,6 +2,9 @@ namespace Seabrook.Game.Economy;
 
 public sealed partial class PopupLeagueProfile
 {
+    /// <summary>As many letters as fit a row of the ranking.</summary>
+    private const int LongestName = 16;
+
     public static readonly Template Template = Template.Of<PopupLeagueProfile>(popup =>
         Theme.Dialog(title: "Profile_Title", onClose: popup.Close,
             Ui.Column(gap: 30,
@@ -10,9 +13,6 @@ public sealed partial class PopupLeagueProfile
                 Ui.Row(gap: 30,
                     Theme.IconButton(Hue.Sea, "glyph_person", "Titlescreen_button_fbconnect_3", popup.ClickFBLogin),
                     Theme.PrimaryButton("Common_Button_Continue", popup.SaveProfile)))));
-
-    /// <summary>As many letters as fit a row of the ranking.</summary>
-    private const int LongestName = 16;
 
     private Node Choice(int index) => Theme.Pressable(Ui.Picture(ProfilePictures.NameOf(index), 160), () => ClickPic(index))
         .Named($"Picture{index}")

@@ -2,12 +2,12 @@ namespace Seabrook.Game.Economy;
 
 public sealed partial class PopupLeagueRanking
 {
+    private const float ViewHeight = PinnedAtTop - PinnedAtBottom + LeagueMemberRow.Height;
+    private const float ViewY = (PinnedAtTop + PinnedAtBottom) / 2;
+
     public static readonly Template Template = Template.Of<PopupLeagueRanking>(popup => Theme.Stage(
         Ui.Group(popup.Ladder().At(-600, -30), popup.Room().At(170, -34)).PoppingIn(),
         PopupLeagueHelp.Create(out popup.HelpObject)));
-
-    private const float ViewHeight = PinnedAtTop - PinnedAtBottom + LeagueMemberRow.Height;
-    private const float ViewY = (PinnedAtTop + PinnedAtBottom) / 2;
 
     private Node Ladder() => Ui.Group(
         Ui.Panel("card_sea").Sized(250, 950).OnClick(ClickTierImage),

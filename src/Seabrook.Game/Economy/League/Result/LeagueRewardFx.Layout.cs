@@ -2,6 +2,11 @@ namespace Seabrook.Game.Economy;
 
 public sealed partial class LeagueRewardFx
 {
+    /// <summary>How long after the tap the lid springs open.</summary>
+    private const float LidSeconds = 0.3f;
+    private const float BoxY = -130;
+    private const float ItemPitch = 215;
+
     public static readonly Template Template = Template.Of<LeagueRewardFx>(popup => Theme.Stage(
         Ui.Group().As(out popup._sky),
         popup.Box().Hidden(),
@@ -9,11 +14,6 @@ public sealed partial class LeagueRewardFx
         Theme.Ribbon("League_Reward_Title", Hue.Sun, 820).At(0, 430).PoppingIn(from: 0.3f).Hidden().As(out popup.textAni),
         Ui.Group(Theme.PrimaryButton("League_Reward_Open", popup.ClaimButton).Pulsing().As(out popup.buttonText))
             .At(0, -440).Hidden().As(out popup.ButtonObject)));
-
-    /// <summary>How long after the tap the lid springs open.</summary>
-    private const float LidSeconds = 0.3f;
-    private const float BoxY = -130;
-    private const float ItemPitch = 215;
 
     private static readonly ParticleEffect Firework = new("sparkle")
     {

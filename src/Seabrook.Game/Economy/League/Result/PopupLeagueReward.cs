@@ -3,6 +3,8 @@ namespace Seabrook.Game.Economy;
 /// <summary>How the league ended: the first three and the player. It leads on to the prize, or without one to the tiers.</summary>
 public sealed class PopupLeagueReward : DefaultPopup
 {
+    private const int SecondsPerMinute = 60;
+
     public static readonly Template Template = Template.Of<PopupLeagueReward>(popup => Theme.Stage(
         Theme.Dialog(title: "League_Result_Title", onClose: null,
             Ui.Column(gap: 18,
@@ -12,8 +14,6 @@ public sealed class PopupLeagueReward : DefaultPopup
                 Theme.PrimaryButton("Ingame_finale_OK", popup.CloseReward)
                     .With(PopupLeagueHelp.OpenButton(popup.ClickLeagueInfoButton).At(484, 0)))),
         PopupLeagueHelp.Create(out popup.HelpObject)));
-
-    private const int SecondsPerMinute = 60;
 
     private PopupLeagueHelp HelpObject = null!;
     private LeagueRewardRank leagueMember1 = null!;

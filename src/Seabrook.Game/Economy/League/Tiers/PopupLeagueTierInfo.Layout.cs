@@ -2,6 +2,8 @@ namespace Seabrook.Game.Economy;
 
 public sealed partial class PopupLeagueTierInfo
 {
+    private const float StepWidth = 240;
+
     public static readonly Template Template = Template.Of<PopupLeagueTierInfo>(popup => Theme.Stage(
         Theme.Dialog(Theme.Ribbon("", width: 760).As(out popup.titleText), popup.Close,
             Ui.Column(gap: 24,
@@ -9,8 +11,6 @@ public sealed partial class PopupLeagueTierInfo
                 Theme.Body("").Sized(1420, 100).As(out popup.descText),
                 Theme.PrimaryButton("Common_Button_Continue", popup.Close))),
         Theme.Confetti().Hidden().As(out popup._confetti)));
-
-    private const float StepWidth = 240;
 
     /// <summary>A tier's emblem on its step of a staircase, which bears its name.</summary>
     private Node Step(int tier)

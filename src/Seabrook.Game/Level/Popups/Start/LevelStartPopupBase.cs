@@ -3,9 +3,9 @@ namespace Seabrook.Game.Level;
 /// <summary>A lobby popup that spends a life and takes the player to the board.</summary>
 public abstract class LevelStartPopupBase : SimplePopup
 {
-    protected LevelBriefing briefing = null!;
-
     private const float DelayAfterAd = 0.01f;
+
+    protected LevelBriefing briefing = null!;
 
     public override void PlayPopupInAnimation()
     {

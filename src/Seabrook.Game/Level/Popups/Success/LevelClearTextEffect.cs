@@ -3,12 +3,12 @@ namespace Seabrook.Game.Level;
 /// <summary>A banner for a cleared level, grander when it was cleared with the very last move. Raises COMPLETE when it has gone.</summary>
 public sealed class LevelClearTextEffect : EventDispatcher
 {
+    private const float Travel = 800;
+
     public static readonly Template<LevelClearTextEffect> Template = Engine.Template.Of<LevelClearTextEffect>(effect => Theme.Stage(
         Ui.Fill(Color.Black.WithAlpha(0.6f)).Stretched().Hidden().As(out effect.Blocker),
         Theme.Ribbon("Level_Clear", Hue.Leaf, 760).As(out effect.NormalClear),
         Ui.Group(Theme.Rays(1000), Theme.Ribbon("Level_Clear_Last_Move", Hue.Coral, 860), Theme.Confetti()).As(out effect.SuperClear)));
-
-    private const float Travel = 800;
 
     private Node NormalClear = null!;
     private Node SuperClear = null!;

@@ -2,11 +2,11 @@ namespace Seabrook.Game.Level;
 
 public sealed partial class PopUpLevelSuccess
 {
-    /// <summary>Hidden until the level is won.</summary>
-    public static readonly Template<PopUpLevelSuccess> Template = Engine.Template.Of<PopUpLevelSuccess>(popup => popup.Layout());
-
     private const string EntranceClip = "Up";
     private const int IconsInAFlight = 9;
+
+    /// <summary>Hidden until the level is won.</summary>
+    public static readonly Template<PopUpLevelSuccess> Template = Engine.Template.Of<PopUpLevelSuccess>(popup => popup.Layout());
 
     private static readonly Vector2[] FireworkPlaces =
         [new(-560, 330), new(600, 370), new(-780, 420), new(380, 150), new(800, 300), new(-380, 130)];

@@ -8,13 +8,13 @@ namespace Seabrook.Game.Level;
 /// </summary>
 public sealed partial class PopUpLevelSuccess : DefaultPopup
 {
-    public UIIngameTopController uiIngameLeftPanel = null!;
-
     private const float CoinCountSeconds = 2.5f;
     private const float MoveCoinsDelay = 0.8f;
     private const float BackLightDelay = 0.6f;
     private const float ButtonsDelay = 1;
     private const float ExitSeconds = 1;
+
+    public UIIngameTopController uiIngameLeftPanel = null!;
 
     /// <summary>The timers that lead up to the celebration, which a skip cancels.</summary>
     private readonly CompositeDisposable _pendingSteps = [];

@@ -6,13 +6,13 @@ public sealed partial class UILobbyMain : SceneInstance<UILobbyMain>
     public const float MoveSize = 180;
     public const float TweenDuration = 0.5f;
 
+    private const float BottomHiddenY = -2 * MoveSize;
+    private const float SideHiddenX = 400;
+
     /// <summary>Stops all input while the gauge of a special episode pays out.</summary>
     public Node blocker = null!;
 
     public UIBluePrintEffect bluePrintEffect = null!;
-
-    private const float BottomHiddenY = -2 * MoveSize;
-    private const float SideHiddenX = 400;
 
     private Sequence? inSequence;
     private Node bottomObjects = null!;

@@ -2,9 +2,9 @@ namespace Seabrook.Game.Meta;
 
 public sealed partial class UITopUIGroupInfo
 {
-    public static readonly Template Template = Template.Of<UITopUIGroupInfo>(bar => bar.Layout().With(new DoNotDestroyObjects()));
-
     private const float RowY = -72;
+
+    public static readonly Template Template = Template.Of<UITopUIGroupInfo>(bar => bar.Layout().With(new DoNotDestroyObjects()));
 
     private Node Layout()
     {
