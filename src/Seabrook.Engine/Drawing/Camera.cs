@@ -1,6 +1,8 @@
 namespace Seabrook.Engine;
 
-/// <summary>Looks straight at the world from its node's place. Without a camera, one unit of the world is one pixel of the screen.</summary>
+/// <summary>
+/// Looks straight at the world from its node's place. Without a camera, one unit of the world is one pixel of the screen.
+/// </summary>
 public sealed class Camera : Behaviour
 {
     public static Camera? Main => World.State<Slot>().Camera;
@@ -15,7 +17,8 @@ public sealed class Camera : Behaviour
 
     /// <summary>From the world to the screen.</summary>
     internal static Matrix3x2 View => Main is { } camera
-        ? Matrix3x2.CreateTranslation(-camera.Node.Position) * Matrix3x2.CreateScale(camera.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Center)
+        ? Matrix3x2.CreateTranslation(-camera.Node.Position) * Matrix3x2.CreateScale(camera.PixelsPerUnit)
+            * Matrix3x2.CreateTranslation(Screen.Center)
         : Matrix3x2.Identity;
 
     private Vector2 PixelsPerUnit => Screen.Center / new Vector2(OrthographicSize * Aspect, OrthographicSize);

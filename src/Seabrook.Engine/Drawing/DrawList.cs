@@ -20,7 +20,14 @@ internal sealed class DrawList
         SpriteMasks.Clear();
         Effect = null;
 
-        var top = new Context { ToWorld = Matrix3x2.Identity, View = Camera.View, Opacity = 1, Layer = SortingLayers.Behind, Clip = NoClip };
+        var top = new Context
+        {
+            ToWorld = Matrix3x2.Identity,
+            View = Camera.View,
+            Opacity = 1,
+            Layer = SortingLayers.Behind,
+            Clip = NoClip,
+        };
         VisitChildren(world.Objects.SceneRoot, top);
         VisitChildren(world.Objects.KeptRoot, top);
         Items.Sort(static (a, b) => a.Key.CompareTo(b.Key));
@@ -30,7 +37,8 @@ internal sealed class DrawList
     {
         for (; clip != NoClip; clip = Clips[clip].Parent)
         {
-            if (!Matrix3x2.Invert(Clips[clip].ToScreen, out var inverse) || !Clips[clip].Rect.Contains(Vector2.Transform(screenPoint, inverse)))
+            var mask = Clips[clip];
+            if (!Matrix3x2.Invert(mask.ToScreen, out var inverse) || !mask.Rect.Contains(Vector2.Transform(screenPoint, inverse)))
                 return false;
         }
 
@@ -77,7 +85,8 @@ internal sealed class DrawList
                 (context.Order, context.IsUi, context.View) = (canvas.SortingOrder, true, Matrix3x2.Identity);
                 break;
             case SortingGroup group when context.Group is null:
-                (context.Layer, context.Order, context.Group) = (LayerOf(group.SortingLayer, context.Layer), group.SortingOrder, Items.Count);
+                (context.Layer, context.Order, context.Group) =
+                    (LayerOf(group.SortingLayer, context.Layer), group.SortingOrder, Items.Count);
                 break;
             case Mask mask:
                 Clips.Add(new ClipArea(mask.Node.Rect, mask.CornerRadius, context.ToScreen, context.Clip));

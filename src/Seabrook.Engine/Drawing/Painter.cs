@@ -140,7 +140,8 @@ public sealed class Painter(bool isLive = false) : IDisposable
 
         foreach (var (rect, toScreen) in _list.SpriteMasks)
         {
-            var (min, max) = (Vector2.Transform(rect.Min, toScreen * _screenToDevice), Vector2.Transform(rect.Max, toScreen * _screenToDevice));
+            var toDevice = toScreen * _screenToDevice;
+            var (min, max) = (Vector2.Transform(rect.Min, toDevice), Vector2.Transform(rect.Max, toDevice));
             _maskOutline.AddRect(new SKRect(min.X, min.Y, max.X, max.Y).Standardized);
         }
 

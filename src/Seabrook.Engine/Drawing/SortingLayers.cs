@@ -1,6 +1,8 @@
 namespace Seabrook.Engine;
 
-/// <summary>The current world's sorting layers, back to front. What has no layer lies behind them all or, under a canvas, before them all.</summary>
+/// <summary>
+/// The current world's sorting layers, back to front. What has no layer lies behind them all or, under a canvas, before them all.
+/// </summary>
 public static class SortingLayers
 {
     internal const int Behind = -1;

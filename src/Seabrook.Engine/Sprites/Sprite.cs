@@ -58,7 +58,9 @@ public sealed class Sprite
             return null;
 
         using var bitmap = new SKBitmap(codec.Info.WithAlphaType(SKAlphaType.Premul));
-        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? FromImage(name, SKImage.FromBitmap(bitmap)) : null;
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
+            ? FromImage(name, SKImage.FromBitmap(bitmap))
+            : null;
     }
 
     public static Sprite FromImage(string name, SKImage image) => new(name, new Vector2(image.Width, image.Height), canvas =>

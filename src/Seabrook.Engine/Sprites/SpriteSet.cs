@@ -57,7 +57,9 @@ public sealed class SpriteSet
 
     public Sprite? Find(string name) => _sprites.GetValueOrDefault(name)?.Value;
 
-    /// <summary>Turns the pieces, icons and effects into pixels on a thread of their own, so that none costs a frame when first seen.</summary>
+    /// <summary>
+    /// Turns the pieces, icons and effects into pixels on a thread of their own, so that none costs a frame when first seen.
+    /// </summary>
     internal void PrepareSmallSprites(float scale) => new Thread(() =>
     {
         foreach (var sprite in _sprites.Values.Select(entry => entry.Value).Where(sprite => !sprite.IsLarge))

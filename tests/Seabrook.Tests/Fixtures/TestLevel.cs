@@ -35,10 +35,12 @@ public sealed class TestLevel : IDisposable
     public TileSlot this[int col, int row] => Map[_topLeft.Col + col, _topLeft.Row - row];
 
     /// <summary>A board of these rows, top first, with moves to spare, a goal out of reach, and only b4 to b7 falling in.</summary>
-    public static TestLevel From(params string[] rows) => Parse($"moves: 20\ngoals: b7 999\ndrops: b4 b5 b6 b7\nboard:\n  {string.Join("\n  ", rows)}");
+    public static TestLevel From(params string[] rows) =>
+        Parse($"moves: 20\ngoals: b7 999\ndrops: b4 b5 b6 b7\nboard:\n  {string.Join("\n  ", rows)}");
 
     /// <summary>A level from the text of a level file. The action can prepare the player's save.</summary>
-    public static TestLevel Parse(string text, int seed = 0, Action? beforeOpening = null) => Of(LevelFile.Parse(Number, text), seed, beforeOpening);
+    public static TestLevel Parse(string text, int seed = 0, Action? beforeOpening = null) =>
+        Of(LevelFile.Parse(Number, text), seed, beforeOpening);
 
     public static TestLevel Of(LevelData record, int seed = 0, Action? beforeOpening = null) => new(record, seed, beforeOpening);
 
@@ -59,7 +61,9 @@ public sealed class TestLevel : IDisposable
     public TestLevel Settle()
     {
         Session.RunUntil(
-            () => TurnCompleteController.IS_TURN_COMPLETE || LevelResultChecker.currentResult == CURRENT_LEVEL_RESULT.END || Session.Popup is not null,
+            () => TurnCompleteController.IS_TURN_COMPLETE
+                || LevelResultChecker.currentResult == CURRENT_LEVEL_RESULT.END
+                || Session.Popup is not null,
             limitSeconds: 60);
         return this;
     }

@@ -96,7 +96,11 @@ public sealed class PopupTests : IDisposable
         Assert.Same(waiting, _session.Popup);
         Assert.Equal(2, _session.World.Sounds.TimesPlayed(DefineValues.SFX_PopupClose));
         Assert.Equal(
-            ["PopupManager: Can't close popup! Not latest popup.", "DefaultPopup: Error OnPopupClosed : oops", "InvalidOperationException: oops"],
+            [
+                "PopupManager: Can't close popup! Not latest popup.",
+                "DefaultPopup: Error OnPopupClosed : oops",
+                "InvalidOperationException: oops",
+            ],
             _session.World.Log.Problems.Select(line => line.Message));
     }
 

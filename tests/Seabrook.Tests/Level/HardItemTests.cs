@@ -29,7 +29,8 @@ public class HardItemTests
 
         // Looked at before anything refills, since a cascade could hit more.
         level.Run(1.2f);
-        var rows = Enumerable.Range(0, 4).Select(row => string.Concat(Enumerable.Range(0, 4).Select(col => IsHit(level[col, row]) ? 'x' : '.')));
+        var rows = Enumerable.Range(0, 4)
+            .Select(row => string.Concat(Enumerable.Range(0, 4).Select(col => IsHit(level[col, row]) ? 'x' : '.')));
         Assert.Equal(hits, string.Join(' ', rows));
 
         level.Settle();
@@ -77,7 +78,7 @@ public class HardItemTests
             DataManager.MyInfo.myItemList = [new MyItemInfo { iid = (int)Enum_ItemIID.Hammer }];
             DataManager.UserInfo.tutorialIngameProgressList = [Enum_Ingame_TutorialCode.Hammer];
             DataManager.GameInfo.tutorialIngameList =
-                [new TutorialIngameData { tid = (int)Enum_Ingame_TutorialCode.Hammer, gid = 7, t_type = 2, text_key = "Ingame_Item_Punch_Gun_Explain" }];
+                [new() { tid = (int)Enum_Ingame_TutorialCode.Hammer, gid = 7, t_type = 2, text_key = "Ingame_Item_Punch_Gun_Explain" }];
         });
         var hammer = Button(level, Enum_ItemIID.Hammer);
         level.Session.Tap(hammer);
@@ -92,7 +93,8 @@ public class HardItemTests
     private static TestLevel Stocked(Enum_ItemIID iid) =>
         TestLevel.Parse(Board, beforeOpening: () => DataManager.MyInfo.myItemList = [new MyItemInfo { iid = (int)iid, item_cnt = 2 }]);
 
-    private static UIHardItem Button(TestLevel level, Enum_ItemIID iid) => level.Session.World.Objects.All<UIHardItem>().Single(item => item.iid == iid);
+    private static UIHardItem Button(TestLevel level, Enum_ItemIID iid) =>
+        level.Session.World.Objects.All<UIHardItem>().Single(item => item.iid == iid);
 
     private static bool IsHit(TileSlot cell) => cell.getBlock() is not IHPBlock wood || wood.GetHP() < 3;
 }

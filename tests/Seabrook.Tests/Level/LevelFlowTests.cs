@@ -32,7 +32,8 @@ public class LevelFlowTests
 
         Results.RemoveCollectingEffect(flight);
         Assert.IsType<PopUpLevelFailSlide>(level.Session.Popup);
-        Assert.Equal((1, 1), (HearthtaleGlobalDataStorage.Instance.levelFailTotalCount, DataManager.StatisticInfo.current_level_fail_count));
+        Assert.Equal(1, HearthtaleGlobalDataStorage.Instance.levelFailTotalCount);
+        Assert.Equal(1, DataManager.StatisticInfo.current_level_fail_count);
     }
 
     [Theory]
@@ -167,7 +168,8 @@ public class LevelFlowTests
     [Fact]
     public void The_bot_repeats_a_run_from_its_seed_and_reports_a_malformed_record()
     {
-        var record = LevelFile.Parse(20, "moves: 8\ngoals: b1 40\ndrops: b1 b2 b3 b4\nboard:" + string.Concat(Enumerable.Repeat("\n  . . . . . .", 6)));
+        var record = LevelFile.Parse(
+            20, "moves: 8\ngoals: b1 40\ndrops: b1 b2 b3 b4\nboard:" + string.Concat(Enumerable.Repeat("\n  . . . . . .", 6)));
         var run = LevelPlayer.Play(record, seed: 5);
         Assert.Equal(run, LevelPlayer.Play(record, seed: 5));
         Assert.NotEqual(run.Frames, LevelPlayer.Play(record, seed: 6).Frames);

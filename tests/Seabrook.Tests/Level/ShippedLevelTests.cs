@@ -31,7 +31,8 @@ public class ShippedLevelTests
     {
         using var session = new GameSession();
         session.StartLevel(FieldJson.FromJson<LevelData>(FieldJson.ToJson(Levels[number - 1])));
-        var (tutorial, input, moves) = (Ingame.TutorialManager.Instance, session.Find<InputController>(), IngameDataStorage.Instance.moveCount);
+        var (tutorial, input) = (Ingame.TutorialManager.Instance, session.Find<InputController>());
+        var moves = IngameDataStorage.Instance.moveCount;
 
         foreach (var step in Tutorials.Where(row => row.gid == number && row.is_action == 1))
         {

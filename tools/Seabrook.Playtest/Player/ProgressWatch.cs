@@ -1,6 +1,8 @@
 namespace Seabrook.Playtest;
 
-/// <summary>Tells when a player is getting nowhere: a minute has brought no move on a board, and nothing not seen since the last one.</summary>
+/// <summary>
+/// Tells when a player is getting nowhere: a minute has brought no move on a board, and nothing not seen since the last one.
+/// </summary>
 /// <remarks>Only what is new counts, so going round in circles is as stuck as standing still.</remarks>
 public sealed class ProgressWatch(InstalledGame game)
 {

@@ -59,7 +59,8 @@ public sealed partial class SimulatedPlayer
             return;
 
         var sign = Chance(Skill) ? 1 : -1;
-        if (new MoveFinder().FindAll(MapDataManager.Instance).MaxBy(move => (sign * MoveJudge.WorthOf(move)) + random.NextSingle()) is { } best)
+        var moves = new MoveFinder().FindAll(MapDataManager.Instance);
+        if (moves.MaxBy(move => (sign * MoveJudge.WorthOf(move)) + random.NextSingle()) is { } best)
             Session.Swipe(best.Partner, best.Cell);
     }
 }

@@ -1,6 +1,8 @@
 namespace Seabrook.Playtest;
 
-/// <summary>A connection to the server that can be slow, and can lose a request or its answer. Its delays pass in the world's time.</summary>
+/// <summary>
+/// A connection to the server that can be slow, and can lose a request or its answer. Its delays pass in the world's time.
+/// </summary>
 public sealed class UnreliableLine(Random random, Func<WebRequest, WebResponse> server) : IWebTransport
 {
     private const float LongestDelay = 4.5f;
@@ -35,7 +37,10 @@ public sealed class UnreliableLine(Random random, Func<WebRequest, WebResponse> 
     private WebResponse Fail(WebRequest request)
     {
         if (random.NextDouble() < FatalShare)
-            return WebResponse.Answer(FieldJson.ToJson(new NetErrorMessage { error = (int)FatalCodes[random.Next(FatalCodes.Length)] }), 500);
+        {
+            var fatal = new NetErrorMessage { error = (int)FatalCodes[random.Next(FatalCodes.Length)] };
+            return WebResponse.Answer(FieldJson.ToJson(fatal), 500);
+        }
 
         var isServed = random.Next(2) == 0;
         if (isServed)

@@ -23,7 +23,8 @@ public sealed partial class GameSession
     public void OpenLeagueLobby(int? points = null, int tier = 0)
     {
         const int level = GameOptionInfo.league_start_level;
-        StartServer(GameTables.Shipped with { Levels = [.. Enumerable.Range(1, level + 9).Select(gid => LevelFile.Parse(gid, EasyLevel))] });
+        var levels = Enumerable.Range(1, level + 9).Select(gid => LevelFile.Parse(gid, EasyLevel));
+        StartServer(GameTables.Shipped with { Levels = [.. levels] });
         var now = World.Clock.GetLocalNow();
         var round = Server.Tables.Calendar[LiveEvent.League].RoundAt(now);
         OpenLobby(level, account =>

@@ -43,7 +43,8 @@ public sealed partial class Monkey
     /// <summary>Favours the controls that have been tapped least, which leads into every corner of the game.</summary>
     private void TapAControl()
     {
-        var control = Session.ControlsInReach().MinBy(control => (_taps.GetValueOrDefault(PlaceOf(control.Node)) + 1) * _random.NextDouble());
+        var control = Session.ControlsInReach()
+            .MinBy(control => (_taps.GetValueOrDefault(PlaceOf(control.Node)) + 1) * _random.NextDouble());
         if (control is null)
             return;
 

@@ -8,7 +8,11 @@ internal static class MonkeyVerb
     public static Command Create()
     {
         var frames = new Option<int>("--frames") { Description = "For how many frames, at 60 a second.", Required = true };
-        var seed = new Option<int>("--seed") { Description = "Decides the boards and all that the monkey does.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Decides the boards and all that the monkey does.",
+            DefaultValueFactory = _ => 1,
+        };
         var level = new Option<int>("--level") { Description = "The level that the player has reached.", DefaultValueFactory = _ => 1 };
 
         var verb = new Command("monkey", "Taps, drags and presses keys at random, on a bad connection and with a jumping clock.")

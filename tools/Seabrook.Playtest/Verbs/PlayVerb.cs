@@ -23,7 +23,11 @@ internal static class PlayVerb
             CustomParser = ReadRecord,
         };
         var runs = new Option<int>("--runs") { Description = "Runs of each level.", DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { Description = "The seed of the first run; each further run adds one.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The seed of the first run; each further run adds one.",
+            DefaultValueFactory = _ => 1,
+        };
 
         var verb = new Command("play", "Plays levels with the bot and prints one line of JSON a run.") { levels, file, runs, seed };
         verb.Validators.Add(given =>
@@ -31,15 +35,18 @@ internal static class PlayVerb
             if (given.GetResult(levels) is null == given.GetResult(file) is null)
                 given.AddError("Give either --levels or --file.");
         });
-        verb.SetAction(given => Run([.. given.GetValue(levels) ?? [], .. given.GetValue(file) ?? []], given.GetValue(runs), given.GetValue(seed)));
+        verb.SetAction(given =>
+            Run([.. given.GetValue(levels) ?? [], .. given.GetValue(file) ?? []], given.GetValue(runs), given.GetValue(seed)));
         return verb;
     }
 
     private static int Run(LevelData[] records, int runs, int firstSeed)
     {
         var jobs = records.SelectMany(record => Enumerable.Range(firstSeed, Math.Max(runs, 0)).Select(seed => (record, seed))).ToArray();
-        var reports = Partitioner.Create(jobs, loadBalance: true).AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(job => LevelPlayer.Play(job.record, job.seed, fault => Console.Error.WriteLine($"Level {job.record.gid}, seed {job.seed}: {fault}")));
+        var reports = Partitioner.Create(jobs, loadBalance: true)
+            .AsParallel().AsOrdered().WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(job => LevelPlayer.Play(
+                job.record, job.seed, fault => Console.Error.WriteLine($"Level {job.record.gid}, seed {job.seed}: {fault}")));
 
         var isClean = true;
         foreach (var report in reports)

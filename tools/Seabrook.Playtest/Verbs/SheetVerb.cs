@@ -15,7 +15,8 @@ internal static class SheetVerb
         var cell = new Option<int>("--cell") { Description = "The size of each drawing.", DefaultValueFactory = _ => 150 };
 
         var verb = new Command("sheet", "Paints all the sprites of a folder on one sheet.") { folder, file, cell };
-        verb.SetAction(given => Run(SpriteSet.FromFolder(given.GetRequiredValue(folder).FullName), given.GetRequiredValue(file), given.GetValue(cell)));
+        verb.SetAction(given =>
+            Run(SpriteSet.FromFolder(given.GetRequiredValue(folder).FullName), given.GetRequiredValue(file), given.GetValue(cell)));
         return verb;
     }
 

@@ -1,8 +1,7 @@
 namespace Seabrook.Game.Board;
 
 /// <summary>
-/// For play by tapping clusters: shows the special each cluster would make, and marks specials that touch. Not in
-/// the scene.
+/// For play by tapping clusters: shows the special each cluster would make, and marks specials that touch. Not in the scene.
 /// </summary>
 public sealed class BlockPreviewIconController : Singleton<BlockPreviewIconController>
 {

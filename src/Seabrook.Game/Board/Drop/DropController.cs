@@ -3,8 +3,7 @@ using System.Collections;
 namespace Seabrook.Game.Board;
 
 /// <summary>
-/// The drop step of a turn: lets blocks fall and spawners refill until the board has settled, then hands on to the
-/// shuffle.
+/// The drop step of a turn: lets blocks fall and spawners refill until the board has settled, then hands on to the shuffle.
 /// </summary>
 public sealed class DropController : Singleton<DropController>, IController, IFlowController
 {

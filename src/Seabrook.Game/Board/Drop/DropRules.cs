@@ -13,8 +13,7 @@ public static class DropRules
         cell is { currentState: TILE_SLOT_STATE.OPEN, blockSpawner: null } && cell.IsEmpty();
 
     /// <summary>
-    /// Walks down from a block's cell, through sleeping cells, to the lowest free one. A flamingo stops at the first
-    /// water.
+    /// Walks down from a block's cell, through sleeping cells, to the lowest free one. A flamingo stops at the first water.
     /// </summary>
     public static StraightFall FindStraightFall(TileSlot from)
     {

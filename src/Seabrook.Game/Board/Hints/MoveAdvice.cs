@@ -4,6 +4,9 @@ namespace Seabrook.Game.Board;
 public static class MoveAdvice
 {
     /// <param name="cells">The two cells to swap; none when a tap anywhere will do.</param>
-    public static void Log(string adviser, params IEnumerable<TileSlot> cells) => EngineLog.Info(
-        $"Advice: {adviser} {string.Join(' ', cells.Select(cell => Camera.ScreenPositionOf(cell.Node)).Select(at => $"{(int)at.X} {(int)at.Y}"))}");
+    public static void Log(string adviser, params IEnumerable<TileSlot> cells)
+    {
+        var places = cells.Select(cell => Camera.ScreenPositionOf(cell.Node)).Select(at => $"{(int)at.X} {(int)at.Y}");
+        EngineLog.Info($"Advice: {adviser} {string.Join(' ', places)}");
+    }
 }

@@ -6,8 +6,7 @@ public sealed partial class InputController
     private const float SwapEffectScale = 0.8f;
 
     /// <summary>
-    /// Starts a turn by moving the first cell's block into the second cell, if they are neighbours and both blocks can
-    /// move.
+    /// Starts a turn by moving the first cell's block into the second cell, if they are neighbours and both blocks can move.
     /// </summary>
     public void CheckSelectedTiles(TileSlot first, TileSlot second)
     {

@@ -1,8 +1,7 @@
 namespace Seabrook.Game.Board;
 
 /// <summary>
-/// The shape of a run: cells along the row by cells along the column. Shapes before <see cref="DEFAULT"/> earn a
-/// special.
+/// The shape of a run: cells along the row by cells along the column. Shapes before <see cref="DEFAULT"/> earn a special.
 /// </summary>
 public enum MATCHING_TYPE
 {

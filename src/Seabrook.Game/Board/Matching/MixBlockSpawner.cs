@@ -1,8 +1,7 @@
 namespace Seabrook.Game.Board;
 
 /// <summary>
-/// The step that combines two swapped specials in the moved one's cell, or fires a UFO at the colour it was swapped
-/// with.
+/// The step that combines two swapped specials in the moved one's cell, or fires a UFO at the colour it was swapped with.
 /// </summary>
 public sealed class MixBlockSpawner : Behaviour, IController, IFlowController
 {

@@ -44,7 +44,9 @@ public sealed class LobbySceneAutoTest : Behaviour
         if (LifeSystem.Instance.IsAbleToStartGame())
             ShowLevelStart();
         else
-            PopupManager.Instance.ShowPopup<DefaultPopup>(Library.BonusLifePopup, showAfterActiveIsClosed: true).SetPopupClosedAction(ShowLevelStart);
+            PopupManager.Instance
+                .ShowPopup<DefaultPopup>(Library.BonusLifePopup, showAfterActiveIsClosed: true)
+                .SetPopupClosedAction(ShowLevelStart);
     }
 
     public void OnOpenEpisodeSelect()

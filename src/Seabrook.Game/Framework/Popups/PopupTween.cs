@@ -3,8 +3,7 @@ using System.Collections;
 namespace Seabrook.Game.Framework;
 
 /// <summary>
-/// A staged entrance: the backdrop opens, the title unrolls, the characters rise and the panels bounce in. Every part is
-/// optional.
+/// A staged entrance: the backdrop opens, the title unrolls, the characters rise and the panels bounce in. Every part is optional.
 /// </summary>
 public sealed class PopupTween : Behaviour
 {

@@ -9,7 +9,8 @@ public sealed class BoosterRecommendPopUpChecker(LevelData level)
 
     public bool IsLevelEnough => level.gid >= GameOptionInfo.recommend_booster_level;
 
-    public bool IsLevelFail3 => _player.statisticInfo.level_fail_continue_count is > 0 and var count && count % FailuresBetweenRecommendations == 0;
+    public bool IsLevelFail3 =>
+        _player.statisticInfo.level_fail_continue_count is > 0 and var count && count % FailuresBetweenRecommendations == 0;
 
     public bool IsHardLevel => level.isHardLevel && IsLifeOnlyOne;
 

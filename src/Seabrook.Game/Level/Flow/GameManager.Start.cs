@@ -66,7 +66,8 @@ public sealed partial class GameManager
     private void ShowLevelStartSlidePopUp()
     {
         var library = PopupLibrary.Instance;
-        LevelPopups.Show<DefaultPopup>(library.LevelStartSlidePopUp, library.LevelStartSlidePopUpHard, queued: false, _ => OnCloseLevelStart());
+        LevelPopups.Show<DefaultPopup>(
+            library.LevelStartSlidePopUp, library.LevelStartSlidePopUpHard, queued: false, _ => OnCloseLevelStart());
 
         if (LeagueSystem.LeagueInfo is { } league)
             ingameLeagueSlide?.ShowLeagueSlide(league.tryCount, league.addLeaguePoint);

@@ -9,7 +9,8 @@ public sealed class IngameDataStorage : Behaviour
     private const string SessionStampPattern = "yymmddhhmmss";
 
     /// <summary>The storage of the board scene that was loaded last.</summary>
-    public static IngameDataStorage Instance => World.State<State>().Storage ?? throw new InvalidOperationException("No level has been opened.");
+    public static IngameDataStorage Instance =>
+        World.State<State>().Storage ?? throw new InvalidOperationException("No level has been opened.");
 
     public static IngameDataStorage instance => Instance;
 
@@ -176,7 +177,8 @@ public sealed class IngameDataStorage : Behaviour
 
     protected override void Awake() => World.State<State>().Storage = this;
 
-    private (string Code, int Remaining) GoalAt(int index) => index < goalCodes.Count ? (goalCodes[index], collectGoals[goalCodes[index]]) : ("", 0);
+    private (string Code, int Remaining) GoalAt(int index) =>
+        index < goalCodes.Count ? (goalCodes[index], collectGoals[goalCodes[index]]) : ("", 0);
 
     /// <summary>Takes moves from a player on a winning streak and gives moves to one on a losing streak.</summary>
     private void LevelDynamicBalancing()

@@ -22,7 +22,8 @@ public partial class UIHardItem
                 .As(out item.countObject),
             Theme.Tag("Ingame_Item_Free", Hue.Leaf, width: 150).At(0, -62).Hidden().As(out item.iconFree));
 
-        var button = Theme.Pressable(look, item.SelectItem).Named(typeof(T).Name).Sorted(order: 1).With(out CanvasChangeOrder order).With(item);
+        var button = Theme.Pressable(look, item.SelectItem).Named(typeof(T).Name).Sorted(order: 1)
+            .With(out CanvasChangeOrder order).With(item);
         item.canvasChangeOrders = [order];
         return button;
     }

@@ -6,7 +6,8 @@ public sealed partial class UIIngameTopController
 
     public static readonly Template Template = Template.Of<UIIngameTopController>(bar => Ui.Group(
         Theme.Card(372, 790).At(0, 50).With(
-            Theme.Card(372, 790, Hue.Plum).With(Ui.Picture("icon_hard", 104).Anchored(Anchors.BottomRight, -34, 34)).Hidden().As(out bar.bgHardLevel),
+            Theme.Card(372, 790, Hue.Plum).With(Ui.Picture("icon_hard", 104).Anchored(Anchors.BottomRight, -34, 34))
+                .Hidden().As(out bar.bgHardLevel),
             Theme.Heading("Ingame_Moves").At(0, 272),
             bar.MoveCounter().At(0, 118),
             Theme.Heading("Ingame_Goals").At(0, -28),

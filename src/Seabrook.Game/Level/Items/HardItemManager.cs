@@ -43,7 +43,9 @@ public class HardItemManager : SceneInstance<HardItemManager>
     public void Buy(int iid)
     {
         if (selectedItem is null)
-            PopupManager.Instance.ShowPopup<PopUpIngameItemShopLagoonia>(PopupLibrary.Instance.PopUpItemStore, showAfterActiveIsClosed: false).SetData(iid);
+            PopupManager.Instance
+                .ShowPopup<PopUpIngameItemShopLagoonia>(PopupLibrary.Instance.PopUpItemStore, showAfterActiveIsClosed: false)
+                .SetData(iid);
     }
 
     /// <summary>Whether the selected item can do anything to the cell.</summary>

@@ -17,7 +17,8 @@ public sealed class FinaleController : EventDispatcher
     {
         var level = IngameDataStorage.Instance;
         remainSpecialBlocks = MapDataManager.Instance.GetRemainBlockOnLevelResult().ToArray();
-        level.totalCoin = DataManager.GameInfo.GetGameClearCoin(level.moveCount.Value, remainSpecialBlocks, level.loadedLevelData.difficulty);
+        level.totalCoin = DataManager.GameInfo.GetGameClearCoin(
+            level.moveCount.Value, remainSpecialBlocks, level.loadedLevelData.difficulty);
         DispatchEvent(ON_COMPLETE_FINALE);
         return level.totalCoin;
     }

@@ -79,7 +79,8 @@ public sealed partial class LevelResultChecker
         var isAllowed = !DataManager.userAdLimitInfo.IsLimited(SPEC_AD_ID.LEVEL_FAIL_MOVE_3);
         shown3moveAD ^= isAllowed;
         if (isAllowed && shown3moveAD)
-            LevelPopups.Show<PopUpIngameMoveRewardAD>(Library.PopUpIngameMoveRewardAD, Library.PopUpIngameMoveRewardADHard, queued: false, OnAdOfferClosed);
+            LevelPopups.Show<PopUpIngameMoveRewardAD>(
+                Library.PopUpIngameMoveRewardAD, Library.PopUpIngameMoveRewardADHard, queued: false, OnAdOfferClosed);
         else
             ExecuteAfterLevelFail();
     }
@@ -139,7 +140,9 @@ public sealed partial class LevelResultChecker
         ReportFailure();
 
         if (new BoosterRecommendPopUpChecker(Level.loadedLevelData).Check())
-            PopupManager.Instance.ShowPopup<DefaultPopup>(Library.PopUpBoosterRecommend, showAfterActiveIsClosed: false).SetPopupClosedAction(OfferRestart);
+            PopupManager.Instance
+                .ShowPopup<DefaultPopup>(Library.PopUpBoosterRecommend, showAfterActiveIsClosed: false)
+                .SetPopupClosedAction(OfferRestart);
         else
             OfferRestart();
     }

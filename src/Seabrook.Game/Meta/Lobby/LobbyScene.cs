@@ -164,5 +164,6 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
     }
 
     private void OfferToShare(Sprite picture) =>
-        PopUpEpisodeShare.Show(picture, screenShotCapture.FilePathScreenShot, DataManager.EnteredEpisodeProgress.CurrentEpisodeProgressInfo);
+        PopUpEpisodeShare.Show(
+            picture, screenShotCapture.FilePathScreenShot, DataManager.EnteredEpisodeProgress.CurrentEpisodeProgressInfo);
 }

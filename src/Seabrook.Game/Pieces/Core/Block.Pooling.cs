@@ -28,8 +28,7 @@ public abstract partial class Block
     }
 
     /// <summary>
-    /// What <see cref="Defer"/> does for a timer, for a step that waits on a tween or an effect: dispose when it has
-    /// run.
+    /// What <see cref="Defer"/> does for a timer, for a step that waits on a tween or an effect: dispose when it has run.
     /// </summary>
     public IDisposable KeepFromReuse()
     {

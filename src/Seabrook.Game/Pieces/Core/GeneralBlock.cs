@@ -78,8 +78,7 @@ public class GeneralBlock : Block
     }
 
     /// <summary>
-    /// Passes on the pressure of the special that broke this block: to all four sides, or to the two beside a rocket's
-    /// path.
+    /// Passes on the pressure of the special that broke this block: to all four sides, or to the two beside a rocket's path.
     /// </summary>
     public virtual void OnAttackWindPress(SpecialBlock block)
     {

@@ -1,8 +1,7 @@
 namespace Seabrook.Game.Pieces;
 
 /// <summary>
-/// The flights of collected pieces to their goals' icons. The level's result waits for each, and the count moves
-/// when it lands.
+/// The flights of collected pieces to their goals' icons. The level's result waits for each, and the count moves when it lands.
 /// </summary>
 public static class GoalFlight
 {

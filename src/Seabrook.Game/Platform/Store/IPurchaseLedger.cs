@@ -6,6 +6,8 @@ namespace Seabrook.Game.Platform;
 /// </summary>
 public interface IPurchaseLedger
 {
-    /// <summary>Gives the device's account what the product holds. False, and nothing changes, if it cannot be sold to that account.</summary>
+    /// <summary>
+    /// Gives the device's account what the product holds. False, and nothing changes, if it cannot be sold to that account.
+    /// </summary>
     bool Credit(string deviceId, StoreProduct product);
 }

@@ -4,7 +4,10 @@ namespace Seabrook.LocalServer;
 internal static class EpisodeRoutes
 {
     private static readonly Reward[] FirstClearRewards =
-        [new(EnumRewardItem.Gold, EpisodeRewardPopup.Coins), new(EnumRewardItem.Unlimit_Life_3600, EpisodeRewardPopup.UnlimitedLifeSeconds)];
+    [
+        new(EnumRewardItem.Gold, EpisodeRewardPopup.Coins),
+        new(EnumRewardItem.Unlimit_Life_3600, EpisodeRewardPopup.UnlimitedLifeSeconds),
+    ];
 
     public static void Map(Router routes)
     {

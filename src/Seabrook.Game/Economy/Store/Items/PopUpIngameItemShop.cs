@@ -53,7 +53,9 @@ public sealed class PopUpIngameItemShop : PopUpForIngame
     {
         base.Close();
         if (DataManager.MyInfo is { current_game_level: >= AdOfferLevel, IsPaymentUser: false })
-            PopupManager.Instance.ShowPopup<PopUpIngameItemRewardAD>(PopupLibrary.Instance.PopUpIngameItemRewardAD, showAfterActiveIsClosed: false).SetData(_itemID);
+            PopupManager.Instance
+                .ShowPopup<PopUpIngameItemRewardAD>(PopupLibrary.Instance.PopUpIngameItemRewardAD, showAfterActiveIsClosed: false)
+                .SetData(_itemID);
     }
 
     public void AfterBuyClose() => base.Close();

@@ -1,8 +1,7 @@
 namespace Seabrook.Game.Level;
 
 /// <summary>
-/// What every popup that starts a level shows: the title, the goals, the booster toggles, the ad for extra moves and the
-/// play button.
+/// What every popup that starts a level shows: the title, the goals, the booster toggles, the ad for extra moves and the play button.
 /// </summary>
 public sealed partial class LevelBriefing : Behaviour
 {
