@@ -82,7 +82,7 @@ public sealed class ServedContentTests
         Assert.Equal(GameDefine.BuyMoveMaxPhase, tables.useCashMoveInfo.Count);
         Assert.All([tables.gameMoveFail, tables.gameMoveSuccess], table =>
             Assert.Equal(Enumerable.Repeat(10, 15), table.Select(row => row.count_list.Count(moves => moves >= 0))));
-        
+
         var special = DataManager.SpecialEpisodeProgress;
         Assert.InRange(special.rewardList[^1].object_count, 1, special.CurrentEpisodeProgressInfo.selectedSlotItems.Count);
     }
