@@ -49,6 +49,39 @@ public sealed class HelperTests
         Assert.True(float.IsNaN(LinqEx.Average(Array.Empty<float>(), value => value)));
     }
 
+    [Theory]
+    [InlineData(-1, 2, "length cannot be less than zero.")]
+    [InlineData(3, 0, "allowedChars may not be empty.")]
+    [InlineData(3, 257, "allowedChars may contain no more than 256 characters.")]
+    public void An_id_is_refused_a_length_or_characters_it_cannot_have(int length, int distinct, string message)
+    {
+        var allowed = string.Concat(Enumerable.Range(0x100, distinct).Select(code => (char)code));
+        var refusal = Assert.ThrowsAny<ArgumentException>(() => RandomStringGenerator.RandomString(length, allowed));
+        Assert.StartsWith(message, refusal.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(ScreenMatchMode.MatchWidthOrHeight, 0, 2)]
+    [InlineData(ScreenMatchMode.MatchWidthOrHeight, 1, 0.5f)]
+    [InlineData(ScreenMatchMode.MatchWidthOrHeight, 0.5f, 1)]
+    [InlineData(ScreenMatchMode.Expand, 0, 0.5f)]
+    [InlineData(ScreenMatchMode.Shrink, 1, 2)]
+    public void A_canvas_follows_the_width_the_height_or_a_blend_of_the_two(ScreenMatchMode mode, float match, float scale) =>
+        Assert.Equal(scale, CanvasUtils.GetScaleFactor(2000, 500, new Vector2(1000), match, mode), tolerance: 0.0001f);
+
+    [Fact]
+    public void Without_a_phone_the_plug_in_gives_its_defaults_and_a_safe_panel_fills_the_window()
+    {
+        using var world = new World();
+        var panel = new Node().AddToScene();
+        panel.AnchorMin = panel.AnchorMax = Anchors.Center;
+        panel.Add(new SafeArea());
+
+        Assert.Equal((Vector2.Zero, Vector2.One), (panel.AnchorMin, panel.AnchorMax));
+        Assert.Equal((0, ""), (AndroidNativeUtils.GetMediaVolume(), AndroidNativeUtils.GetPackageName()));
+        Assert.Equal(2, ScreenSize.GetWhereAmIOnScreen(Screen.Center));
+    }
+
     [Fact]
     public void An_empty_address_means_the_local_server_wherever_that_comes_to_listen()
     {
