@@ -83,6 +83,25 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_opened_as_another_finishes_closing_takes_the_dimming_over_where_it_stands()
+    {
+        DefaultPopup? next = null;
+        var first = Show();
+        first.SetPopupClosedAction(() => next = Show());
+        _session.Run(1);
+
+        first.Close();
+        _session.Run(0.7f);
+        Assert.True(Dimming > 0.7f, $"The dimming fell to {Dimming}.");
+        Assert.Equal((next, true, true), (_session.Popup, Popups.AreThereActivePopups, first.IsDestroyed));
+
+        var fullScreen = _session.ShowPopup<FullScreenPopup>(_ => Template.Of<FullScreenPopup>(_ => Theme.Stage()));
+        fullScreen.Close();
+        _session.Run(0.05f);
+        Assert.True(fullScreen.IsDestroyed);
+    }
+
+    [Fact]
     public void A_refused_close_and_a_faulty_closed_action_are_logged_and_hold_nothing_up()
     {
         var first = Show();
