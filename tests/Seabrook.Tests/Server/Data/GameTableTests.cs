@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Seabrook.Tests;
 
 public sealed class GameTableTests
@@ -43,5 +45,18 @@ public sealed class GameTableTests
         var tables = new GameInfoContainer { gameMoveFail = [.. rows], gameMoveSuccess = [.. rows] };
 
         Assert.Equal(expected, tables.GetDynamicBalancingMoveCount(level, streak, failing));
+    }
+
+    [Theory]
+    [InlineData(typeof(PackageShopInfo), "pid package_type name cash price unlock_level", "discountrate_tag")]
+    [InlineData(typeof(PackageSPOShopInfo), "pid package_type name cash pre_price price unlock_level", "discountrate_tag")]
+    [InlineData(typeof(ExposeList), "pid package_type name cash unlock_level", "discountrate_tag")]
+    public void A_package_keeps_its_keys_in_the_order_of_its_record(Type record, string heading, string tail)
+    {
+        var items = string.Join(' ', Enumerable.Range(1, 8).Select(slot => $"bundle_{slot}_id bundle_{slot}_cnt"));
+        var blank = Assert.IsAssignableFrom<PackageRecord>(Activator.CreateInstance(record));
+        var keys = JsonNode.Parse(FieldJson.ToJson(blank))!.AsObject().Select(field => field.Key);
+
+        Assert.Equal($"{heading} {items} {tail}", string.Join(' ', keys));
     }
 }

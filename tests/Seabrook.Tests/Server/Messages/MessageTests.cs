@@ -31,9 +31,11 @@ public sealed class MessageTests
         using var rig = new ClientRig();
         (Action Send, string Expected)[] senders =
         [
+            (() => Net_AuthDevice(_ => { }), "101 /auth/device"),
             (() => Net_CheckVersion(_ => { }), "100 /auth/version locale"),
             (() => Net_EpisodeProgressInfo(_ => { }, 1), "300 /episode/info slot_version"),
             (() => Net_SpecialEpisodeProgressInfo(_ => { }), "511 /episode_period/info"),
+            (() => Net_SwitchEpisode(10011, EPISODE_TYPE.CAREER), "301 /episode/move episodeCode"),
             (() => Net_SwitchEpisode(20011, EPISODE_TYPE.PERIOD), "301 /episode_special/move episodeCode"),
             (() => Net_SelectEpisodeSlot(1, 1, 0, 0, 0, default, 1, (_, _, _) => { }), "302! /episode/save itemID isPurchase slot_version"),
             (() => Net_EpisodeClear(10011, _ => { }), "303! /episode/clear episodeCode"),

@@ -1,12 +1,26 @@
+using System.Text.Json.Serialization;
+
 namespace Seabrook.Game.Economy;
 
 /// <summary>What the store's packages, the special offers and the sale's offers all hold: jewels and a handful of items.</summary>
+/// <remarks>The catalogue's records carry their prices between the jewels and the unlock level, so those come first.</remarks>
 public abstract class PackageRecord
 {
+    /// <summary>Keys of this order come before the unlock level and the items.</summary>
+    protected const int Heading = -1;
+
+    [JsonPropertyOrder(Heading)]
     public int pid;
+
+    [JsonPropertyOrder(Heading)]
     public int package_type;
+
+    [JsonPropertyOrder(Heading)]
     public string name = "";
+
+    [JsonPropertyOrder(Heading)]
     public int cash;
+
     public int unlock_level;
     public int bundle_1_id, bundle_1_cnt;
     public int bundle_2_id, bundle_2_cnt;
