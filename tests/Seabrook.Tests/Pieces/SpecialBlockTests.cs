@@ -151,6 +151,21 @@ public class SpecialBlockTests
         Assert.DoesNotContain(old, block => block.IsCurrent);
     }
 
+    [Fact]
+    public void A_special_that_lands_on_a_double_TNT_sets_off_its_second_blast_first()
+    {
+        using var level = With("3,4=T_b1 4,4=T_b2");
+        level.SwapAndLog((3, 4), (4, 4)).RunTo(1);
+        var mix = Assert.IsType<BlockTNTX2>(level[4, 4].getBlock());
+
+        var rocket = LandRocket(level);
+
+        Assert.Equal(1, level.Session.World.Sounds.TimesPlayed(DefineValues.SFX_TNT_SECOND));
+        Assert.True(mix.IsReturnedPool);
+        Assert.Same(rocket, level[4, 4].getBlock());
+        level.AssertEndsClean();
+    }
+
     [Theory]
     [InlineData("4,4=ot3 0,8=ot", "", "ot")]
     [InlineData("4,4=opo3 0,8=opo1", "", "opo")]

@@ -9,6 +9,9 @@ public sealed class BlockTNTX2 : BlockMix, IDiggingBlock
 
     public override bool IsDropEnableBlock => _isDropEnable;
 
+    /// <summary>Between its two blasts.</summary>
+    public bool IsDigging => _isDropEnable && !_isDiggingBoom;
+
     public override void ShowFromPool()
     {
         base.ShowFromPool();
@@ -29,12 +32,19 @@ public sealed class BlockTNTX2 : BlockMix, IDiggingBlock
 
     public void BoomDigging()
     {
-        if (IsReturnedPool)
+        if (IsReturnedPool || !IsDigging)
             return;
 
         _isDiggingBoom = true;
         Attack();
         Sounds.Play(DefineValues.SFX_TNT_SECOND);
+    }
+
+    /// <summary>The second blast, without waiting for the drop.</summary>
+    public void ForceBoomWhenSuper()
+    {
+        DropController.Instance.RemoveDiggingTNT(this);
+        BoomDigging();
     }
 
     public void Die() => DestroyFromTile();

@@ -86,6 +86,9 @@ public abstract partial class SpecialBlock
                 tnt.ForceBoomWhenSuper();
                 tnt.ForceOneStepBoomAndDestory();
                 break;
+            case BlockTNTX2 { IsDigging: true } doubleTnt:
+                doubleTnt.ForceBoomWhenSuper();
+                break;
             case BlockUFO ufo:
                 ufo.CheckBlockCoverOnDamage(this);
                 ufo.ForceAttack();
