@@ -11,6 +11,47 @@ public class EffectTests
         Assert.All(layers.Where(layer => !layer.IsBorrowed), layer => Assert.True(Sprites.Find(layer.Sprite) is not null, layer.Sprite));
     }
 
+    [Fact]
+    public void Every_event_of_a_clip_falls_within_its_length()
+    {
+        var clips = EffectDB.effectTemplateList.OfType<EffectTemplate>().SelectMany(effect => effect.Clips.Select(clip => (effect, clip)));
+        Assert.All(clips, entry => Assert.All(entry.clip.Events, raised =>
+            Assert.True(raised.Time <= entry.clip.Length, $"{entry.effect.Name} {entry.clip.Trigger}")));
+    }
+
+    // Pieces hold cells and the drop by these clips, so each must run at least until the step that its piece times inside it.
+    [Theory]
+    [InlineData("FX_Block_TActionA", "Block_TActionA1_b1", BlockTNT.LongFuse)]
+    [InlineData("FX_Block_TActionA", "Block_TActionA2_b3", BlockTNT.ShortFuse)]
+    [InlineData("FX_Block_TActionB", "Block_TActionB1_b2", BlockTNT.LongFuse)]
+    [InlineData("FX_Block_T", "Block_T_b1b", BlockTNT.LandingTime)]
+    [InlineData("FX_Block_R", "Block_R1_b2b", BlockRocket.LandingTime)]
+    [InlineData("FX_Block_B", "Block_B_b4b", BlockBoomerang.LandingTime)]
+    [InlineData("FX_Block_W", "Block_W_b5b", BlockUFO.LandingTime)]
+    [InlineData("FX_Block_BAction", "Block_BAction_b6", BlockBoomerang.FlightTime)]
+    [InlineData("FX_Block_RxT", "Block_RxT_U", BlockTNT_Rocket.RowsTime + BlockTNT_Rocket.ColumnsDelay)]
+    [InlineData("FX_Block_RxTAction", "Block_RxTAction_b7", BlockTNT_Rocket.RowsTime + BlockTNT_Rocket.ColumnsDelay)]
+    [InlineData("FX_Block_WxWAction", "Block_WxWAction_LR", BlockUFOX2.ChargeTime)]
+    [InlineData("FX_Popcorn", "popcorn_lv1", BlockPopCorn.FuseSeconds)]
+    [InlineData("FX_Sofa_lagoonia", "SofaB_G2", TileHideSofa.RiseSeconds)]
+    public void A_clip_lasts_as_long_as_the_step_timed_inside_it(string effect, string trigger, float step) =>
+        Assert.InRange(ClipLength(effect, trigger), step, float.MaxValue);
+
+    [Theory]
+    [InlineData("R", "R")]
+    [InlineData("T", "T")]
+    [InlineData("B", "B")]
+    [InlineData("R", "B")]
+    [InlineData("T", "B")]
+    [InlineData("UFO", "R")]
+    [InlineData("UFO", "UFO")]
+    public void A_merge_lasts_until_its_mix_runs(string first, string second)
+    {
+        var recipe = Assert.IsType<MixRecipe>(MixRecipe.For(first, second));
+        Assert.All(MergeEffect.Directions.Keys, direction =>
+            Assert.InRange(ClipLength($"FX_{recipe.Merge}", $"{recipe.Merge}_{direction}"), recipe.Delay, float.MaxValue));
+    }
+
     [Theory]
     [InlineData(float.PositiveInfinity, 60)]
     [InlineData(0.4f, 24)]
@@ -77,4 +118,7 @@ public class EffectTests
         world.Run(0.5f);
         Assert.Equal(rest, board.LocalPosition);
     }
+
+    private static float ClipLength(string effect, string trigger) => EffectDB.effectTemplateList.OfType<EffectTemplate>()
+        .Single(template => template.Name == effect).Clips.Single(clip => clip.Trigger == trigger).Length;
 }

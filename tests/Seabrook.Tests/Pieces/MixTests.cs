@@ -28,6 +28,21 @@ public class MixTests
     }
 
     [Fact]
+    public void A_TNT_and_a_rocket_shake_the_board_as_their_rows_and_then_their_columns_go_off()
+    {
+        using var level = With("3,4=R0_b1 4,4=T_b2");
+        var board = BlockBoard.Instance.boardShaker.listShakeTargets.Single();
+        var rest = board.LocalPosition;
+        var log = Mix(level);
+
+        foreach (var (time, isShaking) in new[] { (0.5f, false), (1.3f, false), (1.45f, true), (2.05f, false), (2.2f, true) })
+        {
+            log.RunTo(time);
+            Assert.True(isShaking == (board.LocalPosition != rest), $"at {time} s");
+        }
+    }
+
+    [Fact]
     public void A_special_beside_a_TNT_and_rocket_waits_for_the_rows()
     {
         using var level = With("3,4=R0_b1 4,4=T_b2 5,3=B_b3");
