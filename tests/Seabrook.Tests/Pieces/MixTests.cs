@@ -104,6 +104,29 @@ public class MixTests
     }
 
     [Theory]
+    [InlineData("B_b2", 0.05f)] // two boomerangs send theirs one after another
+    [InlineData("R1_b2", 0)]
+    [InlineData("T_b2", 0)]
+    public void A_boomerang_mix_launches_its_three_at_its_own_pace(string other, float interval)
+    {
+        using var level = With($"3,4=B_b1 4,4={other} 0,0=ot 8,0=ot 0,8=ot 8,8=ot", goals: "ot all");
+        var woods = level.Map.GetObstacleSlots();
+        Mix(level);
+        List<float> hits = [];
+        for (var (frame, standing) = (0, woods.Count); frame < 300 && hits.Count < 3; frame++)
+        {
+            level.Session.World.Step();
+            var left = woods.Count(cell => cell.getBlock() is BlockWood);
+            hits.AddRange(Enumerable.Repeat(Time.GameTime, standing - left));
+            standing = left;
+        }
+
+        Assert.Equal(3, hits.Count);
+        var gaps = hits.Zip(hits.Skip(1), (earlier, later) => later - earlier);
+        Assert.All(gaps, gap => Assert.InRange(gap, interval - 0.021f, interval + 0.021f));
+    }
+
+    [Theory]
     [InlineData("R0_b1", DefineValues.SFX_ROCKET)]
     [InlineData("T_b1", DefineValues.SFX_TNT)]
     [InlineData("B_b1", DefineValues.SFX_BOOMERANG)]
