@@ -15,6 +15,18 @@ public sealed class ClusterTests
     }
 
     [Theory]
+    [InlineData("u1 T R", GameDefine.UFO_TNT)] // a TNT outranks a rocket beside a UFO
+    [InlineData("u3 u1 R", GameDefine.UFOX2)]
+    [InlineData("R u2", GameDefine.UFO_Rocket)]
+    [InlineData("R T T", GameDefine.TNTX2)]
+    [InlineData("T R", GameDefine.TNT_Rocket)]
+    [InlineData("R R", GameDefine.RocketX2)]
+    [InlineData("R B B", null)] // boomerangs count for nothing
+    [InlineData("u1", null)]
+    public void A_group_of_specials_makes_the_strongest_mix_it_holds(string codes, string? mix) =>
+        Assert.Equal(mix, SpecialBlockTrigger.ChooseMixCode(codes.Split(' ')));
+
+    [Theory]
     [InlineData("TT.T", true, 1)]
     [InlineData("T.T", false, 2)]
     public void Specials_that_touch_the_tapped_one_are_merged_away(string sketch, bool merges, int specialsLeft)

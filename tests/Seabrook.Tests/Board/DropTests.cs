@@ -137,6 +137,24 @@ public sealed class DropTests
     }
 
     [Fact]
+    public void Waiting_specials_land_in_the_order_made_and_none_passes_one_still_firing()
+    {
+        using var level = BoardSketch.Start("");
+        var specials = Enumerable.Range(0, 3).Select(col => MadeBySwap(level[col, 0], $"R0_b{col + 1}")).ToList();
+        specials[1].IsWorkingOnCreateAttack = true;
+        specials.ForEach(Drop.AddPlaceReadySpecialBlock);
+
+        Drop.execute(default);
+        level.Run(2);
+        Assert.Equal([true, false, false], specials.Select(special => special.getConnectedSlot() is not null));
+        Assert.True(Drop.IsDropping);
+
+        specials[1].IsWorkingOnCreateAttack = false;
+        level.Run(2);
+        Assert.All(specials, special => Assert.NotNull(special.getConnectedSlot()));
+    }
+
+    [Fact]
     public void The_other_drop_module_waits_for_a_lock_then_lands_and_asks_for_the_cascade()
     {
         using var level = BoardSketch.Start("x.. ... .xx");
@@ -152,6 +170,15 @@ public sealed class DropTests
         using var steps = Timers.EveryFrame(module.OnUpdate);
         level.Run(1);
         Assert.Equal(3, level.RedsCollected());
+    }
+
+    /// <summary>A special as a swap leaves it: hidden, bound for a cell, not yet in it.</summary>
+    private static SpecialBlock MadeBySwap(TileSlot cell, string code)
+    {
+        var special = BlockFactory.Instance.GetBlock<SpecialBlock>(code);
+        special.Node.IsActive = false;
+        (special.col, special.row) = (cell.col, cell.row);
+        return special;
     }
 
     private static void RunDrop(TestLevel level)
