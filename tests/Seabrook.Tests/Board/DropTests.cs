@@ -155,6 +155,23 @@ public sealed class DropTests
     }
 
     [Fact]
+    public void A_digging_TNT_blasts_again_before_a_waiting_special_lands()
+    {
+        using var level = BoardSketch.Start("T");
+        var sounds = level.Session.World.Sounds;
+        var rocket = MadeBySwap(level[8, 8], "R0_b1");
+        Drop.AddPlaceReadySpecialBlock(rocket);
+        Assert.IsType<BlockTNT>(level[0, 0].getBlock()).Run();
+
+        Drop.execute(default);
+        level.Session.RunUntil(() => sounds.TimesPlayed(DefineValues.SFX_TNT_SECOND) > 0);
+        Assert.Equal(0, sounds.TimesPlayed(DefineValues.SFX_ROCKET_ATTACHED));
+
+        RunDrop(level);
+        Assert.Same(level[8, 8], rocket.getConnectedSlot());
+    }
+
+    [Fact]
     public void The_other_drop_module_waits_for_a_lock_then_lands_and_asks_for_the_cascade()
     {
         using var level = BoardSketch.Start("x.. ... .xx");
