@@ -51,7 +51,8 @@ public abstract class PromotionSdkTest : IDisposable
         string resource = "/content/pictures/puffin_strip.png",
         string kind = "image",
         int skippableAfter = 0,
-        string landing = "https://apps.example/puffin") =>
+        string landing = "https://apps.example/puffin",
+        bool startsMuted = false) =>
         Scripted["request"] = WebResponse.Answer(FieldJson.ToJson(new RequestResultData
         {
             data = new()
@@ -64,6 +65,7 @@ public abstract class PromotionSdkTest : IDisposable
                     resource_url = GameSettings.Current.LocalServerAddress + resource,
                     skippable_after = skippableAfter,
                     landing_destination = landing,
+                    start_as_muted = startsMuted ? 1 : 0,
                 },
             },
         }));

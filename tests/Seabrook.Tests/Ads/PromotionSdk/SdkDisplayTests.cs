@@ -87,6 +87,23 @@ public sealed class SdkDisplayTests : PromotionSdkTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_starts_with_the_sound_that_its_ad_asks_for_and_one_press_turns_it_over(bool startsMuted)
+    {
+        const string Tune = "am_valentine_bgm";
+        ScriptAd(AdType.Reward, resource: "/promotion/v1/clips/puffin-post", kind: "video", startsMuted: startsMuted);
+        LoadAndShow(AdType.Reward);
+        Session.Run(1);
+        Assert.Equal(!startsMuted, Sounds.IsPlaying(Tune));
+
+        TapControl("Sound");
+        Session.Run(1);
+
+        Assert.Equal(startsMuted, Sounds.IsPlaying(Tune));
+    }
+
+    [Theory]
     [InlineData(0, 15)]
     [InlineData(20, 20)]
     public void A_picture_that_ends_no_later_than_its_skip_point_is_never_skippable(int skippableAfter, float seconds)

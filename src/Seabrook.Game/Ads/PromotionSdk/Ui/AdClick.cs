@@ -23,7 +23,8 @@ internal static class AdClick
         Open(ad.LadingDestination);
     }
 
-    private static string Write(float number) => Math.Round(number, 4).ToString("0.####", CultureInfo.InvariantCulture);
+    // Rounded in single precision, where a ratio that ends in 5 is a tie and goes to even; as a double it would round up.
+    private static string Write(float number) => MathF.Round(number, 4).ToString("0.####", CultureInfo.InvariantCulture);
 
     private static void Open(string address)
     {
