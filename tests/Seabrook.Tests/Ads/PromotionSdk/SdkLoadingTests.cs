@@ -85,6 +85,20 @@ public sealed class SdkLoadingTests : PromotionSdkTest
     }
 
     [Fact]
+    public void A_resource_that_cannot_be_stored_fails_the_load_after_its_download()
+    {
+        var folder = CrossPromotionResources.CacheFolder.TrimEnd('/');
+        AtomicFile.WriteAllText(folder, "a file where the cache folder would go");
+
+        Load(AdType.Interstitial);
+
+        var error = Assert.Single(_errors);
+        Assert.Equal((AdErrorType.NetworkResultException, "Exception occured during saving resource"), (error.ErrorType, error.Message));
+        Assert.Single(RequestsTo("/content/pictures/puffin_poster.png"));
+        Assert.False(CrossPromotionSdk.IsLoaded(AdType.Interstitial));
+    }
+
+    [Fact]
     public void Addresses_that_end_alike_get_a_file_each_inside_a_cache_that_starts_empty()
     {
         var folder = CrossPromotionResources.CacheFolder;
