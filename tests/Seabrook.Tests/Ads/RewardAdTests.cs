@@ -100,6 +100,7 @@ public sealed class RewardAdTests : IDisposable
 
         Assert.Equal([false], _results);
         Assert.Null(Ads.Card);
+        Assert.Single(((LocalMobileAnalytics)PlatformServices.Analytics).Events, sent => sent.Name == "REWARD_AD_CANCEL_WAIT");
     }
 
     [Fact]

@@ -51,6 +51,14 @@ public sealed class PopupRewardADWait : SimplePopup
         Close();
     }
 
+    // The back key gives up the wait as the cancel button does, and is reported as such.
+    public override void PopupCreated()
+    {
+        base.PopupCreated();
+        RemoveCloseButtonEvent();
+        RegisterCloseButtonEvent(OnCancelWait);
+    }
+
     public override void Close()
     {
         StopWaiting();
