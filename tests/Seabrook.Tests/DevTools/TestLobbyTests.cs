@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Seabrook.Tests;
 
 public sealed class TestLobbyTests : IDisposable
@@ -20,6 +22,25 @@ public sealed class TestLobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_test_lobby_lists_levels_1_to_151_and_takes_0_for_no_level_or_the_first()
+    {
+        _session.OpenAsDeveloper(nameof(TestIntro));
+        var line = new ScriptedTransport(_ => WebResponse.Answer("[]", 200));
+        _session.World.Web.Transport = line;
+        var lobby = _session.Find<TestIntro>();
+
+        _session.Tap(_session.Find<TextInput>());
+        _session.Type("0");
+        _session.Tap("Go");
+        lobby.EndInputLevel("0");
+        _session.Run(1);
+
+        Assert.Equal(["/dev/seabrook/api.php 1 sandbox"], line.Requests.Select(Asked));
+        Assert.Equal((true, true, false), (lobby.Node.FindChild("1") is not null, lobby.Node.FindChild("151") is not null,
+            lobby.Node.FindChild("152") is not null));
+    }
+
+    [Fact]
     public void The_auto_test_panel_waits_for_its_level_and_starts_it()
     {
         _session.OpenAsDeveloper(nameof(EnumSceneNames._2_Lobby_AutoTest));
@@ -39,10 +60,13 @@ public sealed class TestLobbyTests : IDisposable
     public void The_auto_test_panel_stays_put_and_says_why_when_no_level_comes(string reply, int status)
     {
         _session.OpenAsDeveloper(nameof(EnumSceneNames._2_Lobby_AutoTest));
-        _session.World.Web.Transport = new ScriptedTransport(_ => WebResponse.Answer(reply, status));
+        var line = new ScriptedTransport(_ => WebResponse.Answer(reply, status));
+        _session.World.Web.Transport = line;
+        _session.Find<LobbySceneAutoTest>().PrepareLevelData();
         _session.Tap("Start run");
         _session.Run(1);
 
+        Assert.Equal(["/dev/lagoonialife/api.php 2", "/dev/seabrook/api.php 1"], line.Requests.Select(Asked));
         Assert.Equal((nameof(EnumSceneNames._2_Lobby_AutoTest), 1), (_session.World.Scenes.ActiveScene, Time.Scale));
         Assert.Contains(_session.World.Log.Problems, entry => entry.Message.Contains("sent no level"));
     }
@@ -76,6 +100,15 @@ public sealed class TestLobbyTests : IDisposable
         _session.RunUntil(() => sent.IsDone);
 
         Assert.Equal(status, sent.Response?.StatusCode);
+    }
+
+    // The path, the level and whether the sandbox was asked for.
+    private static string Asked(WebRequest request)
+    {
+        var form = Uri.UnescapeDataString(request.BodyText.Replace('+', ' '));
+        var command = JsonNode.Parse(form[(form.IndexOf('=') + 1)..]);
+        var sandbox = command?["sandbox"]?.GetValue<bool>() == true ? " sandbox" : "";
+        return $"{new Uri(request.Url).AbsolutePath} {command?["params"]?["where"]?["gid"]}{sandbox}";
     }
 
     private int StartedLevel()
