@@ -17,6 +17,25 @@ public sealed class BoardSetUpTests
     }
 
     [Fact]
+    public void A_cover_entry_that_names_no_cover_leaves_nothing_behind()
+    {
+        var record = new LevelData
+        {
+            move = 20,
+            block_data = string.Join('/', Enumerable.Repeat("br", 81)),
+            block_cover_data = "4_4_b3/2_2_oro1",
+            drop_rate = "b1_10/b2_10/b3_10",
+            goal_data = "b1_5",
+        };
+
+        using var level = TestLevel.Of(record);
+
+        var onTheBoard = level.Map.GetAllSlots().SelectMany(cell => new Block?[] { cell.getBlock(), cell.GetBlockCover() }).OfType<Block>();
+        Assert.Equal(onTheBoard.ToHashSet(), BlockFactory.Instance.ActivatedBlocks.ToHashSet());
+        Assert.IsType<BlockRope>(level.Map[2, 2].GetBlockCover());
+    }
+
+    [Fact]
     public void Tickets_go_on_plain_blocks_once_and_leave_with_their_block()
     {
         using var level = BoardSketch.Start("");

@@ -100,8 +100,12 @@ public sealed partial class TileSlot
     {
         if (IsEmpty())
             AddBlock(BlockFactory.Instance.GetRandomGeneralBlock());
+
+        // Any other piece is not added, and goes straight back rather than stand loose over the board until the level ends.
         if (block is BlockCover cover)
             _connectedBlock?.AddBlockCover(cover);
+        else
+            BlockFactory.Instance.ReturnBlock(block);
     }
 
     /// <summary>A UFO mix breaks the cell's block and puts a special in its place, under the same cover.</summary>
