@@ -33,6 +33,31 @@ public sealed class BoardInputTests
     }
 
     [Fact]
+    public void A_release_far_from_the_first_cell_keeps_the_pair_and_the_next_press_replaces_the_second()
+    {
+        using var level = BoardSketch.Start("xx?x");
+        level.Session.Tap(level[3, 0]);
+        level.Session.Drag(Camera.ScreenPositionOf(level[3, 1].Node), Camera.ScreenPositionOf(level[0, 3].Node), steps: 1);
+        Assert.Equal(0, level.Session.World.Sounds.TimesPlayed(DefineValues.SFX_SWAP));
+
+        level.Session.Tap(level[2, 0]);
+
+        Assert.Equal(3, level.Settle().RedsCollected());
+    }
+
+    [Fact]
+    public void A_drag_works_from_the_last_cell_pressed()
+    {
+        using var level = BoardSketch.Start("x?xx");
+        level.Session.Tap(level[1, 1]);
+        var pressed = level[1, 0].Node.Position;
+
+        level.Session.Drag(Camera.WorldToScreen(pressed), Camera.WorldToScreen(pressed - new Vector2(0.7f, 0)), steps: 1);
+
+        Assert.Equal(3, level.Settle().RedsCollected());
+    }
+
+    [Fact]
     public void A_swap_that_makes_nothing_goes_back_costs_no_move_and_takes_no_touch_meanwhile()
     {
         using var level = BoardSketch.Start("xx?x");

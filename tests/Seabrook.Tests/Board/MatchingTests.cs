@@ -38,6 +38,26 @@ public sealed class MatchingTests
         Assert.Equal(6, level.Map.GetAllSlots().Count(cell => cell.IsEmpty()));
     }
 
+    [Fact]
+    public void Specials_do_not_mix_while_one_is_covered_and_make_a_run_instead()
+    {
+        using var level = BoardSketch.Start("xx? ..?");
+        var (open, bubbled) = (level[2, 0], level[2, 1]);
+        foreach (var (cell, code) in new[] { (open, "T_b2"), (bubbled, "T_b1") })
+        {
+            cell.DestroyBlock();
+            cell.AddBlock(BlockFactory.Instance.GetBlock(code));
+        }
+
+        bubbled.AddBlockCover(BlockFactory.Instance.GetBlock("obu"));
+
+        level.Swap((2, 1), (2, 0)).Settle();
+
+        Assert.Equal(0, level.Session.World.Sounds.TimesPlayed(DefineValues.SFX_TNTX2));
+        Assert.Equal(19, level.Moves);
+        Assert.True(level.RedsCollected() >= 2);
+    }
+
     // "K" is the block that lands.
     [Theory]
     [InlineData("Kx.x", null, 0, 0, 0)]
