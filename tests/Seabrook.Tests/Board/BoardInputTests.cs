@@ -71,6 +71,17 @@ public sealed class BoardInputTests
     }
 
     [Fact]
+    public void A_swap_that_makes_nothing_takes_one_swap_time_there_and_one_back_before_input_opens()
+    {
+        using var level = BoardSketch.Start("xx?x");
+        var start = Time.GameTime;
+
+        level.Swap((0, 0), (0, 1)).Session.RunUntil(() => TurnCompleteController.IS_TURN_COMPLETE);
+
+        Assert.Equal(2 * GameDefine.SWAP_DURATION, Time.GameTime - start, 0.03f);
+    }
+
+    [Fact]
     public void A_pinned_block_cannot_be_swapped_from_either_side()
     {
         using var level = BoardSketch.Start("xx?r");
