@@ -17,6 +17,29 @@ public sealed class BoardSetUpTests
     }
 
     [Fact]
+    public void A_locked_cell_is_filled_by_the_first_drop_and_a_missing_cell_stays_out_of_play()
+    {
+        var cells = Enumerable.Repeat("br", 81).ToArray();
+        (cells[(4 * 9) + 4], cells[8 * 9]) = ("bla", "0");
+        var record = new LevelData
+        {
+            move = 20,
+            block_data = string.Join('/', cells),
+            general_generator = string.Join('/', Enumerable.Range(0, 9).Select(col => $"{col}_8")),
+            drop_rate = "b1_10/b2_10/b3_10",
+            goal_data = "b1_5",
+        };
+
+        using var level = TestLevel.Of(record);
+
+        var (locked, missing) = (level.Map[4, 4], level.Map[8, 0]);
+        Assert.Equal((TILE_SLOT_STATE.OPEN, false), (locked.currentState, locked.IsEmpty()));
+        Assert.Equal((TILE_SLOT_STATE.BLOCKING, false, true), (missing.currentState, missing.Node.IsActive, missing.IsEmpty()));
+        Assert.Equal(80, level.Map.GetHasBlockTileCount());
+        Assert.Equal(0.41f, level.Session.Find<MapAppearAndDisAppearEffect>().Duration, 0.001f); // the far corner was its own group
+    }
+
+    [Fact]
     public void A_cover_entry_that_names_no_cover_leaves_nothing_behind()
     {
         var record = new LevelData
