@@ -82,6 +82,16 @@ public sealed class LevelRecordTests
         Assert.Null(LevelDataParser.FindFault(record));
     }
 
+    [Fact]
+    public void A_cover_on_a_cell_that_the_board_leaves_out_is_refused()
+    {
+        var record = Sound();
+        record.block_data = $"br/0/{record.block_data}";
+        record.block_cover_data = "0_1_obu";
+
+        Assert.StartsWith("block_cover_data: '0_1' is no cell", LevelDataParser.FindFault(record));
+    }
+
     private static LevelData Sound() => new()
     {
         block_data = string.Join('/', Enumerable.Repeat("br", 81)),

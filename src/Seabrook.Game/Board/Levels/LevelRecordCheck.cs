@@ -10,7 +10,7 @@ public static class LevelRecordCheck
         Check(nameof(level.block_data), level.block_data, CheckCells)
         ?? Check(nameof(level.tile), level.tile, CheckTiles)
         ?? Check(nameof(level.tile_cover_data), level.tile_cover_data, CheckTiles)
-        ?? Check(nameof(level.block_cover_data), level.block_cover_data, CheckCovers)
+        ?? Check(nameof(level.block_cover_data), level.block_cover_data, text => CheckCovers(text, LevelGrammar.Cells(level.block_data)))
         ?? Check(nameof(level.general_generator), level.general_generator, text => LevelGrammar.Positions(text))
         ?? Check(nameof(level.drop_block_data), level.drop_block_data, CheckDropQueues)
         ?? Check(nameof(level.drop_rate), level.drop_rate, CheckDropRates)
@@ -40,7 +40,16 @@ public static class LevelRecordCheck
         }
     }
 
-    private static void CheckCovers(string text) => LevelGrammar.Covers(text).ForEach(cover => CheckBlock(cover.Code));
+    // A cover on a cell that the board leaves out would fill that cell with a block and open it to play.
+    private static void CheckCovers(string text, string[] cells)
+    {
+        foreach (var (cell, code) in LevelGrammar.Covers(text))
+        {
+            CheckBlock(code);
+            var isLeftOut = cells[cell.col * GameDefine.MAX_ROW + cell.row] == GameDefine.NoCell;
+            Require(!isLeftOut, $"'{cell.col}_{cell.row}' is no cell of this board");
+        }
+    }
 
     private static void CheckDropQueues(string text)
     {
