@@ -92,7 +92,16 @@ public sealed class SpecialBlockSpawner : Behaviour, IController, IFlowControlle
 
     private static void Place(SpecialBlock special, TileSlot cell)
     {
-        (cell.getBlock() as BlockTNT)?.ForceBoomWhenSuper();
+        // A TNT that has fallen in between its blasts sets off the second one before it makes way.
+        switch (cell.getBlock())
+        {
+            case BlockTNT tnt:
+                tnt.ForceBoomWhenSuper();
+                break;
+            case BlockTNTX2 { IsDigging: true } doubleTnt:
+                doubleTnt.ForceBoomWhenSuper();
+                break;
+        }
 
         // Should a blast have opened the cell early and let another block in, that one makes way.
         cell.DestroyBlock();
