@@ -23,7 +23,7 @@ public static class LevelPopupShots
     public static void PopupLevelStart(GameSession session)
     {
         Prepare(session, isHard: false);
-        DataManager.GameInfo.itemInfoDesc.Add(new ItemInfoDesc { iid = (int)BOOSTER_IID.WILD, unlock_level = 50 });
+        DataManager.GameInfo.itemInfoDesc.Insert(0, new ItemInfoDesc { iid = (int)BOOSTER_IID.WILD, unlock_level = 50 });
         session.Tap(session.ShowPopup<LevelStartPopup>(library => library.LevelStartPopup).Node.Get<LevelBriefing>().Boosters[0]);
         session.Run(0.6f);
     }
@@ -79,9 +79,26 @@ public static class LevelPopupShots
     }
 
     [Shot]
+    public static void PopupPartyBuyMovesHard(GameSession session)
+    {
+        Play(session, isHard: true);
+        session.StartPartyTime(step: 3);
+        IngameDataStorage.Instance.currentBuyMovePhase = 2;
+        session.ShowPopup<PopUpPartyTimeBuyMove>(library => library.PopUpPartyTimeBuyMoveHard);
+    }
+
+    [Shot]
     public static void PopupBoosterRecommend(GameSession session)
     {
         session.LogIn(Level);
+        session.ShowPopup<PopUpBoosterRecommend>(library => library.PopUpBoosterRecommend);
+    }
+
+    [Shot]
+    public static void PopupBoosterRecommendToBuy(GameSession session)
+    {
+        session.LogIn(Level);
+        DataManager.MyInfo.SetStartItemCount([0, 0, 0]);
         session.ShowPopup<PopUpBoosterRecommend>(library => library.PopUpBoosterRecommend);
     }
 
@@ -91,6 +108,13 @@ public static class LevelPopupShots
         Play(session, isHard: false);
         session.StartPartyTime(step: 0).LastStepJustBeforeLoss = 3;
         session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
+    }
+
+    [Shot]
+    public static void PopupRestartHard(GameSession session)
+    {
+        Play(session, isHard: true);
+        session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestartHard);
     }
 
     [Shot]
