@@ -38,6 +38,17 @@ public static class LevelPopupShots
     }
 
     [Shot]
+    public static void PopupLevelStartBoosterTutorial(GameSession session)
+    {
+        Prepare(session, isHard: false);
+        const Enum_Ingame_TutorialCode Code = Enum_Ingame_TutorialCode.TNT;
+        DataManager.GameInfo.tutorialIngameList = [new() { tid = (int)Code, gid = Level, t_type = 2, text_key = "Tutorial_Booster_Tnt" }];
+        DataManager.UserInfo.tutorialIngameProgressList = [Code];
+        session.ShowPopup<LevelStartPopup>(library => library.LevelStartPopup);
+        session.Run(1);
+    }
+
+    [Shot]
     public static void PopupRandomLevelStart(GameSession session)
     {
         Prepare(session, isHard: false);
