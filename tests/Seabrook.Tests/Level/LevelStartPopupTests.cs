@@ -31,11 +31,17 @@ public sealed class LevelStartPopupTests : IDisposable
     [InlineData("b1_5//b2_6", "b1 5")]
     [InlineData("b1/tsf1x12_2", "tsf1g 2")]
     [InlineData("b1_1/b2_2/b3_3/b4_4/b5_5", "b1 1, b2 2, b3 3, b4 4")]
-    public void Both_start_popups_show_the_goals_as_the_board_reads_them(string goals, string shown)
+    public void Every_start_popup_shows_the_goals_as_the_board_reads_them(string goals, string shown)
     {
         _record.goal_data = goals;
 
-        foreach (var popup in new[] { Open(), _session.ShowPopup<LevelStartPopupBase>(library => library.PopUpRandomLevelStart) })
+        PopupBase[] popups =
+        [
+            Open(),
+            _session.ShowPopup<LevelStartPopupBase>(library => library.PopUpRandomLevelStart),
+            _session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestartHard),
+        ];
+        foreach (var popup in popups)
         {
             var strip = popup.Node.AllBelow<GoalStrip>().Single();
             Assert.Equal(shown, string.Join(", ", strip.Shown.Select(goal => $"{goal.Code} {goal.Count}")));
