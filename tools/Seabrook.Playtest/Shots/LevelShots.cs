@@ -37,6 +37,16 @@ public static class LevelShots
     }
 
     [Shot]
+    public static void BoardBoosterWaiting(GameSession session)
+    {
+        const string Crowded = "moves: 9\ngoals: ot all\ndrops: b1 b2\nboard:\n  ot3 ot3 ot3 ot3 ot3\n  ot3 b1 ot3 b2 ot3\n  ot3 ot3 ot3 ot3 ot3";
+        session.OpenLevel(LevelFile.Parse(Number, Crowded), () => Array.ForEach(
+            Enum.GetValues<BOOSTER_IID>(), iid => HearthtaleGlobalDataStorage.Instance.AddBooster(new START_BOOSTER_DATA { iid = iid })));
+        session.RunUntil(() => session.Find<StartItemController>().Waiting.Count > 0);
+        session.Run(2.5f);
+    }
+
+    [Shot]
     public static void BoardTutorial(GameSession session) => Start(session, new TutorialIngameData
     {
         gid = Number,

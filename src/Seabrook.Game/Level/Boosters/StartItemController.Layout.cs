@@ -4,7 +4,8 @@ public sealed partial class StartItemController
 {
     public static readonly Template Template = Template.Of<StartItemController>(boosters => new Node().With(
         Ui.Screen("Waiting", Layers.Ui, 0,
-            Ui.Picture(null, 110).Anchored(Anchors.BottomRight, -380, 104).Pulsing().Hidden().As(out boosters.IconReadyBooster))));
+            Ui.Group(Theme.Glow(230), Ui.Picture(null, 110).As(out boosters.IconReadyBooster))
+                .Anchored(Anchors.BottomRight, -380, 104).Pulsing().Hidden().As(out boosters._readyPlace))));
 
     private static readonly ParticleEffect Stardust = new("fx_sparkle")
     {

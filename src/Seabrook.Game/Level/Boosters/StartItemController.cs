@@ -16,6 +16,9 @@ public sealed partial class StartItemController : EventDispatcher, IController
     private readonly List<START_BOOSTER_DATA> allBoosters = [];
     private List<TileSlot> targetSlots = [];
     private Image IconReadyBooster = null!;
+
+    // A glow behind the icon tells a waiting booster from a stray picture.
+    private Node _readyPlace = null!;
     private bool IsRunBoosterByTurnComplete;
 
     /// <summary>The boosters that have not found a cell yet.</summary>
@@ -184,7 +187,7 @@ public sealed partial class StartItemController : EventDispatcher, IController
 
     private void SetRemainBoosters()
     {
-        IconReadyBooster.Node.IsActive = allBoosters.Count > 0;
+        _readyPlace.IsActive = allBoosters.Count > 0;
         if (allBoosters is [var next, ..])
             IconReadyBooster.SpriteName = RewardLook.Icon(next.iid);
     }
