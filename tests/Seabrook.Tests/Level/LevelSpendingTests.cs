@@ -2,7 +2,7 @@ using Seabrook.LocalServer.Levels;
 
 namespace Seabrook.Tests;
 
-/// <summary>What a player buys and spends in and around a level, online: the next login must find the device as the server has it.</summary>
+/// <summary>What a player buys and spends around a level, online: the next login must find the device as the server had it.</summary>
 public sealed class LevelSpendingTests : IDisposable
 {
     private const int Jewels = 500;

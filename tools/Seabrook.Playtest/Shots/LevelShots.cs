@@ -39,7 +39,15 @@ public static class LevelShots
     [Shot]
     public static void BoardBoosterWaiting(GameSession session)
     {
-        const string Crowded = "moves: 9\ngoals: ot all\ndrops: b1 b2\nboard:\n  ot3 ot3 ot3 ot3 ot3\n  ot3 b1 ot3 b2 ot3\n  ot3 ot3 ot3 ot3 ot3";
+        const string Crowded = """
+            moves: 9
+            goals: ot all
+            drops: b1 b2
+            board:
+              ot3 ot3 ot3 ot3 ot3
+              ot3 b1  ot3 b2  ot3
+              ot3 ot3 ot3 ot3 ot3
+            """;
         session.OpenLevel(LevelFile.Parse(Number, Crowded), () => Array.ForEach(
             Enum.GetValues<BOOSTER_IID>(), iid => HearthtaleGlobalDataStorage.Instance.AddBooster(new START_BOOSTER_DATA { iid = iid })));
         session.RunUntil(() => session.Find<StartItemController>().Waiting.Count > 0);
