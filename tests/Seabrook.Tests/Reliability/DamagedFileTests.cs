@@ -43,6 +43,11 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("AppEventRestore.json", Damage.Emptied, "AppEventRestore.json is unreadable")]
     [InlineData("Language/*/10021.csv", Damage.CutShort, "10021.csv is damaged")]
     [InlineData("Cache/Bundles/episodedata002-1/*", Damage.Noise, "episodedata002-1 is damaged")]
+    [InlineData("cacheGameInfo.dat", Damage.Noise, "cacheGameInfo.dat is damaged")]
+    [InlineData("cacheAlteredDecorationSlotInfo.dat", Damage.CutShort, "cacheAlteredDecorationSlotInfo.dat is damaged")]
+    [InlineData("device-id.spare", Damage.Noise, "device-id.spare was damaged")]
+    [InlineData("Language/*/10021.csv.hash", Damage.Noise, "10021.csv is damaged")]
+    [InlineData("Cache/Bundles/cutscenecharacteratlas/*", Damage.CutShort, "cutscenecharacteratlas is damaged")]
     public void A_damaged_file_is_logged_and_the_player_goes_on_where_they_were(string file, Damage damage, string logLine)
     {
         Spoil(file, damage);
@@ -51,9 +56,25 @@ public sealed class DamagedFileTests : IDisposable
         game.Session.OpenLobby();
 
         Assert.Contains(logLine, File.ReadAllText(Filelogger.PathForTempLogFile(Filelogger.LogFileName)));
-        Assert.Equal((Level, Episode), (DataManager.MyInfo.current_game_level, DataManager.CurrentEpisodeCode));
-        Assert.True(LocalizationText.IsExistCurrentEpisodeText(Episode));
-        AssertPlayable(game);
+        AssertWhereTheyWere(game);
+    }
+
+    /// <summary>The game never reads these back: it writes them whole, adds lines to them, or fetches them again at each start.</summary>
+    [Theory]
+    [InlineData("crossPromotion_banner.png", Damage.Noise)]
+    [InlineData("crossPromotion_icon.png", Damage.Emptied)]
+    [InlineData("notifications.json", Damage.Noise)]
+    [InlineData("Reports/analytics.jsonl", Damage.Noise)]
+    [InlineData("Reports/attribution.jsonl", Damage.CutShort)]
+    [InlineData("Reports/crash-reporter.jsonl", Damage.Noise)]
+    public void A_damaged_file_that_the_game_only_writes_leaves_the_player_where_they_were(string file, Damage damage)
+    {
+        Spoil(file, damage);
+
+        using var game = NewRun();
+        game.Session.OpenLobby();
+
+        AssertWhereTheyWere(game);
     }
 
     [Fact]
@@ -76,6 +97,13 @@ public sealed class DamagedFileTests : IDisposable
         game.Session.OpenTitle();
 
         Assert.Contains(game.Session.Find<ErrorPopup>().Node.AllBelow<Label>(), label => label.Text.Contains("server.db.damaged-1"));
+        AssertPlayable(game);
+    }
+
+    private static void AssertWhereTheyWere(InstalledGame game)
+    {
+        Assert.Equal((Level, Episode), (DataManager.MyInfo.current_game_level, DataManager.CurrentEpisodeCode));
+        Assert.True(LocalizationText.IsExistCurrentEpisodeText(Episode));
         AssertPlayable(game);
     }
 
