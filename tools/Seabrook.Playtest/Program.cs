@@ -14,4 +14,14 @@ var playtest = new RootCommand("Seabrook Days without a window.")
     ServeVerb.Create(),
 };
 
-return playtest.Parse(args).Invoke();
+try
+{
+    return playtest.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception fault)
+{
+    // A verb that could not run at all still ends on a line that a script can read.
+    Console.Error.WriteLine(fault);
+    JsonLines.Print(new { Error = fault.Message });
+    return 1;
+}

@@ -33,6 +33,7 @@ internal static class BenchVerb
         catch (LaunchException exception)
         {
             Console.Error.WriteLine(exception.Message);
+            JsonLines.Print(new { Error = exception.Message });
             return 1;
         }
     }
