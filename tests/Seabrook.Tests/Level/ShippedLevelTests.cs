@@ -85,6 +85,73 @@ public class ShippedLevelTests
             Levels.Select(level => level.game_mode).Distinct().Order());
     }
 
+    // The record is what the game reads, so these hold whatever wrote it.
+    [Fact]
+    public void Every_record_is_one_the_board_can_play()
+    {
+        List<string> faults = [];
+        foreach (var level in Levels)
+        {
+            void Check(bool holds, string rule)
+            {
+                if (!holds)
+                    faults.Add($"level {level.gid}: {rule}");
+            }
+
+            var cells = LevelGrammar.Cells(level.block_data);
+            bool InPlay(int col, int row) => MapDataManager.IsInBoard(col, row) && cells[(col * GameDefine.MAX_ROW) + row] != "0";
+            var goals = LevelGrammar.Goals(level.goal_data).Select(goal => goal.Code).ToList();
+            var tiles = LevelGrammar.Placements(level.tile);
+            var ice = LevelGrammar.Placements(level.tile_cover_data)
+                .Where(cover => TileFactory.GetCode(cover.Code) == GameDefine.TILE_COVER_ICE).Select(cover => cover.Cell).ToHashSet();
+            var rates = LevelGrammar.DropRates(level.drop_rate);
+            var spawners = LevelGrammar.Positions(level.general_generator);
+
+            Check(goals.Count is >= 1 and <= 4, "one to four goals");
+            Check(spawners.Count > 0, "a spawner");
+            Check(spawners.All(cell => rates.ElementAtOrDefault(cell.col) is { Count: > 0 } column
+                && column.Exists(rate => GameDefine.GeneralBlockCodes.Contains(rate.code))), "colours to drop for every spawner's column");
+            Check(spawners.All(cell => InPlay(cell.col, cell.row) && !InPlay(cell.col, cell.row + 1)), "spawners only atop a stretch");
+            Check(tiles.Where(tile => tile.Code == GameDefine.PipeCode).All(tile => cells[(tile.Cell.col * GameDefine.MAX_ROW) + tile.Cell.row] == ""),
+                "pipe cells empty");
+            Check(tiles.All(tile => InPlay(tile.Cell.col, tile.Cell.row)), "floor tiles on cells in play");
+            Check((level.game_mode == GameDefine.BRING_DOWN_MODE) == goals.Contains(GameDefine.BLOCK_FLAMINGO), "the flamingo goal in bring-down");
+            if (level.game_mode == GameDefine.BRING_DOWN_MODE)
+                Check(tiles.Exists(tile => tile.Code == GameDefine.WaterCode) && level.bringdown_max_count > 0, "water and a maximum for flamingos");
+            Check((level.game_mode == GameDefine.SPLASH_MODE) == goals.Contains(GameDefine.TILE_SPLASH_CODE), "the paint goal in splash");
+            if (level.game_mode == GameDefine.SPLASH_MODE)
+                Check(tiles.Exists(tile => tile.Code == GameDefine.TILE_SPLASH_CODE), "a painted cell");
+            foreach (var (corner, code) in tiles.Where(tile => TileFactory.GetCode(tile.Code) is GameDefine.TILE_HIDE_SOFA_CODE1 or GameDefine.TILE_HIDE_SOFA_CODE2))
+            {
+                var (width, height) = (code[5] - '0', code[6] - '0');
+                Check(width == height ? code.StartsWith(GameDefine.TILE_HIDE_SOFA_CODE1) : width == 2 * height && code.StartsWith(GameDefine.TILE_HIDE_SOFA_CODE2),
+                    $"{code} square or twice as wide as high");
+                Check(level.game_mode == GameDefine.TILE_MODE && goals.Contains(TileFactory.GetCode(code)), $"{code} a goal");
+                Check(Enumerable.Range(corner.col, width).All(col => Enumerable.Range(corner.row - height + 1, height)
+                    .All(row => InPlay(col, row) && ice.Contains(new Coordi(col, row)))), $"{code} wholly under ice");
+            }
+
+            Check(level.difficulty == (int)(level.isHardLevel ? Enum_GameDifficulty.Hard : Enum_GameDifficulty.Normal), "difficulty agrees with hardness");
+            Check(level.move > 0 && level.star_point_1 < level.star_point_2 && level.star_point_2 < level.star_point_3, "moves and rising stars");
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void About_one_level_in_seven_is_hard_from_the_fifteenth_on()
+    {
+        var hard = Levels.Where(level => level.isHardLevel).Select(level => level.gid).ToList();
+
+        Assert.Equal(15, hard[0]);
+        Assert.InRange(hard.Count, (Levels.Count - 14) / 7, ((Levels.Count - 14) / 7) + 1);
+        Assert.All(hard.Zip(hard.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 5, 9));
+    }
+
+    [Fact]
+    public void Items_and_boosters_are_taught_from_the_sixth_level_on() =>
+        Assert.All(Tutorials.Where(row => Enum.IsDefined((Enum_Ingame_TutorialCode)row.tid) && row.tid != 0), row => Assert.InRange(row.gid, 6, Levels.Count));
+
     [Fact]
     public void A_levels_water_lies_in_the_one_row_where_it_is_drawn() => Assert.DoesNotContain(Levels, level =>
         LevelGrammar.Placements(level.tile).Where(tile => tile.Code == GameDefine.WaterCode).DistinctBy(tile => tile.Cell.row).Count() > 1);

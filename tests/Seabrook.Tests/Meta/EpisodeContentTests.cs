@@ -62,6 +62,29 @@ public class EpisodeContentTests
     }
 
     [Fact]
+    public void A_player_who_spends_every_coin_furnishes_a_slot_every_two_or_three_levels()
+    {
+        var tables = GameTables.Shipped;
+        var prices = new Queue<int>(BundleSources.EpisodeCodes.Where(GameTables.IsCareer)
+            .SelectMany(code => Read(code).listDecorationSlots.OrderBy(slot => (slot.priority_1, slot.priority_2)))
+            .Select(slot => slot.price));
+        var slotCount = prices.Count;
+        var (coins, furnished) = (StartingCoins, new List<int>());
+        foreach (var level in tables.Levels)
+        {
+            coins += tables.ClearCoins.GetBasicClearCoin(level.difficulty);
+            for (; prices.TryPeek(out var price) && price <= coins; prices.Dequeue())
+                (coins, furnished) = (coins - price, [.. furnished, level.gid]);
+        }
+
+        // Counted on the clearing pay alone: moves to spare and gifts only bring the day forward.
+        Assert.Equal(slotCount, furnished.Count);
+        var gaps = furnished.Zip(furnished.Skip(1), (first, next) => next - first).ToList();
+        Assert.InRange(gaps.Average(), 2, 3);
+        Assert.InRange(gaps.Max(), 1, 4);
+    }
+
+    [Fact]
     public void The_slot_that_the_tutorial_points_at_comes_first_and_a_new_player_can_pay_for_any_variant()
     {
         var slots = Read(10011).listDecorationSlots;
