@@ -153,6 +153,33 @@ public class ShippedLevelTests
         Assert.All(Tutorials.Where(row => Enum.IsDefined((Enum_Ingame_TutorialCode)row.tid) && row.tid != 0), row => Assert.InRange(row.gid, 6, Levels.Count));
 
     [Fact]
+    public void Each_piece_cover_and_tile_comes_in_on_its_own_and_is_then_combined()
+    {
+        var kindsOf = Levels.Select(level => ObstacleKinds(level).ToHashSet()).ToList();
+        var firstSeen = kindsOf.SelectMany(kinds => kinds).Distinct()
+            .ToDictionary(kind => kind, kind => kindsOf.FindIndex(kinds => kinds.Contains(kind)));
+
+        Assert.All(firstSeen.GroupBy(first => first.Value), level => Assert.Single(level));
+        Assert.All(firstSeen.Values, index => Assert.Contains(Tutorials, row => row.gid == index + 1 && row.t_type != 2));
+        Assert.All(firstSeen.Keys, kind => Assert.Contains(kindsOf, kinds => kinds.Contains(kind) && kinds.Count > 1));
+    }
+
+    [Fact]
     public void A_levels_water_lies_in_the_one_row_where_it_is_drawn() => Assert.DoesNotContain(Levels, level =>
         LevelGrammar.Placements(level.tile).Where(tile => tile.Code == GameDefine.WaterCode).DistinctBy(tile => tile.Cell.row).Count() > 1);
+
+    // Ice comes with what it hides, water with the flamingos and pudding with the cherries: each pair is one new thing.
+    private static IEnumerable<string> ObstacleKinds(LevelData level)
+    {
+        var placed = LevelGrammar.Cells(level.block_data).Where(code => code.Length > 0)
+            .Concat(LevelGrammar.Covers(level.block_cover_data).Select(cover => cover.Code))
+            .Select(BlockCodes.Kind)
+            .Concat(new[] { level.tile, level.tile_cover_data }.SelectMany(LevelGrammar.Placements).Select(tile => TileFactory.GetCode(tile.Code)));
+        string[] specials =
+        [
+            GameDefine.ROCKET, GameDefine.BOOMERANG, GameDefine.TNT, GameDefine.UFO, GameDefine.NoCell, GameDefine.LockedCell, GameDefine.BLOCK_RANDOM,
+            .. GameDefine.GeneralBlockCodes,
+        ];
+        return placed.Except(specials).Except([GameDefine.TILE_COVER_ICE, GameDefine.WaterCode, GameDefine.BLOCK_PUDDING_DEFAULT_CODE]);
+    }
 }
