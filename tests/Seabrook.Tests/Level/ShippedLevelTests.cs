@@ -64,7 +64,9 @@ public class ShippedLevelTests
         {
             var row = Assert.Single(Tutorials, row => row.tid == (int)tool.Code);
             Assert.Equal(2, row.t_type);
-            Assert.InRange(row.gid, GameTables.Shipped.Items.Single(item => item.iid == tool.Item).unlock_level, Levels.Count);
+            // Never before the sixth level, however early the tool unlocks: the first five are for the board alone.
+            var unlocked = GameTables.Shipped.Items.Single(item => item.iid == tool.Item).unlock_level;
+            Assert.InRange(row.gid, Math.Max(6, unlocked), Levels.Count);
         });
     }
 
@@ -158,11 +160,6 @@ public class ShippedLevelTests
         Assert.InRange(hard.Count, (Levels.Count - 14) / 7, ((Levels.Count - 14) / 7) + 1);
         Assert.All(hard.Zip(hard.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 5, 9));
     }
-
-    [Fact]
-    public void Items_and_boosters_are_taught_from_the_sixth_level_on() => Assert.All(
-        Tutorials.Where(row => row.tid != 0 && Enum.IsDefined((Enum_Ingame_TutorialCode)row.tid)),
-        row => Assert.InRange(row.gid, 6, Levels.Count));
 
     [Fact]
     public void Each_piece_cover_and_tile_comes_in_on_its_own_and_is_then_combined()
