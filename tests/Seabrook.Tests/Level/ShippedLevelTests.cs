@@ -46,6 +46,23 @@ public class ShippedLevelTests
         }
     }
 
+    // A step that names a hole, or a cell off the board, cannot be set up and leaves the player stuck behind the dimmer.
+    [Fact]
+    public void Every_cell_that_a_board_lesson_names_is_in_play()
+    {
+        var named = Tutorials.Where(row => row.t_type != 2).SelectMany(row =>
+            new[] { row.text_location_y, row.blocker_position, row.finger_position }
+                .SelectMany(cells => (cells ?? "").Split('^', StringSplitOptions.RemoveEmptyEntries))
+                .Select(cell => (row.gid, row.text_key, cell)));
+
+        Assert.All(named, step =>
+        {
+            var cells = LevelGrammar.Cells(Levels[step.gid - 1].block_data);
+            var cell = Assert.Single(LevelGrammar.Positions(step.cell));
+            Assert.NotEqual(GameDefine.NoCell, cells[(cell.col * GameDefine.MAX_ROW) + cell.row]);
+        });
+    }
+
     [Fact]
     public void Every_item_and_booster_is_taught_once_it_can_be_used()
     {
