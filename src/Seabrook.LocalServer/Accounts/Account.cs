@@ -10,6 +10,12 @@ public sealed class Account
 
     private const int MostOwned = 999_999_999;
 
+    /// <summary>
+    /// A device has one must-send request in flight at a time, and sends its queue in order, so a copy arrives at most a queue's length
+    /// after the first: a kill's replay, or a request that was slow on the way.
+    /// </summary>
+    private const int ReceiptsKept = 64;
+
     /// <summary>The number that the database gave the account.</summary>
     [JsonIgnore]
     public int Id { get; internal set; }
@@ -24,7 +30,8 @@ public sealed class Account
     /// <summary>Whether any play has been reported. Until then, a device that has played offline may still claim the account.</summary>
     public bool IsUsed { get; set; }
 
-    public Receipt? LastApplied { get; set; }
+    /// <summary>The must-send requests applied last, oldest first.</summary>
+    public List<Receipt> Receipts { get; set; } = [];
 
     public string Name { get; set; } = "";
 
@@ -90,6 +97,20 @@ public sealed class Account
         var account = new Account { Registered = now, Seed = seed };
         account.Grant(tables.NewPlayer, now);
         return account;
+    }
+
+    /// <summary>The receipt of a request that has been applied already, if it has.</summary>
+    public Receipt? ReceiptFor(int number, string fingerprint) =>
+        Receipts.FindLast(receipt => receipt.Number == number && receipt.Fingerprint == fingerprint);
+
+    /// <summary>Keeps a receipt, and forgets those so old that no copy of their requests can still be on its way.</summary>
+    public Receipt Keep(Receipt receipt)
+    {
+        Receipts.Add(receipt);
+        if (Receipts.Count > ReceiptsKept)
+            Receipts.RemoveRange(0, Receipts.Count - ReceiptsKept);
+
+        return receipt;
     }
 
     public int CountOf(int itemId) => Items.GetValueOrDefault(itemId);

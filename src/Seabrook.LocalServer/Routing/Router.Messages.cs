@@ -26,15 +26,15 @@ internal sealed partial class Router
             var account = visit.Account;
             RequireOwner(account, request);
 
-            // Message numbers start again with every run, so only the whole request tells a lost answer from a new deed.
-            var isReplay = request.isFromFailedCache;
+            // The device gives each deed its own number and sends it until it hears, so a copy may come after other deeds, after a
+            // login, or before the first one. The copy is known by its number and body, however it is marked.
             request.isFromFailedCache = false;
             var fingerprint = path + Hash128.Of(Encoding.UTF8.GetBytes(FieldJson.ToJson(request)));
-            if (!isReplay || account.LastApplied?.Fingerprint != fingerprint)
-                account.LastApplied = new Receipt(fingerprint, Write(handle(visit, request), request));
+            var receipt = account.ReceiptFor(request.messageIdx, fingerprint)
+                ?? account.Keep(new Receipt(request.messageIdx, fingerprint, Write(handle(visit, request), request)));
 
             account.IsUsed = true;
-            return account.LastApplied.Answer;
+            return receipt.Answer;
         });
 
     private static void RequireOwner(Account account, NetEvent request)

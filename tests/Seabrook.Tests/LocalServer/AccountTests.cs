@@ -109,8 +109,10 @@ public sealed class AccountTests
         Assert.True(DataManager.MyInfo.current_game_level > 5);
     }
 
-    [Fact]
-    public void A_request_whose_answer_was_lost_is_applied_once_but_the_same_deed_in_the_next_run_counts()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the deed is the first of a run whose queue starts empty
+    public void A_request_whose_answer_was_lost_is_applied_once_but_the_same_deed_in_the_next_run_counts(bool relaunchesOffline)
     {
         using var game = new Installation();
         game.Session.LogIn();
@@ -119,7 +121,7 @@ public sealed class AccountTests
         game.Session.WaitForServer();
         Assert.Equal(2, game.Messages.Count(message => message.messageIdx == 15235));
 
-        game.Relaunch();
+        game.Relaunch(relaunchesOffline);
         game.Session.LogIn();
         game.IsOffline = true;
         UseItem((int)Enum_ItemIID.Hammer);
@@ -127,6 +129,36 @@ public sealed class AccountTests
 
         game.AssertNextLoginChangesNothing();
         Assert.Equal(1, DataManager.MyInfo.GetMyItemInfo((int)Enum_ItemIID.Hammer)?.item_cnt);
+    }
+
+    /// <summary>Each step posts a purchase of lives: "1" is the first, "2" an equal one made later, and "'" marks a replay.</summary>
+    [Theory]
+    [InlineData("1 1'", 1)]
+    [InlineData("1' 1", 1)] // the copy that was saved before a kill overtakes the first
+    [InlineData("1 2 1'", 2)]
+    [InlineData("1 login 1'", 1)]
+    [InlineData("1 2' 2 1' login 1", 2)]
+    [InlineData("1 1' 2 2' 2", 2)]
+    public void The_server_applies_each_deed_once_whatever_comes_between_its_copies(string steps, int purchases)
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: 5, account => account.Jewels = 500);
+        foreach (var step in steps.Split())
+        {
+            if (step == "login")
+            {
+                game.Session.LogIn();
+                continue;
+            }
+
+            var request = new Seabrook.Game.Server.Net_UseJewel { type = (int)Enum_JewelUseType.Buy5Life }.From(DataManager.GetTBUID());
+            (request.messageIdx, request.isFromFailedCache) = (20_000 + (step[0] - '0'), step.EndsWith('\''));
+            var post = WebRequest.PostJson(NetworkDefines.NET_SERVER_ADDR + request.uri, FieldJson.ToJson(request));
+            Assert.True(game.Ask<WebResponse>(done => Web.Send(post, done)).IsSuccess);
+        }
+
+        game.Session.LogIn();
+        Assert.Equal(500 - (purchases * DefineValues.MAX_LIFE_PRICE), DataManager.MyInfo.cash);
     }
 
     [Fact]

@@ -36,8 +36,6 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("cacheUserInfo.dat", Damage.Emptied, "cacheUserInfo.dat is damaged")]
     [InlineData("cacheLevelData.dat", Damage.CutShort, "cacheLevelData.dat is damaged")]
     [InlineData("cacheEpisodeProgress.dat", Damage.Noise, "cacheEpisodeProgress.dat is damaged")]
-    [InlineData("MustSendMessages.dat", Damage.Noise, "Decryption error")]
-    [InlineData("MustSendMessagesType.dat", Damage.Emptied, "Decryption error")]
     [InlineData("preferences.json", Damage.CutShort, "preferences.json is damaged")]
     [InlineData("device-id", Damage.CutShort, "device-id was damaged")]
     [InlineData("AppEventRestore.json", Damage.Emptied, "AppEventRestore.json is unreadable")]
@@ -56,6 +54,25 @@ public sealed class DamagedFileTests : IDisposable
         game.Session.OpenLobby();
 
         Assert.Contains(logLine, File.ReadAllText(Filelogger.PathForTempLogFile(Filelogger.LogFileName)));
+        AssertWhereTheyWere(game);
+    }
+
+    [Theory]
+    [InlineData("MustSendMessages.dat", Damage.Noise)]
+    [InlineData("MustSendMessagesType.dat", Damage.Emptied)]
+    public void The_title_screen_tells_of_a_damaged_queue_and_the_player_goes_on_where_they_were(string file, Damage damage)
+    {
+        Spoil(file, damage);
+
+        using var game = NewRun();
+        game.Session.OpenTitle();
+        var notice = game.Session.Find<ErrorPopup>();
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("MustSendMessages.dat.damaged"));
+        notice.Close();
+        game.Session.RunUntil(() => notice.IsDestroyed);
+        game.Session.OpenLobby();
+
+        Assert.Contains("Decryption error", File.ReadAllText(Filelogger.PathForTempLogFile(Filelogger.LogFileName)));
         AssertWhereTheyWere(game);
     }
 

@@ -41,6 +41,21 @@ public sealed class KillTests
     }
 
     [Fact]
+    public void An_ad_view_outlives_a_kill()
+    {
+        using var game = new InstalledGame(new WorldOptions());
+        game.Session.OpenLobby(level: 10);
+        game.World.Step();
+        DataManager.userAdLimitInfo.InCreaseViewCount(SPEC_AD_ID.LIFE_ZERO);
+        game.World.Step();
+
+        game.Restart(isKilled: true);
+        game.Session.OpenLobby();
+
+        Assert.Equal(1, DataManager.userAdLimitInfo.GetViewCount(SPEC_AD_ID.LIFE_ZERO));
+    }
+
+    [Fact]
     public void Play_from_before_the_first_login_outlives_a_kill_in_the_middle_of_its_replay()
     {
         using var game = new InstalledGame(new WorldOptions { IsOffline = true });

@@ -38,6 +38,16 @@ public sealed class UserADLimitInfo
 
     public int GetViewCount(SPEC_AD_ID id) => Preferences.GetInt(GetViewCountKey(id));
 
+    /// <summary>Changes with any count or the start of its window, so that a view is saved like anything else the player holds.</summary>
+    public int HashOfViews()
+    {
+        var hash = new HashCode();
+        foreach (var id in dicSpecADData.Keys)
+            hash.Add((GetViewCount(id), Preferences.GetString(GetTimeKey(id))));
+
+        return hash.ToHashCode();
+    }
+
     private static bool IsActivation(ADSpec rule) => rule.ad_activation == 1;
 
     private static bool IsEnoughLevel(ADSpec rule) => DataManager.MyInfo.current_game_level >= rule.unlock_level;

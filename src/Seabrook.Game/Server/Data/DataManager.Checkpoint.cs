@@ -29,6 +29,7 @@ public sealed partial class DataManager
         var hash = new HashCode();
         hash.Add((player.current_game_level, player.coin, player.cash, lives.life_count, lives.unlimitedLifeEndDate));
         hash.Add(NetworkClient.Instance.networkCore.MustSendOutcomes);
+        hash.Add(userAdLimitInfo.HashOfViews());
         foreach (var item in player.myItemList)
             hash.Add((item.item_cnt, item.unlimitedItemEndDate));
 

@@ -7,6 +7,8 @@ namespace AMGFramework.Network;
 public sealed class NetworkClient : Singleton<NetworkClient>
 {
     private const float SendInterval = 0.01f;
+    private const string DamagedSuffix = ".damaged";
+    private const string QueueLostNotice = "Notice_Offline_Play_Lost";
 
     private Routine? _sendLoop;
 
@@ -36,6 +38,7 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     {
         var typeNames = new TestJSon();
         var queueText = networkCore.GetUnsentQueueData(typeNames.eventList);
+        typeNames.lastIndex = networkCore.LastMustSendIdx;
         AtomicFile.WritePair(TypeFilePath, FieldJson.ToJson(typeNames), QueueFilePath, queueText);
     }
 
@@ -77,14 +80,31 @@ public sealed class NetworkClient : Singleton<NetworkClient>
 
     private void ProcessUnsentMessages()
     {
-        AtomicFile.FinishPair(TypeFilePath, QueueFilePath);
-        var typeText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE);
-        var queueText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_FILE);
-        if ((typeText, queueText) is ("", not "") or (not "", ""))
-            Log.Error("Decryption error : one of the two queue files is empty");
+        try
+        {
+            AtomicFile.FinishPair(TypeFilePath, QueueFilePath);
+            var typeText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE);
+            var queueText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_FILE);
+            if (networkCore.InitMustSendQueueData(queueText, typeText, out var firstAccountId) > 0)
+                StartRoutine(firstAccountId.Length == 0 ? FirstOfflinePlayCheck() : CoSyncOfflineMessages());
+        }
+        catch (Exception damage) when (damage is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            SetAsideDamagedQueue(damage.Message);
+        }
+    }
 
-        if (networkCore.InitMustSendQueueData(queueText, typeText, out var firstAccountId) > 0)
-            StartRoutine(firstAccountId.Length == 0 ? FirstOfflinePlayCheck() : CoSyncOfflineMessages());
+    /// <summary>Keeps a queue that cannot be replayed whole for whoever looks into it, and tells the player that it is lost.</summary>
+    private void SetAsideDamagedQueue(string cause)
+    {
+        var keptAs = NET_MUST_SEND_MESSAGES_FILE + DamagedSuffix;
+        foreach (var path in new[] { QueueFilePath, TypeFilePath }.Where(File.Exists))
+            Node.World.Guard(() => File.Move(path, path + DamagedSuffix, overwrite: true));
+
+        LaunchNotices.Post($"Decryption error : {cause}. Nothing was replayed, and the queue is kept as {keptAs}", QueueLostNotice, keptAs);
+
+        // At once, so that the numbers given so far are on disk again before any other is.
+        Node.World.Guard(SaveUnsentMessagesToFile);
     }
 
     /// <summary>Gets an account for requests that were made before the device had one, then replays them.</summary>

@@ -17,13 +17,21 @@ public sealed partial class NetworkCore
 
     private SortedDictionary<int, NetEvent> mustSendMsgQ = [];
     private int indexer = NET_StartIndex;
+    private int _lastIndexOnDisk = NET_StartIndex;
     private float fnLastPingSent;
 
     /// <summary>Raised when the queue files hold a request that must not be replayed any more, or not as it was saved.</summary>
     public event Action? SavedQueueOutdated;
 
     /// <summary>Takes the next number for a must-send request.</summary>
+    /// <remarks>
+    /// The server tells a deed that it has applied from an equal one by its number, so numbers go on rising from run to run, even
+    /// when the queue is empty or has been dropped.
+    /// </remarks>
     public int MustSendMessageIdx => ++indexer;
+
+    /// <summary>The highest must-send number given so far.</summary>
+    public int LastMustSendIdx => indexer;
 
     public int GetFailedMsgQSize => mustSendMsgQ.Count;
 
@@ -78,7 +86,6 @@ public sealed partial class NetworkCore
     public void ClearUnsentMessages()
     {
         mustSendMsgQ.Clear();
-        indexer = NET_StartIndex;
         if (_savedIndices.Count > 0)
             SavedQueueOutdated?.Invoke();
     }
@@ -88,14 +95,18 @@ public sealed partial class NetworkCore
         var unsent = CheckAndSaveUnsentMessages();
         _savedIndices.Clear();
         _savedIndices.UnionWith(unsent.Keys);
-        return MustSendQueueData.GetJSonString(unsent, typeNames);
+        _lastIndexOnDisk = indexer;
+        return MustSendQueueData.GetJSonString(unsent, typeNames, indexer);
     }
 
+    /// <exception cref="InvalidDataException">The texts are not one queue. Nothing is restored, but the numbering goes on.</exception>
     public int InitMustSendQueueData(string queueText, string typeText, out string firstAccountId)
     {
-        mustSendMsgQ = queueText.Length == 0 ? [] : MustSendQueueData.ToDic(queueText, typeText);
+        indexer = Math.Max(indexer, MustSendQueueData.LastIndexIn(queueText, typeText));
+        _lastIndexOnDisk = indexer;
+        mustSendMsgQ = MustSendQueueData.ToDic(queueText, typeText);
         _savedIndices.UnionWith(mustSendMsgQ.Keys);
-        indexer = mustSendMsgQ.Keys.LastOrDefault(indexer);
+        indexer = Math.Max(indexer, mustSendMsgQ.Keys.LastOrDefault());
         firstAccountId = mustSendMsgQ.Values.FirstOrDefault()?.tb_uid ?? "";
         return mustSendMsgQ.Count;
     }
@@ -107,6 +118,16 @@ public sealed partial class NetworkCore
         foreach (var request in _inFlight.Concat(sendMsgQ).Where(request => request is { isMustSend: true, isFromFailedCache: false }))
             unsent.TryAdd(request.messageIdx, request.CopyAsReplay());
         return unsent;
+    }
+
+    /// <summary>
+    /// Writes a request to the queue files before its first attempt, unless its number is there already. The server may apply it and the
+    /// device be killed before the answer: the next run must neither give its number to another deed nor forget to replay it.
+    /// </summary>
+    private void SaveBeforeSending(NetEvent request)
+    {
+        if (request is { isMustSend: true, isFromFailedCache: false } && request.messageIdx > _lastIndexOnDisk)
+            SavedQueueOutdated?.Invoke();
     }
 
     private void SendExclusively(NetEvent request)

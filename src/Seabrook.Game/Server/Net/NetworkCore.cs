@@ -46,8 +46,13 @@ public sealed partial class NetworkCore : INetworkCore
             return;
 
         // The server applies must-send requests in the order they arrive, so each waits until nothing is in flight.
-        if (sendMsgQ.TryPeek(out var head) && (nSendRecvCounter == 0 || !head.isMustSend))
-            SendToServer(sendMsgQ.Dequeue());
+        if (!sendMsgQ.TryPeek(out var head) || (nSendRecvCounter > 0 && head.isMustSend))
+            return;
+
+        // Saved while it still waits, so that the files hold it.
+        if (!GlobalFunctions.IsOffline)
+            SaveBeforeSending(head);
+        SendToServer(sendMsgQ.Dequeue());
     }
 
     /// <summary>Posts the request, or fails it at once: a fresh request never overtakes the must-send queue.</summary>

@@ -31,9 +31,6 @@ internal static class LoginRoutes
         var account = visit.Account;
         (account.SocialId, account.SocialName) = (request.fb_uid, ProfileRoutes.Clean(request.fb_name));
 
-        // A login never overtakes the must-send queue, so nothing from before it can still be replayed.
-        account.LastApplied = null;
-
         // The game has one chance to claim these, which it misses if it is quit or offline just then.
         SaleRoutes.TryPayBonus(visit);
         PeriodEpisodeRoutes.PayMissedSteps(visit);

@@ -34,6 +34,11 @@ public sealed class NetworkCoreTests
         rig.Relaunch();
         rig.Run();
         Assert.Empty(rig.Messages);
+
+        // The server tells deeds apart by their numbers, so a run whose queue starts empty goes on from the last.
+        Net_IngameItemUse(2);
+        rig.Run();
+        Assert.Equal(15239, Assert.Single(rig.Messages).messageIdx);
     }
 
     [Theory]
@@ -52,7 +57,7 @@ public sealed class NetworkCoreTests
 
         Assert.Equal([true], results);
         Assert.Single(rig.Messages);
-        Assert.Equal("""{"eventList":[]}""", File.ReadAllText(rig.PathOf("MustSendMessages.dat")));
+        Assert.Equal("""{"eventList":[],"lastIndex":15235}""", File.ReadAllText(rig.PathOf("MustSendMessages.dat")));
     }
 
     [Fact]
@@ -189,21 +194,40 @@ public sealed class NetworkCoreTests
         rig.Run();
 
         Assert.Equal(expected, string.Join(' ', rig.Messages.Select(message => $"{message.uri}:{message.tb_uid}".TrimEnd(':'))));
-        Assert.Equal("""{"eventList":[]}""", File.ReadAllText(rig.PathOf("MustSendMessages.dat")));
+        Assert.Equal("""{"eventList":[],"lastIndex":15235}""", File.ReadAllText(rig.PathOf("MustSendMessages.dat")));
     }
 
     [Theory]
-    [InlineData("Net_IngameItemUse Net_UseJewel Net_LevelEnd", 2)] // more names than bodies
-    [InlineData("Net_IngameItemUse String", 1)]
-    public void Damaged_queue_files_give_back_what_came_before_the_damage(string typeNames, int restored)
+    [InlineData("MustSendMessages.dat", "")]
+    [InlineData("MustSendMessagesType.dat", "")]
+    [InlineData("MustSendMessagesType.dat", "half")]
+    [InlineData("MustSendMessages.dat", "noise")]
+    [InlineData("MustSendMessages.dat", "earn_coins\\\":", "earn_coins\\\"")] // the one entry that holds the win
+    [InlineData("MustSendMessagesType.dat", "Net_LevelEnd", "Net_Level")]
+    public void A_queue_that_cannot_be_read_whole_is_kept_aside_and_none_of_it_is_replayed(string file, string damage, string with = "")
     {
-        using var world = new World();
-        var bodies = new TestJSon { eventList = ["""{"messageIdx":15240}""", """{"messageIdx":15241}"""] };
-        var types = new TestJSon { eventList = [.. typeNames.Split()] };
+        using var rig = new ClientRig(offline: true);
+        Net_LevelStart(40, _ => { });
+        Net_LevelEnd(new NetLevelEndParams { gid = 40, gameResult = true, earnCoins = 77 }, (_, _) => { });
+        rig.Run();
+        rig.World.Quit();
+        var path = rig.PathOf(file);
+        var text = File.ReadAllText(path);
+        File.WriteAllText(path, damage switch
+        {
+            "" => "",
+            "half" => text[..(text.Length / 2)],
+            "noise" => new string('\u00e9', text.Length),
+            _ => text.Replace(damage, with),
+        });
 
-        var queue = MustSendQueueData.ToDic(FieldJson.ToJson(bodies), FieldJson.ToJson(types));
+        rig.Relaunch();
+        rig.Run();
+        Net_IngameItemUse(2);
+        rig.Run();
 
-        Assert.Equal(restored, queue.Count);
-        Assert.StartsWith("Decryption error : ", Assert.Single(world.Log.Problems).Message);
+        Assert.Equal([(15237, "/item/use")], rig.Messages.Select(message => (message.messageIdx, message.uri)));
+        Assert.Contains(rig.Errors, line => line.StartsWith("Decryption error : ", StringComparison.Ordinal));
+        Assert.True(File.Exists(rig.PathOf("MustSendMessages.dat.damaged")));
     }
 }
