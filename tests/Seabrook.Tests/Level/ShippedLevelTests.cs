@@ -117,6 +117,7 @@ public class ShippedLevelTests
                     faults.Add($"level {level.gid}: {rule}");
             }
 
+            Check(LevelRecordCheck.FindFault(level) is null, $"passes the record check: {LevelRecordCheck.FindFault(level)}");
             var cells = LevelGrammar.Cells(level.block_data);
             string CodeAt(Coordi cell) => cells[(cell.col * GameDefine.MAX_ROW) + cell.row];
             bool InPlay(Coordi cell) => MapDataManager.IsInBoard(cell.col, cell.row) && CodeAt(cell) != GameDefine.NoCell;
