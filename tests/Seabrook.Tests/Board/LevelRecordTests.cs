@@ -69,7 +69,6 @@ public sealed class LevelRecordTests
     [InlineData("goal_data", "ot_5", "cannot reach")] // an obstacle that is not placed
     [InlineData("goal_data", "B_b3_5", "cannot reach")]
     [InlineData("goal_data", "brf_2", "cannot reach")] // no water, and not a bring-down level
-    [InlineData("goal_data", "obr_2", "cannot reach")] // bricks count for nothing
     [InlineData("drop_rate", "b1_100", "only one colour")]
     [InlineData("drop_rate", "b1_0/b2_0/T_b1_50", "no colour")]
     [InlineData("drop_rate", "b1_50/b2_50|b1_100/T_b2_10", "column 1 draws fewer than two colours")]
@@ -95,6 +94,23 @@ public sealed class LevelRecordTests
         record.block_data = $"/0/bla/Rr_r/R1b4/ot/{record.block_data}";
         record.block_cover_data = "1_1//2_2_opu6";
         Assert.Null(LevelDataParser.FindFault(record));
+    }
+
+    [Theory]
+    [InlineData("ot2", "", "ot_1", true)]
+    [InlineData("oto", "", "oto_30", true)] // a toaster makes toast without end
+    [InlineData("b1", "1_1_twa", "brf_1", false)] // no flamingo is placed, and none is fed outside bring-down levels
+    [InlineData("brf", "1_1_twa", "brf_1", true)]
+    [InlineData("obr3", "", "obr_1", false)] // bricks count for nothing
+    [InlineData("b1", "", "B_b2_1", true)] // made from a square of a colour that drops
+    public void A_goal_is_played_only_if_the_record_brings_what_counts_for_it(string placed, string tile, string goal, bool isPlayable)
+    {
+        var record = Sound();
+        record.block_data = $"{placed}/{record.block_data}";
+        record.tile = tile;
+        record.goal_data = goal;
+
+        Assert.Equal(isPlayable, LevelDataParser.FindFault(record) is null);
     }
 
     [Fact]
