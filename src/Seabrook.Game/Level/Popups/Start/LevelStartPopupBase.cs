@@ -44,7 +44,10 @@ public abstract class LevelStartPopupBase : SimplePopup
         After(DelayAfterAd, OnStartLevel);
     }
 
-    /// <summary>Spends a life and reports the start, then opens the board whatever the server answers.</summary>
+    /// <summary>
+    /// Spends a life and reports the start, then opens the board whatever the server answers. A record that the board would refuse is
+    /// refused first, and nothing is spent.
+    /// </summary>
     protected static void StartLevel(int level, Action? beforeLeaving = null)
     {
         if (!LevelAdmission.Admit(HearthtaleGlobalDataStorage.Instance.loadLevelData))
