@@ -109,6 +109,22 @@ public sealed class LevelPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_cannot_be_played_again_costs_no_life_on_the_restart_popup_and_leads_to_the_lobby_after_the_notice()
+    {
+        var leftForLobby = false;
+        Session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart).SetPopupClosedAction(() => leftForLobby = true);
+        HearthtaleGlobalDataStorage.Instance.loadLevelData!.move = 0;
+
+        Session.TapButton("Level_Try_Again");
+        Session.WaitForPopup<ErrorPopup>();
+        Assert.False(leftForLobby);
+        Session.TapButton("Common_OK");
+        Session.Run(1);
+
+        Assert.Equal((3, true), (LifeSystem.Instance.CurrentLifeCount, leftForLobby));
+    }
+
+    [Fact]
     public void After_the_life_popup_the_restart_popup_still_closes_only_by_its_button()
     {
         var leftForLobby = false;
