@@ -38,15 +38,18 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
-    public void Connecting_to_the_social_network_restarts_the_game_with_the_same_progress()
+    public void Connecting_to_the_social_network_restarts_the_game_with_the_same_progress_and_switches()
     {
         OpenOptions();
+        Flip("Common_Sound");
         _session.TapButton("Social_Connect");
         _session.Run(1);
         _session.Tap(_session.Find<SocialLoginSheet>().Node.AllBelow<ButtonHue>().First(button => button.Hue == Hue.Leaf));
         _session.OpenLobby();
 
         Assert.Equal((true, 2), (PlatformServices.Social.IsLoggedIn, DataManager.MyInfo.current_game_level));
+        Assert.Equal((false, true), (DataManager.LocalOption.Option_SFX, DataManager.LocalOption.Option_BGM));
+        Assert.Equal(0, Sounds.GetCategoryVolume(Sounds.EffectsCategory));
         Assert.Empty(_session.Faults);
     }
 
