@@ -14,8 +14,8 @@ public sealed class DropTests
         using var level = TestLevel.Parse($"""
             moves: 5
             goals: b7 99
-            drops: b7
-            first 1: b3 b4
+            drops: b7 b6
+            first 1: b3 b4 b7
             board:
               _  -  -  -
               |  -  -  -
@@ -31,9 +31,11 @@ public sealed class DropTests
     public void A_spawner_that_keeps_failing_reports_it_once_and_stops()
     {
         using var session = new GameSession();
-        session.StartLevel(LevelFile.Parse(20, $"moves: 5\ngoals: b7 99\ndrops: b7\nboard:\n  {SpareMove}"));
+        session.StartLevel(LevelFile.Parse(20, $"moves: 5\ngoals: b7 99\ndrops: b7 b6\nboard:\n  {SpareMove}"));
         var cell = MapDataManager.Instance.GetAllSlots().First(slot => slot.IsInPlay);
-        cell.Map.dicDropRate[cell.col][0] = new("zz", 100);
+        var rates = cell.Map.dicDropRate[cell.col];
+        for (var entry = 0; entry < rates.Count; entry++)
+            rates[entry] = new("zz", 100);
 
         cell.DestroyBlock();
         Drop.AddDropLockObject(this); // keeps the spawner trying

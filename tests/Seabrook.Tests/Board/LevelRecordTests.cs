@@ -61,11 +61,25 @@ public sealed class LevelRecordTests
     [InlineData("drop_rate", "b1_-5", "negative")]
     [InlineData("goal_data", "zz_3", "'zz'")]
     [InlineData("goal_data", "b1_1/b2_1/b3_1/b4_1/b5_1/b6_1/b7_1", "more goals")]
+    [InlineData("goal_data", "", "no goal")]
+    [InlineData("goal_data", "b1_0/b2_0", "every count is zero")]
+    [InlineData("goal_data", "b1_-2/b2_5", "negative count")]
+    [InlineData("goal_data", "b1_2147483647/b2_1", "too large")]
+    [InlineData("goal_data", "b3_5", "'b3' is a goal that this board cannot reach")] // a colour that never drops
+    [InlineData("goal_data", "ot_5", "cannot reach")] // an obstacle that is not placed
+    [InlineData("goal_data", "B_b3_5", "cannot reach")]
+    [InlineData("goal_data", "brf_2", "cannot reach")] // no water, and not a bring-down level
+    [InlineData("drop_rate", "b1_100", "only one colour")]
+    [InlineData("drop_rate", "b1_0/b2_0/T_b1_50", "no colour")]
+    [InlineData("drop_rate", "b1_50/b2_50|b1_100/T_b2_10", "column 1 draws fewer than two colours")]
+    [InlineData("move", "0", "not above zero")]
+    [InlineData("move", "-3", "not above zero")]
+    [InlineData("star_point_3", "-1", "below zero")]
     public void A_malformed_record_is_refused_by_the_name_of_its_field(string field, string text, string reason)
     {
         var (name, value) = field == "first cell" ? ("block_data", $"{text}/{Sound().block_data}") : (field, text);
         var json = System.Text.Json.Nodes.JsonNode.Parse(FieldJson.ToJson(Sound()))!;
-        json[name] = value;
+        json[name] = name is "move" or "star_point_3" ? int.Parse(value, System.Globalization.CultureInfo.InvariantCulture) : value;
 
         var fault = LevelDataParser.FindFault(FieldJson.FromJson<LevelData>(json.ToJsonString())!);
 
@@ -82,6 +96,23 @@ public sealed class LevelRecordTests
         Assert.Null(LevelDataParser.FindFault(record));
     }
 
+    [Theory]
+    [InlineData("ot2", "", "ot_1", true)]
+    [InlineData("oto", "", "oto_30", true)] // a toaster makes toast without end
+    [InlineData("b1", "1_1_twa", "brf_1", false)] // no flamingo is placed, and none is fed outside bring-down levels
+    [InlineData("brf", "1_1_twa", "brf_1", true)]
+    [InlineData("obr3", "", "obr_1", false)] // bricks count for nothing
+    [InlineData("b1", "", "B_b2_1", true)] // made from a square of a colour that drops
+    public void A_goal_is_played_only_if_the_record_brings_what_counts_for_it(string placed, string tile, string goal, bool isPlayable)
+    {
+        var record = Sound();
+        record.block_data = $"{placed}/{record.block_data}";
+        record.tile = tile;
+        record.goal_data = goal;
+
+        Assert.Equal(isPlayable, LevelDataParser.FindFault(record) is null);
+    }
+
     [Fact]
     public void A_cover_on_a_cell_that_the_board_leaves_out_is_refused()
     {
@@ -95,7 +126,9 @@ public sealed class LevelRecordTests
     private static LevelData Sound() => new()
     {
         block_data = string.Join('/', Enumerable.Repeat("br", 81)),
+        general_generator = "0_8/1_8",
         drop_rate = "b1_10/b2_10",
         goal_data = "b1_5",
+        move = 20,
     };
 }

@@ -24,7 +24,7 @@ public sealed class ShuffleAndHintTests
     public void Three_shuffles_in_vain_end_the_level(string blocks, string covers)
     {
         using var session = new GameSession();
-        session.OpenLevel(LevelFile.Parse(20, $"moves: 9\ngoals: b1 9\ndrops: b1\nboard:\n  {blocks}\ncovers:\n  {covers}"));
+        session.OpenLevel(LevelFile.Parse(20, $"moves: 9\ngoals: b1 9\ndrops: b1 b2\nboard:\n  {blocks}\ncovers:\n  {covers}"));
         session.RunUntil(() => session.Popup is not null);
         session.Popup?.Close();
 

@@ -46,6 +46,26 @@ public sealed class LevelPopupTests : IDisposable
         Assert.DoesNotContain(Session.World.Log.Problems, line => line.Message.Contains("Can't close popup"));
     }
 
+    [Fact]
+    public void Both_offers_of_more_moves_show_a_finished_goal_alike()
+    {
+        IngameDataStorage.Instance.collectGoals["b7"] = 0;
+        string[] shown =
+        [
+            .. new Func<PopupLibrary, Template>[] { library => library.LevelFailSlidePopup, library => library.PopUpIngameMoveRewardAD }
+                .Select(template =>
+                {
+                    var offer = Session.ShowPopup<PopUpForIngame>(template);
+                    Session.Run(1);
+                    var goals = string.Join(", ", offer.Node.AllBelow<GoalStrip>().Single().Shown);
+                    PopupManager.Instance.ClearAll();
+                    return goals;
+                }),
+        ];
+
+        Assert.Equal(["(b7, 0)", "(b7, 0)"], shown);
+    }
+
     [Theory]
     [InlineData(1, Jewels, 450, "")]
     [InlineData(3, Jewels, 350, "ROCKET TNT")]
@@ -106,6 +126,22 @@ public sealed class LevelPopupTests : IDisposable
 
         Assert.NotSame(driver, GameManager.Instance);
         Assert.Equal((2, false), (LifeSystem.Instance.CurrentLifeCount, leftForLobby));
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_played_again_costs_no_life_on_the_restart_popup_and_leads_to_the_lobby_after_the_notice()
+    {
+        var leftForLobby = false;
+        Session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart).SetPopupClosedAction(() => leftForLobby = true);
+        HearthtaleGlobalDataStorage.Instance.loadLevelData!.move = 0;
+
+        Session.TapButton("Level_Try_Again");
+        Session.WaitForPopup<ErrorPopup>();
+        Assert.False(leftForLobby);
+        Session.TapButton("Common_OK");
+        Session.Run(1);
+
+        Assert.Equal((3, true), (LifeSystem.Instance.CurrentLifeCount, leftForLobby));
     }
 
     [Fact]

@@ -5,7 +5,16 @@ public sealed class LevelStartPopupTests : IDisposable
     private const int Level = 40;
 
     private readonly GameSession _session = new(new WorldOptions { IsOffline = true });
-    private readonly LevelData _record = new() { gid = Level, goal_data = "b1_10" };
+    private readonly LevelData _record = new()
+    {
+        gid = Level,
+        block_data = string.Join('/', ["ot", .. Enumerable.Repeat("br", 80)]),
+        tile = "4_4_tsf1x11",
+        general_generator = "1_8",
+        drop_rate = "b1_10/b2_10/b3_10/b4_10/b5_10",
+        goal_data = "b1_10",
+        move = 20,
+    };
 
     public LevelStartPopupTests()
     {
@@ -27,7 +36,7 @@ public sealed class LevelStartPopupTests : IDisposable
     private bool IsOnBoard => _session.World.Scenes.ActiveScene == nameof(EnumSceneNames.Ingame_LandScape);
 
     [Theory]
-    [InlineData("T_b1_20/ot3_15", "T_b1 20, ot 15")]
+    [InlineData("B_b1_20/ot3_15", "B_b1 20, ot 15")]
     [InlineData("b1_5//b2_6", "b1 5")]
     [InlineData("b1/tsf1x12_2", "tsf1g 2")]
     [InlineData("b1_1/b2_2/b3_3/b4_4/b5_5", "b1 1, b2 2, b3 3, b4 4")]
@@ -46,6 +55,64 @@ public sealed class LevelStartPopupTests : IDisposable
             var strip = popup.Node.AllBelow<GoalStrip>().Single();
             Assert.Equal(shown, string.Join(", ", strip.Shown.Select(goal => $"{goal.Code} {goal.Count}")));
         }
+    }
+
+    [Theory]
+    [InlineData("start", "b1_x")]
+    [InlineData("random", "ot_1/b6_3")]
+    [InlineData("restart", "b1_0")]
+    [InlineData("test lobby", "b7_10")]
+    public void A_record_that_the_board_would_refuse_is_refused_at_every_door_before_a_life_is_spent(string door, string goals)
+    {
+        _record.goal_data = goals;
+
+        switch (door)
+        {
+            case "start":
+                Open();
+                break;
+            case "random":
+                _session.ShowPopup<LevelStartPopupBase>(library => library.PopUpRandomLevelStart);
+                break;
+            case "restart":
+                Armed.loadLevelData = _record;
+                _session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
+                break;
+            default:
+                _session.SetUpPopups();
+                Assert.False(DevelopmentLevels.Play(_record));
+                break;
+        }
+
+        _session.Run(1);
+        Assert.IsType<ErrorPopup>(_session.Popup);
+        _session.TapButton("Common_OK");
+        _session.Run(2);
+        Assert.Equal((false, null, 5), (IsOnBoard, _session.Popup, LifeSystem.Instance.CurrentLifeCount));
+    }
+
+    // The lobby's late answer from the server may swap the record under an open popup.
+    [Theory]
+    [InlineData("start", "Common_Play")]
+    [InlineData("restart", "Level_Try_Again")]
+    public void A_record_swapped_for_a_bad_one_under_an_open_popup_costs_neither_a_life_nor_a_booster(string door, string button)
+    {
+        Armed.loadLevelData = _record;
+        if (door == "start")
+            Open();
+        else
+            _session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
+        _session.Run(1);
+        _session.Tap(this[BOOSTER_IID.ROCKET]);
+
+        var swapped = FieldJson.FromJson<LevelData>(FieldJson.ToJson(_record))!;
+        swapped.move = 0;
+        Armed.loadLevelData = swapped;
+        _session.TapButton(button);
+        _session.Run(2);
+
+        Assert.IsType<ErrorPopup>(_session.Popup);
+        Assert.Equal((false, 5, 2), (IsOnBoard, LifeSystem.Instance.CurrentLifeCount, BoosterStock.Count(BOOSTER_IID.ROCKET)));
     }
 
     [Theory]

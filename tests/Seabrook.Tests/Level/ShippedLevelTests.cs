@@ -117,6 +117,7 @@ public class ShippedLevelTests
                     faults.Add($"level {level.gid}: {rule}");
             }
 
+            Check(LevelRecordCheck.FindFault(level) is null, $"passes the record check: {LevelRecordCheck.FindFault(level)}");
             var cells = LevelGrammar.Cells(level.block_data);
             string CodeAt(Coordi cell) => cells[(cell.col * GameDefine.MAX_ROW) + cell.row];
             bool InPlay(Coordi cell) => MapDataManager.IsInBoard(cell.col, cell.row) && CodeAt(cell) != GameDefine.NoCell;
@@ -193,6 +194,66 @@ public class ShippedLevelTests
     [Fact]
     public void A_levels_water_lies_in_the_one_row_where_it_is_drawn() => Assert.DoesNotContain(Levels, level =>
         LevelGrammar.Placements(level.tile).Where(tile => tile.Code == GameDefine.WaterCode).DistinctBy(tile => tile.Cell.row).Count() > 1);
+
+    // A cell that nothing can fall or slide into stays empty once cleared, which looks like a fault of the board.
+    [Fact]
+    public void Every_cell_that_can_be_emptied_can_be_filled_again() =>
+        Assert.Empty(Levels.SelectMany(level => CellsNeverRefilled(level).Select(cell => $"level {level.gid}: {cell.col}_{cell.row}")));
+
+    /// <summary>
+    /// The cells in play that no piece can reach from a spawner. A piece falls straight down, through pipes, and slides down beside
+    /// something fixed: past a corner that stands above the cell it enters, or out of a column that something fixed roofs over. An
+    /// obstacle beside a cell that is fed is worn away by the matches there and opens its cell; walls, toasters and cherries without a
+    /// pudding stand for good, and so does an obstacle that only a special can reach.
+    /// </summary>
+    private static List<Coordi> CellsNeverRefilled(LevelData level)
+    {
+        var cells = LevelGrammar.Cells(level.block_data);
+        var pipes = LevelGrammar.Placements(level.tile).Where(tile => tile.Code == GameDefine.PipeCode).Select(tile => tile.Cell).ToHashSet();
+        var pinned = LevelGrammar.Covers(level.block_cover_data)
+            .Where(cover => BlockSpecDB.Blocks.getBlockSpec(BlockCodes.Kind(cover.Code)) is { IsDropEnable: false })
+            .Select(cover => cover.Cell)
+            .ToHashSet();
+        var all = Enumerable.Range(0, GameDefine.MAX_COL)
+            .SelectMany(col => Enumerable.Range(0, GameDefine.MAX_ROW).Select(row => new Coordi(col, row)))
+            .ToList();
+
+        string CodeAt(Coordi cell) => cells[(cell.col * GameDefine.MAX_ROW) + cell.row];
+        bool StandsForGood(Coordi cell) => CodeAt(cell) == GameDefine.NoCell
+            || BlockCodes.Kind(CodeAt(cell)) == GameDefine.BLOCK_TOASTER_DEFAULT_CODE
+            || (CodeAt(cell) == GameDefine.CherryCode && !pinned.Contains(cell));
+        var worn = new HashSet<Coordi>();
+        bool IsFixed(Coordi cell) => StandsForGood(cell) || (!worn.Contains(cell) && (pinned.Contains(cell) || CodeAt(cell) switch
+        {
+            GameDefine.EmptyCell or GameDefine.LockedCell or GameDefine.BLOCK_RANDOM => false,
+            var code => BlockSpecDB.Blocks.getBlockSpec(BlockCodes.Kind(code)) is { IsDropEnable: false },
+        }));
+        bool IsOpen(Coordi cell) => MapDataManager.IsInBoard(cell.col, cell.row) && !IsFixed(cell) && !pipes.Contains(cell);
+        bool IsRoofed(Coordi cell) => Enumerable.Range(cell.row + 1, GameDefine.MAX_ROW - cell.row - 1).Any(row => IsFixed(cell with { row = row }));
+        Coordi[] Beside(Coordi cell) =>
+            [cell with { col = cell.col - 1 }, cell with { col = cell.col + 1 }, cell with { row = cell.row - 1 }, cell with { row = cell.row + 1 }];
+
+        var fed = new HashSet<Coordi>();
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            fed.UnionWith(LevelGrammar.Positions(level.general_generator).Where(IsOpen));
+            foreach (var cell in all.Where(cell => IsOpen(cell) && !fed.Contains(cell)))
+            {
+                var above = cell with { row = cell.row + 1 };
+                while (pipes.Contains(above))
+                    above = above with { row = above.row + 1 };
+                var slides = new[] { -1, 1 }.Select(step => new Coordi(cell.col + step, cell.row + 1)).Where(fed.Contains)
+                    .Any(from => IsFixed(cell with { row = cell.row + 1 }) || IsRoofed(from));
+                grew |= (fed.Contains(above) || slides) && fed.Add(cell);
+            }
+
+            foreach (var cell in all.Where(cell => IsFixed(cell) && !StandsForGood(cell) && Beside(cell).Any(fed.Contains)))
+                grew |= worn.Add(cell);
+        }
+
+        return [.. all.Where(cell => IsOpen(cell) && !fed.Contains(cell))];
+    }
 
     // Ice comes with what it hides, water with the flamingos and pudding with the cherries: each pair is one new thing.
     private static IEnumerable<string> ObstacleKinds(LevelData level)

@@ -13,15 +13,19 @@ public static class LevelRecordCheck
         ?? Check(nameof(level.block_cover_data), level.block_cover_data, text => CheckCovers(text, LevelGrammar.Cells(level.block_data)))
         ?? Check(nameof(level.general_generator), level.general_generator, text => LevelGrammar.Positions(text))
         ?? Check(nameof(level.drop_block_data), level.drop_block_data, CheckDropQueues)
-        ?? Check(nameof(level.drop_rate), level.drop_rate, CheckDropRates)
-        ?? Check(nameof(level.goal_data), level.goal_data, CheckGoals);
+        ?? Check(nameof(level.drop_rate), level.drop_rate, text => CheckDropRates(text, LevelGrammar.Positions(level.general_generator)))
+        ?? Check(nameof(level.goal_data), level.goal_data, text => CheckGoals(text, level))
+        ?? Check(nameof(level.move), level.move, moves => Require(moves > 0, "it is not above zero"))
+        ?? Check(nameof(level.star_point_1), level.star_point_1, NotBelowZero)
+        ?? Check(nameof(level.star_point_2), level.star_point_2, NotBelowZero)
+        ?? Check(nameof(level.star_point_3), level.star_point_3, NotBelowZero);
 
-    private static string? Check(string field, string? text, Action<string> read)
+    private static string? Check<T>(string field, T? value, Action<T> read)
     {
         try
         {
-            Require(text is not null, "it is missing");
-            read(text);
+            Require(value is not null, "it is missing");
+            read(value);
             return null;
         }
         catch (FormatException fault)
@@ -29,6 +33,8 @@ public static class LevelRecordCheck
             return $"{field}: {fault.Message}";
         }
     }
+
+    private static void NotBelowZero(int points) => Require(points >= 0, "it is below zero");
 
     private static void CheckCells(string text)
     {
@@ -57,9 +63,11 @@ public static class LevelRecordCheck
             CheckBlock(code);
     }
 
-    private static void CheckDropRates(string text)
+    // A table of one colour, or of weights that are all zero, makes a run with every block that falls, and the board never settles.
+    private static void CheckDropRates(string text, List<Coordi> spawners)
     {
-        var entries = LevelGrammar.DropRates(text).SelectMany(column => column).ToList();
+        var columns = LevelGrammar.DropRates(text);
+        var entries = columns.SelectMany(column => column).ToList();
         foreach (var (code, weight) in entries)
         {
             Require(weight >= 0, $"'{code}' has a negative weight");
@@ -68,20 +76,69 @@ public static class LevelRecordCheck
         }
 
         Require(entries.Sum(entry => (long)entry.percentage) <= int.MaxValue, "its weights are too large");
-        Require(entries.Exists(entry => MapDataManager.IsGeneralBlockCode(entry.code)), "it names no colour to draw");
+        Require(ColoursDrawn(entries) > 0, "it draws no colour");
+        Require(ColoursDrawn(entries) > 1, "it draws only one colour");
+
+        // A column without a table of its own draws from the whole level's.
+        foreach (var col in spawners.Select(cell => cell.col).Distinct())
+        {
+            var table = columns.ElementAtOrDefault(col) is { Count: > 0 } own ? own : entries;
+            Require(ColoursDrawn(table) > 1, $"column {col} draws fewer than two colours");
+        }
     }
 
-    private static void CheckGoals(string text)
+    private static int ColoursDrawn(List<BlockCodeAndCount> table) =>
+        table.Where(entry => entry.percentage > 0 && MapDataManager.IsGeneralBlockCode(entry.code)).DistinctBy(entry => entry.code).Count();
+
+    private static void CheckGoals(string text, LevelData level)
     {
-        var kinds = BlockSpecDB.Blocks.blockSpecList.Concat(BlockSpecDB.Tiles.blockSpecList);
-        var codes = LevelGrammar.Goals(text).Select(goal => LevelDataParser.GoalCode(goal.Code)).ToHashSet();
-        Require(codes.Count <= UIIngameTopGoal.MostGoals, "it has more goals than the panel can show");
-        foreach (var code in codes)
+        var kinds = BlockSpecDB.Blocks.blockSpecList.Concat(BlockSpecDB.Tiles.blockSpecList).ToList();
+        var goals = new Dictionary<string, int>();
+        foreach (var (code, count) in LevelGrammar.Goals(text))
+            goals[LevelDataParser.GoalCode(code)] = count;
+
+        Require(goals.Count > 0, "it names no goal");
+        Require(goals.Count <= UIIngameTopGoal.MostGoals, "it has more goals than the panel can show");
+        var supply = Supply(level);
+        foreach (var (code, count) in goals)
         {
-            var isKind = code.Length > 0 && kinds.Any(kind => kind.goal_code == code || kind.code == code);
+            var isKind = code.Length > 0 && kinds.Exists(kind => kind.goal_code == code || kind.code == code);
             var isBoomerangOfOneColour = GameDefine.GeneralBlockCodes.Any(colour => code == $"{GameDefine.BOOMERANG}_{colour}");
             Require(isKind || isBoomerangOfOneColour, $"'{code}' is no known goal");
+            Require(count >= 0, $"'{code}' has a negative count");
+            Require(CanReach(code, level, supply, kinds), $"'{code}' is a goal that this board cannot reach");
         }
+
+        Require(goals.Values.Any(count => count > 0), "every count is zero");
+        Require(goals.Values.Sum(count => (long)count) <= int.MaxValue, "its counts are too large");
+    }
+
+    // Only what the record places or drops can be counted. A boomerang is made from a square of its colour, the flamingos of
+    // bring-down levels come from the spawners and are counted in water, and a kind with no goal code of its own counts for nothing.
+    private static bool CanReach(string goal, LevelData level, HashSet<string> supply, List<BlockSpec> kinds)
+    {
+        if (goal.StartsWith($"{GameDefine.BOOMERANG}_", StringComparison.Ordinal))
+            return supply.Contains(BlockCodes.Colour(goal));
+        if (goal == GameDefine.BLOCK_FLAMINGO)
+        {
+            var isFed = level.game_mode == GameDefine.BRING_DOWN_MODE && level.bringdown_max_count > 0;
+            return supply.Contains(GameDefine.WaterCode) && (isFed || supply.Contains(goal));
+        }
+
+        return kinds.Exists(kind => kind.goal_code == goal && supply.Contains(kind.code));
+    }
+
+    /// <summary>The kinds that the record puts on the board or drops, with the colours of its coloured specials.</summary>
+    private static HashSet<string> Supply(LevelData level)
+    {
+        var codes = LevelGrammar.Cells(level.block_data)
+            .Concat(LevelGrammar.Covers(level.block_cover_data).Select(cover => cover.Code))
+            .Concat(LevelGrammar.DropRates(level.drop_rate).SelectMany(column => column).Select(entry => entry.code))
+            .Concat(LevelGrammar.DropQueues(level.drop_block_data).Values.SelectMany(queue => queue))
+            .Where(code => code.Length > 0)
+            .ToList();
+        var tiles = new[] { level.tile, level.tile_cover_data }.SelectMany(LevelGrammar.Placements).Select(tile => TileFactory.GetCode(tile.Code));
+        return [.. codes.Select(BlockCodes.Kind), .. codes.Select(BlockCodes.Colour).Where(MapDataManager.IsGeneralBlockCode), .. tiles];
     }
 
     private static void CheckBlock(string code)

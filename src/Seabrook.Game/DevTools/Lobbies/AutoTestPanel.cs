@@ -42,8 +42,8 @@ public sealed class AutoTestPanel : Behaviour
         if (DevelopmentLevels.Cache(response) is not { } record || !startsRun)
             return;
 
-        Time.Scale = Math.Max(0, Settings.AutoPlayTimeScale);
-        DevelopmentLevels.Play(record);
+        if (DevelopmentLevels.Play(record))
+            Time.Scale = Math.Max(0, Settings.AutoPlayTimeScale);
     }
 
     protected override void Start()

@@ -38,12 +38,19 @@ public static class DevelopmentLevels
         return record;
     }
 
-    /// <summary>Opens the board scene with a record, without a life and without the entry effect.</summary>
-    public static void Play(LevelData record)
+    /// <summary>
+    /// Opens the board scene with a record, without a life and without the entry effect. A record that the board would refuse is refused
+    /// here, and the lobby stays. False if it was.
+    /// </summary>
+    public static bool Play(LevelData record)
     {
+        if (!LevelAdmission.Admit(record))
+            return false;
+
         HearthtaleGlobalDataStorage.Instance.loadLevelData = record;
         UILoadingBlocker.Instance.IsGameStartEffectEnd = true;
         SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);
+        return true;
     }
 
     /// <summary>One element of a reply.</summary>

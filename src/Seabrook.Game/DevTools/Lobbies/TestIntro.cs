@@ -46,7 +46,8 @@ public sealed partial class TestIntro : Behaviour
         }
 
         EngineLog.Info(FieldJson.ToJson(record));
-        DevelopmentLevels.Play(record);
+        if (!DevelopmentLevels.Play(record))
+            txtLoading.Text = Waiting;
     }
 
     public void ShowReviewPopUp() => PopupManager.Instance.ShowPopup(PopupLibrary.Instance.ReviewPopup, showAfterActiveIsClosed: false);

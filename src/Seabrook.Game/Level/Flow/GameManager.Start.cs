@@ -35,10 +35,9 @@ public sealed partial class GameManager
     private void Parse()
     {
         var level = Selection.loadLevelData;
-        var fault = level is null ? "There is no level record." : LevelDataParser.FindFault(level);
-        if (level is null || fault is not null)
+        if (!LevelAdmission.Admit(level, onNoticeClosed: () => SceneController.SwitchScene(EnumSceneNames._2_Lobby)) || level is null)
         {
-            Refuse($"Level {level?.gid} cannot be played. {fault}");
+            Refuse();
             return;
         }
 
@@ -54,13 +53,10 @@ public sealed partial class GameManager
         AppEventManager.AppEvent_LEVEL_STARTED(level.gid, level.game_mode);
     }
 
-    private void Refuse(string reason)
+    private void Refuse()
     {
-        EngineLog.Error(reason);
         (IsRecordRefused, IsLevelFinish, currentState) = (true, true, IN_GAME_STATE.ENDING);
         uiMain.Node.IsActive = false;
-
-        ErrorPopup.Show(LocalizationText.GetText("Ingame_Level_Unplayable"), () => SceneController.SwitchScene(EnumSceneNames._2_Lobby));
     }
 
     private void ShowLevelStartSlidePopUp()

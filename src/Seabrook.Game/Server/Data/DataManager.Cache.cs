@@ -43,7 +43,11 @@ public sealed partial class DataManager
 
         Load(DataManagerReadyFlag.GameLevelData, LevelDataCompression, ref Data.LevelData);
         Load(DataManagerReadyFlag.UserInfo, UserInfoCompression, ref Data.UserInfo);
+        // The switches live in the tables' file, which is written only as the game loses the focus: after a restart, the file may
+        // be older than what the player has just set.
+        var options = GameInfo.IsDataReady ? LocalOption : null;
         Load(DataManagerReadyFlag.GameInfo, GameInfoCompression, ref Data.GameInfo);
+        GameInfo.localOption = options ?? LocalOption;
         Load(DataManagerReadyFlag.EpisodeProgress, EpisodeProgressCompression, ref Data.EpisodeProgress);
         Load(DataManagerReadyFlag.SpecialEpisodeProgress, EpisodeProgressCompression, ref Data.SpecialEpisodeProgress);
         Load(DataManagerReadyFlag.AlteredDecorationSlotInfo, isCompressed: false, ref Data.AlteredSlots);

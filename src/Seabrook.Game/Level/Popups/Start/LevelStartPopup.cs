@@ -8,13 +8,6 @@ public sealed class LevelStartPopup : LevelStartPopupBase
 
     private static int CurrentLevel => DataManager.UserInfo.GetCurrentGameLevel();
 
-    public override void PlayPopupInAnimation()
-    {
-        base.PlayPopupInAnimation();
-        if (!briefing.PartyTimeCharacter.PlayOnHasBooster())
-            briefing.PartyTimeCharacter.PlayOnLossBooster();
-    }
-
     public override void OnStartLevel()
     {
         Close();
@@ -28,6 +21,12 @@ public sealed class LevelStartPopup : LevelStartPopupBase
     }
 
     protected override LevelData? ChooseLevel() => DataManager.LevelData.GetLevelData(CurrentLevel);
+
+    protected override void PlayCharacter()
+    {
+        if (!briefing.PartyTimeCharacter.PlayOnHasBooster())
+            briefing.PartyTimeCharacter.PlayOnLossBooster();
+    }
 
     private Node TutoredLayout(bool isHard) => Layout(new LevelBriefing.Look(isHard)).With(BoosterTutorialView.Create(briefing.Boosters));
 }

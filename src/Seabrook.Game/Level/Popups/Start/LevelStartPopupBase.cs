@@ -12,13 +12,14 @@ public abstract class LevelStartPopupBase : SimplePopup
         Node.IsActive = true;
         ReturnToStartPosition();
         DisableColliders();
-        if (ChooseLevel() is { } level)
-        {
-            HearthtaleGlobalDataStorage.Instance.loadLevelData = level;
-            briefing.SetLevelInfo(level);
-        }
+        var level = ChooseLevel();
+        if (RefusesLevel(level) || level is null)
+            return;
 
+        HearthtaleGlobalDataStorage.Instance.loadLevelData = level;
+        briefing.SetLevelInfo(level);
         briefing.PlayIn(onReady: EnableColliders);
+        PlayCharacter();
     }
 
     public override Sequence PlayPopupOutAnimation()
@@ -29,7 +30,11 @@ public abstract class LevelStartPopupBase : SimplePopup
 
     public abstract void OnStartLevel();
 
-    public void ShowRewardAD() => RewardAdCall.LevelStart.Run(RewardADResult);
+    public void ShowRewardAD()
+    {
+        if (!RefusesLevel(HearthtaleGlobalDataStorage.Instance.loadLevelData))
+            RewardAdCall.LevelStart.Run(RewardADResult);
+    }
 
     /// <summary>The level starts whether or not the ad paid out.</summary>
     public void RewardADResult(bool result)
@@ -39,9 +44,15 @@ public abstract class LevelStartPopupBase : SimplePopup
         After(DelayAfterAd, OnStartLevel);
     }
 
-    /// <summary>Spends a life and reports the start, then opens the board whatever the server answers.</summary>
+    /// <summary>
+    /// Spends a life and reports the start, then opens the board whatever the server answers. A record that the board would refuse is
+    /// refused first, and nothing is spent.
+    /// </summary>
     protected static void StartLevel(int level, Action? beforeLeaving = null)
     {
+        if (!LevelAdmission.Admit(HearthtaleGlobalDataStorage.Instance.loadLevelData))
+            return;
+
         if (!LifeSystem.Instance.UseLife())
         {
             Log.Error("라이프 부족");
@@ -58,6 +69,20 @@ public abstract class LevelStartPopupBase : SimplePopup
     }
 
     protected abstract LevelData? ChooseLevel();
+
+    /// <summary>Plays the party-time character once the level has been shown.</summary>
+    protected abstract void PlayCharacter();
+
+    /// <summary>A record that would be refused on the board is refused here, and the popup makes way for the notice.</summary>
+    private bool RefusesLevel(LevelData? level)
+    {
+        if (LevelAdmission.FindFault(level) is not { } fault)
+            return false;
+
+        Close();
+        LevelAdmission.Refuse(fault);
+        return true;
+    }
 
     protected Node Layout(LevelBriefing.Look look) => LevelBriefing.Create(out briefing, look, OnStartLevel, ShowRewardAD, Close);
 }

@@ -9,8 +9,7 @@ public sealed class PopUpLevelRestart : DefaultPopup
     private LevelBriefing _briefing = null!;
     private bool IsCloseCliecked;
 
-    private static LevelData LoadedLevel =>
-        HearthtaleGlobalDataStorage.Instance.loadLevelData ?? throw new InvalidOperationException("There is no level to restart.");
+    private static LevelData? LoadedLevel => HearthtaleGlobalDataStorage.Instance.loadLevelData;
 
     public override void PlayPopupInAnimation()
     {
@@ -19,7 +18,10 @@ public sealed class PopUpLevelRestart : DefaultPopup
         Node.IsActive = true;
         ReturnToStartPosition();
         DisableColliders();
-        _briefing.SetLevelInfo(LoadedLevel);
+        if (RefusesLevel() || LoadedLevel is not { } level)
+            return;
+
+        _briefing.SetLevelInfo(level);
         _briefing.PlayIn(onReady: EnableColliders);
         CheckPartyTimeLoss();
     }
@@ -48,6 +50,9 @@ public sealed class PopUpLevelRestart : DefaultPopup
 
     public void OnStartLevel()
     {
+        if (RefusesLevel() || LoadedLevel is not { } level)
+            return;
+
         if (!LifeSystem.Instance.UseLife())
         {
             myLog.LogError("라이프 부족");
@@ -57,11 +62,14 @@ public sealed class PopUpLevelRestart : DefaultPopup
 
         AM_CrossPromotionBase.Instance.UpdateAdditionalConditionValue(CrossPromotionType.FailLobby, 1);
         UILoadingBlocker.Instance.ShowGameEnterEffect();
-        NetworkMessageFunctions.Net_LevelStart(LoadedLevel.gid, _ => ReloadBoard());
+        NetworkMessageFunctions.Net_LevelStart(level.gid, _ => ReloadBoard());
     }
 
     public void ShowRewardAD()
     {
+        if (RefusesLevel())
+            return;
+
         if (LifeSystem.Instance.CurrentLifeCount <= 0)
         {
             ShowLifePopup();
@@ -95,6 +103,21 @@ public sealed class PopUpLevelRestart : DefaultPopup
         popup.BtnCloseClickHandler));
 
     private static void ShowLifePopup() => LifePopups.Show(showAfterActiveIsClosed: false);
+
+    /// <summary>
+    /// A record that would be refused on the board is refused here, before a life or an ad is spent. The popup makes way for the notice,
+    /// and its closing leads back to the lobby, as the close button does.
+    /// </summary>
+    private bool RefusesLevel()
+    {
+        if (LevelAdmission.FindFault(LoadedLevel) is not { } fault)
+            return false;
+
+        var backToLobby = OnPopupClosedAction;
+        Close();
+        LevelAdmission.Refuse(fault, backToLobby);
+        return true;
+    }
 
     private void ReloadBoard()
     {

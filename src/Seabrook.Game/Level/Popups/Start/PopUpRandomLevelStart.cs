@@ -8,12 +8,6 @@ public sealed class PopUpRandomLevelStart : LevelStartPopupBase
 
     private LevelData? targetLevelData;
 
-    public override void PlayPopupInAnimation()
-    {
-        base.PlayPopupInAnimation();
-        briefing.PartyTimeCharacter.PlayOnHasBooster();
-    }
-
     public override void OnStartLevel()
     {
         Close();
@@ -38,4 +32,6 @@ public sealed class PopUpRandomLevelStart : LevelStartPopupBase
             SetRandomLevel();
         return targetLevelData;
     }
+
+    protected override void PlayCharacter() => briefing.PartyTimeCharacter.PlayOnHasBooster();
 }
