@@ -24,7 +24,10 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            var reason = exception is UnauthorizedAccessException ? "You may not write to it." : exception.Message;
+            // The test of writing uses a made-up name, which would mean nothing to the player.
+            var reason = File.Exists(folder) ? "It is a file, not a folder."
+                : exception is UnauthorizedAccessException || Directory.Exists(folder) ? "You may not write to it."
+                : exception.Message;
             throw new LaunchException($"Cannot use \"{folder}\" as the data folder. {reason} Choose another with --data-dir.", exception);
         }
     }

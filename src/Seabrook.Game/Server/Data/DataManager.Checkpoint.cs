@@ -20,7 +20,29 @@ public sealed partial class DataManager
             return;
 
         _checkpointed = holdings;
-        WriteCheckpoint();
+        try
+        {
+            WriteCheckpoint();
+        }
+        catch (IOException exception)
+        {
+            ReportUnsaved(exception);
+        }
+    }
+
+    /// <summary>
+    /// Tells the player, once, that what they win from now on would be lost, and stops the game when they close the notice: playing on
+    /// would only pile up more of it.
+    /// </summary>
+    private void ReportUnsaved(IOException exception)
+    {
+        if (Data.HasReportedUnsaved)
+            return;
+
+        Data.HasReportedUnsaved = true;
+        myLog.LogError($"The game cannot be saved, and stops: {exception.Message}");
+        if (!Node.World.HasQuit)
+            ErrorPopup.Show(LocalizationText.Format("Notice_Save_Failed", exception.Message), Node.World.RequestQuit);
     }
 
     private static int HashOfHoldings()

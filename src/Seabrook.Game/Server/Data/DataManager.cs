@@ -149,5 +149,6 @@ public sealed partial class DataManager : Singleton<DataManager>
         public bool IsFirstLobby;
         public bool IsIntroOn;
         public string CountryCode = "";
+        public bool HasReportedUnsaved;
     }
 }

@@ -59,10 +59,29 @@ public sealed class StorageTests : IDisposable
         var path = Path.Combine(folder, "save.dat");
         AtomicFile.WriteAllText(path, "a longer first text");
         AtomicFile.WriteAllText(path, "B", Encoding.UTF8);
-        Assert.ThrowsAny<SystemException>(() => AtomicFile.WriteAllText(folder, "a folder is in the way"));
+        var blocked = Path.Combine(path, "inner.dat");
+        var failure = Assert.Throws<IOException>(() => AtomicFile.WriteAllText(blocked, "a file is in the way of its folder"));
+        Assert.StartsWith($"{blocked} cannot be written", failure.Message);
 
         Assert.Equal([0xEF, 0xBB, 0xBF, (byte)'B'], File.ReadAllBytes(path));
         Assert.Equal([path], Directory.GetFiles(_scratch.Data, "*", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_in_a_files_place_is_set_aside_and_reads_as_missing_until_the_file_is_written(bool readFirst)
+    {
+        using var world = StartWorld();
+        var path = Path.Combine(_scratch.Data, "save.dat");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "note.txt"), "kept");
+
+        if (readFirst)
+            Assert.Null(StoredFile.ReadAllText(path));
+        AtomicFile.WriteAllText(path, "saved");
+
+        Assert.Equal(("saved", "kept"), (File.ReadAllText(path), File.ReadAllText(Path.Combine(path + ".damaged", "note.txt"))));
+        Assert.Contains(world.Log.Problems, line => line.Message.StartsWith("save.dat", StringComparison.Ordinal));
     }
 
     [Theory]

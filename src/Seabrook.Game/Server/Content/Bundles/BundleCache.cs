@@ -5,8 +5,7 @@ internal static class BundleCache
 {
     public static bool Holds(string name, Hash128 hash) => File.Exists(PathOf(name, hash));
 
-    public static byte[]? Read(string name, Hash128 hash) =>
-        PathOf(name, hash) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+    public static byte[]? Read(string name, Hash128 hash) => PathOf(name, hash) is { } path ? StoredFile.ReadAllBytes(path) : null;
 
     public static void Store(string name, Hash128 hash, byte[] packed)
     {
