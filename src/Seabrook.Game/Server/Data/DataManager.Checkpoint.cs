@@ -9,6 +9,7 @@ public sealed partial class DataManager
     /// <summary>Saves the player at the end of any frame that has given or taken something.</summary>
     protected override void LateUpdate()
     {
+        ShowUnsavedNotice();
         if (!MayWriteFiles || !UserInfo.IsDataReady || !NetworkClient.HasInstance)
         {
             _checkpointed = null;
@@ -36,13 +37,21 @@ public sealed partial class DataManager
     /// </summary>
     private void ReportUnsaved(IOException exception)
     {
-        if (Data.HasReportedUnsaved)
+        if (Data.UnsavedNotice is not null)
             return;
 
-        Data.HasReportedUnsaved = true;
+        Data.UnsavedNotice = exception.Message;
         myLog.LogError($"The game cannot be saved, and stops: {exception.Message}");
-        if (!Node.World.HasQuit)
-            ErrorPopup.Show(LocalizationText.Format("Notice_Save_Failed", exception.Message), Node.World.RequestQuit);
+    }
+
+    /// <summary>A notice opened while a scene is loading would go with the scene that it leaves.</summary>
+    private void ShowUnsavedNotice()
+    {
+        if (Data is not { UnsavedNotice: { } reason, IsUnsavedNoticeShown: false } || SceneController.IsSwitching)
+            return;
+
+        Data.IsUnsavedNoticeShown = true;
+        ErrorPopup.Show(LocalizationText.Format("Notice_Save_Failed", reason), Node.World.RequestQuit);
     }
 
     private static int HashOfHoldings()
