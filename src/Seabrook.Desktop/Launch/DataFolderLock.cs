@@ -22,6 +22,11 @@ public sealed class DataFolderLock : IDisposable
         {
             throw new LaunchException($"{SeabrookGame.Title} is already running on the data folder {folder}.", exception);
         }
+        catch (UnauthorizedAccessException exception) when (isWritable)
+        {
+            var advice = $"You may not open its {FileName}. Delete that file, or choose another folder with --data-dir.";
+            throw new LaunchException($"Cannot use \"{folder}\" as the data folder. {advice}", exception);
+        }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             // The test of writing uses a made-up name, which would mean nothing to the player.

@@ -17,7 +17,8 @@ public static class StoredFile
     /// <inheritdoc cref="ReadAllBytes"/>
     public static string? ReadAllText(string path) => Read(path, File.ReadAllText);
 
-    /// <summary>Moves a file, or a folder in a file's place, to NAME.damaged, over any earlier one. False when it cannot be moved.</summary>
+    /// <summary>Moves a file, or a folder in a file's place, to NAME.damaged, over any earlier one.</summary>
+    /// <returns>False when it cannot be moved.</returns>
     public static bool SetAside(string path)
     {
         var kept = path + DamagedSuffix;

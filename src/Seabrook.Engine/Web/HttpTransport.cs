@@ -90,7 +90,8 @@ public sealed class HttpTransport(HttpMessageHandler? handler = null) : IWebTran
         return body.ToArray();
     }
 
-    private sealed class OversizeException() : Exception($"The answer is larger than {MaxBodyBytes >> 20} MB, more than any the game expects");
+    private sealed class OversizeException()
+        : Exception($"The answer is larger than {MaxBodyBytes >> 20} MB, more than any the game expects");
 
     /// <summary>The system's proxy, except for this machine's own servers, which a proxy could not reach.</summary>
     private sealed class LoopbackBypass(System.Net.IWebProxy proxy) : System.Net.IWebProxy

@@ -143,7 +143,7 @@ internal sealed class AccountStore : IDisposable
         }
         catch (UnauthorizedAccessException exception)
         {
-            throw new IOException($"{path} cannot be written: permission was denied.", exception);
+            throw new IOException($"{path} cannot be opened for writing: permission was denied.", exception);
         }
     }
 

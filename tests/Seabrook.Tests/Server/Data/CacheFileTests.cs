@@ -56,7 +56,8 @@ public sealed class CacheFileTests
         }
 
         var notice = Assert.IsType<ErrorPopup>(rig.Session.Popup);
-        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains($"{rig.PathOf("cacheUserInfo.dat")} cannot be written"));
+        var reason = $"{rig.PathOf("cacheUserInfo.dat")} cannot be written";
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains(reason));
         Assert.Single(rig.Errors, line => line.Contains("cannot be saved"));
         Assert.False(rig.World.IsQuitRequested);
 
