@@ -23,7 +23,7 @@ public static class AtomicFile
         try
         {
             if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
-                Directory.CreateDirectory(folder);
+                StoredFile.CreateFolder(folder);
 
             ClearWay(path);
             ClearWay(temporary);

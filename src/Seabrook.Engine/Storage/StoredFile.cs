@@ -39,6 +39,20 @@ public static class StoredFile
         }
     }
 
+    /// <summary>Creates the folder, setting aside a file that has the name of the folder or of one above it.</summary>
+    /// <returns>The folder's full path.</returns>
+    public static string CreateFolder(string folder)
+    {
+        for (var above = folder; above is { Length: > 0 } && !Directory.Exists(above); above = Path.GetDirectoryName(above))
+        {
+            var name = Path.GetFileName(above);
+            if (File.Exists(above) && StoredFile.SetAside(above))
+                EngineLog.Error($"{name} was a file where a folder belongs, and is set aside as {name}{StoredFile.DamagedSuffix}");
+        }
+
+        return Directory.CreateDirectory(folder).FullName;
+    }
+
     /// <summary>Why the error stopped a read or a write, in words that name no temporary file.</summary>
     public static string Reason(Exception exception) => exception is UnauthorizedAccessException
         ? "permission was denied"

@@ -93,6 +93,23 @@ public sealed class DamagedFileTests : IDisposable
         AssertWhereTheyWere(game);
     }
 
+    [Theory]
+    [InlineData("Cache")]
+    [InlineData("Cache/Bundles")]
+    [InlineData("Language")]
+    public void A_file_in_a_folders_place_is_set_aside_and_the_player_goes_on_where_they_were(string folder)
+    {
+        var path = Path.Combine(_folder.Data, folder);
+        Directory.Delete(path, recursive: true);
+        File.WriteAllText(path, "in the way");
+
+        using var game = NewRun();
+        game.Session.OpenLobby();
+
+        Assert.Equal("in the way", File.ReadAllText(path + ".damaged"));
+        AssertWhereTheyWere(game);
+    }
+
     [Fact]
     public void Without_save_or_connection_the_first_level_can_be_played()
     {

@@ -28,13 +28,21 @@ public readonly record struct VersionedCache(string Name, int Version)
         return null;
     }
 
+    /// <summary>A file that cannot be kept is only logged: the game goes on with the content it has, and fetches it again next time.</summary>
     public void Store(string fileName, byte[] content)
     {
         if (SafeName.PathIn(Folder, fileName) is not { } path)
             return;
 
-        AtomicFile.WriteAllText(path + HashSuffix, Hash128.Of(content).ToString());
-        AtomicFile.WriteAllBytes(path, content);
+        try
+        {
+            AtomicFile.WriteAllText(path + HashSuffix, Hash128.Of(content).ToString());
+            AtomicFile.WriteAllBytes(path, content);
+        }
+        catch (IOException exception)
+        {
+            Log.Error(exception.Message);
+        }
     }
 
     /// <summary>Deletes the folders of lower versions, and leaves any other folder alone.</summary>

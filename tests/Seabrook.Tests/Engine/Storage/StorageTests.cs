@@ -55,13 +55,20 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void An_atomic_write_replaces_the_file_and_leaves_nothing_behind_even_when_it_fails()
     {
+        using var world = StartWorld();
         var folder = Path.Combine(_scratch.Data, "saves");
         var path = Path.Combine(folder, "save.dat");
         AtomicFile.WriteAllText(path, "a longer first text");
         AtomicFile.WriteAllText(path, "B", Encoding.UTF8);
-        var blocked = Path.Combine(path, "inner.dat");
-        var failure = Assert.Throws<IOException>(() => AtomicFile.WriteAllText(blocked, "a file is in the way of its folder"));
+
+        // A folder in the way of the temporary copy, which cannot be set aside because a file has the name it would take.
+        var blocked = Path.Combine(folder, "blocked.dat");
+        Directory.CreateDirectory(blocked + ".tmp");
+        File.WriteAllText(blocked + ".tmp.damaged", "");
+        var failure = Assert.Throws<IOException>(() => AtomicFile.WriteAllText(blocked, "the way is blocked"));
         Assert.StartsWith($"{blocked} cannot be written", failure.Message);
+        File.Delete(blocked + ".tmp.damaged");
+        Directory.Delete(blocked + ".tmp");
 
         Assert.Equal([0xEF, 0xBB, 0xBF, (byte)'B'], File.ReadAllBytes(path));
         Assert.Equal([path], Directory.GetFiles(_scratch.Data, "*", SearchOption.AllDirectories));

@@ -7,10 +7,18 @@ internal static class BundleCache
 
     public static byte[]? Read(string name, Hash128 hash) => PathOf(name, hash) is { } path ? StoredFile.ReadAllBytes(path) : null;
 
+    /// <summary>A bundle that cannot be kept is only logged: the game goes on with the one it has, and fetches it again next time.</summary>
     public static void Store(string name, Hash128 hash, byte[] packed)
     {
-        if (PathOf(name, hash) is { } path)
-            AtomicFile.WriteAllBytes(path, packed);
+        try
+        {
+            if (PathOf(name, hash) is { } path)
+                AtomicFile.WriteAllBytes(path, packed);
+        }
+        catch (IOException exception)
+        {
+            Log.Error(exception.Message);
+        }
     }
 
     /// <summary>Removes every version of a bundle but the one given.</summary>
