@@ -28,7 +28,7 @@ public readonly record struct VersionedCache(string Name, int Version)
         return null;
     }
 
-    /// <summary>A file that cannot be kept is only logged: the game goes on with the content it has, and fetches it again next time.</summary>
+    /// <summary>A file that cannot be kept is only logged: the game plays on with what it has, and fetches it next time.</summary>
     public void Store(string fileName, byte[] content)
     {
         if (SafeName.PathIn(Folder, fileName) is not { } path)

@@ -7,7 +7,7 @@ internal static class BundleCache
 
     public static byte[]? Read(string name, Hash128 hash) => PathOf(name, hash) is { } path ? StoredFile.ReadAllBytes(path) : null;
 
-    /// <summary>A bundle that cannot be kept is only logged: the game goes on with the one it has, and fetches it again next time.</summary>
+    /// <summary>A bundle that cannot be kept is only logged: the game plays on with the one it has, and fetches it next time.</summary>
     public static void Store(string name, Hash128 hash, byte[] packed)
     {
         try
