@@ -17,19 +17,24 @@ public static class StoredFile
     /// <inheritdoc cref="ReadAllBytes"/>
     public static string? ReadAllText(string path) => Read(path, File.ReadAllText);
 
-    /// <summary>Moves a file, or a folder in a file's place, to NAME.damaged, over any earlier one.</summary>
+    /// <summary>Moves a file, or a folder in a file's place, to NAME.damaged, over any earlier one of its kind.</summary>
     /// <returns>False when it cannot be moved.</returns>
     public static bool SetAside(string path)
     {
         var kept = path + DamagedSuffix;
         try
         {
-            if (Directory.Exists(kept))
-                Directory.Delete(kept, recursive: true);
             if (Directory.Exists(path))
+            {
+                if (Directory.Exists(kept))
+                    Directory.Delete(kept, recursive: true);
                 Directory.Move(path, kept);
+            }
             else
+            {
                 File.Move(path, kept, overwrite: true);
+            }
+
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
