@@ -53,8 +53,6 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("cacheLevelData.dat", Damage.Folder, "cacheLevelData.dat cannot be read (it is a folder), and is set aside")]
     [InlineData("cacheEpisodeProgress.dat", Damage.Folder, "cacheEpisodeProgress.dat cannot be read")]
     [InlineData("cacheGameInfo.dat", Damage.Folder, "cacheGameInfo.dat cannot be read")]
-    [InlineData("MustSendMessages.dat", Damage.Folder, "MustSendMessages.dat was a folder, and is set aside")]
-    [InlineData("MustSendMessagesType.dat", Damage.Folder, "MustSendMessagesType.dat was a folder")]
     [InlineData("preferences.json", Damage.Folder, "preferences.json cannot be read (it is a folder)")]
     [InlineData("device-id", Damage.Folder, "device-id cannot be read (it is a folder)")]
     [InlineData("device-id.spare", Damage.Folder, "device-id.spare cannot be read")]
@@ -75,6 +73,8 @@ public sealed class DamagedFileTests : IDisposable
     [Theory]
     [InlineData("MustSendMessages.dat", Damage.Noise)]
     [InlineData("MustSendMessagesType.dat", Damage.Emptied)]
+    [InlineData("MustSendMessages.dat", Damage.Folder)]
+    [InlineData("MustSendMessagesType.dat", Damage.Folder)]
     public void The_title_screen_tells_of_a_damaged_queue_and_the_player_goes_on_where_they_were(string file, Damage damage)
     {
         Spoil(file, damage);
