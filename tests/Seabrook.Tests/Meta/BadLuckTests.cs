@@ -77,6 +77,25 @@ public sealed class BadLuckTests : IDisposable
     }
 
     [Fact]
+    public void A_fatal_error_on_the_way_into_a_level_leaves_only_the_way_back_to_the_title()
+    {
+        _line.Held = Net_LevelStart.Path;
+        StartLevel(10);
+        _session.World.Web.Transport = new ScriptedTransport(_ => WebResponse.Answer("""{"result":false,"error":444}""", 500));
+        LobbyScene.Instance.PrepareLevelData();
+        _session.Run(0.5f);
+
+        // The start fails after the error, and its handler would lead on to the board.
+        _line.Release(succeeds: false);
+        _session.Run(3);
+
+        Assert.Equal(EnumSceneNames._2_Lobby, SceneController.ThisSceneName);
+        Assert.IsType<ErrorPopup>(_session.Popup).Close();
+        _session.Run(1);
+        Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
+    }
+
+    [Fact]
     public void After_a_restart_whose_login_failed_the_first_level_started_leads_back_to_the_account()
     {
         EnterLobby(10);

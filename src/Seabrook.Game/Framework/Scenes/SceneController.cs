@@ -11,6 +11,7 @@ public sealed class SceneController : Behaviour
     private bool _sceneActivation = true;
     private bool isSwitching;
     private bool _isRestartPending;
+    private bool _isAwaitingRestart;
 
     public enum SceneState
     {
@@ -41,19 +42,28 @@ public sealed class SceneController : Behaviour
         set => World.State<State>().MainController = value;
     }
 
-    /// <summary>Asks for a scene. Ignored while a switch runs, and for the scene already shown.</summary>
+    /// <summary>Asks for a scene. Ignored while a switch runs, for the scene already shown, and while a restart is awaited.</summary>
     /// <param name="onFinish">Told the load's progress, in this switch and every later one.</param>
     /// <param name="bSceneActivation">False to hold the loaded scene back until <see cref="ActivateScene"/>.</param>
     public static void SwitchScene(EnumSceneNames nextSceneName, Action<float>? onFinish = null, bool bSceneActivation = true)
     {
-        if (MainController is not { isSwitching: false } controller || controller.currentSceneName == nextSceneName)
+        if (MainController is not { isSwitching: false, _isAwaitingRestart: false } controller
+            || controller.currentSceneName == nextSceneName)
+        {
             return;
+        }
 
         controller.isSwitching = true;
         controller._sceneActivation = bSceneActivation;
         controller._nextSceneName = nextSceneName;
         controller.onFinishToLoad = onFinish ?? controller.onFinishToLoad;
     }
+
+    /// <summary>
+    /// Keeps the scene on screen until the game restarts. After a fatal error nothing may lead on from where the player was: a
+    /// late answer that switched scenes would take the error popup away with the old scene.
+    /// </summary>
+    public static void AwaitRestart() => MainController?._isAwaitingRestart = true;
 
     public static void ActivateScene()
     {
@@ -81,6 +91,7 @@ public sealed class SceneController : Behaviour
         }
 
         // The save is gone by now, so a switch under way must not be the last one.
+        MainController?._isAwaitingRestart = false;
         MainController?._isRestartPending = IsSwitching;
         MainController?.OpenTitleAfresh();
     }

@@ -191,6 +191,7 @@ public sealed partial class NetworkCore : INetworkCore
         var message = $"Fatal error: {body.error} {body.error_name}";
         CloseLoadingBlocker(cancelsLevelEntry: true);
         myLog.LogError(message);
+        SceneController.AwaitRestart();
         PopupManager.Instance.ClearAll();
         ErrorPopup.Show(message, SceneController.ResetAndRestartGame);
     }
