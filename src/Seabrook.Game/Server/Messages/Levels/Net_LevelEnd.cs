@@ -15,6 +15,9 @@ public sealed class Net_LevelEnd() : NetEvent(isMustSend: true, Enum_NetMessageT
     public bool use_cash;
     public int ingameItem1, ingameItem2, ingameItem3, ingameItem4;
     public int addMove3, addMove5;
-    public IngamePlayDataBigQuery[] bigQuery = [];
+
+    /// <summary>The level's own list until the report is posted, so that a record written while it waits goes with it.</summary>
+    public List<IngamePlayDataBigQuery> bigQuery = [];
+
     public int earnPeriodCurrency;
 }
