@@ -76,8 +76,10 @@ public sealed class BadLuckTests : IDisposable
         Assert.True(UILoadingBlocker.Instance.IsEnterFX());
     }
 
-    [Fact]
-    public void A_fatal_error_on_the_way_into_a_level_leaves_only_the_way_back_to_the_title()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fatal_error_on_the_way_into_a_level_leaves_only_the_way_back_to_the_title(bool isSweptAway)
     {
         _line.Held = Net_LevelStart.Path;
         StartLevel(10);
@@ -85,7 +87,13 @@ public sealed class BadLuckTests : IDisposable
         LobbyScene.Instance.PrepareLevelData();
         _session.Run(0.5f);
 
-        // The start fails after the error, and its handler would lead on to the board.
+        // Late answers would put their own popups in the error's place, or lead on to the board as the failed start does.
+        if (isSweptAway)
+        {
+            PopupManager.Instance.ClearAll();
+            PopupManager.Instance.ShowPopup(PopupLibrary.Instance.BuyLifePopup, showAfterActiveIsClosed: false);
+        }
+
         _line.Release(succeeds: false);
         _session.Run(3);
 

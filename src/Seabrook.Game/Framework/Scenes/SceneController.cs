@@ -34,6 +34,9 @@ public sealed class SceneController : Behaviour
 
     public static bool IsSwitching => MainController?.isSwitching ?? false;
 
+    /// <summary>True from a fatal error until the restart that its popup leads to.</summary>
+    public static bool IsAwaitingRestart => MainController?._isAwaitingRestart ?? false;
+
     public SceneState sceneState { get; private set; } = SceneState.Ready;
 
     private static SceneController? MainController
@@ -60,8 +63,8 @@ public sealed class SceneController : Behaviour
     }
 
     /// <summary>
-    /// Keeps the scene on screen until the game restarts. After a fatal error nothing may lead on from where the player was: a
-    /// late answer that switched scenes would take the error popup away with the old scene.
+    /// Keeps the scene and the popup on screen until the game restarts. After a fatal error nothing may lead on from where the
+    /// player was: a late answer that switched scenes, or cleared the popups away, would take the error popup with it.
     /// </summary>
     public static void AwaitRestart() => MainController?._isAwaitingRestart = true;
 
@@ -74,6 +77,7 @@ public sealed class SceneController : Behaviour
     /// <summary>Forgets the player and everything that is open, and goes back to the title screen.</summary>
     public static void ResetAndRestartGame()
     {
+        MainController?._isAwaitingRestart = false;
         PopupManager.Instance.ClearAll();
         BackButtonHandler.Instance.RemoveAllEvents();
         if (LeagueSystem.HasInstance)
@@ -91,7 +95,6 @@ public sealed class SceneController : Behaviour
         }
 
         // The save is gone by now, so a switch under way must not be the last one.
-        MainController?._isAwaitingRestart = false;
         MainController?._isRestartPending = IsSwitching;
         MainController?.OpenTitleAfresh();
     }

@@ -191,8 +191,8 @@ public sealed partial class NetworkCore : INetworkCore
         var message = $"Fatal error: {body.error} {body.error_name}";
         CloseLoadingBlocker(cancelsLevelEntry: true);
         myLog.LogError(message);
-        SceneController.AwaitRestart();
         PopupManager.Instance.ClearAll();
+        SceneController.AwaitRestart();
         ErrorPopup.Show(message, SceneController.ResetAndRestartGame);
     }
 }
