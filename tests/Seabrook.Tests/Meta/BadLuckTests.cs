@@ -123,6 +123,31 @@ public sealed class BadLuckTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_placed_on_a_save_that_the_server_disowns_is_forgotten_with_it()
+    {
+        EnterLobby(10);
+        _session.World.Web.IsOffline = true;
+        SceneController.ResetAndRestartGame();
+        _session.OpenLobby();
+        _session.DismissPopups();
+        _session.World.Web.IsOffline = false;
+
+        // The server refuses the piece, as the save has no account, and then tells the device that it knows it: the game restarts.
+        var server = new InProcessTransport(_session.Server);
+        var loses = "none";
+        _session.World.Web.Transport = new ScriptedTransport(request => request.Url.EndsWith(loses, StringComparison.Ordinal)
+            ? WebResponse.Answer("", 502)
+            : server.SendAsync(request, _ => { }, default).Result);
+        _session.Place(_session.Slot(1));
+        _session.RunUntil(() => LoginScene.InstanceOrNull is not null);
+        loses = Net_EpisodeProgressInfo.Path;
+        _session.OpenLobby();
+
+        var room = DataManager.EpisodeProgress.episodeProgressInfo.Single(room => room.episodeCode == DataManager.CurrentEpisodeCode);
+        Assert.Equal(-1, room.selectedSlotItems[0]);
+    }
+
+    [Fact]
     public void An_episode_whose_text_file_does_not_come_tells_its_story_all_the_same()
     {
         _line.Held = "10021.csv";

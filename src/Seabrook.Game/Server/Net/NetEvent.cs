@@ -13,6 +13,9 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
 
     public Action? onFailed { get; set; }
 
+    /// <summary>Told when the server turns the request down, which calls neither of the other two.</summary>
+    public Action? onRefused { get; set; }
+
     public int retryCount { get; set; }
 
     /// <summary>The body of the latest failure that reached the network.</summary>
@@ -57,5 +60,5 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
         return copy;
     }
 
-    private void DropHandlers() => (onSuccess, onFailed) = (null, null);
+    private void DropHandlers() => (onSuccess, onFailed, onRefused) = (null, null, null);
 }

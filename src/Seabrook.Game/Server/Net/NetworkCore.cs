@@ -182,7 +182,11 @@ public sealed partial class NetworkCore : INetworkCore
 
         // Its caller will never hear, and may be holding the blocker up until it does.
         if (!request.isFromFailedCache)
+        {
             CloseLoadingBlocker(cancelsLevelEntry: request is Net_LevelStart);
+            request.onRefused?.Invoke();
+        }
+
         return true;
     }
 
