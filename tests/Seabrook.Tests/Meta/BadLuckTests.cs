@@ -123,6 +123,22 @@ public sealed class BadLuckTests : IDisposable
     }
 
     [Fact]
+    public void A_fatal_error_that_comes_as_the_board_opens_still_restarts_the_game()
+    {
+        EnterLobby(10);
+        var server = new InProcessTransport(_session.Server);
+        _session.World.Web.Transport = new ScriptedTransport(request => request.Url.EndsWith(Net_ADView.Path, StringComparison.Ordinal)
+            ? WebResponse.Answer("""{"result":false,"error":444}""", 500)
+            : server.SendAsync(request, _ => { }, default).Result);
+
+        TapPlay();
+        NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.ADD_COIN);
+        _session.Run(3);
+
+        Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
+    }
+
+    [Fact]
     public void A_piece_placed_on_a_save_that_the_server_disowns_is_forgotten_with_it()
     {
         EnterLobby(10);

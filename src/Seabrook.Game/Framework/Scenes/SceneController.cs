@@ -166,6 +166,12 @@ public sealed class SceneController : Behaviour
             OpenTitleAfresh();
         }
 
+        // A fatal error that came while the switch ran has lost its popup with the old scene, and nothing else would restart.
+        else if (_isAwaitingRestart && PopupManager.Instance.GetActivePopup() is not ErrorPopup)
+        {
+            ResetAndRestartGame();
+        }
+
         return SceneState.Run;
     }
 
