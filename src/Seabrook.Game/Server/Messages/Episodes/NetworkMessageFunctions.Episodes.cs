@@ -93,15 +93,12 @@ public static partial class NetworkMessageFunctions
         }
     }
 
-    /// <summary>
-    /// Without an answer the episode counts as cleared. A refusal means that the server's room is not the one on the device, so the
-    /// game starts again from the server's rooms, and the reward goes with the device's save.
-    /// </summary>
-    public static void Net_EpisodeClear(int episodeCode, Action<bool> onComplete)
+    /// <summary>Without an answer the episode counts as cleared. A refusal calls neither handler, only the one for it.</summary>
+    public static void Net_EpisodeClear(int episodeCode, Action<bool> onComplete, Action? onRefused = null)
     {
         var request = new Net_EpisodeClear(DataManager.CurrentEnteredEpisodeType) { episodeCode = episodeCode }
             .Handled((Net_EpisodeClear_Result answer) => onComplete(answer.result), () => onComplete(true));
-        request.onRefused = SceneController.ResetAndRestartGame;
+        request.onRefused = onRefused;
         Send(request);
     }
 
