@@ -18,7 +18,7 @@ public sealed class PopupManager
     /// <summary>Whether the popup is covered by the current one or queued behind it.</summary>
     public bool IsWaiting(PopupBase popup) => _popups.Contains(popup);
 
-    /// <summary>Creates a popup, which either covers the current one or waits until that has closed. Over a fatal error's it waits.</summary>
+    /// <summary>Creates a popup, which covers the current one or waits until that has closed. It never covers a fatal error's.</summary>
     public Node ShowPopup(
         Template popupTemplate,
         bool showAfterActiveIsClosed,
