@@ -251,6 +251,38 @@ public sealed class LevelPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_win_whose_answer_is_lost_is_paid_once_although_the_success_screen_writes_another_record()
+    {
+        Session.World.Web.IsOffline = false;
+        var server = new InProcessTransport(Session.Server);
+        var isLost = false;
+        Session.World.Web.Transport = new ScriptedTransport(request =>
+        {
+            var answer = server.SendAsync(request, _ => { }, default).Result;
+            if (isLost || !request.Url.EndsWith(Net_LevelEnd.Path, StringComparison.Ordinal))
+                return answer;
+
+            // The server has the report, and the line goes down before its answer comes back.
+            (isLost, Session.World.Web.IsOffline) = (true, true);
+            return WebResponse.Answer("<h1>Bad gateway</h1>", 502);
+        });
+        var (onServer, paidByServer) = (0, 0);
+        Session.EditAccount(account => onServer = account.Coins);
+        _level.State.collectGoals["b7"] = 0;
+        Session.WinLevel();
+        Session.Run(6);
+
+        Session.TapButton("Common_OK");
+        Session.RunUntil(() => IsInLobby);
+        Session.World.Web.IsOffline = false;
+        Session.WaitForServer();
+
+        Session.EditAccount(account => paidByServer = account.Coins - onServer);
+        Assert.True(DataManager.MyInfo.coin > 0);
+        Assert.Equal(DataManager.MyInfo.coin, paidByServer);
+    }
+
+    [Fact]
     public void A_tap_skips_the_pig_and_the_count_to_one_celebration()
     {
         var success = WinWithPig(saved: 100);

@@ -30,6 +30,12 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
         return this;
     }
 
+    /// <summary>
+    /// Settles what the request says as it is first posted, and says whether that may have changed it. The server tells a replay
+    /// from a new deed by its text, so every later attempt must read the same.
+    /// </summary>
+    protected internal virtual bool Seal() => false;
+
     /// <summary>Turns a fresh must-send request into a replay, and says whether it did.</summary>
     public bool IfNeedSetAsMustSend()
     {
