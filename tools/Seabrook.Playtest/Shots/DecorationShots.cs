@@ -59,6 +59,14 @@ public static class DecorationShots
     public static void DecorIcons(GameSession session) => OpenCottage(session, 1, 2, 3, 4, 7);
 
     [Shot]
+    public static void DecorCornerCutscene(GameSession session)
+    {
+        OpenCottage(session, 4, 7);
+        session.Place(session.Slot(4));
+        session.Run(1.4f);
+    }
+
+    [Shot]
     public static void DecorChooser(GameSession session)
     {
         OpenCottage(session, 3, 7);
