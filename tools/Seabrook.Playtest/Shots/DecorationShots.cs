@@ -83,6 +83,18 @@ public static class DecorationShots
     }
 
     [Shot]
+    public static void DecorBlueprintOpen(GameSession session)
+    {
+        OpenCottage(session, 3, 7);
+        session.Slot(5).MySlotInfo.CurrnetSelectedItemIdx = 1;
+        session.TapButton("Lobby_Blueprint");
+        session.Run(2.5f);
+    }
+
+    [Shot]
+    public static void DecorSofaAndCorner(GameSession session) => OpenCottage(session, 4, 5, 7);
+
+    [Shot]
     public static void DecorRoomComplete(GameSession session)
     {
         OpenCottage(session, 7);
