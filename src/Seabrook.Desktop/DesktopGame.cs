@@ -33,7 +33,7 @@ public static class DesktopGame
 
         EngineLog.Info($"Graphics: {window.Facts.GraphicsName}");
         world.Provide<IDeviceFacts>(new DesktopDeviceFacts(Folders.Data) { Display = window.Facts });
-        world.Provide<ILinkOpener>(new SystemLinkOpener(GameWindow.OpenUrl));
+        world.Provide<ILinkOpener>(new SystemLinkOpener(SystemOpener.Open));
         if (settingsDamage is not null)
             LaunchNotices.Post(settingsDamage, "Notice_Settings_Damaged", SettingsLoader.FileName);
 

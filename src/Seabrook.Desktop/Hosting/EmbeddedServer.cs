@@ -27,7 +27,8 @@ public sealed class EmbeddedServer : IDisposable
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"Cannot start the local server: {exception.Message}", exception);
+            var advice = exception is InvalidDataException ? "" : " Allow writing to it, or choose another data folder with --data-dir.";
+            throw new LaunchException($"Cannot start the local server: {exception.Message}{advice}", exception);
         }
 
         _backend?.Damage?.Announce();

@@ -22,9 +22,17 @@ public sealed class DataFolderLock : IDisposable
         {
             throw new LaunchException($"{SeabrookGame.Title} is already running on the data folder {folder}.", exception);
         }
+        catch (UnauthorizedAccessException exception) when (isWritable)
+        {
+            var advice = $"You may not open its {FileName}. Delete that file, or choose another folder with --data-dir.";
+            throw new LaunchException($"Cannot use \"{folder}\" as the data folder. {advice}", exception);
+        }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            var reason = exception is UnauthorizedAccessException ? "You may not write to it." : exception.Message;
+            // The test of writing uses a made-up name, which would mean nothing to the player.
+            var reason = File.Exists(folder) ? "It is a file, not a folder."
+                : exception is UnauthorizedAccessException || Directory.Exists(folder) ? "You may not write to it."
+                : exception.Message;
             throw new LaunchException($"Cannot use \"{folder}\" as the data folder. {reason} Choose another with --data-dir.", exception);
         }
     }

@@ -9,7 +9,7 @@ public static class SettingsLoader
     public const string FileName = "settings.json";
     public const string EnvironmentPrefix = "SEABROOK_";
 
-    /// <param name="damage">Why the file was left out, if it is not JSON.</param>
+    /// <param name="damage">Why the file was left out, if it is not JSON or cannot be read.</param>
     /// <exception cref="LaunchException">A value is of the wrong kind.</exception>
     public static GameSettings Load(LaunchOptions options, out string? damage)
     {
@@ -27,16 +27,22 @@ public static class SettingsLoader
 
     private static IConfiguration ReadFile(string path, out string? damage)
     {
-        damage = null;
+        damage = Directory.Exists(path) ? $"{FileName} cannot be read: it is a folder." : null;
         try
         {
-            return new ConfigurationBuilder().AddJsonFile(path, optional: true).Build();
+            if (damage is null)
+                return new ConfigurationBuilder().AddJsonFile(path, optional: true).Build();
         }
         catch (InvalidDataException exception)
         {
             damage = $"{exception.Message} {exception.GetBaseException().Message}";
-            return new ConfigurationBuilder().Build();
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            damage = $"{FileName} cannot be read: {StoredFile.Reason(exception)}.";
+        }
+
+        return new ConfigurationBuilder().Build();
     }
 
     // Key by key, because binding the whole object writes every default back, and an unset address would stop following the local server.

@@ -20,7 +20,7 @@ public sealed class PointerRouter(World world)
             var item = _list.Items[index];
             if (item is { TakesInput: true, Behaviour: IHitTarget target }
                 && Matrix3x2.Invert(item.ToScreen, out var toLocal)
-                && target.IsHit(Vector2.Transform(point, toLocal))
+                && target.IsHit(Vector2.Transform(point, toLocal), item.Opacity)
                 && _list.IsInsideClips(item.Clip, point))
             {
                 return item.Behaviour.Node;

@@ -13,7 +13,7 @@ public sealed class FolderSet : IDisposable
     {
         IsScratch = dataFolder is null;
         _data = new(() => dataFolder is null ? Directory.CreateTempSubdirectory("seabrook-").FullName : Create(dataFolder));
-        _cache = new(() => Create(Path.Combine(Data, "Cache")));
+        _cache = new(() => CreateCache(Path.Combine(Data, "Cache")));
     }
 
     /// <summary>The read-only files that ship with the game: the first "assets" folder at or above the program's own.</summary>
@@ -34,6 +34,14 @@ public sealed class FolderSet : IDisposable
     }
 
     private static string Create(string path) => Directory.CreateDirectory(path).FullName;
+
+    /// <summary>A file in the cache's place is set aside without a word: the log that would tell of it is kept in the cache.</summary>
+    private static string CreateCache(string path)
+    {
+        if (File.Exists(path))
+            File.Move(path, path + StoredFile.DamagedSuffix, overwrite: true);
+        return Create(path);
+    }
 
     private static string FindAssets()
     {

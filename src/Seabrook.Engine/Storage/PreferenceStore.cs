@@ -18,10 +18,10 @@ public sealed class PreferenceStore
     public PreferenceStore(string? path, LogBook log)
     {
         _path = path;
-        if (!File.Exists(path))
+        if (path is null || StoredFile.ReadAllText(path) is not { } text)
             return;
 
-        if (FieldJson.TryFromJson(File.ReadAllText(path), out Values? stored) && stored.IsWhole)
+        if (FieldJson.TryFromJson(text, out Values? stored) && stored.IsWhole)
             _values = stored;
         else
             log.Write(new LogLine(LogType.Error, $"{FileName} is damaged, so the preferences start empty"));

@@ -5,6 +5,9 @@ namespace Seabrook.Engine;
 /// <summary>A sprite in its node's rectangle: a shipped drawing, or a raw picture that was downloaded or captured.</summary>
 public sealed class Image : SpriteVisual, IHitTarget
 {
+    /// <summary>How opaque a drawn pixel must look for it to stop a touch, so that a soft shadow or a fading picture does not.</summary>
+    private const float SeenAlpha = 0.5f;
+
     /// <summary>Fits the sprite inside the rectangle instead of stretching it. Nine-slice sprites always stretch.</summary>
     public bool PreservesAspect { get; set; }
 
@@ -22,7 +25,10 @@ public sealed class Image : SpriteVisual, IHitTarget
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     } = 1;
 
-    /// <summary>Stops touches, however transparent it is.</summary>
+    /// <summary>
+    /// Stops touches, however transparent it is. Otherwise a picture stops them where it is seen, as the player would expect of a
+    /// bar or a card; one that only decorates what lies behind it is made untouchable.
+    /// </summary>
     public bool IsTouchable { get; set; }
 
     /// <summary>Touches pass through the pixels that are less opaque than this.</summary>
@@ -43,13 +49,25 @@ public sealed class Image : SpriteVisual, IHitTarget
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
-    public bool IsHit(Vector2 localPoint)
-    {
-        if (!IsTouchable || AlphaHitThreshold <= 0)
-            return IsTouchable && Node.Rect.Contains(localPoint);
+    public bool IsHit(Vector2 localPoint) => IsHit(localPoint, opacity: 1);
 
+    public bool IsHit(Vector2 localPoint, float opacity)
+    {
+        if (IsTouchable)
+            return AlphaHitThreshold <= 0 ? Node.Rect.Contains(localPoint) : AlphaAt(localPoint) >= AlphaHitThreshold;
+
+        // Added light brightens what is behind it without covering it.
+        var seen = IsAdditive ? 0 : opacity * Color.A;
+        if (seen < SeenAlpha)
+            return false;
+
+        return Sprite is null ? IsSolid && Node.Rect.Contains(localPoint) : seen * AlphaAt(localPoint) >= SeenAlpha;
+    }
+
+    private float AlphaAt(Vector2 localPoint)
+    {
         var rect = DrawnRect;
-        return rect.Contains(localPoint) && Sprite?.AlphaAt((localPoint - rect.Min) / rect.Size) >= AlphaHitThreshold;
+        return rect.Contains(localPoint) ? Sprite?.AlphaAt((localPoint - rect.Min) / rect.Size) ?? 0 : 0;
     }
 
     protected internal override void Paint(Brush brush)

@@ -12,7 +12,7 @@ public static class Ui
     /// <summary>Holds nodes together without a look of its own.</summary>
     public static Node Group(params ReadOnlySpan<Node> children) => new("Group", children);
 
-    /// <summary>A picture that keeps its shape and lets touches through. It starts at its natural size.</summary>
+    /// <summary>A picture that keeps its shape and stops touches where it is seen. It starts at its natural size.</summary>
     public static Node Picture(string? spriteName) => FromImage(new Image { SpriteName = spriteName, PreservesAspect = true });
 
     public static Node Picture(string? spriteName, float size) => Picture(spriteName).Sized(size);

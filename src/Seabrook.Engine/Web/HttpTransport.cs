@@ -3,6 +3,12 @@ namespace Seabrook.Engine;
 /// <summary>Sends web requests over HTTP, off the main thread.</summary>
 public sealed class HttpTransport(HttpMessageHandler? handler = null) : IWebTransport, IDisposable
 {
+    /// <summary>
+    /// The most that one answer may hold. The largest the game gets, a bundle or a picture, is about 0.2 MB, so this leaves room for
+    /// content many times that size, and keeps a server that streams without end from filling the memory.
+    /// </summary>
+    public const int MaxBodyBytes = 16 << 20;
+
     private const int ChunkSize = 32 * 1024;
 
     private readonly HttpClient _client = new(handler ?? new SocketsHttpHandler { Proxy = new LoopbackBypass(HttpClient.DefaultProxy) })
@@ -39,7 +45,7 @@ public sealed class HttpTransport(HttpMessageHandler? handler = null) : IWebTran
                 ? WebResponse.Failure(WebOutcome.Aborted, "Request aborted")
                 : WebResponse.Failure(WebOutcome.TimedOut, "Request timed out");
         }
-        catch (Exception exception) when (exception is HttpRequestException or IOException or FormatException)
+        catch (Exception exception) when (exception is HttpRequestException or IOException or FormatException or OversizeException)
         {
             return WebResponse.Failure(WebOutcome.Error, exception.Message);
         }
@@ -62,13 +68,20 @@ public sealed class HttpTransport(HttpMessageHandler? handler = null) : IWebTran
         return message;
     }
 
+    /// <exception cref="OversizeException">The body is larger than <see cref="MaxBodyBytes"/>.</exception>
     private static async Task<byte[]> DownloadAsync(HttpContent content, Action<float> reportProgress, CancellationToken cancellation)
     {
+        if (content.Headers.ContentLength > MaxBodyBytes)
+            throw new OversizeException();
+
         await using var stream = await content.ReadAsStreamAsync(cancellation);
         using var body = new MemoryStream();
         var chunk = new byte[ChunkSize];
         while (await stream.ReadAsync(chunk, cancellation) is > 0 and var count)
         {
+            if (body.Length + count > MaxBodyBytes)
+                throw new OversizeException();
+
             body.Write(chunk, 0, count);
             if (content.Headers.ContentLength is > 0 and var total)
                 reportProgress((float)body.Length / total);
@@ -76,6 +89,9 @@ public sealed class HttpTransport(HttpMessageHandler? handler = null) : IWebTran
 
         return body.ToArray();
     }
+
+    private sealed class OversizeException()
+        : Exception($"The answer is larger than {MaxBodyBytes >> 20} MB, more than any the game expects");
 
     /// <summary>The system's proxy, except for this machine's own servers, which a proxy could not reach.</summary>
     private sealed class LoopbackBypass(System.Net.IWebProxy proxy) : System.Net.IWebProxy

@@ -20,7 +20,7 @@ public static class PrizeFlight
         if (World.Current.Objects.Find(isHeart ? LifeIconName : StartButtonName) is not { } target)
             return null;
 
-        var icon = Ui.Picture(null, IconSize).Configure<Image>(image => image.Sprite = sprite).Sorted(UiOrder.AbovePopups);
+        var icon = Ui.Picture(null, IconSize).Configure<Image>(image => image.Sprite = sprite).Sorted(UiOrder.AbovePopups).Untouchable();
         icon.SetParent(target);
         icon.Position = from;
         icon.MoveTo(target.Position, FlightSeconds).Eased(Ease.InSine).Delayed(HoverSeconds);

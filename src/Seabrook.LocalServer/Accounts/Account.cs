@@ -47,6 +47,9 @@ public sealed class Account
     /// <summary>The level last started, and how often it has been started without a win.</summary>
     public Attempt? Attempt { get; set; }
 
+    /// <summary>The win that extra coins may still be paid for; none once they have been, or once another level is started.</summary>
+    public PaidWin? LastWin { get; set; }
+
     public int Coins { get; set => field = Math.Clamp(value, 0, MostOwned); }
 
     public int Jewels { get; set => field = Math.Clamp(value, 0, MostOwned); }
@@ -111,6 +114,13 @@ public sealed class Account
             Receipts.RemoveRange(0, Receipts.Count - ReceiptsKept);
 
         return receipt;
+    }
+
+    /// <summary>Starts a try at a level, which counts on from the last one if it was at the same level and not won.</summary>
+    public Attempt Begin(int level)
+    {
+        LastWin = null;
+        return Attempt = new Attempt(level, Attempt?.Level == level ? Attempt.Try + 1 : 1);
     }
 
     public int CountOf(int itemId) => Items.GetValueOrDefault(itemId);

@@ -41,6 +41,11 @@ internal sealed class AccountStore : IDisposable
             _connection.Dispose();
             throw new IOException($"Cannot open {path}: {exception.Message}", exception);
         }
+        catch (IOException)
+        {
+            _connection.Dispose();
+            throw;
+        }
     }
 
     /// <summary>What was wrong with the database that was found in the folder, if anything.</summary>
@@ -101,11 +106,14 @@ internal sealed class AccountStore : IDisposable
         File.Move(draft, path);
     }
 
-    /// <summary>Renames the database and its journal, to a name that no earlier casualty has.</summary>
+    /// <summary>Renames the database, or a folder in its place, and its journal, to a name that no earlier casualty has.</summary>
     private static string SetAside(string path)
     {
-        var kept = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
-        File.Move(path, kept);
+        var kept = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        if (Directory.Exists(path))
+            Directory.Move(path, kept);
+        else
+            File.Move(path, kept);
         if (File.Exists(path + "-journal"))
             File.Move(path + "-journal", kept + "-journal");
 
@@ -115,11 +123,28 @@ internal sealed class AccountStore : IDisposable
     /// <summary>Leaves a sound database at the path, and tells of the one that had to make way for it.</summary>
     private DatabaseDamage? Prepare(string path)
     {
-        var damage = File.Exists(path) && FindDamage() is { } cause ? new DatabaseDamage(cause, SetAside(path)) : null;
+        RequireWritable(path);
+        var cause = Directory.Exists(path) ? "it is a folder" : File.Exists(path) ? FindDamage() : null;
+        var damage = cause is null ? null : new DatabaseDamage(cause, SetAside(path));
         if (!File.Exists(path))
             Create(path);
 
         return damage;
+    }
+
+    /// <summary>The database would open read-only, and refuse every change only once a player had made one.</summary>
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    private static void RequireWritable(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new IOException($"{path} cannot be opened for writing: permission was denied.", exception);
+        }
     }
 
     /// <summary>What is wrong with the file or any account in it; null when it is sound.</summary>

@@ -24,7 +24,7 @@ public sealed class FirstRunCopies(GameTables tables) : IFirstRunCopies
 
     private UserInfoContainer UnregisteredPlayer()
     {
-        var save = SaveRecords.PlayerOf(NewAccount, DateTimeOffset.UnixEpoch);
+        var save = SaveRecords.PlayerOf(NewAccount, tables, DateTimeOffset.UnixEpoch);
         (save.myInfo.tb_uid, save.myInfo.reg_date) = ("", "");
         return save;
     }

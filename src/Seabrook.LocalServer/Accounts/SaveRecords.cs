@@ -7,7 +7,7 @@ internal static class SaveRecords
 {
     private const int EmptySlot = -1;
 
-    public static UserInfoContainer PlayerOf(Account account, DateTimeOffset now)
+    public static UserInfoContainer PlayerOf(Account account, GameTables tables, DateTimeOffset now)
     {
         var save = new UserInfoContainer
         {
@@ -27,8 +27,8 @@ internal static class SaveRecords
                 reg_date = account.Registered.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss'.000Z'", CultureInfo.InvariantCulture),
             },
             statisticInfo = { boughtStartPack = account.HasStarterPack ? 1 : 0 },
-            tutorialProgressList = NotYet(account.LobbyTutorialsSeen),
-            tutorialIngameProgressList = NotYet(account.LevelTutorialsSeen),
+            tutorialProgressList = NotYet(Enum.GetValues<Enum_TutorialCode>(), account.LobbyTutorialsSeen),
+            tutorialIngameProgressList = NotYet(tables.LevelTutorials, account.LevelTutorialsSeen),
         };
         save.lifeData.SetAsMaxLife();
         return save;
@@ -76,6 +76,6 @@ internal static class SaveRecords
         };
     }
 
-    private static List<TCode> NotYet<TCode>(HashSet<TCode> seen) where TCode : struct, Enum =>
-        [.. Enum.GetValues<TCode>().Except([default, .. seen])];
+    private static List<TCode> NotYet<TCode>(IEnumerable<TCode> all, HashSet<TCode> seen) where TCode : struct, Enum =>
+        [.. all.Except([default, .. seen])];
 }

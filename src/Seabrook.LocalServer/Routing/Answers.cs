@@ -14,10 +14,19 @@ internal static class Answers
     public static WebResponse Bytes(byte[] body, string contentType) =>
         new(WebOutcome.Finished) { StatusCode = (int)HttpStatusCode.OK, Body = body, Headers = { ["Content-Type"] = contentType } };
 
-    /// <summary>The error envelope. Its code is the status, which must never be one of those that make the game wipe its save.</summary>
-    public static WebResponse Error(HttpStatusCode status, string message, bool mayRetry = false)
+    /// <summary>
+    /// The error envelope. Its code is the status unless another is given, and must never be one of those that make the game wipe
+    /// its save.
+    /// </summary>
+    public static WebResponse Error(HttpStatusCode status, string message, bool mayRetry = false, Enum_NetErrorCode? code = null)
     {
-        var envelope = new NetErrorMessage { result = mayRetry, error = (int)status, error_name = $"{status}", error_message = message };
+        var envelope = new NetErrorMessage
+        {
+            result = mayRetry,
+            error = (int?)code ?? (int)status,
+            error_name = code?.ToString() ?? status.ToString(),
+            error_message = message,
+        };
         return Record(envelope) with { StatusCode = (int)status };
     }
 }

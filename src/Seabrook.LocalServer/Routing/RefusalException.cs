@@ -8,7 +8,24 @@ internal sealed class RefusalException(HttpStatusCode status, string message) : 
     /// <summary>Tells the device to keep the request. Until it is accepted, nothing else from that device gets through.</summary>
     public bool MayRetry { get; init; }
 
+    /// <summary>The code that the game reads from the body, when it is not the status.</summary>
+    public Enum_NetErrorCode? Code { get; init; }
+
     public static RefusalException NotFound(string what) => new(HttpStatusCode.NotFound, $"There is no such {what}.");
+
+    /// <summary>The account holds less than the request would spend, so nothing is bought.</summary>
+    public static RefusalException CannotPay(string what) =>
+        new(HttpStatusCode.Conflict, $"There are too few {what} for this.") { Code = Enum_NetErrorCode.NotEnoughCoin };
+
+    /// <summary>What the request claims has been paid already, or was never due.</summary>
+    public static RefusalException NotDue(string message) => new(HttpStatusCode.Conflict, message);
+
+    /// <exception cref="RefusalException">The account has fewer than <paramref name="price"/>.</exception>
+    public static void ThrowUnlessAffordable(int held, int price, string what)
+    {
+        if (held < price)
+            throw CannotPay(what);
+    }
 
     public static RefusalException TooLarge() => new(HttpStatusCode.RequestEntityTooLarge, "The body is too large.");
 
@@ -21,5 +38,5 @@ internal sealed class RefusalException(HttpStatusCode status, string message) : 
     public static void ThrowIfNegative(params IEnumerable<int> counts) =>
         ThrowUnless(counts.All(count => count >= 0), "A count is negative.");
 
-    public WebResponse ToResponse() => Answers.Error(status, Message, MayRetry);
+    public WebResponse ToResponse() => Answers.Error(status, Message, MayRetry, Code);
 }

@@ -24,6 +24,10 @@ public sealed record GameTables
 
     public List<TutorialIngameData> Tutorials { get; init; } = Read<List<TutorialIngameData>>("tutorials");
 
+    /// <summary>Every in-level tutorial that a player is shown once: the item and booster ones, and each step of a board lesson.</summary>
+    public IEnumerable<Enum_Ingame_TutorialCode> LevelTutorials =>
+        Enum.GetValues<Enum_Ingame_TutorialCode>().Concat(Tutorials.Where(row => row.IsBoardStep).Select(row => row.Code)).Distinct();
+
     public GameResultCalcTable ClearCoins { get; init; } = Read<GameResultCalcTable>("clear-coins");
 
     public BalancingTable Balancing { get; init; } = Read<BalancingTable>("balancing");

@@ -26,6 +26,13 @@ public sealed class HostingTests
         Assert.Equal(600, paints.Sum(pacer.TakeDueFrames));
     }
 
+    [Theory]
+    [InlineData("true", true)]
+    [InlineData("false", false)]
+    [InlineData("no-such-opener", false)]
+    public void A_link_counts_as_opened_only_when_the_opener_exists_and_takes_it(string opener, bool isOpened) =>
+        Assert.Equal(isOpened, SystemOpener.OpenWith(opener, "https://seabrook.example/pp.html"));
+
     [Fact]
     public void A_long_stall_is_not_raced_through()
     {

@@ -43,9 +43,13 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("""{ "Dev": true, """)]
-    public void A_damaged_settings_file_is_left_out_and_reported(string json)
+    [InlineData(null)]
+    public void A_damaged_settings_file_is_left_out_and_reported(string? json)
     {
-        WriteSettings(json);
+        if (json is null)
+            Directory.CreateDirectory(Path.Combine(_scratch.Data, SettingsLoader.FileName));
+        else
+            WriteSettings(json);
 
         Assert.False(SettingsLoader.Load(new LaunchOptions(_scratch.Data), out var damage).Dev);
         Assert.Contains(SettingsLoader.FileName, damage);
@@ -59,13 +63,16 @@ public sealed class LaunchTests : IDisposable
         Assert.Throws<LaunchException>(() => SettingsLoader.Load(new LaunchOptions(_scratch.Data), out _));
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_made_stops_the_launch_with_a_message()
+    [Theory]
+    [InlineData("taken", "It is a file, not a folder.")]
+    [InlineData("/proc/self", "You may not write to it.")]
+    public void A_data_folder_that_cannot_be_used_stops_the_launch_with_a_message(string name, string reason)
     {
-        var folder = Path.Combine(_scratch.Data, "taken");
-        File.WriteAllText(folder, "");
+        var folder = Path.Combine(_scratch.Data, name);
+        File.WriteAllText(Path.Combine(_scratch.Data, "taken"), "");
 
-        Assert.StartsWith($"Cannot use \"{folder}\"", Assert.Throws<LaunchException>(() => new DataFolderLock(folder)).Message);
+        var message = Assert.Throws<LaunchException>(() => new DataFolderLock(folder)).Message;
+        Assert.Equal($"Cannot use \"{folder}\" as the data folder. {reason} Choose another with --data-dir.", message);
     }
 
     [Theory]

@@ -65,6 +65,39 @@ public sealed class LeagueTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)] // the level does not open after all
+    [InlineData(true)] // the level is played and lost
+    public void A_player_who_joins_and_heads_straight_into_a_level_meets_the_first_ranking_in_the_next_free_lobby(bool isEntered)
+    {
+        _session.OpenLeagueLobby();
+        _session.Tap(_session.Find<UILeagueButton>());
+        _session.WaitForPopup<PopupLeagueInfo>();
+        _session.TapButton("Common_Button_Continue");
+        ChooseProfile("Mina", picture: 1);
+
+        WinLevel(dismissing: false);
+        UILoadingBlocker.Instance.ShowGameEnterEffect();
+        _session.Run(4);
+        Assert.False(_session.Find<UILeagueButton>().IsTutorialShown);
+
+        if (isEntered)
+        {
+            HearthtaleGlobalDataStorage.Instance.loadLevelData = DataManager.LevelData.GetNowLevelData();
+            SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);
+            _session.RunUntil(() => _session.Board is not null && !SceneController.IsSwitching && !UILoadingBlocker.Instance.IsEnterFX());
+            SceneController.SwitchScene(EnumSceneNames._2_Lobby);
+            _session.WaitForLobby();
+        }
+        else
+        {
+            UILoadingBlocker.Instance.CancelGameEnterEffect();
+        }
+
+        _session.RunUntil(() => _session.Find<UILeagueButton>().IsTutorialShown, limitSeconds: 10);
+        Assert.Empty(_session.Faults);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_back_key_on_the_box_still_grants_the_prize_once(bool isOpened)
@@ -231,7 +264,7 @@ public sealed class LeagueTests : IDisposable
     }
 
     /// <summary>Wins the next level, and gives the names of the popups that then greet the player in the lobby.</summary>
-    private List<string> WinLevel()
+    private List<string> WinLevel(bool dismissing = true)
     {
         var level = DataManager.MyInfo.current_game_level;
         _session.Tap(_session.Find<UILobbyStartButton>());
@@ -244,6 +277,9 @@ public sealed class LeagueTests : IDisposable
         HearthtaleGlobalDataStorage.Instance.canShowInterstitialAD = false;
         SceneController.SwitchScene(EnumSceneNames._2_Lobby);
         _session.WaitForLobby();
+        if (!dismissing)
+            return [];
+
         var met = _session.DismissPopups();
         _session.Run(2);
         return [.. met, .. _session.DismissPopups()];

@@ -37,14 +37,17 @@ public sealed class StoreTests : ShoppingTest
     [Theory]
     [InlineData(false, nameof(EnumProductList.qz_jewel_700), 700)]
     [InlineData(true, nameof(EnumProductList.qz_jewel_4500), 4500)]
-    public void Jewels_are_granted_as_shown(bool isPlainStore, string productId, int jewels)
+    public void Jewels_are_granted_as_shown_and_named_alike_by_the_store_and_its_sheet(bool isPlainStore, string productId, int jewels)
     {
         LogIn();
         var store = Session.ShowPopup<StorePopup>(library => isPlainStore ? PopUpJewelStore.Template : library.PopUpJewelStore);
+        var name = LocalizationText.GetText(PopUpJewelStore.NameOf(Enum.Parse<EnumProductList>(productId)));
         Assert.Contains(Labels.Digits(jewels), TextsOn(store.Node));
+        Assert.Contains(name, TextsOn(store.Node));
         var expected = Belongings.After(purchases: 1, Jewels(jewels));
 
         Session.TapPriceOf(productId);
+        Assert.Contains(name, TextsOn(Session.Find<StoreSheet>().Node));
         Session.AnswerStoreSheet(buy: true);
 
         Assert.Null(Session.Popup);
@@ -262,10 +265,11 @@ public sealed class StoreTests : ShoppingTest
         Assert.Equal(isOffered, Session.Popup is PopUpIngameItemRewardAD);
     }
 
-    private static string Shelves(PopupBase store) => $"{Amounts<PackageItem>(store, 1)} | {Amounts<NewJewelItem>(store, 0)}";
+    private static string Shelves(PopupBase store) => $"{Amounts<PackageItem>(store)} | {Amounts<NewJewelItem>(store)}";
 
-    private static string Amounts<TRow>(PopupBase store, int label) where TRow : Behaviour =>
-        string.Join(' ', store.Node.AllBelow<TRow>().Where(row => row.IsRunning).Select(row => TextsOn(row.Node)[label]));
+    // Every row names its product first and tells its jewels next.
+    private static string Amounts<TRow>(PopupBase store) where TRow : Behaviour =>
+        string.Join(' ', store.Node.AllBelow<TRow>().Where(row => row.IsRunning).Select(row => TextsOn(row.Node)[1]));
 
     private void LogIn(int level = 30, int jewels = 20, Action<Account>? prepare = null)
     {

@@ -25,6 +25,29 @@ public sealed class UiTests : IDisposable
         Assert.Equal(["front", "lifted"], _clicks);
     }
 
+    [Theory]
+    [InlineData("shown", false)]
+    [InlineData("untouchable", true)]
+    [InlineData("faded", true)]
+    [InlineData("glowing", true)]
+    [InlineData("at its clear corner", true)]
+    public void A_picture_in_front_of_a_button_takes_the_clicks_that_land_where_it_is_seen(string picture, bool passes)
+    {
+        var pill = Ui.Picture("pill").Sized(400, 120);
+        _ = picture switch
+        {
+            "untouchable" => pill.Untouchable(),
+            "faded" => pill.Faded(0.3f),
+            "glowing" => pill.Configure<Image>(image => image.IsAdditive = true),
+            _ => pill,
+        };
+        Ui.Screen("Screen", null, 0, Button("behind").Sized(500, 200), pill).AddToScene();
+
+        _session.Tap(Screen.Center + (picture == "at its clear corner" ? new Vector2(-198, 58) : Vector2.Zero));
+
+        Assert.Equal(passes ? ["behind"] : [], _clicks);
+    }
+
     [Fact]
     public void A_list_holds_only_the_rows_in_view_and_dragging_it_clicks_none()
     {

@@ -1,3 +1,6 @@
+using Seabrook.LocalServer;
+using Seabrook.LocalServer.Levels;
+
 namespace Seabrook.Tests;
 
 public class BoardTutorialTests
@@ -8,8 +11,12 @@ public class BoardTutorialTests
         // The drawing's top left cell is column 2, row 5 of the grid.
         using var level = TestLevel.Parse(
             "moves: 9\ngoals: b7 99\ndrops: b4 b5 b6 b7\nboard:\n  b1 b1 b2 b3\n  b2 b3 b1 b2\n  b3 b2 b3 b3",
-            beforeOpening: () => DataManager.GameInfo.tutorialIngameList =
-                [Step(3), Step(1), Step(2, swap: "4_4^4_5"), new TutorialIngameData { gid = 20, t_type = 2 }]);
+            beforeOpening: () =>
+            {
+                DataManager.GameInfo.tutorialIngameList =
+                    [Step(3), Step(1), Step(2, swap: "4_4^4_5"), new TutorialIngameData { gid = 20, t_type = 2 }];
+                DataManager.UserInfo.tutorialIngameProgressList.AddRange([Step(1).Code, Step(2).Code, Step(3).Code]);
+            });
         var tutorial = Ingame.TutorialManager.Instance;
         Assert.Equal(1, tutorial.currentData?.order);
         Assert.False(level.Session.World.RunUntil(() => level.Session.Find<HintController>().HintedBlocks.Any(), limitSeconds: 6));
@@ -27,8 +34,37 @@ public class BoardTutorialTests
         Assert.True(GameManager.Instance.IsAwaitingMove);
     }
 
+    [Fact]
+    public void A_lesson_taken_to_its_end_is_not_given_again_on_the_next_try_or_after_a_login()
+    {
+        using var session = new GameSession(new WorldOptions());
+        session.StartServer(GameTables.Shipped with { Tutorials = [Step(1), Step(2)] });
+        var record = LevelFile.Parse(20, "moves: 9\ngoals: b7 99\ndrops: b4 b5 b6 b7\nboard:\n  b1 b2 b3\n  b2 b3 b1\n  b3 b1 b2");
+
+        session.OpenLevel(record);
+        session.RunUntil(() => Ingame.TutorialManager.Instance.IsTutorialPlaying);
+        session.Tap(Vector2.One);
+        session.Tap(Vector2.One);
+        session.RunUntil(() => GameManager.Instance.IsAwaitingMove);
+        session.WaitForServer();
+
+        var firstTry = GameManager.Instance;
+        session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
+        session.Run(1);
+        session.TapButton("Level_Try_Again");
+        session.RunUntil(() => GameManager.Instance != firstTry
+            && (GameManager.Instance.IsAwaitingMove || Ingame.TutorialManager.Instance.IsTutorialPlaying));
+        Assert.False(Ingame.TutorialManager.Instance.IsTutorialPlaying);
+
+        session.LogIn();
+        Assert.DoesNotContain(Step(1).Code, DataManager.UserInfo.tutorialIngameProgressList);
+        Assert.DoesNotContain(Step(2).Code, DataManager.UserInfo.tutorialIngameProgressList);
+        Assert.Empty(session.Faults);
+    }
+
     private static TutorialIngameData Step(int order, string swap = "") => new()
     {
+        tid = 100 + order,
         gid = 20,
         order = order,
         text_key = "Ingame_Goals",

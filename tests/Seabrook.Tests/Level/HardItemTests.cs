@@ -1,3 +1,5 @@
+using Seabrook.LocalServer.Levels;
+
 namespace Seabrook.Tests;
 
 public class HardItemTests
@@ -88,6 +90,27 @@ public class HardItemTests
         Assert.True(IsHit(level[0, 1]));
         Assert.Equal((INGAME_HARD_ITEM_UI_STATE.BUY, 0), (hammer.CurrentState, level.State.ingameItem1));
         Assert.Empty(DataManager.UserInfo.tutorialIngameProgressList);
+    }
+
+    [Fact]
+    public void A_tutorial_that_is_due_waits_while_an_early_level_keeps_the_bar_locked()
+    {
+        using var level = TestLevel.Of(LevelFile.Parse(3, Board), beforeOpening: () =>
+        {
+            DataManager.UserInfo.tutorialIngameProgressList = [Enum_Ingame_TutorialCode.Hammer];
+            DataManager.GameInfo.tutorialIngameList =
+            [
+                new()
+                {
+                    tid = (int)Enum_Ingame_TutorialCode.Hammer, gid = DataManager.UserInfo.GetCurrentGameLevel(), t_type = 2,
+                    text_key = "Ingame_Item_Punch_Gun_Explain",
+                },
+            ];
+        });
+
+        Assert.Equal(INGAME_HARD_ITEM_UI_STATE.LOCK, Button(level, Enum_ItemIID.Hammer).CurrentState);
+        Assert.Equal(INPUT_STATE.DEFAULT, level.Session.Find<InputController>().CurrentState);
+        Assert.Equal([Enum_Ingame_TutorialCode.Hammer], DataManager.UserInfo.tutorialIngameProgressList);
     }
 
     private static TestLevel Stocked(Enum_ItemIID iid) =>

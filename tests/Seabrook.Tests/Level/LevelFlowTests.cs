@@ -22,6 +22,28 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void A_won_level_leaves_for_the_lobby_only_once_its_report_has_moved_the_player_on()
+    {
+        using var level = TestLevel.Parse($"moves: 1\ngoals: b1 3\n{OneSwapFromThree}");
+        var session = level.Session;
+        session.World.Scenes.Register(nameof(EnumSceneNames._2_Lobby), () => []);
+        var line = new GatedTransport(session.Server) { Held = Net_LevelEnd.Path };
+        session.World.Web.Transport = line;
+        var won = DataManager.UserInfo.GetCurrentGameLevel();
+
+        level.Swap((2, 1), (2, 0)).Session.RunUntil(() => Results.popUpLevelSuccess.Node.IsActive);
+        session.Run(12);
+        session.TapButton("Common_OK");
+        session.Run(3);
+        Assert.NotEqual(nameof(EnumSceneNames._2_Lobby), session.World.Scenes.ActiveScene);
+        Assert.True(UILoadingBlocker.Instance.IsShown);
+
+        line.Release();
+        session.RunUntil(() => session.World.Scenes.ActiveScene == nameof(EnumSceneNames._2_Lobby));
+        Assert.Equal(won + 1, DataManager.UserInfo.GetCurrentGameLevel());
+    }
+
+    [Fact]
     public void A_failure_waits_for_a_flying_piece_and_is_counted_once()
     {
         using var level = TestLevel.Parse($"moves: 1\ngoals: b7 99\n{OneSwapFromThree}");

@@ -46,6 +46,26 @@ public sealed class LevelPopupTests : IDisposable
         Assert.DoesNotContain(Session.World.Log.Problems, line => line.Message.Contains("Can't close popup"));
     }
 
+    [Fact]
+    public void Both_offers_of_more_moves_show_a_finished_goal_alike()
+    {
+        IngameDataStorage.Instance.collectGoals["b7"] = 0;
+        string[] shown =
+        [
+            .. new Func<PopupLibrary, Template>[] { library => library.LevelFailSlidePopup, library => library.PopUpIngameMoveRewardAD }
+                .Select(template =>
+                {
+                    var offer = Session.ShowPopup<PopUpForIngame>(template);
+                    Session.Run(1);
+                    var goals = string.Join(", ", offer.Node.AllBelow<GoalStrip>().Single().Shown);
+                    PopupManager.Instance.ClearAll();
+                    return goals;
+                }),
+        ];
+
+        Assert.Equal(["(b7, 0)", "(b7, 0)"], shown);
+    }
+
     [Theory]
     [InlineData(1, Jewels, 450, "")]
     [InlineData(3, Jewels, 350, "ROCKET TNT")]

@@ -80,6 +80,27 @@ public class StartBoosterTests
     }
 
     [Fact]
+    public void After_a_bought_bundle_no_move_is_taken_until_its_boosters_stand_on_their_cells()
+    {
+        using var level = TestLevel.Parse(OpenBoard);
+        level.Session.EditAccount(account => account.Jewels = 500);
+        DataManager.MyInfo.SetCash(500);
+
+        // The last move's turn, at the step that finds the moves gone.
+        (level.State.moveCount.Value, level.State.currentBuyMovePhase) = (0, GameDefine.BuyMoveMaxPhase);
+        TurnCompleteController.IS_TURN_COMPLETE = false;
+        level.Session.Find<LevelResultChecker>().execute(default);
+
+        level.Session.WaitForPopup<PopUpLevelFailSlide>().Node.AllBelow<Button>().First().Click();
+        level.Session.RunUntil(() => level.Session.Popup is null);
+        level.Session.RunUntil(level.Session.Find<InputController>().TouchEnable);
+
+        Assert.Equal(["R", "T", "UFO"], level.Specials.Select(special => special.code).Order());
+        Assert.All(level.Specials, special => Assert.Equal(BLOCK_STATE.IDLE, special.currentState));
+        Assert.Equal(5, level.Moves);
+    }
+
+    [Fact]
     public void A_booster_in_flight_does_not_land_on_a_level_that_was_given_up()
     {
         using var level = TestLevel.Parse(OpenBoard);

@@ -196,6 +196,58 @@ public sealed class AccountTests
         Assert.InRange(DataManager.UserInfo.lifeData.GetUnlimitedTimeLeft(), 3590, 3601);
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(101)] // past the last level, where any level may be drawn and each win pays
+    public void A_win_and_its_extra_coins_are_paid_once_for_each_start(int reached)
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: reached, account => account.Coins = 0);
+        var level = Math.Min(reached, GameOptionInfo.MaxLevel);
+
+        List<int> paid = [];
+        for (var start = 0; start < 2; start++)
+        {
+            game.Ask<bool>(done => Net_LevelStart(level, done));
+            for (var report = 0; report < 2; report++)
+            {
+                paid.AddRange(game.Heard<int>(done => Net_LevelEnd(Win(level), (_, coins) => done(coins))));
+                paid.AddRange(game.Heard<int>(done => Net_LevelEnd_ExtraCoins(level, 100, true, false, (_, coins) => done(coins))));
+            }
+        }
+
+        // A level reported lost cannot be won until it is started again.
+        game.Ask<bool>(done => Net_LevelStart(level, done));
+        Net_LevelEnd(new NetLevelEndParams { gid = level }, null);
+        paid.AddRange(game.Heard<int>(done => Net_LevelEnd(Win(level), (_, coins) => done(coins))));
+
+        var coins = 0;
+        game.Session.EditAccount(account => coins = account.Coins);
+        Assert.Equal([100, 50, 100, 50], paid);
+        Assert.Equal(300, coins);
+
+        static NetLevelEndParams Win(int level) => new() { gid = level, gameResult = true, earnCoins = 100 };
+    }
+
+    [Fact]
+    public void Each_gift_is_paid_once_and_only_on_the_day_it_was_offered()
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: 10, account => account.Coins = 0);
+        var gifts = game.Session.Server.Tables.DailyAdRewards.Count;
+
+        Assert.Equal(gifts, Watch(gifts + 1));
+        game.Session.World.Clock.Jump(TimeSpan.FromDays(1));
+        game.Session.LogIn();
+        game.Session.World.Clock.Jump(TimeSpan.FromDays(1));
+        Assert.Equal(0, Watch(1)); // yesterday's, which was never watched, has lapsed
+        game.Session.LogIn();
+        Assert.Equal(gifts, Watch(gifts + 1));
+
+        int Watch(int times) =>
+            Enumerable.Range(0, times).Sum(_ => game.Heard<bool>(done => Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD, done)).Count);
+    }
+
     [Fact]
     public void Tutorials_and_the_profile_are_remembered()
     {
@@ -262,8 +314,10 @@ public sealed class AccountTests
 
     private static void DoubleCoins(bool withJewels, Installation game)
     {
+        var level = DataManager.MyInfo.current_game_level;
+        game.Play(wins: true);
         withJewels &= DataManager.MyInfo.cash >= DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE;
-        var extra = game.Ask<int>(done => Net_LevelEnd_ExtraCoins(1, 105, !withJewels, withJewels, (_, coins) => done(coins)));
+        var extra = game.Ask<int>(done => Net_LevelEnd_ExtraCoins(level, 100, !withJewels, withJewels, (_, coins) => done(coins)));
         DataManager.MyInfo.EarnCoin(extra);
         DataManager.MyInfo.SpendCash(withJewels ? DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE : 0);
     }

@@ -18,13 +18,17 @@ public sealed class BadInputTests
     [InlineData("/api/game/end_extra_coins", $$"""{{{Mine}},"earn_coins":-50,"use_cash":true}""", 400)]
     [InlineData("/api/ad/get_reward", $$"""{{{Mine}},"reward_id":2,"reward_num":-1}""", 400)]
     [InlineData("/api/item/buy", $$"""{{{Mine}},"iid":2,"bundle_id":4}""", 404)]
+    [InlineData("/api/item/buy", $$"""{{{Mine}},"iid":5,"bundle_id":2}""", 409, Enum_NetErrorCode.NotEnoughCoin)]
+    [InlineData("/api/game/end", $$"""{{{Mine}},"gid":1,"game_result":true,"earn_coins":50}""", 409)] // never started
+    [InlineData("/api/game/end_extra_coins", $$"""{{{Mine}},"gid":1,"earn_coins":50,"view_ad":true}""", 409)] // never won
     [InlineData("/api/cash/use", $$"""{{{Mine}},"type":1,"phase":0}""", 404)]
     [InlineData("/api/episode/save", $$"""{{{Mine}},"itemID":10012019}""", 404)]
     [InlineData("/api/game/cheat", $$"""{{{Mine}}}""", 404)]
     [InlineData("/content/pictures/..%2F..%2Ficons%2Ficon_coin.png", null, 404)]
     [InlineData("/content/seabrook_vale/episode_data/android/2020_1/..%2F..%2Ftables%2Fshop.json", null, 404)]
     [InlineData("/content/seabrook_vale/episode_data/Language/Real/1/..%5C..%5Ctext%5Ccommon.csv", null, 404)]
-    public void A_bad_request_is_refused_for_good_and_changes_nothing(string path, string? body, int status)
+    public void A_bad_request_is_refused_for_good_and_changes_nothing(
+        string path, string? body, int status, Enum_NetErrorCode? code = null)
     {
         using var game = new Installation(overSocket: true);
         game.Session.LogIn();
@@ -36,24 +40,29 @@ public sealed class BadInputTests
         var answer = game.Ask<WebResponse>(done => Web.Send(request, done));
 
         var envelope = FieldJson.FromJson<NetErrorMessage>(answer.Text);
-        Assert.Equal((status, false, status), (answer.StatusCode, envelope.result, envelope.error));
+        Assert.Equal((status, false, (int?)code ?? status), (answer.StatusCode, envelope.result, envelope.error));
         game.AssertNextLoginChangesNothing();
         Assert.Equal((true, 10011), (DataManager.UserInfo.is_new, DataManager.EpisodeProgress.currentEpisodeCode));
     }
 
     [Fact]
-    public void A_device_that_has_spent_more_than_the_server_knew_of_is_not_refused()
+    public void What_the_account_cannot_pay_for_is_refused_on_the_device_too_and_a_use_stops_at_zero()
     {
         using var game = new Installation();
         game.Session.LogIn(level: 5);
         game.Session.EditAccount(account => (account.Coins, account.Jewels, account.Items) = (1, 1, []));
+        var bombs = DataManager.GameInfo.shopInfo.GetShopItemInfo((int)Enum_ItemIID.Bomb)!.GetBundle(1)!.Value.Price;
 
         game.Furnish(10011, slot: 0);
-        Assert.True(game.Ask<bool>(done => NetworkMessageFunctions.Net_UseJewel(Enum_JewelUseType.Buy5Life, 50, done)));
+        Assert.Empty(game.Heard<bool>(done => NetworkMessageFunctions.Net_UseJewel(Enum_JewelUseType.Buy5Life, 50, done)));
+        Assert.Empty(game.Heard<bool>(done =>
+            NetworkMessageFunctions.Net_IngameItemPurchase((int)Enum_ItemIID.Bomb, 1, bombs, (result, _, _) => done(result))));
+        Assert.Equal((300, 100, 0), (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.EpisodeProgress.GetPlacedSlotCount()));
+
         NetworkMessageFunctions.Net_IngameItemUse((int)Enum_ItemIID.Bomb);
         game.Session.LogIn();
 
-        Assert.Equal((0, 0, 1), (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.EpisodeProgress.GetPlacedSlotCount()));
+        Assert.Equal((1, 1, 0), (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.EpisodeProgress.GetPlacedSlotCount()));
         Assert.All(DataManager.MyInfo.myItemList, item => Assert.Equal(0, item.item_cnt));
     }
 

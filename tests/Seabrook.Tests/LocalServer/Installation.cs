@@ -56,6 +56,15 @@ internal sealed class Installation : IWebTransport, IDisposable
         return answers.Single();
     }
 
+    /// <summary>Sends a message and waits for the server. A refused request calls nothing back.</summary>
+    public List<T> Heard<T>(Action<Action<T>> send)
+    {
+        List<T> answers = [];
+        send(answers.Add);
+        Session.WaitForServer();
+        return answers;
+    }
+
     /// <summary>Reports a level's start and end, and pays a win on the device as the level's flow does.</summary>
     public void Play(bool wins, int? level = null, int tickets = 0)
     {

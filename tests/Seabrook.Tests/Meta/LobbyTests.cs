@@ -52,6 +52,30 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(PrizeFlight.LifeIconName)]
+    [InlineData("Life")]
+    [InlineData("CoinCollectEffectTarget")]
+    [InlineData("Coins")]
+    public void The_top_bar_keeps_its_taps_from_the_room_behind_it(string part)
+    {
+        // A furnished slot opens its chooser again at a tap, and the walls and shelves reach up behind the bar.
+        _session.OpenLobby(level: 12, account => GameSession.Furnish(account, episodeCode: 10011, 8));
+        _session.DismissPopups();
+        var target = part switch
+        {
+            "Life" => _session.Find<UILifeTimer>().Node,
+            "Coins" => TopBarPart("CoinCollectEffectTarget").Parent!,
+            _ => TopBarPart(part),
+        };
+
+        _session.Tap(target);
+        _session.Run(1);
+
+        Assert.False(_session.Chooser.IsSlotOpen());
+        Assert.Null(_session.Popup);
+    }
+
+    [Theory]
     [InlineData(3, 3)]
     [InlineData(250, 10)]
     public void Jewels_fly_to_their_counter_and_it_ends_on_the_total(int gained, int flying)

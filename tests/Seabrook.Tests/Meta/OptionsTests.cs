@@ -39,16 +39,43 @@ public sealed class OptionsTests : IDisposable
         Assert.EndsWith($"UID:{DataManager.GetTBUID()} \n\n\n", Uri.UnescapeDataString(mail));
     }
 
+    [Theory]
+    [InlineData("Options_Help", "support@seabrook.example")]
+    [InlineData("Options_Privacy", "/pp.html")]
+    [InlineData("Delete_Account_Send", "support@seabrook.example")]
+    public void A_link_that_the_computer_cannot_open_is_shown_instead(string button, string address)
+    {
+        _session.World.Provide<ILinkOpener>(new SystemLinkOpener(_ => false));
+        OpenOptions();
+        if (button == "Delete_Account_Send")
+        {
+            _session.TapButton("Options_Delete_Account");
+            _session.Run(1.5f);
+        }
+
+        _session.TapButton(button);
+        _session.Run(0.5f);
+
+        var sheet = Assert.IsType<LinkSheet>(_session.Overlay);
+        Assert.EndsWith(address, sheet.Address);
+        _session.Tap(sheet.Node.AllBelow<ButtonHue>().First(button => button.Hue == Hue.Leaf));
+        Assert.Null(_session.Overlay);
+        Assert.NotNull(_session.Popup);
+    }
+
     [Fact]
-    public void Connecting_to_the_social_network_restarts_the_game_with_the_same_progress()
+    public void Connecting_to_the_social_network_restarts_the_game_with_the_same_progress_and_switches()
     {
         OpenOptions();
+        Flip("Common_Sound");
         _session.TapButton("Social_Connect");
         _session.Run(1);
         _session.Tap(_session.Find<SocialLoginSheet>().Node.AllBelow<ButtonHue>().First(button => button.Hue == Hue.Leaf));
         _session.OpenLobby();
 
         Assert.Equal((true, 2), (PlatformServices.Social.IsLoggedIn, DataManager.MyInfo.current_game_level));
+        Assert.Equal((false, true), (DataManager.LocalOption.Option_SFX, DataManager.LocalOption.Option_BGM));
+        Assert.Equal(0, Sounds.GetCategoryVolume(Sounds.EffectsCategory));
         Assert.Empty(_session.Faults);
     }
 

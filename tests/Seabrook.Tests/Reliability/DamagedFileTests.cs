@@ -28,6 +28,9 @@ public sealed class DamagedFileTests : IDisposable
         Emptied,
         CutShort,
         Noise,
+
+        /// <summary>A folder in the file's place, which no one can read or write as a file, whatever their rights.</summary>
+        Folder,
     }
 
     public void Dispose() => _folder.Dispose();
@@ -46,6 +49,16 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("device-id.spare", Damage.Noise, "device-id.spare was damaged")]
     [InlineData("Language/*/10021.csv.hash", Damage.Noise, "10021.csv is damaged")]
     [InlineData("Cache/Bundles/cutscenecharacteratlas/*", Damage.CutShort, "cutscenecharacteratlas is damaged")]
+    [InlineData("cacheUserInfo.dat", Damage.Folder, "cacheUserInfo.dat cannot be read (it is a folder), and is set aside")]
+    [InlineData("cacheLevelData.dat", Damage.Folder, "cacheLevelData.dat cannot be read (it is a folder), and is set aside")]
+    [InlineData("cacheEpisodeProgress.dat", Damage.Folder, "cacheEpisodeProgress.dat cannot be read")]
+    [InlineData("cacheGameInfo.dat", Damage.Folder, "cacheGameInfo.dat cannot be read")]
+    [InlineData("preferences.json", Damage.Folder, "preferences.json cannot be read (it is a folder)")]
+    [InlineData("device-id", Damage.Folder, "device-id cannot be read (it is a folder)")]
+    [InlineData("device-id.spare", Damage.Folder, "device-id.spare cannot be read")]
+    [InlineData("AppEventRestore.json", Damage.Folder, "AppEventRestore.json cannot be read")]
+    [InlineData("Language/*/10021.csv", Damage.Folder, "10021.csv cannot be read")]
+    [InlineData("Cache/Bundles/episodedata002-1/*", Damage.Folder, ".zip cannot be read (it is a folder)")]
     public void A_damaged_file_is_logged_and_the_player_goes_on_where_they_were(string file, Damage damage, string logLine)
     {
         Spoil(file, damage);
@@ -60,6 +73,8 @@ public sealed class DamagedFileTests : IDisposable
     [Theory]
     [InlineData("MustSendMessages.dat", Damage.Noise)]
     [InlineData("MustSendMessagesType.dat", Damage.Emptied)]
+    [InlineData("MustSendMessages.dat", Damage.Folder)]
+    [InlineData("MustSendMessagesType.dat", Damage.Folder)]
     public void The_title_screen_tells_of_a_damaged_queue_and_the_player_goes_on_where_they_were(string file, Damage damage)
     {
         Spoil(file, damage);
@@ -84,6 +99,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("Reports/analytics.jsonl", Damage.Noise)]
     [InlineData("Reports/attribution.jsonl", Damage.CutShort)]
     [InlineData("Reports/crash-reporter.jsonl", Damage.Noise)]
+    [InlineData("crossPromotion_banner.png", Damage.Folder)]
     public void A_damaged_file_that_the_game_only_writes_leaves_the_player_where_they_were(string file, Damage damage)
     {
         Spoil(file, damage);
@@ -91,6 +107,23 @@ public sealed class DamagedFileTests : IDisposable
         using var game = NewRun();
         game.Session.OpenLobby();
 
+        AssertWhereTheyWere(game);
+    }
+
+    [Theory]
+    [InlineData("Cache")]
+    [InlineData("Cache/Bundles")]
+    [InlineData("Language")]
+    public void A_file_in_a_folders_place_is_set_aside_and_the_player_goes_on_where_they_were(string folder)
+    {
+        var path = Path.Combine(_folder.Data, folder);
+        Directory.Delete(path, recursive: true);
+        File.WriteAllText(path, "in the way");
+
+        using var game = NewRun();
+        game.Session.OpenLobby();
+
+        Assert.Equal("in the way", File.ReadAllText(path + ".damaged"));
         AssertWhereTheyWere(game);
     }
 
@@ -105,10 +138,12 @@ public sealed class DamagedFileTests : IDisposable
         AssertPlayable(game);
     }
 
-    [Fact]
-    public void The_title_screen_tells_of_a_damaged_database_and_a_new_game_can_be_played()
+    [Theory]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Folder)]
+    public void The_title_screen_tells_of_a_damaged_database_and_a_new_game_can_be_played(Damage damage)
     {
-        Spoil("server.db", Damage.Emptied);
+        Spoil("server.db", damage);
 
         using var game = NewRun();
         game.Session.OpenTitle();
@@ -140,6 +175,13 @@ public sealed class DamagedFileTests : IDisposable
     {
         var path = Directory.GetFiles(_folder.Data, "*", SearchOption.AllDirectories).Single(path =>
             FileSystemName.MatchesSimpleExpression(pattern, Path.GetRelativePath(_folder.Data, path).Replace('\\', '/')));
+        if (damage == Damage.Folder)
+        {
+            File.Delete(path);
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "note.txt"), "kept");
+            return;
+        }
+
         var content = File.ReadAllBytes(path);
         if (damage == Damage.Noise)
             new Random(1).NextBytes(content);

@@ -30,6 +30,8 @@ public sealed partial class GameSession
         DataManager.MyInfo.current_game_level = record.gid;
         beforeOpening?.Invoke();
 
+        // The start popup would have reported the start, and without one the server pays no win.
+        EditAccount(account => account.Begin(record.gid));
         HearthtaleGlobalDataStorage.Instance.loadLevelData = record;
         UILoadingBlocker.Instance.IsGameStartEffectEnd = true;
         SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);

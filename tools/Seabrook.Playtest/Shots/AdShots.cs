@@ -17,6 +17,7 @@ public static class AdShots
     public static void AdForMoves(GameSession session)
     {
         LevelPopupShots.Play(session, isHard: false);
+        IngameDataStorage.Instance.collectGoals["b1"] = 0;
         session.ShowPopup<PopUpIngameMoveRewardAD>(library => library.PopUpIngameMoveRewardAD);
     }
 }

@@ -26,4 +26,24 @@ public static class PlatformShots
         PlatformServices.Social.LogIn([], onAnswered: () => { });
         session.Run(1);
     }
+
+    [Shot]
+    public static void LinkNotOpened(GameSession session)
+    {
+        session.World.Provide<ILinkOpener>(new SystemLinkOpener(_ => false));
+        session.OpenLobby(level: 2);
+        session.DismissPopups();
+        PlatformServices.Links.Open($"{GameSettings.Current.WebHostAddress}/pp.html");
+        session.Run(1);
+    }
+
+    [Shot]
+    public static void MailNotOpened(GameSession session)
+    {
+        session.World.Provide<ILinkOpener>(new SystemLinkOpener(_ => false));
+        session.OpenLobby(level: 2);
+        session.DismissPopups();
+        SendMailToCS.Compose("Delete Account");
+        session.Run(1);
+    }
 }

@@ -37,7 +37,7 @@ public abstract class AM_CrossPromotionBase : Behaviour
     public Sprite? GetCrossPromotionImage(string fileName, out string storeURL)
     {
         var path = PathOf(fileName);
-        var picture = File.Exists(path) ? Sprite.FromEncoded(fileName, File.ReadAllBytes(path)) : null;
+        var picture = StoredFile.ReadAllBytes(path) is { } stored ? Sprite.FromEncoded(fileName, stored) : null;
         storeURL = currentCrossPromotionData is { } app ? $"{app.url}&adgroup={myAppKey.ToUpperInvariant()}&creative=banner" : "";
         if (picture is null || storeURL.Length == 0)
             Log.Error("failed to get Icon texture or url");

@@ -14,11 +14,9 @@ public sealed class VexlorAnalyticsLocalBackUp : IVexlorAnalyticsLocalBackUp
     {
         try
         {
-            return File.Exists(_restoreFilePath)
-                ? JsonSerializer.Deserialize<T>(File.ReadAllText(_restoreFilePath), AnalyticsJson.Options)
-                : null;
+            return StoredFile.ReadAllText(_restoreFilePath) is { } text ? JsonSerializer.Deserialize<T>(text, AnalyticsJson.Options) : null;
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException exception)
         {
             Log.Error($"{FileName} is unreadable: {exception.Message}");
             return null;

@@ -60,6 +60,12 @@ public sealed class LeagueInfo
 
     public bool justJoin { get; private set; }
 
+    /// <summary>
+    /// The player has joined and has yet to be shown their room. Unlike <see cref="justJoin"/>, a later win does not clear it: it waits
+    /// for a lobby that is free to show the ranking.
+    /// </summary>
+    public bool IsFirstRankingOwed { get; private set; }
+
     public int tryCount { get; private set; }
 
     /// <summary>The points that winning the level being played will earn.</summary>
@@ -76,6 +82,7 @@ public sealed class LeagueInfo
         UpdateLeagueRemainTime(data.remain_time);
         addedLeaguePoint = data.addedLeaguePoint;
         justJoin = data.justJoin;
+        IsFirstRankingOwed |= data.justJoin;
     }
 
     public void SetLevelStartInfo(int count, int leaguePoint)
@@ -108,7 +115,7 @@ public sealed class LeagueInfo
 
     public bool IsJustJoined() => justJoin;
 
-    public void SetJustJoin() => justJoin = false;
+    public void SetJustJoin() => (justJoin, IsFirstRankingOwed) = (false, false);
 
     public void LeagueIconClickCount() => CountOneMore(IconClickKey);
 

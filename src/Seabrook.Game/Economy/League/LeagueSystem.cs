@@ -25,6 +25,9 @@ public sealed partial class LeagueSystem : Singleton<LeagueSystem>
 
     public bool IsLeagueAvailable => HasReachedLeague && _leagueInfo?.IsLeagueAvailable() == true;
 
+    /// <summary>The lobby is on screen with nothing in the way: no cutscene, no slot being furnished, no level being entered.</summary>
+    public bool IsLobbyReady => _onIsLobbyReady?.Invoke() == true;
+
     private static bool HasReachedLeague => DataManager.MyInfo.current_game_level >= GameOptionInfo.league_start_level;
 
     private int SecondsLeft => _leagueInfo?.GetLeagueRemainSeconds() ?? 0;
@@ -82,7 +85,10 @@ public sealed partial class LeagueSystem : Singleton<LeagueSystem>
         }
 
         if (_leagueInfo is not { addedLeaguePoint: > 0 and var points } league)
+        {
+            UILobbyMain.InstanceOrNull?.ShowFirstLeagueRanking();
             return true;
+        }
 
         league.myLeaguePoint += points;
         league.addedLeaguePoint = 0;
@@ -175,7 +181,7 @@ public sealed partial class LeagueSystem : Singleton<LeagueSystem>
 
             var seconds = SecondsLeft;
             onLobbyTimeUpdate?.Invoke(seconds);
-            if (_onIsLobbyReady?.Invoke() != true)
+            if (!IsLobbyReady)
                 continue;
 
             if (IsRewardReady())

@@ -24,6 +24,9 @@ public sealed partial class StartItemController : EventDispatcher, IController
     /// <summary>The boosters that have not found a cell yet.</summary>
     public IReadOnlyList<START_BOOSTER_DATA> Waiting => allBoosters;
 
+    /// <summary>A pass is under way: its boosters are on their way to their cells, and its own drop will end the turn.</summary>
+    public bool IsPlacing { get; private set; }
+
     private static HearthtaleGlobalDataStorage Armed => HearthtaleGlobalDataStorage.Instance;
 
     private static InputController Input => GameManager.Instance.getController<InputController>();
@@ -43,6 +46,7 @@ public sealed partial class StartItemController : EventDispatcher, IController
     /// <summary>Places the armed boosters, after any that are still waiting from earlier.</summary>
     public void Run()
     {
+        IsPlacing = true;
         SaveTargetSlots();
         SortBoosters();
         if (!Armed.HasPartyTimeBooster())
@@ -65,6 +69,7 @@ public sealed partial class StartItemController : EventDispatcher, IController
             return;
 
         IsRunBoosterByTurnComplete = true;
+        IsPlacing = true;
         Input.ChangeState(INPUT_STATE.LOCK);
         SaveTargetSlots();
         SetItems(WaitingPlace);
@@ -200,6 +205,7 @@ public sealed partial class StartItemController : EventDispatcher, IController
             Input.ChangeState(INPUT_STATE.DEFAULT);
         }
 
+        IsPlacing = false;
         Armed.AllClearBooster();
         DropController.Instance.execute(default);
         DispatchEvent(START_ITEM_COMPLETE);

@@ -128,7 +128,10 @@ public sealed partial class LevelResultChecker
             Sounds.PlayMusic(DefineValues.BGM_Ingame);
             Level.moveCount.Value += moveCount;
             uiIngameLeftPanel.PlayAddMoveEffect(moveCount);
-            CompleteTurn();
+
+            // A bundle's boosters may still be on their way. The drop that settles them ends the turn, and no move comes before.
+            if (!GameManager.Instance.getController<StartItemController>().IsPlacing)
+                CompleteTurn();
         });
     }
 

@@ -18,7 +18,7 @@ public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters, Nod
         return Theme.Stage(
             Theme.Dimming(),
             TutorialLook.Speech(out view.txtDescription).As(out view._speech),
-            Ui.Group(Ui.Picture("icon_arrow", 100).Bobbing(seconds: 0.8f)).As(out view._arrow))
+            Ui.Group(Ui.Picture("icon_arrow", 100).Bobbing(seconds: 0.8f)).Untouchable().As(out view._arrow))
             .With(view);
     }
 

@@ -3,6 +3,9 @@ namespace Seabrook.Game.Level;
 /// <summary>One step of an in-level tutorial. A cell is written "column_row", and cells are separated by "^".</summary>
 public sealed class TutorialIngameData
 {
+    /// <summary>The type of the rows that belong to the item and booster tutorials.</summary>
+    public const int ToolRow = 2;
+
     public int tid;
     public int gid;
     public int order;
@@ -27,4 +30,13 @@ public sealed class TutorialIngameData
     public int item_index;
     public int app_event_num;
     public int t_type;
+
+    /// <summary>Whether the row is a step of the board's own lesson.</summary>
+    public bool IsBoardStep => t_type != ToolRow;
+
+    /// <summary>
+    /// The code under which the row waits in the player's list of tutorials still to show. A board step goes by its id, which the
+    /// codes of the item and booster tutorials leave free.
+    /// </summary>
+    public Enum_Ingame_TutorialCode Code => (Enum_Ingame_TutorialCode)tid;
 }

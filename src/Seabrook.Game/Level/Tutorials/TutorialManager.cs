@@ -1,11 +1,11 @@
 namespace Ingame;
 
-/// <summary>Takes the player through the steps that teach a level's new idea: some are read and tapped away, some ask for a swap.</summary>
+/// <summary>
+/// Takes the player through the steps that teach a level's new idea: some are read and tapped away, some ask for a swap. A lesson
+/// taken to its end is done, whether the level is then won or lost, and does not come back on the next try.
+/// </summary>
 public sealed class TutorialManager : SceneInstance<TutorialManager>
 {
-    /// <summary>Rows of this type belong to the item and booster tutorials.</summary>
-    private const int ItemRow = 2;
-
     public static readonly Template Template = Template.Of<TutorialManager>(manager =>
         new Node().With(UIIngameTutorialView.Template.Build().Hidden().As(out manager.tutorialView)));
 
@@ -38,7 +38,8 @@ public sealed class TutorialManager : SceneInstance<TutorialManager>
     public bool InitData()
     {
         var rows = DataManager.GameInfo.GetTargetTutorials(IngameDataStorage.Instance.loadedLevelData.gid);
-        targetDatas = [.. rows.Where(row => row.t_type != ItemRow).OrderBy(row => row.order)];
+        var pending = DataManager.UserInfo.tutorialIngameProgressList;
+        targetDatas = [.. rows.Where(row => row.IsBoardStep && pending.Contains(row.Code)).OrderBy(row => row.order)];
         return targetDatas.Count > 0;
     }
 
@@ -83,9 +84,23 @@ public sealed class TutorialManager : SceneInstance<TutorialManager>
     public void CheckNextTutorial()
     {
         if (++currentDataIndex < targetDatas.Count)
+        {
             ShowTutorial();
-        else
-            CompleteAllTutorial();
+            return;
+        }
+
+        SaveTutorialHistory();
+        CompleteAllTutorial();
+    }
+
+    /// <summary>Records every step of the lesson as shown, here and on the server.</summary>
+    private void SaveTutorialHistory()
+    {
+        foreach (var row in targetDatas)
+        {
+            DataManager.UserInfo.tutorialIngameProgressList.Remove(row.Code);
+            NetworkMessageFunctions.Net_IngameTutorialFinish(row.Code);
+        }
     }
 
     public void CompleteAllTutorial()

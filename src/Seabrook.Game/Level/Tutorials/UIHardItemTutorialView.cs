@@ -16,7 +16,7 @@ public sealed class UIHardItemTutorialView(IReadOnlyList<UIHardItem> uiHardItems
             Theme.Dimming(),
             Ui.Group(
                 TutorialLook.Speech(out view.txtDescription).At(-690, 0),
-                Ui.Group(Ui.Picture("icon_arrow", 110).Bobbing(seconds: 0.8f)).Rotated(90).At(-165, 0)).As(out view._pointer))
+                Ui.Group(Ui.Picture("icon_arrow", 110).Bobbing(seconds: 0.8f)).Rotated(90).At(-165, 0).Untouchable()).As(out view._pointer))
             .With(view).Hidden();
     }
 

@@ -15,8 +15,8 @@ public sealed class UIIngameTutorialView : EventDispatcher
         Theme.Stage(
             TutorialLook.Speech(TutorialLook.Wide, out view.txtDesc).As(out view.txtDescPanel),
             TutorialLook.Speech(TutorialLook.Tall, out view.txtDescTall).Hidden().As(out view.txtDescPanelTall),
-            Ui.Picture("icon_hand", 140).As(out view.finger),
-            Ui.Group(Ui.Picture("icon_arrow", 100).At(0, -60).Bobbing(seconds: 0.8f)).As(out view.arrow),
+            Ui.Picture("icon_hand", 140).Untouchable().As(out view.finger),
+            Ui.Group(Ui.Picture("icon_arrow", 100).At(0, -60).Bobbing(seconds: 0.8f)).Untouchable().As(out view.arrow),
             Theme.Title("Tutorial_Tap_To_Continue", 44).Anchored(Anchors.Bottom, 0, 56).Pulsing().As(out view.touchToSkipText))
             .Sorted(TutorialLook.SpeechOrder)));
 

@@ -40,7 +40,7 @@ public sealed class DesktopDeviceFacts(string dataFolder) : IDeviceFacts
     private string LoadOrMakeId()
     {
         string[] paths = [Path.Combine(dataFolder, IdFileName), Path.Combine(dataFolder, SpareIdFileName)];
-        var copies = paths.Select(path => (Path: path, Text: File.Exists(path) ? File.ReadAllText(path).Trim() : null)).ToList();
+        var copies = paths.Select(path => (Path: path, Text: StoredFile.ReadAllText(path)?.Trim())).ToList();
 
         // Known before anything is logged, as the crash log names the device.
         _uniqueId = copies.Select(copy => copy.Text).FirstOrDefault(text => Guid.TryParseExact(text, IdFormat, out _))

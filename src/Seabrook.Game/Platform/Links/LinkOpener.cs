@@ -5,10 +5,18 @@ public abstract class LinkOpener : ILinkOpener
 {
     public bool Open(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto")
-            return Launch(link);
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
+        {
+            EngineLog.Warning($"Refused to open the link '{url}'.");
+            return false;
+        }
 
-        EngineLog.Warning($"Refused to open the link '{url}'.");
+        if (Launch(link))
+            return true;
+
+        // A computer without a browser or a mail program would otherwise answer the player's tap with nothing at all.
+        EngineLog.Warning($"Could not open the link '{url}'.");
+        LinkSheet.Show(link);
         return false;
     }
 

@@ -15,28 +15,34 @@ public readonly record struct VersionedCache(string Name, int Version)
 
     public bool Holds(string fileName) => File.Exists(SafeName.PathIn(Folder, fileName));
 
-    /// <summary>The file's content. Null when there is none, or it is no longer what was stored.</summary>
+    /// <summary>The file's content. Null when there is none, it cannot be read, or it is no longer what was stored.</summary>
     public byte[]? Read(string fileName)
     {
-        if (!Holds(fileName))
+        if (SafeName.PathIn(Folder, fileName) is not { } path || StoredFile.ReadAllBytes(path) is not { } content)
             return null;
 
-        var path = Path.Combine(Folder, fileName);
-        var content = File.ReadAllBytes(path);
-        if (!File.Exists(path + HashSuffix) || Hash128.Parse(File.ReadAllText(path + HashSuffix)) == Hash128.Of(content))
+        if (StoredFile.ReadAllText(path + HashSuffix) is not { } hash || Hash128.Parse(hash) == Hash128.Of(content))
             return content;
 
         Log.Error($"{path} is damaged, and will be fetched again");
         return null;
     }
 
+    /// <summary>A file that cannot be kept is only logged: the game plays on with what it has, and fetches it next time.</summary>
     public void Store(string fileName, byte[] content)
     {
         if (SafeName.PathIn(Folder, fileName) is not { } path)
             return;
 
-        AtomicFile.WriteAllText(path + HashSuffix, Hash128.Of(content).ToString());
-        AtomicFile.WriteAllBytes(path, content);
+        try
+        {
+            AtomicFile.WriteAllText(path + HashSuffix, Hash128.Of(content).ToString());
+            AtomicFile.WriteAllBytes(path, content);
+        }
+        catch (IOException exception)
+        {
+            Log.Error(exception.Message);
+        }
     }
 
     /// <summary>Deletes the folders of lower versions, and leaves any other folder alone.</summary>

@@ -7,8 +7,6 @@ namespace Seabrook.Game.Server;
 // The cache files: one for each container, in the data folder.
 public sealed partial class DataManager
 {
-    private const string DamagedSuffix = ".damaged";
-
     private DataManagerReadyFlag isDataReady;
 
     /// <summary>The containers that have been loaded.</summary>
@@ -43,7 +41,11 @@ public sealed partial class DataManager
 
         Load(DataManagerReadyFlag.GameLevelData, LevelDataCompression, ref Data.LevelData);
         Load(DataManagerReadyFlag.UserInfo, UserInfoCompression, ref Data.UserInfo);
+        // The switches live in the tables' file, which is written only as the game loses the focus: after a restart, the file may
+        // be older than what the player has just set.
+        var options = GameInfo.IsDataReady ? LocalOption : null;
         Load(DataManagerReadyFlag.GameInfo, GameInfoCompression, ref Data.GameInfo);
+        GameInfo.localOption = options ?? LocalOption;
         Load(DataManagerReadyFlag.EpisodeProgress, EpisodeProgressCompression, ref Data.EpisodeProgress);
         Load(DataManagerReadyFlag.SpecialEpisodeProgress, EpisodeProgressCompression, ref Data.SpecialEpisodeProgress);
         Load(DataManagerReadyFlag.AlteredDecorationSlotInfo, isCompressed: false, ref Data.AlteredSlots);
@@ -60,13 +62,13 @@ public sealed partial class DataManager
     public T? LoadDataFromCache<T>(bool isCompressed, string fileName) where T : DataContainerBase
     {
         var path = PathOf(fileName);
-        if (File.Exists(path))
+        if (StoredFile.ReadAllBytes(path) is { } stored)
         {
-            if (FieldJson.TryFromJson<T>(ReadCacheFile(path, isCompressed), out var cached))
+            if (FieldJson.TryFromJson<T>(ReadCacheFile(stored, isCompressed), out var cached))
                 return cached;
 
-            myLog.LogError($"{fileName} is damaged, and is set aside as {fileName}{DamagedSuffix}");
-            File.Move(path, path + DamagedSuffix, overwrite: true);
+            myLog.LogError($"{fileName} is damaged, and is set aside as {fileName}{StoredFile.DamagedSuffix}");
+            StoredFile.SetAside(path);
         }
 
         if (ReadFirstRunCopy<T>(fileName) is { } firstRun)
@@ -83,8 +85,15 @@ public sealed partial class DataManager
 
         UpdateLives();
         DataContainerBase[] containers = [UserInfo, LevelData, GameInfo, EpisodeProgress, AlteredDecorationItemSlotInfo];
-        foreach (var container in containers.Where(container => container.IsDataReady))
-            container.SaveDataToTextFile();
+        try
+        {
+            foreach (var container in containers.Where(container => container.IsDataReady))
+                container.SaveDataToTextFile();
+        }
+        catch (IOException exception)
+        {
+            ReportUnsaved(exception);
+        }
 
         // Quitting follows a loss of focus, which has done this already, and takes the schedule's owner with it.
         if (Node.World.HasQuit)
@@ -120,14 +129,14 @@ public sealed partial class DataManager
         where T : DataContainerBase =>
         FieldJson.TryFromJson<T>(Node.World.FindService<IFirstRunCopies>()?.Read(fileName), out var copy) ? copy : null;
 
-    private string ReadCacheFile(string path, bool isCompressed)
+    private string ReadCacheFile(byte[] stored, bool isCompressed)
     {
         if (!isCompressed)
-            return File.ReadAllText(path);
+            return Encoding.UTF8.GetString(stored);
 
         try
         {
-            return Encoding.UTF8.GetString(ZipUtil.Instance.DecompressBytesFromFile(path));
+            return Encoding.UTF8.GetString(ZipUtil.Instance.DecompressBytes(stored));
         }
         catch (Exception exception) when (exception is SharpZipBaseException or EndOfStreamException or InvalidDataException)
         {

@@ -9,6 +9,7 @@ public sealed partial class DataManager
     /// <summary>Saves the player at the end of any frame that has given or taken something.</summary>
     protected override void LateUpdate()
     {
+        ShowUnsavedNotice();
         if (!MayWriteFiles || !UserInfo.IsDataReady || !NetworkClient.HasInstance)
         {
             _checkpointed = null;
@@ -20,7 +21,37 @@ public sealed partial class DataManager
             return;
 
         _checkpointed = holdings;
-        WriteCheckpoint();
+        try
+        {
+            WriteCheckpoint();
+        }
+        catch (IOException exception)
+        {
+            ReportUnsaved(exception);
+        }
+    }
+
+    /// <summary>
+    /// Tells the player, once, that what they win from now on would be lost, and stops the game when they close the notice: playing on
+    /// would only pile up more of it.
+    /// </summary>
+    private void ReportUnsaved(IOException exception)
+    {
+        if (Data.UnsavedNotice is not null)
+            return;
+
+        Data.UnsavedNotice = exception.Message;
+        myLog.LogError($"The game cannot be saved, and stops: {exception.Message}");
+    }
+
+    /// <summary>A notice opened while a scene is loading would go with the scene that it leaves.</summary>
+    private void ShowUnsavedNotice()
+    {
+        if (Data is not { UnsavedNotice: { } reason, IsUnsavedNoticeShown: false } || SceneController.IsSwitching)
+            return;
+
+        Data.IsUnsavedNoticeShown = true;
+        ErrorPopup.Show(LocalizationText.Format("Notice_Save_Failed", reason), Node.World.RequestQuit);
     }
 
     private static int HashOfHoldings()

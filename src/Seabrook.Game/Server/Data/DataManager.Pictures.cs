@@ -16,7 +16,7 @@ public sealed partial class DataManager
     public void GetImage(string uid, Action<Sprite> _mResponseImgDelegate)
     {
         var path = SafeName.PathIn(PathOf(PictureFolder), uid);
-        if (File.Exists(path) && File.ReadAllBytes(path) is { Length: > EmptyPictureBytes } stored)
+        if (path is not null && StoredFile.ReadAllBytes(path) is { Length: > EmptyPictureBytes } stored)
         {
             if (Sprite.FromEncoded(uid, stored) is { } picture)
                 _mResponseImgDelegate(picture);

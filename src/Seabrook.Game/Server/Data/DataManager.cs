@@ -149,5 +149,9 @@ public sealed partial class DataManager : Singleton<DataManager>
         public bool IsFirstLobby;
         public bool IsIntroOn;
         public string CountryCode = "";
+
+        /// <summary>Why the save failed, once it has.</summary>
+        public string? UnsavedNotice;
+        public bool IsUnsavedNoticeShown;
     }
 }

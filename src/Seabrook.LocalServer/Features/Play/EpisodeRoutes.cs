@@ -69,9 +69,15 @@ internal static class EpisodeRoutes
     private static void Charge(Account account, EnumSlotPayType payType, int price)
     {
         if (payType == EnumSlotPayType.Coin)
+        {
+            RefusalException.ThrowUnlessAffordable(account.Coins, price, "coins");
             account.Coins -= price;
+        }
         else if (payType == EnumSlotPayType.Jewel)
+        {
+            RefusalException.ThrowUnlessAffordable(account.Jewels, price, "jewels");
             account.Jewels -= price;
+        }
     }
 
     private static Net_EpisodeClear_Result Clear(Visit visit, Net_EpisodeClear request)

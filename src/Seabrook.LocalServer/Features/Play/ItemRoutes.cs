@@ -1,6 +1,6 @@
 namespace Seabrook.LocalServer;
 
-/// <summary>Using items and spending jewels. The device has spent them already, so a short balance stops at zero.</summary>
+/// <summary>Using items and spending jewels. A use stops at zero, but nothing is sold for more jewels than the account holds.</summary>
 internal static class ItemRoutes
 {
     public static void Map(Router routes)
@@ -23,13 +23,16 @@ internal static class ItemRoutes
         var (count, price) = visit.Tables.Shop.GetShopItemInfo(request.iid)?.GetBundle(request.bundle_id)
             ?? throw RefusalException.NotFound("bundle");
 
+        RefusalException.ThrowUnlessAffordable(account.Jewels, price, "jewels");
         account.Jewels -= price;
         return new() { data = { remain_cash = account.Jewels, remain_item = account.AddItem(request.iid, count) } };
     }
 
     private static Net_UseJewelResult SpendJewels(Visit visit, Net_UseJewel request)
     {
-        visit.Account.Jewels -= PriceOf(visit.Tables, request) ?? throw RefusalException.NotFound("price");
+        var price = PriceOf(visit.Tables, request) ?? throw RefusalException.NotFound("price");
+        RefusalException.ThrowUnlessAffordable(visit.Account.Jewels, price, "jewels");
+        visit.Account.Jewels -= price;
         return new() { remain_cash = visit.Account.Jewels };
     }
 

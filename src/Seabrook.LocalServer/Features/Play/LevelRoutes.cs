@@ -30,7 +30,7 @@ internal static class LevelRoutes
 
         foreach (var (booster, count) in ItemIds.StartBoosters.Zip(spent))
             account.AddItem(booster, -count);
-        account.Attempt = new Attempt(request.gid, account.Attempt?.Level == request.gid ? account.Attempt.Try + 1 : 1);
+        var attempt = account.Begin(request.gid);
 
         // The game shows the try only as the league's stake, so a level that earns no points reports none.
         var stake = LeagueRoutes.PointsFor(visit, request.gid);
@@ -39,7 +39,7 @@ internal static class LevelRoutes
             data =
             {
                 remainItems = [.. ItemIds.StartBoosters.Select(account.CountOf)],
-                game_try_count = stake > 0 ? account.Attempt.Try : 0,
+                game_try_count = stake > 0 ? attempt.Try : 0,
                 addLeaguePoint = stake,
             },
         };
@@ -54,6 +54,13 @@ internal static class LevelRoutes
             report.earn_coins, report.remain_moves, report.earnPeriodCurrency, report.addMove3, report.addMove5,
             report.ingameItem1, report.ingameItem2, report.ingameItem3, report.ingameItem4, .. report.remain_items,
         ]);
+
+        // A try ends once, so a win is paid only for a start that has not been reported over. A loss costs nothing either way.
+        var account = visit.Account;
+        if (account.Attempt is { IsOver: false } attempt && attempt.Level == report.gid)
+            account.Attempt = attempt with { IsOver = true };
+        else if (report.game_result)
+            throw RefusalException.NotDue("That level has not been started since it last ended.");
 
         var answer = new NetLevelEndResult.Data
         {
@@ -75,6 +82,7 @@ internal static class LevelRoutes
 
         account.Coins += answer.user_earn_coins;
         account.Attempt = null;
+        account.LastWin = new PaidWin(report.gid, answer.user_earn_coins);
         if (report.gid == account.Level)
             account.Level++;
 
@@ -82,16 +90,24 @@ internal static class LevelRoutes
         PeriodEpisodeRoutes.AddTickets(account, report.earnPeriodCurrency);
     }
 
+    /// <summary>Raises the coins of the latest win, once, and by no more than that win paid.</summary>
     private static NetLevelEndExtraCoinsResult PayExtraCoins(Visit visit, Net_LevelEnd_ExtraCoins request)
     {
         RefusalException.ThrowIfNegative(request.earn_coins);
-        var earned = Believable(visit.Tables, request.earn_coins);
-        var extra = request.view_ad ? visit.Tables.ClearCoins.GetExtraCoinByAD(earned) : request.use_cash ? earned : 0;
-
-        visit.Account.Coins += extra;
+        var account = visit.Account;
+        var win = account.LastWin is { } due && due.Level == request.gid
+            ? due
+            : throw RefusalException.NotDue("That level's coins have been raised already, or it was not won.");
         if (request.use_cash)
-            visit.Account.Jewels -= DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE;
+            RefusalException.ThrowUnlessAffordable(account.Jewels, DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE, "jewels");
 
+        var earned = Math.Min(request.earn_coins, win.Coins);
+        var extra = request.view_ad ? visit.Tables.ClearCoins.GetExtraCoinByAD(earned) : request.use_cash ? earned : 0;
+        account.Coins += extra;
+        if (request.use_cash)
+            account.Jewels -= DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE;
+
+        account.LastWin = null;
         return new() { data = { user_earn_coins = extra } };
     }
 

@@ -35,7 +35,7 @@ internal static class LoginRoutes
         SaleRoutes.TryPayBonus(visit);
         PeriodEpisodeRoutes.PayMissedSteps(visit);
 
-        var save = SaveRecords.PlayerOf(account, visit.Now);
+        var save = SaveRecords.PlayerOf(account, visit.Tables, visit.Now);
         save.myInfo.spoRemainTime = Purchases.SpecialOfferSecondsLeft(visit);
         save.ev_saleInfo = SaleRoutes.Offer(visit);
         save.periodEpisodeInfo = PeriodEpisodeRoutes.Offer(visit);

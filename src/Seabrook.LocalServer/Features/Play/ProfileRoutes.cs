@@ -12,10 +12,12 @@ internal static class ProfileRoutes
         routes.Message<Net_UserProfile>(Net_UserProfile.Path, (visit, request) => SetProfile(visit.Account, request));
         routes.MustSend<Net_TutorialFinish>(
             Net_TutorialFinish.Path,
-            (visit, request) => MarkSeen(visit.Account.LobbyTutorialsSeen, (Enum_TutorialCode)request.tutorial_index));
+            (visit, request) => MarkSeen(
+                Enum.GetValues<Enum_TutorialCode>(), visit.Account.LobbyTutorialsSeen, (Enum_TutorialCode)request.tutorial_index));
         routes.MustSend<Net_IngameTutorialFinish>(
             Net_IngameTutorialFinish.Path,
-            (visit, request) => MarkSeen(visit.Account.LevelTutorialsSeen, (Enum_Ingame_TutorialCode)request.tutorial_index));
+            (visit, request) => MarkSeen(
+                visit.Tables.LevelTutorials, visit.Account.LevelTutorialsSeen, (Enum_Ingame_TutorialCode)request.tutorial_index));
     }
 
     /// <summary>A name that fits one line of a ranking.</summary>
@@ -32,9 +34,9 @@ internal static class ProfileRoutes
         return new() { data = new() { input_word = request.user_name, clean_word = account.Name, input_pic = account.Picture } };
     }
 
-    private static Net_ResultBase MarkSeen<TCode>(HashSet<TCode> seen, TCode tutorial) where TCode : struct, Enum
+    private static Net_ResultBase MarkSeen<TCode>(IEnumerable<TCode> all, HashSet<TCode> seen, TCode tutorial) where TCode : struct, Enum
     {
-        RefusalException.ThrowUnless(Enum.IsDefined(tutorial), "There is no such tutorial.");
+        RefusalException.ThrowUnless(all.Contains(tutorial), "There is no such tutorial.");
         seen.Add(tutorial);
         return new();
     }

@@ -25,6 +25,25 @@ public sealed class SdkDisplayTests : PromotionSdkTest
     }
 
     [Fact]
+    public void A_full_screen_ad_on_screen_is_not_given_up_by_another_show()
+    {
+        var fallbacks = 0;
+        CrossPromotionCallbacks.OnRewardFallbackEvent += () => fallbacks++;
+        ServeRatio(50);
+        Load(AdType.Reward);
+        for (var request = 0; request < 40 && !CrossPromotionSdk.IsShowing(AdType.Reward); request++)
+            CrossPromotionSdk.Show(AdType.Reward);
+        Assert.True(CrossPromotionSdk.IsShowing(AdType.Reward));
+
+        var before = fallbacks;
+        for (var request = 0; request < 20; request++)
+            CrossPromotionSdk.Show(AdType.Reward);
+
+        Assert.Equal(before, fallbacks);
+        Assert.Equal(1, ViewLogs.Count(log => log == "impression"));
+    }
+
+    [Fact]
     public void A_banner_is_refreshed_in_real_time_until_it_is_closed_and_replaced_only_by_another()
     {
         List<int> displayed = [];

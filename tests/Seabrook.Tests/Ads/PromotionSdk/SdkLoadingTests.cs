@@ -87,8 +87,10 @@ public sealed class SdkLoadingTests : PromotionSdkTest
     [Fact]
     public void A_resource_that_cannot_be_stored_fails_the_load_after_its_download()
     {
+        // A file where the cache folder would go, which cannot be set aside because a folder has the name it would take.
         var folder = CrossPromotionResources.CacheFolder.TrimEnd('/');
-        AtomicFile.WriteAllText(folder, "a file where the cache folder would go");
+        AtomicFile.WriteAllText(folder, "in the way");
+        Directory.CreateDirectory(folder + StoredFile.DamagedSuffix);
 
         Load(AdType.Interstitial);
 

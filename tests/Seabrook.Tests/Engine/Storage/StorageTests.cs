@@ -55,14 +55,40 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void An_atomic_write_replaces_the_file_and_leaves_nothing_behind_even_when_it_fails()
     {
+        using var world = StartWorld();
         var folder = Path.Combine(_scratch.Data, "saves");
         var path = Path.Combine(folder, "save.dat");
         AtomicFile.WriteAllText(path, "a longer first text");
         AtomicFile.WriteAllText(path, "B", Encoding.UTF8);
-        Assert.ThrowsAny<SystemException>(() => AtomicFile.WriteAllText(folder, "a folder is in the way"));
+
+        // A folder in the way of the temporary copy, which cannot be set aside because a file has the name it would take.
+        var blocked = Path.Combine(folder, "blocked.dat");
+        Directory.CreateDirectory(blocked + ".tmp");
+        File.WriteAllText(blocked + ".tmp.damaged", "");
+        var failure = Assert.Throws<IOException>(() => AtomicFile.WriteAllText(blocked, "the way is blocked"));
+        Assert.StartsWith($"{blocked} cannot be written", failure.Message);
+        File.Delete(blocked + ".tmp.damaged");
+        Directory.Delete(blocked + ".tmp");
 
         Assert.Equal([0xEF, 0xBB, 0xBF, (byte)'B'], File.ReadAllBytes(path));
         Assert.Equal([path], Directory.GetFiles(_scratch.Data, "*", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_in_a_files_place_is_set_aside_and_reads_as_missing_until_the_file_is_written(bool readFirst)
+    {
+        using var world = StartWorld();
+        var path = Path.Combine(_scratch.Data, "save.dat");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "note.txt"), "kept");
+
+        if (readFirst)
+            Assert.Null(StoredFile.ReadAllText(path));
+        AtomicFile.WriteAllText(path, "saved");
+
+        Assert.Equal(("saved", "kept"), (File.ReadAllText(path), File.ReadAllText(Path.Combine(path + ".damaged", "note.txt"))));
+        Assert.Contains(world.Log.Problems, line => line.Message.StartsWith("save.dat", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -69,6 +69,17 @@ public sealed class HttpTransportTests : IAsyncLifetime
     }
 
     [Theory]
+    [InlineData("endless")]
+    [InlineData("oversized")]
+    public async Task An_answer_larger_than_any_the_game_expects_fails_without_being_held(string path)
+    {
+        var response = await SendAsync(WebRequest.Get($"{Address}/{path}").WithTimeout(Patience));
+
+        Assert.Equal((WebOutcome.Error, 0), (response.Outcome, response.Body.Length));
+        Assert.Contains("larger than", response.Message);
+    }
+
+    [Theory]
     [InlineData("http://game.example/", false)]
     [InlineData("https://game.example/", true)]
     public async Task Nothing_leaves_the_machine_in_the_clear(string url, bool isSent)
@@ -93,6 +104,15 @@ public sealed class HttpTransportTests : IAsyncLifetime
             case "/download":
                 response.ContentLength = DownloadSize;
                 await response.Body.WriteAsync(new byte[DownloadSize]);
+                break;
+            case "/endless":
+                var chunk = new byte[64 * 1024];
+                while (!context.RequestAborted.IsCancellationRequested)
+                    await response.Body.WriteAsync(chunk, context.RequestAborted);
+                break;
+            case "/oversized":
+                response.ContentLength = HttpTransport.MaxBodyBytes + 1L;
+                await response.Body.FlushAsync();
                 break;
             case "/silent":
                 await Task.Delay(Timeout.Infinite, context.RequestAborted);

@@ -42,6 +42,30 @@ public sealed class CacheFileTests
     }
 
     [Fact]
+    public void A_save_that_cannot_be_written_is_told_once_and_the_game_stops_when_the_player_has_read_it()
+    {
+        using var rig = new ClientRig();
+
+        // A folder in the way of the temporary copy, which cannot be set aside because a file has the name it would take.
+        Directory.CreateDirectory(rig.PathOf("cacheUserInfo.dat.tmp"));
+        File.WriteAllText(rig.PathOf("cacheUserInfo.dat.tmp.damaged"), "");
+        foreach (var coins in (int[])[50, 60])
+        {
+            DataManager.MyInfo.EarnCoin(coins);
+            rig.Run();
+        }
+
+        var notice = Assert.IsType<ErrorPopup>(rig.Session.Popup);
+        var reason = $"{rig.PathOf("cacheUserInfo.dat")} cannot be written";
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains(reason));
+        Assert.Single(rig.Errors, line => line.Contains("cannot be saved"));
+        Assert.False(rig.World.IsQuitRequested);
+
+        notice.Close();
+        rig.Session.RunUntil(() => rig.World.IsQuitRequested);
+    }
+
+    [Fact]
     public void A_record_written_as_null_reads_as_an_empty_one_unless_it_is_optional()
     {
         var save = FieldJson.FromJson<UserInfoContainer>("""{"lifeData":null,"ev_saleInfo":null}""");

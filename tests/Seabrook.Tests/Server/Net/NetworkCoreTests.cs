@@ -167,9 +167,10 @@ public sealed class NetworkCoreTests
         Net_UseJewel(Enum_JewelUseType.Buy5Life, DefineValues.MAX_LIFE_PRICE, results.Add);
         session.World.SetFocus(false);
 
-        var file = Path.Combine(Folders.Data, "MustSendMessages.dat");
-        File.Delete(file);
-        Directory.CreateDirectory(file);
+        // A folder in the way of the temporary copy, which cannot be set aside because a file has the name it would take.
+        var temporary = Path.Combine(Folders.Data, "MustSendMessages.dat.tmp");
+        Directory.CreateDirectory(temporary);
+        File.WriteAllText(temporary + ".damaged", "");
         session.WaitForServer();
 
         Assert.Equal([true], results);

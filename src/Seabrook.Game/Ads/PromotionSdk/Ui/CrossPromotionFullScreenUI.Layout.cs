@@ -25,8 +25,9 @@ public abstract partial class CrossPromotionFullScreenUI
             Node.Of(player).With(enginePlayer).Hidden(),
             Ui.Group(
                     Ui.Fill(Color.Black).Stretched().OnClick(overlay.OnScreenClicked),
-                    Ui.Picture(null).Stretched().As(out Image picture).With(overlay._fullScreenImage = new(picture)),
-                    new Node("Surface").Hidden().With(overlay._fullScreenVideo = new(player)),
+                    // The advert itself is what a tap opens, so it lets taps through to the backdrop that takes them.
+                    Ui.Picture(null).Stretched().Untouchable().As(out Image picture).With(overlay._fullScreenImage = new(picture)),
+                    new Node("Surface").Hidden().Untouchable().With(overlay._fullScreenVideo = new(player)),
                     Theme.Tag("Ad_Card_Tag", Hue.Sea).Docked(Anchors.BottomLeft, 36, 44),
                     CrossPromotionGaugeUI.Bar().Docked(Anchors.Bottom).As(out overlay._bottomPlayTimeUI),
                     CrossPromotionSoundButton.Build(player).Anchored(Anchors.TopLeft, CornerInset, -CornerInset)

@@ -13,8 +13,8 @@ public sealed partial class UILeagueButton
         Node[] medals = [.. Enumerable.Range(0, MedalClips).Select(_ => Ui.Picture(LeagueLook.Points, 110).Faded(0))];
         LeagueButtonAni = new Animator([.. Enumerable.Range(1, MedalClips).Select(index => MedalClip(index, medals, trophy))]);
         LeagueButtonTutorial = Ui.Group(
-            Theme.Glow(330).At(0, 10).Pulsing(1.2f),
-            Ui.Group(Ui.Picture("icon_arrow", 112).Bobbing(26, 1)).Rotated(90).At(-140, 10),
+            Theme.Glow(330).At(0, 10).Pulsing(1.2f).Untouchable(),
+            Ui.Group(Ui.Picture("icon_arrow", 112).Bobbing(26, 1)).Rotated(90).At(-140, 10).Untouchable(),
             Ui.Framed("bubble", new Insets(40, 28, 40, 38), Theme.Body("League_Button_Tutorial", 440)).At(-490, 6).PoppingIn());
 
         return Ui.Group(

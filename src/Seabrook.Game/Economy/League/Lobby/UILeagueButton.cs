@@ -14,6 +14,7 @@ public sealed partial class UILeagueButton : Behaviour
     private Animator LeagueButtonAni = null!;
     private Label LeagueTimeText = null!;
     private Node LeagueButtonTutorial = null!;
+    private Routine? _firstRanking;
 
     public bool IsTutorialShown => LeagueButtonTutorial.IsActive;
 
@@ -39,11 +40,14 @@ public sealed partial class UILeagueButton : Behaviour
 
         Sounds.Play(DefineValues.SFX_MEDAL_ABSORB);
         LeagueButtonAni.Play(MedalClipName(index is > 0 and < MedalClips ? index : MedalClips));
-        if (DataManager.ContentsDataInfo.LeagueInfo is not { justJoin: true } league)
-            return;
+        ShowFirstRanking();
+    }
 
-        league.SetJustJoin();
-        StartRoutine(CheckLeagueRank());
+    /// <summary>Starts the first ranking of a player who has just joined, unless it is under way or nothing is owed.</summary>
+    public void ShowFirstRanking()
+    {
+        if (DataManager.ContentsDataInfo.LeagueInfo is { IsFirstRankingOwed: true } && _firstRanking is not { IsRunning: true })
+            _firstRanking = StartRoutine(CheckLeagueRank());
     }
 
     /// <summary>Shows a player who has just joined their room or, the very first time, the button that leads to it.</summary>
@@ -51,10 +55,13 @@ public sealed partial class UILeagueButton : Behaviour
     {
         yield return MedalsLanded;
 
-        // A quick player is on the way into the next level already, where the ranking has no place.
-        if (UILoadingBlocker.Instance.IsEnterFX())
+        // A quick player may be on the way into the next level already, where the ranking has no place. It waits for the lobby to
+        // be free, in this visit or, if the level is entered, the next one.
+        yield return Wait.Until(() => LeagueSystem.Instance.IsLobbyReady);
+        if (DataManager.ContentsDataInfo.LeagueInfo is not { IsFirstRankingOwed: true } league)
             yield break;
 
+        league.SetJustJoin();
         LeagueSystem.Instance.Net_LeagueRanking(() =>
         {
             if (IsDestroyed)

@@ -12,7 +12,7 @@ public sealed partial class PopupLeagueRanking
     private Node Ladder() => Ui.Group(
         Ui.Panel("card_sea").Sized(250, 950).OnClick(ClickTierImage),
         Ui.Group([.. LeagueLadder.Tiers.Select(tier => _ladder.CreateEmblem(tier, 132).At(0, arrowYPos[tier]))]).At(0, -14).With(
-            Ui.Group(Ui.Picture("icon_arrow", 100).Bobbing(16, 1)).Rotated(90).Hidden().As(out ArrowObjec)),
+            Ui.Group(Ui.Picture("icon_arrow", 100).Bobbing(16, 1)).Rotated(90).Untouchable().Hidden().As(out ArrowObjec)),
         Theme.Tag("League_Your_Tier", Hue.Sun, 280).At(0, 462));
 
     private Node Room() => Theme.Card(1200, 980).With(

@@ -8,10 +8,12 @@ public sealed class NewJewelItem : Behaviour
 
     public static readonly Template<NewJewelItem> Template = Engine.Template.Of<NewJewelItem>(row => Theme.Plate(Width, Height,
         Ui.Picture(null, 146).Anchored(Anchors.Left, 108, 8).As(out row._icon),
-        StoreLook.Jewels(out row.itemCount, 58).At(-50, 4),
+        Ui.Label("", TextStyles.Heading with { Wraps = false }).Sized(256, 52).At(-48, 34).As(out row._name),
+        StoreLook.Jewels(out row.itemCount, 58).At(-48, -26),
         StoreLook.BuyButton(out row.price, null, 250, 100).Anchored(Anchors.Right, -152, 2).As(out row.onPurchase)));
 
     private Image _icon = null!;
+    private Label _name = null!;
     private Label itemCount = null!;
     private Label price = null!;
     private Button onPurchase = null!;
@@ -25,6 +27,7 @@ public sealed class NewJewelItem : Behaviour
             return;
 
         _icon.SpriteName = IconOf((EnumProductList)cid).ToString();
+        _name.SetTerm(PopUpJewelStore.NameOf((EnumProductList)cid));
         itemCount.SetNumber(product.cash);
         this.price.Text = price;
         onPurchase.Clicked += () => onClickPurchase(productID, product.cash);

@@ -13,6 +13,9 @@ public sealed class PopUpJewelStore : StorePopup
     ];
 
     private readonly Template<JewelItem> prefJewelItem = JewelItem.Template;
+
+    /// <summary>The term that names a jewel product, here, on the product store's rows and on the store's own sheet.</summary>
+    public static string NameOf(EnumProductList product) => productNameList_temp[product - EnumProductList.qz_jewel_110_new];
     private Node productsGroup = null!;
 
     public void OnPurchase(string productID, int jewelCount) =>

@@ -40,12 +40,8 @@ public static class Filelogger
     public static void SaveFileToDocument(string txt, string fileName, FileMode fileMode = FileMode.Create) =>
         AtomicFile.WriteAllText(Path.Combine(Folders.Data, fileName), txt);
 
-    /// <summary>The file's text; empty when there is no such file.</summary>
-    public static string LoadFileFromDocument(string fileName)
-    {
-        var path = Path.Combine(Folders.Data, fileName);
-        return File.Exists(path) ? File.ReadAllText(path) : "";
-    }
+    /// <summary>The file's text; empty when there is no such file, or it cannot be read.</summary>
+    public static string LoadFileFromDocument(string fileName) => StoredFile.ReadAllText(Path.Combine(Folders.Data, fileName)) ?? "";
 
     /// <summary>Names this run's debug log after the time, and clears away the old ones.</summary>
     public static void InitFileLog()

@@ -50,7 +50,7 @@ public abstract class UICollectEffect : Behaviour
     {
         var root = Ui.Group(
             Ui.Picture(iconSprite, IconSize).As(out _icon),
-            ParticleEmitter.Create(Sparkles, playsOnEnable: false).As(out ParticleEmitter sparkles));
+            ParticleEmitter.Create(Sparkles, playsOnEnable: false).As(out ParticleEmitter sparkles)).Untouchable();
         var arrive = new Clip("Arrive", 0.3f)
             .Scale(_icon, (0, 1), (0.1f, 1.35f), (0.3f, 0.4f))
             .Fade(_icon, (0.1f, 1), (0.3f, 0))

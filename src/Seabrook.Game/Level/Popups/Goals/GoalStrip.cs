@@ -7,9 +7,9 @@ public abstract class GoalStrip : Behaviour
 
     protected Slot[] Slots { get; private set; } = [];
 
-    /// <summary>The goals on show, each with the text under its picture.</summary>
-    public IEnumerable<(string? Code, string Count)> Shown =>
-        Slots.Where(slot => slot.Node.IsActive).Select(slot => (slot.Icon.SpriteName, slot.Count.Text));
+    /// <summary>The goals on show, each with the text under its picture, or a tick or a cross in its place.</summary>
+    public IEnumerable<(string? Code, string Count)> Shown => Slots.Where(slot => slot.Node.IsActive).Select(slot =>
+        (slot.Icon.SpriteName, slot.Tick.IsActive ? "tick" : slot.Cross.IsActive ? "cross" : slot.Count.Text));
 
     public static Node Create<T>(out T strip, float iconSize = 130)
         where T : GoalStrip, new()

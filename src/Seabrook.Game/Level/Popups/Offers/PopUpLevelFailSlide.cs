@@ -11,7 +11,9 @@ public sealed partial class PopUpLevelFailSlide : PopUpBuyMoves
     public void Refresh()
     {
         IsBuy = false;
-        _goals.UpdateDisplay();
+
+        // Counts, as on the offer of moves for an ad that may follow: a goal that is done shows its 0 on both.
+        _goals.LevelStart();
     }
 
     // Every sale goes through BuyBundleMove: moves are never sold without a bundle.

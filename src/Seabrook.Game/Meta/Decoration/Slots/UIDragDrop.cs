@@ -24,7 +24,7 @@ public sealed class UIDragDrop : Behaviour, IDragHandler, IPressHandler
     {
         handle = new UIDragDrop();
         var face = Ui.Panel("slot_bubble", Ui.Picture(null, 120).At(0, 8).As(out icon)).Sized(200).Rotated(-RestAngle);
-        var pointer = Ui.Picture("icon_arrow", 84).At(0, -172).Bobbing(-22, 0.8f);
+        var pointer = Ui.Picture("icon_arrow", 84).At(0, -172).Bobbing(-22, 0.8f).Untouchable();
         return Ui.Group(
             UIDropArea.Create().As(out handle.targetDropArea),
             Ui.Group(pointer.As(out handle.drapAreaPointer), face.As(out handle.iconImage))

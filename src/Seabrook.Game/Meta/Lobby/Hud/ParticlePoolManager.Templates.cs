@@ -78,7 +78,10 @@ public sealed partial class ParticlePoolManager
     public static Template<UIEffectPlayer> Particle_Demolish { get; } = UIEffectPlayer.TemplateOf(
         nameof(Particle_Demolish), Puffs with { Burst = 26, Speed = (60, 260), Size = (140, 240), Colors = [Color.White, Palette.Sand] });
 
-    /// <summary>A hand that shows the drag: it travels down its node's y axis and stays upright however that is turned.</summary>
+    /// <summary>
+    /// A hand that shows the drag: it travels down its node's y axis and stays upright however that is turned. Like the arrow, it
+    /// lets through the touches it asks for.
+    /// </summary>
     public static Template FX_TutoFinger { get; } = new(nameof(FX_TutoFinger), () =>
     {
         var hand = Ui.Group(Ui.Picture("icon_hand", 140).At(34, -58));
@@ -87,12 +90,12 @@ public sealed partial class ParticlePoolManager
             .Scale(hand, (0.1f, 1.25f), (0.4f, 1), (1.4f, 1), (1.7f, 1.25f))
             .Fade(hand, (0, 0), (0.2f, 1), (1.5f, 1), (1.8f, 0))
             .Track(_ => hand.Rotation = 0);
-        return Ui.Group(hand).With(Animator.Playing(drag));
+        return Ui.Group(hand).Untouchable().With(Animator.Playing(drag));
     });
 
     /// <summary>An arrow that hangs from its node and points at something well below it.</summary>
     public static Template FX_TutoArrow { get; } =
-        new(nameof(FX_TutoArrow), () => Ui.Group(Ui.Picture("icon_arrow", 130).At(0, -170).Bobbing(36, 0.8f)));
+        new(nameof(FX_TutoArrow), () => Ui.Group(Ui.Picture("icon_arrow", 130).At(0, -170).Bobbing(36, 0.8f)).Untouchable());
 
     public static Template FX_SlotIconSelect { get; } =
         new(nameof(FX_SlotIconSelect), () => Theme.Sparkles(230, 230));

@@ -68,6 +68,8 @@ public sealed partial class UILobbyMain : SceneInstance<UILobbyMain>
 
     public void SetLeagueAni() => leagueButton.SetLeagueAni(DataManager.ContentsDataInfo.LeagueInfo?.tryCount ?? 0);
 
+    public void ShowFirstLeagueRanking() => leagueButton.ShowFirstRanking();
+
     public void ShowCoinEffect() => CheckAndShowCoinEffect();
 
     /// <summary>Flies the coins of the last level to their counter, and says whether there were any.</summary>

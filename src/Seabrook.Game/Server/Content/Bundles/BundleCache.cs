@@ -5,13 +5,20 @@ internal static class BundleCache
 {
     public static bool Holds(string name, Hash128 hash) => File.Exists(PathOf(name, hash));
 
-    public static byte[]? Read(string name, Hash128 hash) =>
-        PathOf(name, hash) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+    public static byte[]? Read(string name, Hash128 hash) => PathOf(name, hash) is { } path ? StoredFile.ReadAllBytes(path) : null;
 
+    /// <summary>A bundle that cannot be kept is only logged: the game plays on with the one it has, and fetches it next time.</summary>
     public static void Store(string name, Hash128 hash, byte[] packed)
     {
-        if (PathOf(name, hash) is { } path)
-            AtomicFile.WriteAllBytes(path, packed);
+        try
+        {
+            if (PathOf(name, hash) is { } path)
+                AtomicFile.WriteAllBytes(path, packed);
+        }
+        catch (IOException exception)
+        {
+            Log.Error(exception.Message);
+        }
     }
 
     /// <summary>Removes every version of a bundle but the one given.</summary>
