@@ -35,16 +35,17 @@ public static class LessonShots
     private static void Lesson(GameSession session, int number, int steps = 0)
     {
         session.StartLevel(FieldJson.FromJson<LevelData>(FieldJson.ToJson(GameTables.Shipped.Levels[number - 1])));
-        var tutorial = Ingame.TutorialManager.Instance;
+        var (tutorial, input) = (Ingame.TutorialManager.Instance, session.Find<InputController>());
         for (var step = 0; step < steps; step++)
         {
-            session.RunUntil(() => tutorial.IsTutorialPlaying);
-            if (tutorial.currentData?.is_action == 1)
+            session.RunUntil(() => tutorial.IsTutorialPlaying && input.TouchEnable());
+            var shown = tutorial.currentData;
+            if (shown?.is_action == 1)
                 session.Swipe(tutorial.touchTargetTiles[0], tutorial.touchTargetTiles[1]);
             else
                 session.Tap(Vector2.One);
 
-            session.RunUntil(() => !tutorial.IsTutorialPlaying);
+            session.RunUntil(() => tutorial.currentData != shown);
         }
 
         session.RunUntil(() => tutorial.IsTutorialPlaying);
