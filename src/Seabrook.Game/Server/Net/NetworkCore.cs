@@ -179,8 +179,9 @@ public sealed partial class NetworkCore : INetworkCore
             Settle(request);
             if (request.isFromFailedCache)
                 myLog.Log($"메시지 버림1: {body.error} {body.error_name}");
-            else
-                DoFitalErrorAction(body);
+
+            // A replay's effect is in the save already, and the server will never have it: only a restart takes the server's save.
+            DoFitalErrorAction(body);
             return !request.isFromFailedCache;
         }
 
