@@ -86,6 +86,8 @@ public sealed class SceneController : Behaviour
         UILoadingBlocker.Instance.CancelGameEnterEffect();
         UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: true);
 
+        if (NetworkClient.HasInstance)
+            NetworkClient.Instance.networkCore.ForgetCallers();
         DataManager.ResetUserInfo();
         DataManager.CurrentEnteredEpisodeType = EPISODE_TYPE.CAREER;
         foreach (var keeper in World.Current.Objects.All<DoNotDestroyObjects>().Where(keeper => !keeper.SurvivesRestart).ToArray())
