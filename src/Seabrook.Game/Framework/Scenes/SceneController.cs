@@ -131,7 +131,7 @@ public sealed class SceneController : Behaviour
         }
 
         // A restart on the title screen has destroyed that screen's controller too, so there the scene is loaded again.
-        if (!isSwitching && currentSceneName == EnumSceneNames._1_Login)
+        if (currentSceneName == EnumSceneNames._1_Login)
             currentSceneName = EnumSceneNames._0_Init;
         SwitchScene(EnumSceneNames._1_Login);
     }
