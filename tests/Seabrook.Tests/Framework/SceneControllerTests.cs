@@ -51,18 +51,38 @@ public sealed class SceneControllerTests : IDisposable
         Assert.Equal(1, progress);
     }
 
-    [Fact]
-    public void A_restart_during_a_switch_still_ends_on_the_title_screen()
+    /// <summary>A scene that starts after the restart would find neither the player nor the objects kept across scenes.</summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    [InlineData(false, 3)]
+    [InlineData(false, 4)]
+    [InlineData(false, 5)]
+    [InlineData(false, 6)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    [InlineData(true, 4)]
+    public void A_restart_during_a_switch_loads_only_the_title_screen_after_it(bool fromTitle, int frames)
     {
+        if (fromTitle)
+        {
+            SceneController.SwitchScene(EnumSceneNames._1_Login);
+            _world.Run(1);
+        }
+
         var kept = new Node("Music").With(new DoNotDestroyObjects()).AddToScene();
         DataManager.MyInfo.coin = 500;
         SceneController.SwitchScene(EnumSceneNames._2_Lobby);
-        _world.Step(2);
+        _world.Step(frames);
+        var loadedBefore = _loaded.Count;
 
         SceneController.ResetAndRestartGame();
         _world.Run(1);
 
-        Assert.Equal(["_2_Lobby", "_1_Login"], _loaded);
+        Assert.Equal(["_1_Login"], _loaded.Skip(loadedBefore));
+        Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
+        Assert.False(SceneController.IsSwitching);
         Assert.Equal(0, DataManager.MyInfo.coin);
         Assert.True(kept.IsDestroyed);
         Assert.NotNull(Manager.Get<IVexlorAnalyticsManager>());

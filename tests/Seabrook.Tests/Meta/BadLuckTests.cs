@@ -31,6 +31,26 @@ public sealed class BadLuckTests : IDisposable
     }
 
     [Fact]
+    public void A_win_that_is_paid_after_a_restart_leaves_the_next_save_alone()
+    {
+        StartLevel(2);
+        _session.RunUntil(() => _session.Popup is PopUpLevelStartSlidePopUp);
+        _line.Held = Net_LevelEnd.Path;
+        Assert.Equal(RunResult.Won, new LevelPlayer(_session).PlayToEnd());
+        _session.Run(6);
+
+        SceneController.ResetAndRestartGame();
+        _session.Run(0.5f);
+        var afresh = (DataManager.MyInfo.current_game_level, DataManager.MyInfo.coin);
+        _line.Release();
+        _session.Run(0.5f);
+
+        Assert.Equal(afresh, (DataManager.MyInfo.current_game_level, DataManager.MyInfo.coin));
+        _session.LogIn();
+        Assert.Equal(3, DataManager.MyInfo.current_game_level);
+    }
+
+    [Fact]
     public void No_tap_gets_through_the_curtain_when_another_wait_ends()
     {
         _line.Held = Net_LevelStart.Path;

@@ -86,6 +86,8 @@ public sealed class SceneController : Behaviour
         UILoadingBlocker.Instance.CancelGameEnterEffect();
         UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: true);
 
+        if (NetworkClient.HasInstance)
+            NetworkClient.Instance.networkCore.ForgetCallers();
         DataManager.ResetUserInfo();
         DataManager.CurrentEnteredEpisodeType = EPISODE_TYPE.CAREER;
         foreach (var keeper in World.Current.Objects.All<DoNotDestroyObjects>().Where(keeper => !keeper.SurvivesRestart).ToArray())
@@ -94,8 +96,6 @@ public sealed class SceneController : Behaviour
             keeper.Node.DestroyNow();
         }
 
-        // The save is gone by now, so a switch under way must not be the last one.
-        MainController?._isRestartPending = IsSwitching;
         MainController?.OpenTitleAfresh();
     }
 
@@ -122,10 +122,38 @@ public sealed class SceneController : Behaviour
 
     private void OpenTitleAfresh()
     {
+        // The save and the kept objects are gone by now: a scene not yet loaded would start without them, so the switch under
+        // way goes to the title screen instead. A scene already loaded stays until its switch ends.
+        if (isSwitching)
+        {
+            _isRestartPending = !TurnSwitchToTitle();
+            return;
+        }
+
         // A restart on the title screen has destroyed that screen's controller too, so there the scene is loaded again.
-        if (!isSwitching && currentSceneName == EnumSceneNames._1_Login)
+        if (currentSceneName == EnumSceneNames._1_Login)
             currentSceneName = EnumSceneNames._0_Init;
         SwitchScene(EnumSceneNames._1_Login);
+    }
+
+    private bool TurnSwitchToTitle()
+    {
+        switch (sceneState)
+        {
+            case SceneState.Run or SceneState.Reset:
+                isSwitching = false;
+                OpenTitleAfresh();
+                return true;
+            case SceneState.Preload:
+            case SceneState.Load when sceneLoadTask is { IsDone: false }:
+                currentSceneName = _nextSceneName = EnumSceneNames._1_Login;
+                _sceneActivation = true;
+                if (sceneState == SceneState.Load)
+                    Preload();
+                return true;
+            default:
+                return false;
+        }
     }
 
     private SceneState Reset()

@@ -66,5 +66,5 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
         return copy;
     }
 
-    private void DropHandlers() => (onSuccess, onFailed, onRefused) = (null, null, null);
+    internal void DropHandlers() => (onSuccess, onFailed, onRefused) = (null, null, null);
 }

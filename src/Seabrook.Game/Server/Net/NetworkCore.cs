@@ -34,6 +34,16 @@ public sealed partial class NetworkCore : INetworkCore
     public bool IsAwaiting<TRequest>() where TRequest : NetEvent =>
         _inFlight.Concat(sendMsgQ).Any(request => request is TRequest { isFromFailedCache: false });
 
+    /// <summary>
+    /// Keeps every request made so far from calling back, as the game restarts: a handler would act on the next player's save. The
+    /// requests still go to the server, and a must-send one that fails is still kept for a replay.
+    /// </summary>
+    public void ForgetCallers()
+    {
+        foreach (var request in _inFlight.Concat(sendMsgQ))
+            request.DropHandlers();
+    }
+
     public void EnqueueNetworkMessage(NetEvent request)
     {
         request.messageIdx = request.isMustSend ? MustSendMessageIdx : MessageIndex;
@@ -179,8 +189,9 @@ public sealed partial class NetworkCore : INetworkCore
             Settle(request);
             if (request.isFromFailedCache)
                 myLog.Log($"메시지 버림1: {body.error} {body.error_name}");
-            else
-                DoFitalErrorAction(body);
+
+            // A replay's effect is in the save already, and the server will never have it: only a restart takes the server's save.
+            DoFitalErrorAction(body);
             return !request.isFromFailedCache;
         }
 

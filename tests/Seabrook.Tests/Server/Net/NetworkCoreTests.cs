@@ -125,10 +125,11 @@ public sealed class NetworkCoreTests
         Assert.Equal("", DataManager.GetTBUID());
     }
 
+    /// <summary>A fatal code leaves the device with a deed that the server will never have: the game restarts from the server's.</summary>
     [Theory]
-    [InlineData("""{"result":false,"error":2}""")]
-    [InlineData("""{"result":true,"error":444}""")]
-    public void A_replay_that_is_turned_down_makes_way_for_the_next(string refusal)
+    [InlineData("""{"result":false,"error":2}""", false)]
+    [InlineData("""{"result":true,"error":444}""", true)]
+    public void A_replay_that_is_turned_down_makes_way_for_the_next(string refusal, bool restarts)
     {
         using var rig = new ClientRig(offline: true);
         rig.Answer("/item/use", refusal, status: 400);
@@ -140,7 +141,16 @@ public sealed class NetworkCoreTests
         rig.Run();
 
         Assert.Equal(["/item/use", "/logs/set_tutorial"], rig.Messages.Select(message => message.uri));
-        Assert.Null(rig.Session.Popup);
+        if (!restarts)
+        {
+            Assert.Null(rig.Session.Popup);
+            return;
+        }
+
+        Assert.IsType<ErrorPopup>(rig.Session.Popup).Close();
+        rig.Run(2);
+        Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
+        Assert.Equal("", DataManager.GetTBUID());
     }
 
     [Fact]
