@@ -2,7 +2,8 @@ namespace Seabrook.Tests;
 
 /// <summary>
 /// Draws a small shape into the top left of a full board on which nothing else matches and nothing new falls. Rows are separated by
-/// spaces. A letter is a red block: "o" in a bubble, "r" under a rope, "T" a TNT, any other plain. "?" is yellow and "." is left alone.
+/// spaces. A letter is a red block: "o" in a bubble, "r" under a rope, "T" a TNT, "R" a
+/// rocket, "B" a boomerang, "U" a UFO, any other plain. "?" is yellow and "." is left alone.
 /// </summary>
 internal static class BoardSketch
 {
@@ -21,13 +22,23 @@ internal static class BoardSketch
         {
             var cell = level[place.Col, place.Row];
             cell.DestroyBlock();
-            cell.AddBlock(BlockFactory.Instance.GetBlock(mark switch { '?' => "b2", 'T' => "T_b1", _ => "b1" }));
+            cell.AddBlock(BlockFactory.Instance.GetBlock(Code(mark)));
             if (mark is 'o' or 'r')
                 cell.AddBlockCover(BlockFactory.Instance.GetBlock(mark == 'o' ? "obu" : "oro1"));
         }
 
         return level;
     }
+
+    private static string Code(char mark) => mark switch
+    {
+        '?' => "b2",
+        'T' => "T_b1",
+        'R' => "R0_b1",
+        'B' => "B_b1",
+        'U' => GameDefine.UFO,
+        _ => "b1",
+    };
 
     public static (int Col, int Row) Find(string sketch, char mark) => Marks(sketch).First(cell => cell.Mark == mark).Place;
 

@@ -15,20 +15,26 @@ public sealed class ClusterTests
     }
 
     [Theory]
-    [InlineData("u1 T R", GameDefine.UFO_TNT)] // a TNT outranks a rocket beside a UFO
-    [InlineData("u3 u1 R", GameDefine.UFOX2)]
-    [InlineData("R u2", GameDefine.UFO_Rocket)]
-    [InlineData("R T T", GameDefine.TNTX2)]
-    [InlineData("T R", GameDefine.TNT_Rocket)]
-    [InlineData("R R", GameDefine.RocketX2)]
-    [InlineData("R B B", null)] // boomerangs count for nothing
-    [InlineData("u1", null)]
-    public void A_group_of_specials_makes_the_strongest_mix_it_holds(string codes, string? mix) =>
-        Assert.Equal(mix, SpecialBlockTrigger.ChooseMixCode(codes.Split(' ')));
+    [InlineData("UTR", GameDefine.UFO_TNT)] // a TNT outranks a rocket beside a UFO
+    [InlineData("UUR", GameDefine.UFOX2)]
+    [InlineData("RU", GameDefine.UFO_Rocket)]
+    [InlineData("RTT", GameDefine.TNTX2)]
+    [InlineData("TR", GameDefine.TNT_Rocket)]
+    [InlineData("RR", GameDefine.RocketX2)]
+    [InlineData("RBB", null)] // boomerangs count for nothing
+    [InlineData("U", null)]
+    public void A_group_of_specials_makes_the_strongest_mix_it_holds(string sketch, string? mix)
+    {
+        using var level = BoardSketch.Start(sketch);
+        var codes = Enumerable.Range(0, sketch.Length).Select(col => level[col, 0].code).ToList();
+        Assert.Equal(mix, SpecialBlockTrigger.ChooseMixCode(codes));
+    }
 
     [Theory]
     [InlineData("TT.T", true, 1)]
     [InlineData("T.T", false, 2)]
+    [InlineData("UB", false, 2)]
+    [InlineData("UR.T", true, 1)]
     public void Specials_that_touch_the_tapped_one_are_merged_away(string sketch, bool merges, int specialsLeft)
     {
         using var level = BoardSketch.Start(sketch);

@@ -1,3 +1,5 @@
+using Seabrook.LocalServer;
+
 namespace Seabrook.Tests;
 
 /// <summary>The popups over the board, played offline: every purchase and report must work out on the device.</summary>
@@ -263,6 +265,57 @@ public sealed class LevelPopupTests : IDisposable
         var reported = DataManager.ContentsDataInfo.PiggyBankInfo.piggyBankData.piggySavedCoin;
         Assert.True(reported > saved);
         Assert.Contains(Labels.Digits(reported), success.Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text));
+    }
+
+    [Fact]
+    public void The_report_of_a_win_carries_the_record_that_closing_the_success_screen_writes()
+    {
+        var server = new InProcessTransport(Session.Server);
+        var line = new ScriptedTransport(request => server.SendAsync(request, _ => { }, default).Result);
+        Session.World.Web.Transport = line;
+        _level.State.collectGoals["b7"] = 0;
+        Session.WinLevel();
+        Session.Run(6);
+
+        Session.TapButton("Common_OK");
+        Session.RunUntil(() => IsInLobby);
+        Session.World.Web.IsOffline = false;
+        Session.WaitForServer();
+
+        var report = line.Requests.Single(request => request.Url.EndsWith(Net_LevelEnd.Path, StringComparison.Ordinal));
+        Assert.Equal(BIGQUERY_ACTION.SUCCESS, (BIGQUERY_ACTION)FieldJson.FromJson<Net_LevelEnd>(report.BodyText).bigQuery[^1].action);
+    }
+
+    [Fact]
+    public void A_win_whose_answer_is_lost_is_paid_once_although_the_success_screen_writes_another_record()
+    {
+        Session.World.Web.IsOffline = false;
+        var server = new InProcessTransport(Session.Server);
+        var isLost = false;
+        Session.World.Web.Transport = new ScriptedTransport(request =>
+        {
+            var answer = server.SendAsync(request, _ => { }, default).Result;
+            if (isLost || !request.Url.EndsWith(Net_LevelEnd.Path, StringComparison.Ordinal))
+                return answer;
+
+            // The server has the report, and the line goes down before its answer comes back.
+            (isLost, Session.World.Web.IsOffline) = (true, true);
+            return WebResponse.Answer("<h1>Bad gateway</h1>", 502);
+        });
+        var (onServer, paidByServer) = (0, 0);
+        Session.EditAccount(account => onServer = account.Coins);
+        _level.State.collectGoals["b7"] = 0;
+        Session.WinLevel();
+        Session.Run(6);
+
+        Session.TapButton("Common_OK");
+        Session.RunUntil(() => IsInLobby);
+        Session.World.Web.IsOffline = false;
+        Session.WaitForServer();
+
+        Session.EditAccount(account => paidByServer = account.Coins - onServer);
+        Assert.True(DataManager.MyInfo.coin > 0);
+        Assert.Equal(DataManager.MyInfo.coin, paidByServer);
     }
 
     [Fact]

@@ -76,6 +76,33 @@ public sealed class BadLuckTests : IDisposable
         Assert.True(UILoadingBlocker.Instance.IsEnterFX());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fatal_error_on_the_way_into_a_level_leaves_only_the_way_back_to_the_title(bool isSweptAway)
+    {
+        _line.Held = Net_LevelStart.Path;
+        StartLevel(10);
+        _session.World.Web.Transport = new ScriptedTransport(_ => WebResponse.Answer("""{"result":false,"error":444}""", 500));
+        LobbyScene.Instance.PrepareLevelData();
+        _session.Run(0.5f);
+
+        // Late answers would put their own popups in the error's place, or lead on to the board as the failed start does.
+        if (isSweptAway)
+        {
+            PopupManager.Instance.ClearAll();
+            PopupManager.Instance.ShowPopup(PopupLibrary.Instance.BuyLifePopup, showAfterActiveIsClosed: false);
+        }
+
+        _line.Release(succeeds: false);
+        _session.Run(3);
+
+        Assert.Equal(EnumSceneNames._2_Lobby, SceneController.ThisSceneName);
+        Assert.IsType<ErrorPopup>(_session.Popup).Close();
+        _session.Run(1);
+        Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
+    }
+
     [Fact]
     public void After_a_restart_whose_login_failed_the_first_level_started_leads_back_to_the_account()
     {
@@ -93,6 +120,47 @@ public sealed class BadLuckTests : IDisposable
         _session.OpenLobby();
 
         Assert.Equal(10, DataManager.MyInfo.current_game_level);
+    }
+
+    [Fact]
+    public void A_fatal_error_that_comes_as_the_board_opens_still_restarts_the_game()
+    {
+        EnterLobby(10);
+        var server = new InProcessTransport(_session.Server);
+        _session.World.Web.Transport = new ScriptedTransport(request => request.Url.EndsWith(Net_ADView.Path, StringComparison.Ordinal)
+            ? WebResponse.Answer("""{"result":false,"error":444}""", 500)
+            : server.SendAsync(request, _ => { }, default).Result);
+
+        TapPlay();
+        NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.ADD_COIN);
+        _session.Run(3);
+
+        Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
+    }
+
+    [Fact]
+    public void A_piece_placed_on_a_save_that_the_server_disowns_is_forgotten_with_it()
+    {
+        EnterLobby(10);
+        _session.World.Web.IsOffline = true;
+        SceneController.ResetAndRestartGame();
+        _session.OpenLobby();
+        _session.DismissPopups();
+        _session.World.Web.IsOffline = false;
+
+        // The server refuses the piece, as the save has no account, and then tells the device that it knows it: the game restarts.
+        var server = new InProcessTransport(_session.Server);
+        var loses = "none";
+        _session.World.Web.Transport = new ScriptedTransport(request => request.Url.EndsWith(loses, StringComparison.Ordinal)
+            ? WebResponse.Answer("", 502)
+            : server.SendAsync(request, _ => { }, default).Result);
+        _session.Place(_session.Slot(1));
+        _session.RunUntil(() => LoginScene.InstanceOrNull is not null);
+        loses = Net_EpisodeProgressInfo.Path;
+        _session.OpenLobby();
+
+        var room = DataManager.EpisodeProgress.episodeProgressInfo.Single(room => room.episodeCode == DataManager.CurrentEpisodeCode);
+        Assert.Equal(-1, room.selectedSlotItems[0]);
     }
 
     [Fact]

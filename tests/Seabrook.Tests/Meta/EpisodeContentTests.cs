@@ -39,6 +39,9 @@ public class EpisodeContentTests
         ];
         Assert.Equal(pictures.Order(), SpriteSet.FromFolder(BundleSources.FolderOf(code)).Names.Order());
 
+        // The icon tells the slots of a room apart.
+        Assert.Equal(slots.Count, slots.Select(slot => slot.slotCategory).Distinct().Count());
+
         var sharedPictures = slots.Select(slot => GlobalFunctions.GetSlotTypeImageName(slot.slotCategory))
             .Concat(lines.Select(line => $"character_{line.characterType}"));
         Assert.Empty(sharedPictures.Except(SpriteSet.Shipped.Names));

@@ -23,6 +23,22 @@ public sealed class EpisodeDataTests : IDisposable
         Assert.Equal(errors, _world.Log.Problems.Count);
     }
 
+    [Fact]
+    public void The_blueprint_draws_the_players_choices_and_the_first_variant_of_a_slot_still_to_furnish()
+    {
+        var window = new DecorationItemSlot
+        {
+            slotID = 1001103,
+            layerPriority = -1,
+            iconPos = new(5, 6),
+            itemList = [new() { itemID = 10011031 }, new() { itemID = 10011032 }],
+        };
+        var episode = new EpisodeData { listDecorationSlots = [_sofa, _boxes, window] };
+        episode.UpdateProgressData([0, 1, 2]);
+
+        Assert.Equal([("10011032_img", new Vector2(5, 6)), ("10011011_img", _sofa.iconPos)], UIBluePrintEffect.PlannedPictures(episode));
+    }
+
     [Theory]
     [InlineData(1001101, 3, 70, 50, 70, 0)]
     [InlineData(1001101, 3, 0, 50, 1000, 0)] // all zeros leave the variants alone

@@ -236,6 +236,27 @@ public sealed class FurnishingTests : IDisposable
         Assert.Equal([8], Offered);
     }
 
+    [Fact]
+    public void A_room_that_the_server_finds_unfinished_pays_no_reward_and_comes_back_as_the_server_has_it()
+    {
+        _session.OpenLobby(level: 2, account =>
+        {
+            (account.Coins, account.Jewels) = (0, 0);
+            GameSession.Furnish(account, Cottage);
+            account.RoomOf(Cottage).IsCleared = false;
+        });
+        _session.EditAccount(account => account.RoomOf(Cottage).Placed.Remove((Cottage * 100) + Sofa));
+
+        _session.ReadCutscenes();
+        _session.Run(10);
+        Assert.IsNotType<EpisodeRewardPopup>(_session.Popup);
+        _session.OpenLobby();
+
+        Assert.Equal((0, 0), Purse);
+        var cottage = DataManager.EpisodeProgress.episodeProgressInfo.Single(room => room.episodeCode == Cottage);
+        Assert.Equal(-1, cottage.selectedSlotItems[Sofa - 1]);
+    }
+
     [Theory]
     [InlineData("0.2 0.1 1.0 3.0", "2 3 4")]
     [InlineData("0.2 placed 1.0 3.0", "1 3 4")]

@@ -17,10 +17,12 @@ public sealed class OptionsTests : IDisposable
         _session.DismissPopups();
         PressBack();
         Assert.Equal((0, null), (Sounds.GetCategoryVolume(Sounds.EffectsCategory), _session.World.Sounds.CurrentMusic));
+        Assert.Equal(2, StruckIcons());
 
         Flip("Common_Music");
 
         Assert.Equal(DefineValues.BGM_Title, _session.World.Sounds.CurrentMusic);
+        Assert.Equal(1, StruckIcons());
         Assert.Equal((false, true), (DataManager.LocalOption.Option_SFX, DataManager.LocalOption.Option_BGM));
     }
 
@@ -136,6 +138,9 @@ public sealed class OptionsTests : IDisposable
         _session.Press(Key.Back);
         _session.Run(1);
     }
+
+    private int StruckIcons() => _session.Find<OptionPopup>().Node.AllBelow<Image>()
+        .Count(image => image.SpriteName == "glyph_off" && image.Node.IsActiveInWorld);
 
     private void Flip(string term) => _session.Tap(_session.Find<OptionPopup>().Node.SelfAndDescendants().First(node => node.Name == term));
 }

@@ -87,6 +87,23 @@ public class MixTests
         }
     }
 
+    [Fact]
+    public void A_TNT_lit_by_a_double_TNTs_second_blast_waits_for_its_own_first()
+    {
+        // The mix falls two cells before its second blast, which reaches the TNT at the bottom; the first did not.
+        using var level = With("3,4=T_b1 4,4=T_b2 4,8=T_b3");
+        var sounds = level.Session.World.Sounds;
+        Mix(level);
+        level.Session.RunUntil(() => sounds.TimesPlayed(DefineValues.SFX_TNT_SECOND) > 0);
+        var lit = Assert.IsType<BlockTNT>(level[4, 8].getBlock());
+        Assert.True(lit.IsDigging);
+
+        var secondBlast = Time.GameTime;
+        level.Session.RunUntil(() => sounds.TimesPlayed(DefineValues.SFX_TNT_SECOND) > 1);
+        Assert.True(Time.GameTime - secondBlast > BlockTNT.LongFuse);
+        level.AssertEndsClean();
+    }
+
     [Theory]
     [InlineData("B_b2", 1.05f + 0.1f, 0, 0)]
     [InlineData("R1_b2", 0.717f, 7, 0)]

@@ -202,6 +202,31 @@ public class SpecialBlockTests
         Assert.False(target?.IsCurrent);
     }
 
+    [Theory]
+    [InlineData(".....x xx x.x")] // not at the square that makes it
+    [InlineData(".....x Rx x.x . x . x . x")] // nor at hearts that the rocket in that square sweeps away
+    public void A_boomerang_made_by_a_swap_takes_a_goal_that_nothing_else_takes(string sketch)
+    {
+        using var level = BoardSketch.Start(sketch);
+        var lone = level[5, 0].getBlock()?.Remember();
+        level.Swap((2, 2), (1, 2)).Settle();
+        Assert.False(lone?.IsCurrent);
+        Assert.DoesNotContain(level.Map.GetAllSlots(), cell => cell.code == "b1");
+    }
+
+    [Fact]
+    public void A_boomerang_passes_over_a_goal_that_a_rocket_is_about_to_take()
+    {
+        // The rocket sweeps its column, the boomerang first: the wood further down is the rocket's, so the heart is the boomerang's.
+        using var level = With(Filled("4,0=R0_b2 4,1=B_b3 4,5=ot 0,8=b1"), goals: "ot all, b1 1", drops: "b1 b4 b5 b6 b7");
+        BlockSpawner.LockByTime();
+        var heart = level[0, 8].getBlock()?.Remember();
+        var log = level.Hit(4, 0).RunTo(0.1f);
+        Assert.True(heart?.Block?.WasBooTargeted);
+        log.RunTo(1);
+        Assert.False(heart?.IsCurrent);
+    }
+
     [Fact]
     public void A_boomerang_that_is_a_goal_counts_as_it_takes_off()
     {

@@ -4,8 +4,9 @@ namespace Seabrook.Tests;
 public static class SpecialBoards
 {
     /// <summary>Reads placements such as "4,4=T_b1 5,4=ot2", by column and row from the top left.</summary>
-    public static TestLevel With(string pieces, string covers = "", string floor = "", string ice = "", string goals = "b7 999") =>
-        TestLevel.Parse($"moves: 20\ngoals: {goals}\ndrops: b4 b5 b6 b7\n"
+    public static TestLevel With(
+        string pieces, string covers = "", string floor = "", string ice = "", string goals = "b7 999", string drops = "b4 b5 b6 b7") =>
+        TestLevel.Parse($"moves: 20\ngoals: {goals}\ndrops: {drops}\n"
             + Grid("board", pieces) + Grid("covers", covers) + Grid("floor", floor) + Grid("ice", ice));
 
     /// <summary>Hits a cell without starting the drop, so that nothing falls or cascades.</summary>
@@ -37,6 +38,15 @@ public static class SpecialBoards
             Assert.Same(special, special.getConnectedSlot()?.getBlock());
             Assert.Equal(BLOCK_STATE.IDLE, special.currentState);
         });
+    }
+
+    /// <summary>The placements, with every other cell filled so that nothing matches and no colour is left to chance.</summary>
+    public static string Filled(string pieces)
+    {
+        var placed = pieces.Split(' ').Select(entry => entry.Split('=')[0]).ToHashSet();
+        var nine = Enumerable.Range(0, 9).ToArray();
+        var filler = nine.SelectMany(row => nine.Select(col => (Cell: $"{col},{row}", Code: $"b{4 + ((col + (2 * row)) % 4)}")));
+        return string.Join(' ', filler.Where(cell => !placed.Contains(cell.Cell)).Select(cell => $"{cell.Cell}={cell.Code}").Prepend(pieces));
     }
 
     public static int Distance(int col, int row, int fromCol, int fromRow) => Math.Max(Math.Abs(col - fromCol), Math.Abs(row - fromRow));

@@ -16,6 +16,7 @@ public sealed class MonkeyTests
 
         Assert.False(report.Stuck, string.Join('\n', [monkey.DeadEnd, .. game.Diary.Trail]));
         Assert.Empty(game.Faults);
+        Assert.Empty(game.Ledger.Mismatches);
     }
 
     [Fact]

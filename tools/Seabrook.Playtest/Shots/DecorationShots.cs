@@ -59,6 +59,14 @@ public static class DecorationShots
     public static void DecorIcons(GameSession session) => OpenCottage(session, 1, 2, 3, 4, 7);
 
     [Shot]
+    public static void DecorCornerCutscene(GameSession session)
+    {
+        OpenCottage(session, 4, 7);
+        session.Place(session.Slot(4));
+        session.Run(1.4f);
+    }
+
+    [Shot]
     public static void DecorChooser(GameSession session)
     {
         OpenCottage(session, 3, 7);
@@ -73,6 +81,18 @@ public static class DecorationShots
         session.TapButton("Lobby_Blueprint");
         session.Run(0.7f);
     }
+
+    [Shot]
+    public static void DecorBlueprintOpen(GameSession session)
+    {
+        OpenCottage(session, 3, 7);
+        session.Slot(5).MySlotInfo.CurrnetSelectedItemIdx = 1;
+        session.TapButton("Lobby_Blueprint");
+        session.Run(2.5f);
+    }
+
+    [Shot]
+    public static void DecorSofaAndCorner(GameSession session) => OpenCottage(session, 4, 5, 7);
 
     [Shot]
     public static void DecorRoomComplete(GameSession session)

@@ -59,6 +59,14 @@ public static class LobbyShots
     }
 
     [Shot]
+    public static void LobbyOptionsMusicOff(GameSession session)
+    {
+        LobbyOptions(session);
+        session.Tap(session.Find<OptionPopup>().Node.SelfAndDescendants().First(node => node.Name == "Common_Music"));
+        session.Run(0.5f);
+    }
+
+    [Shot]
     public static void LobbyDeleteAccount(GameSession session) =>
         session.ShowPopup<DeleteAccountPopup>(library => library.PopupDeleteAccount);
 

@@ -41,7 +41,7 @@ public sealed partial class Monkey(InstalledGame game, int seed)
                 game.Restart(after: TimeSpan.FromDays(_random.NextDouble() * CalendarDays));
         }
 
-        return new MonkeyReport(game.Frames, game.Faults.Count, Stuck: DeadEnd is not null);
+        return new MonkeyReport(game.Frames, game.Faults.Count, Stuck: DeadEnd is not null, game.Ledger.Mismatches.Count);
     }
 
     private static void BreakAds(bool failToLoad, bool failToShow)

@@ -31,6 +31,6 @@ internal static class MonkeyVerb
         var report = monkey.Run(frames, level);
         Findings.Print(game, monkey.DeadEnd);
         JsonLines.Print(report);
-        return report is { Exceptions: 0, Stuck: false } ? 0 : 1;
+        return report is { Exceptions: 0, Stuck: false, Mismatches: 0 } ? 0 : 1;
     }
 }

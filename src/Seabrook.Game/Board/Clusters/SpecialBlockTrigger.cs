@@ -12,7 +12,8 @@ public sealed class SpecialBlockTrigger : Behaviour, IController, IFlowControlle
     /// <summary>The strongest mix that a group of kinds makes, or null. Boomerangs do not count.</summary>
     public static string? ChooseMixCode(IReadOnlyList<string> codes)
     {
-        var ufos = codes.Count(GameDefine.UFO_CODES.Contains);
+        // A UFO on the board answers "UFO"; the coloured codes are what a cluster's preview would make of it.
+        var ufos = codes.Count(code => code == GameDefine.UFO || GameDefine.UFO_CODES.Contains(code));
         var tnts = codes.Count(code => code == GameDefine.TNT);
         var rockets = codes.Count(code => code == GameDefine.ROCKET);
         return (ufos, tnts, rockets) switch

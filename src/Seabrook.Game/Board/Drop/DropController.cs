@@ -117,12 +117,15 @@ public sealed class DropController : Singleton<DropController>, IController, IFl
     private static bool IsBusy(TileSlot cell) =>
         cell.currentState == TILE_SLOT_STATE.LOCK || cell.getBlock() is { CurrentDropState: not BLOCK_DROP_STATE.IDLE };
 
-    // By index: a blast may add to the list.
+    // Only those that were waiting when the board settled: a TNT that one of these blasts sets off has its own first blast to
+    // make, and waits for the next settle. One that leaves the list meanwhile, blasted or pooled, is passed over.
     private void BoomDiggingTNTs()
     {
-        for (var i = 0; i < diggingTNTS.Count; i++)
-            diggingTNTS[i].BoomDigging();
-        diggingTNTS.Clear();
+        foreach (var tnt in diggingTNTS.ToArray())
+        {
+            if (diggingTNTS.Remove(tnt))
+                tnt.BoomDigging();
+        }
     }
 
     private void PlaceReadySpecialBlock()

@@ -20,8 +20,32 @@ public sealed class SpecialBlockSpawner : Behaviour, IController, IFlowControlle
     public void execute(ObserverData data)
     {
         if (data.getParams(0) is SpecialBlockMakeData { match_type: not (MATCHING_TYPE.DEFAULT or MATCHING_TYPE.FAIL) } run)
-            Merge(run, Create(run));
+            Make(run);
         GameManager.Instance.executeLogic(LOGIC_SEQUENCE.DROP, default, needDelay: false);
+    }
+
+    private static void Make(SpecialBlockMakeData run)
+    {
+        var special = Create(run);
+        if (run.isCombo)
+        {
+            Merge(run, special);
+            return;
+        }
+
+        // A special made by a swap fires once from the key cell at once. A boomerang aims, so its twin is thrown only once the run
+        // has been taken, and what the run sets off has locked the cells it will hit: else it could fly at a piece already gone.
+        (special.col, special.row) = (run.keySlot.col, run.keySlot.row);
+        if (special is BlockBoomerang)
+        {
+            Merge(run, special);
+            special.OnCreateAttack();
+        }
+        else
+        {
+            special.OnCreateAttack();
+            Merge(run, special);
+        }
     }
 
     private static SpecialBlock Create(SpecialBlockMakeData run)
@@ -40,12 +64,6 @@ public sealed class SpecialBlockSpawner : Behaviour, IController, IFlowControlle
             rocket.SetDirection(run.match_type == MATCHING_TYPE.M_4_BY_1 ? BLOCK_ROCKET_DIRECTION.COL : BLOCK_ROCKET_DIRECTION.ROW);
         special.SetMatchingCode(run.matchingCode);
         special.Node.IsActive = false;
-        if (!run.isCombo)
-        {
-            (special.col, special.row) = (run.keySlot.col, run.keySlot.row);
-            special.OnCreateAttack();
-        }
-
         return special;
     }
 

@@ -18,7 +18,7 @@ public sealed class PopupManager
     /// <summary>Whether the popup is covered by the current one or queued behind it.</summary>
     public bool IsWaiting(PopupBase popup) => _popups.Contains(popup);
 
-    /// <summary>Creates a popup, which either covers the current one or waits until that has closed.</summary>
+    /// <summary>Creates a popup, which covers the current one or waits until that has closed. It never covers a fatal error's.</summary>
     public Node ShowPopup(
         Template popupTemplate,
         bool showAfterActiveIsClosed,
@@ -36,7 +36,7 @@ public sealed class PopupManager
         var popup = node.Get<PopupBase>();
         popup.PopupCreated();
 
-        if (showAfterActiveIsClosed && GetActivePopup() is not null)
+        if ((showAfterActiveIsClosed || SceneController.IsAwaitingRestart) && GetActivePopup() is not null)
             Enqueue(popup);
         else
             BringUp(popup, runBeforePlayIn);
@@ -81,9 +81,15 @@ public sealed class PopupManager
         exit.OnComplete(() => FinishClosing(popup));
     }
 
-    /// <summary>Destroys every popup without animation, sound or closed action.</summary>
+    /// <summary>Destroys every popup without animation, sound or closed action. A fatal error's popup stays until the restart.</summary>
     public void ClearAll()
     {
+        if (SceneController.IsAwaitingRestart)
+        {
+            ClearStackWithoutAnimation();
+            return;
+        }
+
         DestroyWaiting();
         PopupLibrary.InstanceOrNull?.HidePopupBackground();
         GetActivePopup()?.Node.Destroy();

@@ -11,6 +11,7 @@ public sealed class SceneController : Behaviour
     private bool _sceneActivation = true;
     private bool isSwitching;
     private bool _isRestartPending;
+    private bool _isAwaitingRestart;
 
     public enum SceneState
     {
@@ -33,6 +34,9 @@ public sealed class SceneController : Behaviour
 
     public static bool IsSwitching => MainController?.isSwitching ?? false;
 
+    /// <summary>True from a fatal error until the restart that its popup leads to.</summary>
+    public static bool IsAwaitingRestart => MainController?._isAwaitingRestart ?? false;
+
     public SceneState sceneState { get; private set; } = SceneState.Ready;
 
     private static SceneController? MainController
@@ -41,19 +45,28 @@ public sealed class SceneController : Behaviour
         set => World.State<State>().MainController = value;
     }
 
-    /// <summary>Asks for a scene. Ignored while a switch runs, and for the scene already shown.</summary>
+    /// <summary>Asks for a scene. Ignored while a switch runs, for the scene already shown, and while a restart is awaited.</summary>
     /// <param name="onFinish">Told the load's progress, in this switch and every later one.</param>
     /// <param name="bSceneActivation">False to hold the loaded scene back until <see cref="ActivateScene"/>.</param>
     public static void SwitchScene(EnumSceneNames nextSceneName, Action<float>? onFinish = null, bool bSceneActivation = true)
     {
-        if (MainController is not { isSwitching: false } controller || controller.currentSceneName == nextSceneName)
+        if (MainController is not { isSwitching: false, _isAwaitingRestart: false } controller
+            || controller.currentSceneName == nextSceneName)
+        {
             return;
+        }
 
         controller.isSwitching = true;
         controller._sceneActivation = bSceneActivation;
         controller._nextSceneName = nextSceneName;
         controller.onFinishToLoad = onFinish ?? controller.onFinishToLoad;
     }
+
+    /// <summary>
+    /// Keeps the scene and the popup on screen until the game restarts. After a fatal error nothing may lead on from where the
+    /// player was: a late answer that switched scenes, or cleared the popups away, would take the error popup with it.
+    /// </summary>
+    public static void AwaitRestart() => MainController?._isAwaitingRestart = true;
 
     public static void ActivateScene()
     {
@@ -64,6 +77,7 @@ public sealed class SceneController : Behaviour
     /// <summary>Forgets the player and everything that is open, and goes back to the title screen.</summary>
     public static void ResetAndRestartGame()
     {
+        MainController?._isAwaitingRestart = false;
         PopupManager.Instance.ClearAll();
         BackButtonHandler.Instance.RemoveAllEvents();
         if (LeagueSystem.HasInstance)
@@ -150,6 +164,12 @@ public sealed class SceneController : Behaviour
         {
             _isRestartPending = false;
             OpenTitleAfresh();
+        }
+
+        // A fatal error that came while the switch ran has lost its popup with the old scene, and nothing else would restart.
+        else if (_isAwaitingRestart && PopupManager.Instance.GetActivePopup() is not ErrorPopup)
+        {
+            ResetAndRestartGame();
         }
 
         return SceneState.Run;

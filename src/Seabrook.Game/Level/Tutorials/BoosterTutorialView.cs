@@ -1,17 +1,20 @@
 namespace Seabrook.Game.Level;
 
 /// <summary>Lifts one booster's toggle out of a dimmed level-start popup.</summary>
-public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters) : ToolTutorialView
+public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters, Node goals) : ToolTutorialView
 {
+    /// <summary>How far below the toggle's middle the words are wanted.</summary>
+    private const float SpeechDrop = 300;
+
     private Node _speech = null!;
     private Node _arrow = null!;
 
     public UIBooster? targetUiBooster { get; private set; }
 
     /// <summary>The last child of the level-start popup; the toggles are rocket, TNT and wild.</summary>
-    public static Node Create(IReadOnlyList<UIBooster> toggles)
+    public static Node Create(IReadOnlyList<UIBooster> toggles, Node goals)
     {
-        var view = new BoosterTutorialView(toggles);
+        var view = new BoosterTutorialView(toggles, goals);
         return Theme.Stage(
             Theme.Dimming(),
             TutorialLook.Speech(out view.txtDescription).As(out view._speech),
@@ -60,13 +63,15 @@ public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters) : T
             EndTutorial();
     }
 
-    // The toggle is still bouncing in with the rest of the popup.
+    // The toggle is still bouncing in with the rest of the popup. The words go under the toggles, clear of them and of the goals.
     protected override void LateUpdate()
     {
         if (targetUiBooster is null)
             return;
 
         _arrow.Position = targetUiBooster.Node.Position + new Vector2(0, 150);
-        _speech.Position = _speech.Position with { Y = _arrow.Position.Y + 160 };
+        Rect[] inView = [TutorialLook.OnScreen(goals), .. uiBoosters.Select(toggle => TutorialLook.OnScreen(toggle.Node))];
+        var wanted = new Vector2(Screen.Width / 2f, targetUiBooster.Node.Position.Y - SpeechDrop);
+        _speech.Position = TutorialLook.Place(TutorialLook.Wide, wanted, inView).Middle;
     }
 }

@@ -8,10 +8,102 @@ internal static class TutorialLook
 
     public const int SpeechOrder = 20;
 
-    public static readonly Vector2 SpeechSize = new(900, 190);
+    private const float Step = 8;
+
+    /// <summary>The card laid across the screen, above or below a board that leaves the room.</summary>
+    public static readonly SpeechShape Wide = new(new(900, 190), new(14, 16, 200, 271), new(220, 20, 36, 30), 40);
+
+    /// <summary>The card stood beside a board that fills the screen from top to bottom, with Linnea on top of it.</summary>
+    public static readonly SpeechShape Tall = new(new(430, 320), new(14, 284, 170, 229), new(30, 30, 30, 30), 36);
+
+    public static Vector2 SpeechSize => Wide.Card;
 
     /// <summary>Linnea, leaning on a card with a few words on it.</summary>
-    public static Node Speech(out Label text) => Ui.Picture("bubble").Sized(SpeechSize.X, SpeechSize.Y).Untouchable().With(
-        Ui.Picture("character_linnea_talk").Sized(200, 271).Docked(Anchors.BottomLeft, 14, 16),
-        Ui.Label("", TextStyles.Body with { Size = 40 }).Stretched(220, 20, 36, 30).As(out text));
+    public static Node Speech(out Label text) => Speech(Wide, out text);
+
+    public static Node Speech(SpeechShape shape, out Label text) => Ui.Picture("bubble").Sized(shape.Card.X, shape.Card.Y).Untouchable().With(
+        Ui.Picture("character_linnea_talk").Sized(shape.Linnea.Width, shape.Linnea.Height)
+            .Docked(Anchors.BottomLeft, shape.Linnea.X, shape.Linnea.Y),
+        Ui.Label("", TextStyles.Body with { Size = shape.TextSize })
+            .Stretched(shape.Text.Left, shape.Text.Top, shape.Text.Right, shape.Text.Bottom).As(out text));
+
+    /// <summary>
+    /// Which card to show and where its middle goes on screen: as near as may be to the wanted point, with the card and
+    /// Linnea on screen and clear of every rectangle that must stay in view. The wide card is tried first; where neither
+    /// finds a clear place, the place that hides least.
+    /// </summary>
+    public static (SpeechShape Shape, Vector2 Middle) PlaceSpeech(Vector2 wanted, IReadOnlyList<Rect> inView)
+    {
+        var (wide, wideHidden) = Place(Wide, wanted, inView);
+        if (wideHidden == 0)
+            return (Wide, wide);
+
+        var (tall, tallHidden) = Place(Tall, wanted, inView);
+        return tallHidden < wideHidden ? (Tall, tall) : (Wide, wide);
+    }
+
+    /// <summary>A node's rectangle on screen, for an upright node under a canvas or in the world.</summary>
+    public static Rect OnScreen(Node node)
+    {
+        var rect = node.Rect;
+        var inWorld = node.FindAbove<Canvas>() is null;
+        var corners = new[] { rect.Min, rect.Max, new(rect.X, rect.Max.Y), new(rect.Max.X, rect.Y) }
+            .Select(corner => inWorld ? Camera.WorldToScreen(node.ToWorld(corner)) : node.ToWorld(corner))
+            .ToArray();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new Rect(min, max - min);
+    }
+
+    /// <summary>A cell on screen.</summary>
+    public static Rect OnScreen(TileSlot cell)
+    {
+        var middle = Camera.WorldPositionOf(cell.Node);
+        var (min, max) = (Camera.WorldToScreen(middle - new Vector2(0.5f)), Camera.WorldToScreen(middle + new Vector2(0.5f)));
+        return new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
+    }
+
+    public static float Overlap(Rect a, Rect b)
+    {
+        var size = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
+        return size.X > 0 && size.Y > 0 ? size.X * size.Y : 0;
+    }
+
+    /// <summary>Where one card's middle goes, and how much of what must stay in view it hides there.</summary>
+    public static (Vector2 Middle, float Hidden) Place(SpeechShape shape, Vector2 wanted, IReadOnlyList<Rect> inView)
+    {
+        var half = shape.Card / 2;
+        var top = Math.Max(shape.Card.Y, shape.Linnea.Max.Y);
+        var (best, bestHidden, bestDistance) = (wanted, float.MaxValue, float.MaxValue);
+        for (var y = half.Y; y <= Screen.Height - top + half.Y; y += Step)
+        {
+            for (var x = half.X; x <= Screen.Width - half.X; x += Step)
+            {
+                var middle = new Vector2(x, y);
+                var hidden = 0f;
+                foreach (var part in shape.Outline(middle))
+                {
+                    foreach (var keep in inView)
+                        hidden += Overlap(part, keep);
+                }
+
+                // Sideways is the last way out: the board is read across.
+                var distance = (3 * MathF.Abs(x - wanted.X)) + MathF.Abs(y - wanted.Y);
+                if (hidden < bestHidden || (hidden == bestHidden && distance < bestDistance))
+                    (best, bestHidden, bestDistance) = (middle, hidden, distance);
+            }
+        }
+
+        return (best, bestHidden);
+    }
+}
+
+/// <summary>A lesson's card: its size, where Linnea stands from its lower left corner, and the margins of its words.</summary>
+internal sealed record SpeechShape(Vector2 Card, Rect Linnea, Insets Text, float TextSize)
+{
+    /// <summary>The card and Linnea, for a card whose middle is at the given point.</summary>
+    public Rect[] Outline(Vector2 middle)
+    {
+        var lowerLeft = middle - (Card / 2);
+        return [new Rect(lowerLeft, Card), Linnea with { X = lowerLeft.X + Linnea.X, Y = lowerLeft.Y + Linnea.Y }];
+    }
 }

@@ -13,7 +13,8 @@ public sealed class UIIngameTutorialView : EventDispatcher
         "Tutorial", Layers.Ui, TutorialLook.DimmingOrder,
         Theme.Dimming().OnClick(view.Touch),
         Theme.Stage(
-            TutorialLook.Speech(out view.txtDesc).As(out view.txtDescPanel),
+            TutorialLook.Speech(TutorialLook.Wide, out view.txtDesc).As(out view.txtDescPanel),
+            TutorialLook.Speech(TutorialLook.Tall, out view.txtDescTall).Hidden().As(out view.txtDescPanelTall),
             Ui.Picture("icon_hand", 140).Untouchable().As(out view.finger),
             Ui.Group(Ui.Picture("icon_arrow", 100).At(0, -60).Bobbing(seconds: 0.8f)).Untouchable().As(out view.arrow),
             Theme.Title("Tutorial_Tap_To_Continue", 44).Anchored(Anchors.Bottom, 0, 56).Pulsing().As(out view.touchToSkipText))
@@ -26,6 +27,8 @@ public sealed class UIIngameTutorialView : EventDispatcher
     private Node txtDescPanel = null!;
     private Node touchToSkipText = null!;
     private Label txtDesc = null!;
+    private Node txtDescPanelTall = null!;
+    private Label txtDescTall = null!;
     private TutorialIngameData currentData = new();
     private List<TileSlot> floatedTiles = [];
     private IDisposable? tapToSkipTimer;
@@ -42,12 +45,16 @@ public sealed class UIIngameTutorialView : EventDispatcher
         SetDescription();
     }
 
+    /// <summary>Puts the words by the cell that the step names, and moves them on until no cell in play is under them.</summary>
     public void ReplaceScriptPanel()
     {
         var reference = TutorialCells.Parse(currentData.text_location_y)[0];
         var y = ScreenPoint(reference.Node, Vector2.UnitY * (currentData.text_location == 0 ? PanelDistance : -PanelDistance)).Y;
-        var margin = TutorialLook.SpeechSize.Y;
-        txtDescPanel.Position = txtDescPanel.Position with { Y = Math.Clamp(y, margin, Screen.Height - margin) };
+        var inPlay = MapDataManager.Instance.GetAllSlots().Where(cell => cell.IsInPlay).Select(TutorialLook.OnScreen);
+        var (shape, middle) = TutorialLook.PlaceSpeech(new Vector2(Screen.Width / 2f, y), [.. inPlay, .. GoalsPanel()]);
+        txtDescPanel.IsActive = shape == TutorialLook.Wide;
+        txtDescPanelTall.IsActive = !txtDescPanel.IsActive;
+        (txtDescPanel.IsActive ? txtDescPanel : txtDescPanelTall).Position = middle;
     }
 
     public void PlayFinger()
@@ -91,7 +98,11 @@ public sealed class UIIngameTutorialView : EventDispatcher
         }
     }
 
-    public void SetDescription() => txtDesc.SetTerm(currentData.text_key);
+    public void SetDescription()
+    {
+        txtDesc.SetTerm(currentData.text_key);
+        txtDescTall.SetTerm(currentData.text_key);
+    }
 
     public void CompleteCurrentTutorial(bool isWaitWhileDrop)
     {
@@ -103,6 +114,10 @@ public sealed class UIIngameTutorialView : EventDispatcher
     }
 
     public void Touch() => Ingame.TutorialManager.Instance.Touch();
+
+    // The card of moves and goals, which a lesson may speak of.
+    private static IEnumerable<Rect> GoalsPanel() =>
+        GameManager.Instance.uiLeftPanel.goal.Node.Parent?.Parent is { } card ? [TutorialLook.OnScreen(card)] : [];
 
     private static Vector2 ScreenPoint(Node node, Vector2 cellsAway) => Camera.WorldToScreen(Camera.WorldPositionOf(node) + cellsAway);
 }

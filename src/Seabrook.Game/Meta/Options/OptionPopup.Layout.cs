@@ -8,8 +8,8 @@ public sealed partial class OptionPopup
         Theme.Dialog(title: "Options_Title", onClose: popup.Close,
             Ui.Column(gap: 22,
                 Ui.Row(gap: 24,
-                    Switch("glyph_sound", "Common_Sound", popup.OnToggleSFX, out popup.btnSFXOn, out popup.btnSFXOff),
-                    Switch("glyph_music", "Common_Music", popup.OnToggleBGM, out popup.btnBGMOn, out popup.btnBGMOff)),
+                    Switch("glyph_sound", "Common_Sound", popup.OnToggleSFX, out popup.btnSFXOn, out popup.btnSFXOff, out popup.sfxSilenced),
+                    Switch("glyph_music", "Common_Music", popup.OnToggleBGM, out popup.btnBGMOn, out popup.btnBGMOff, out popup.bgmSilenced)),
                 popup.Account(),
                 Ui.Row(gap: 24,
                     Theme.IconButton(Hue.Sea, "glyph_mail", "Options_Help", new SendMailToCS().SendMail, HalfWidth),
@@ -19,8 +19,9 @@ public sealed partial class OptionPopup
                     Link("Options_Delete_Account", popup.OnClickDeleteAccount),
                     Theme.Caption("", 180).As(out popup.verText)))));
 
-    private static Node Switch(string glyph, string term, Action onClick, out Node onFace, out Node offFace) => Theme.Well(HalfWidth, 140,
-        Ui.Picture("round_sea", 92).Anchored(Anchors.Left, 72).With(Ui.Picture(glyph, 56).At(0, 4)),
+    private static Node Switch(string glyph, string term, Action onClick, out Node onFace, out Node offFace, out Node silenced) =>
+        Theme.Well(HalfWidth, 140,
+        SoundOptions.Icon(glyph, 92, 56, out silenced).Anchored(Anchors.Left, 72),
         Theme.Heading(term).Docked(Anchors.Left, 134),
         Theme.Pressable(Ui.Group(Theme.SwitchLook(true).As(out onFace), Theme.SwitchLook(false).As(out offFace)).Sized(180, 100), onClick)
             .Named(term).Anchored(Anchors.Right, -112));

@@ -7,6 +7,8 @@ public sealed partial class OptionPopup : DefaultPopup
     private Node btnSFXOff = null!;
     private Node btnBGMOn = null!;
     private Node btnBGMOff = null!;
+    private Node sfxSilenced = null!;
+    private Node bgmSilenced = null!;
     private Label cauidText = null!;
     private Label verText = null!;
     private Node fbDisonnectButton = null!;
@@ -92,13 +94,13 @@ public sealed partial class OptionPopup : DefaultPopup
     private void ToggleSFX()
     {
         Stored.Option_SFX = _isSFXOn = !_isSFXOn;
-        SoundOptions.ShowChange(_isSFXOn, btnSFXOn, btnSFXOff);
+        SoundOptions.ShowChange(_isSFXOn, btnSFXOn, btnSFXOff, sfxSilenced);
     }
 
     private void ToggleBGM()
     {
         Stored.Option_BGM = _isBGMOn = !_isBGMOn;
-        SoundOptions.ShowChange(_isBGMOn, btnBGMOn, btnBGMOff);
+        SoundOptions.ShowChange(_isBGMOn, btnBGMOn, btnBGMOff, bgmSilenced);
         if (_isBGMOn)
             LobbyMusic.Play(isSpecial: PeriodEpisodeSystem.IsOnPeriodeEpisode);
         else

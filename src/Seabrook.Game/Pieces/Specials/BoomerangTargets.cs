@@ -58,7 +58,8 @@ public sealed class BoomerangTargets(TileSlot? ownCell, TileSlot? launchCell)
     public TileSlot? GetDefaultModeTarget() =>
         GetGoalTarget() ?? GetObstacleTarget() ?? GetGenralBlockTarget() ?? GetSpecialBlockTarget() ?? GetRandomTarget();
 
-    public TileSlot? GetGoalTarget() => AnyGoal<BlockObstacle>() ?? AnyGoal<SpecialBlock>() ?? AnyGoal<GeneralBlock>();
+    /// <summary>An open goal, an obstacle before a special before a coloured block; one that nothing else is about to hit first.</summary>
+    public TileSlot? GetGoalTarget() => AnyGoal(inLockedCells: false) ?? AnyGoal(inLockedCells: true);
 
     public TileSlot? GetObstacleTarget() => AnyOf(_map.GetObstacleSlots().Where(cell => CanTargetBlockCover(cell) || CanTargetBlock(cell)));
 
@@ -85,8 +86,19 @@ public sealed class BoomerangTargets(TileSlot? ownCell, TileSlot? launchCell)
         && _level.IsGoalBlock(goal)
         && !_level.IsCollectingComplete(goal);
 
-    private TileSlot? AnyGoal<T>() => AnyOf(OtherCells.Where(cell => cell.getBlock() is T && HoldsOpenGoal(cell)));
+    // A locked cell is about to be hit or emptied by something else, so what stands there is taken without the boomerang.
+    private static bool IsLocked(TileSlot cell) => cell.currentState == TILE_SLOT_STATE.LOCK;
 
-    private TileSlot? AnyOf(IEnumerable<TileSlot> cells) =>
-        cells.Where(cell => cell != ownCell).ToList() is { Count: > 0 } candidates ? Rng.Pick(candidates) : null;
+    private TileSlot? AnyGoal(bool inLockedCells) =>
+        AnyGoal<BlockObstacle>(inLockedCells) ?? AnyGoal<SpecialBlock>(inLockedCells) ?? AnyGoal<GeneralBlock>(inLockedCells);
+
+    private TileSlot? AnyGoal<T>(bool inLockedCells) =>
+        AnyOf(OtherCells.Where(cell => cell.getBlock() is T && IsLocked(cell) == inLockedCells && HoldsOpenGoal(cell)));
+
+    private TileSlot? AnyOf(IEnumerable<TileSlot> cells)
+    {
+        var candidates = cells.Where(cell => cell != ownCell).ToList();
+        var free = candidates.FindAll(cell => !IsLocked(cell));
+        return (free.Count > 0 ? free : candidates) is { Count: > 0 } pool ? Rng.Pick(pool) : null;
+    }
 }

@@ -58,6 +58,22 @@ public sealed partial class DataManager
             Data.LevelData = MarkedReady(all);
     }
 
+    /// <summary>
+    /// Takes the choices of slots that will never reach the server back out of the rooms as the device has them, on disk too, where
+    /// the login after a restart reads them.
+    /// </summary>
+    public static void TakeBackSlotChoices(IReadOnlyCollection<Net_SelectEpisodeSlot> choices)
+    {
+        foreach (var choice in choices)
+        {
+            EpisodeProgress.TakeBackSlotItem(choice.itemID, choice.isPurchase);
+            SpecialEpisodeProgress.TakeBackSlotItem(choice.itemID, choice.isPurchase);
+        }
+
+        if (choices.Count > 0 && EpisodeProgress.IsDataReady)
+            EpisodeProgress.SaveDataToTextFile();
+    }
+
     /// <summary>Reads a cache file or, when it is missing or damaged, its first-run copy. Null when neither can be had.</summary>
     public T? LoadDataFromCache<T>(bool isCompressed, string fileName) where T : DataContainerBase
     {

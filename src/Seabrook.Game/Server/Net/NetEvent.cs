@@ -13,6 +13,9 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
 
     public Action? onFailed { get; set; }
 
+    /// <summary>Told when the server turns the request down, which calls neither of the other two.</summary>
+    public Action? onRefused { get; set; }
+
     public int retryCount { get; set; }
 
     /// <summary>The body of the latest failure that reached the network.</summary>
@@ -26,6 +29,12 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
         device_id = DefineValues.DeviceUniqueID;
         return this;
     }
+
+    /// <summary>
+    /// Settles what the request says as it is first posted, and says whether that may have changed it. The server tells a replay
+    /// from a new deed by its text, so every later attempt must read the same.
+    /// </summary>
+    protected internal virtual bool Seal() => false;
 
     /// <summary>Turns a fresh must-send request into a replay, and says whether it did.</summary>
     public bool IfNeedSetAsMustSend()
@@ -57,5 +66,5 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
         return copy;
     }
 
-    private void DropHandlers() => (onSuccess, onFailed) = (null, null);
+    private void DropHandlers() => (onSuccess, onFailed, onRefused) = (null, null, null);
 }

@@ -140,7 +140,7 @@ public sealed class NetworkClient : Singleton<NetworkClient>
             if (hasAccount)
                 networkCore.UpdateTB_UIDForUnsentMessages(accountId);
             else
-                networkCore.ClearUnsentMessages();
+                networkCore.DropUnsentMessages();
         });
         yield return Wait.While(() => networkCore.IsSyncingOfflineData);
 

@@ -93,6 +93,19 @@ public sealed partial class NetworkCore
             SavedQueueOutdated?.Invoke();
     }
 
+    /// <summary>
+    /// Drops the requests that the server will never have, and takes the slots that they chose back out of the rooms. What they
+    /// spent or earned is in the save, which the next login replaces.
+    /// </summary>
+    public void DropUnsentMessages()
+    {
+        List<Net_SelectEpisodeSlot> choices;
+        lock (MustSendLockObj)
+            choices = [.. mustSendMsgQ.Values.OfType<Net_SelectEpisodeSlot>()];
+        ClearUnsentMessages();
+        DataManager.TakeBackSlotChoices(choices);
+    }
+
     public string GetUnsentQueueData(List<string> typeNames)
     {
         var unsent = CheckAndSaveUnsentMessages();
@@ -143,7 +156,7 @@ public sealed partial class NetworkCore
     {
         if (accountId == RestartAnswer)
         {
-            ClearUnsentMessages();
+            DropUnsentMessages();
             if (SceneController.ThisSceneName != EnumSceneNames._1_Login)
                 SceneController.ResetAndRestartGame();
         }

@@ -97,11 +97,17 @@ public sealed partial class NetworkCore : INetworkCore
 
     private void SendMessageToServer(NetEvent request)
     {
+        var isSealedNow = request.Seal();
+
         // One deadline covers connecting and answering.
         var post = WebRequest.PostJson(NET_SERVER_ADDR + request.uri, FieldJson.ToJson(request))
             .WithTimeout(Math.Max(NET_DEFAULT_CONNECTION_TIMEOUT, NET_DEFAULT_TIMEOUT));
         var startTime = Time.RealTime;
         _inFlight.Add(request);
+
+        // A replay after a crash must read as this does, or the server would take it for a new deed.
+        if (isSealedNow && _savedIndices.Contains(request.messageIdx))
+            SavedQueueOutdated?.Invoke();
         Web.Send(post, response => OnRequestFinished(response, request, startTime));
     }
 
@@ -187,7 +193,11 @@ public sealed partial class NetworkCore : INetworkCore
 
         // Its caller will never hear, and may be holding the blocker up until it does.
         if (!request.isFromFailedCache)
+        {
             CloseLoadingBlocker(cancelsLevelEntry: request is Net_LevelStart);
+            request.onRefused?.Invoke();
+        }
+
         return true;
     }
 
@@ -197,6 +207,7 @@ public sealed partial class NetworkCore : INetworkCore
         CloseLoadingBlocker(cancelsLevelEntry: true);
         myLog.LogError(message);
         PopupManager.Instance.ClearAll();
+        SceneController.AwaitRestart();
         ErrorPopup.Show(message, SceneController.ResetAndRestartGame);
     }
 }

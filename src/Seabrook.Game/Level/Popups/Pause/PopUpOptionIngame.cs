@@ -7,19 +7,21 @@ public sealed partial class PopUpOptionIngame : PopUpForIngame
     private Node btnSFXOff = null!;
     private Node btnBGMOn = null!;
     private Node btnBGMOff = null!;
+    private Node sfxSilenced = null!;
+    private Node bgmSilenced = null!;
     private bool _isSFXOn;
     private bool _isBGMOn;
 
     public void ToggleSFX()
     {
         _isSFXOn = DataManager.LocalOption.Option_SFX = !_isSFXOn;
-        SoundOptions.ShowChange(_isSFXOn, btnSFXOn, btnSFXOff);
+        SoundOptions.ShowChange(_isSFXOn, btnSFXOn, btnSFXOff, sfxSilenced);
     }
 
     public void ToggleBGM()
     {
         _isBGMOn = DataManager.LocalOption.Option_BGM = !_isBGMOn;
-        SoundOptions.ShowChange(_isBGMOn, btnBGMOn, btnBGMOff);
+        SoundOptions.ShowChange(_isBGMOn, btnBGMOn, btnBGMOff, bgmSilenced);
         if (!_isBGMOn)
             Sounds.StopAll();
         else if (!Sounds.IsPlaying(DefineValues.BGM_Ingame))

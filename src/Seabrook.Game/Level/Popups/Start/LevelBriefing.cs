@@ -18,6 +18,9 @@ public sealed partial class LevelBriefing : Behaviour
 
     public IReadOnlyList<UIBooster> Boosters => _boosters.UiBoosters;
 
+    /// <summary>The well that holds the goals.</summary>
+    public Node GoalsPanel => _goals.Node.Parent ?? _goals.Node;
+
     public void SetLevelInfo(LevelData level)
     {
         _title.SetTerm(_titleTerm, level.gid);

@@ -28,5 +28,5 @@ public sealed class LevelStartPopup : LevelStartPopupBase
             briefing.PartyTimeCharacter.PlayOnLossBooster();
     }
 
-    private Node TutoredLayout(bool isHard) => Layout(new LevelBriefing.Look(isHard)).With(BoosterTutorialView.Create(briefing.Boosters));
+    private Node TutoredLayout(bool isHard) => Layout(new LevelBriefing.Look(isHard)).With(BoosterTutorialView.Create(briefing.Boosters, briefing.GoalsPanel));
 }

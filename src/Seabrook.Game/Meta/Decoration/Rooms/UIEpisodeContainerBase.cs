@@ -50,6 +50,7 @@ public abstract partial class UIEpisodeContainerBase(EpisodeStage stage, EPISODE
         Progress.SetCurrentEpisodeData(epData);
         ShowRoom(epData.spriteMainBG);
         stage.bluePrintEffect.SetImage(epData.blutprintImg);
+        stage.bluePrintEffect.SetRoom(epData);
 
         UpdateSlotPriority();
         Welcome(epData);

@@ -48,13 +48,20 @@ public sealed partial class UIEpisodeDataContainer(EpisodeStage stage) : UIEpiso
             PopupManager.Instance.ShowPopup(PopupLibrary.Instance.PopUpNewEpisodeAlert, showAfterActiveIsClosed: true);
     }
 
+    /// <summary>
+    /// Reports the finished room and celebrates it. A server that finds the room unfinished has another one than the device shows,
+    /// so the game starts again from the server's rooms, and the reward goes with the device's save.
+    /// </summary>
     public override void EpilogueEffectEnd()
     {
-        NetworkMessageFunctions.Net_EpisodeClear(Progress.currentEpisodeCode, isAccepted =>
-        {
-            if (!isAccepted)
-                Log.Error("episode clear failed");
-        });
+        NetworkMessageFunctions.Net_EpisodeClear(
+            Progress.currentEpisodeCode,
+            isAccepted =>
+            {
+                if (!isAccepted)
+                    Log.Error("episode clear failed");
+            },
+            onRefused: SceneController.ResetAndRestartGame);
         PlayClearEffect(() => Stage.screenShotCapture.TakeScreenShot(Reward));
     }
 

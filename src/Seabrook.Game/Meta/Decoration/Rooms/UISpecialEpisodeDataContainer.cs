@@ -18,7 +18,7 @@ public sealed class UISpecialEpisodeDataContainer(EpisodeStage stage) : UIEpisod
 
     public override void EpilogueEffectEnd()
     {
-        NetworkMessageFunctions.Net_EpisodeClear(Progress.currentEpisodeCode, _ => { });
+        NetworkMessageFunctions.Net_EpisodeClear(Progress.currentEpisodeCode, _ => { }, onRefused: SceneController.ResetAndRestartGame);
         PlayClearEffect(ShowBars);
     }
 }

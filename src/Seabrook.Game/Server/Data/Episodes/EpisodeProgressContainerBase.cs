@@ -88,6 +88,20 @@ public abstract class EpisodeProgressContainerBase(string fileName) : DataContai
         }
     }
 
+    /// <summary>Empties the slot that a variant was placed in, unless another has taken its place, and forgets a purchase of it.</summary>
+    public void TakeBackSlotItem(int itemID, bool wasBought)
+    {
+        var slotId = itemID / 10;
+        if (dicEpisodeProgressInfo.GetValueOrDefault(GlobalFunctions.GetEpisodeCodeFromSlotID(slotId)) is not { } entry)
+            return;
+
+        var slotIndex = (slotId % 100) - 1;
+        if (slotIndex >= 0 && slotIndex < entry.selectedSlotItems.Count && entry.selectedSlotItems[slotIndex] == itemID % 10)
+            entry.selectedSlotItems[slotIndex] = -1;
+        if (wasBought)
+            entry.boughtSlotItems.Remove(itemID);
+    }
+
     protected static bool IsNew(EpisodeProgressInfo entry) => entry.isOpened && entry.HaveToPlayPrologueCutscene();
 
     protected int IndexOf(int episodeCode) => episodeProgressInfo.FindIndex(entry => entry.episodeCode == episodeCode);

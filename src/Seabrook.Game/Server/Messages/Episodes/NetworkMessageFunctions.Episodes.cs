@@ -93,11 +93,14 @@ public static partial class NetworkMessageFunctions
         }
     }
 
-    /// <summary>Without an answer the episode counts as cleared.</summary>
-    public static void Net_EpisodeClear(int episodeCode, Action<bool> onComplete) => Send(
-        new Net_EpisodeClear(DataManager.CurrentEnteredEpisodeType) { episodeCode = episodeCode },
-        (Net_EpisodeClear_Result answer) => onComplete(answer.result),
-        () => onComplete(true));
+    /// <summary>Without an answer the episode counts as cleared. A refusal calls neither handler, only the one for it.</summary>
+    public static void Net_EpisodeClear(int episodeCode, Action<bool> onComplete, Action? onRefused = null)
+    {
+        var request = new Net_EpisodeClear(DataManager.CurrentEnteredEpisodeType) { episodeCode = episodeCode }
+            .Handled((Net_EpisodeClear_Result answer) => onComplete(answer.result), () => onComplete(true));
+        request.onRefused = onRefused;
+        Send(request);
+    }
 
     /// <summary>Reports the prologue, and marks it as played in the progress of the kind of episode that is entered.</summary>
     public static void Net_SetEpisodePrologue(int episodeCode, EPISODE_TYPE episodeType)

@@ -35,7 +35,7 @@ public sealed class NetLevelEndParams
         ingameItem4 = ingameItem4,
         addMove3 = addMove3,
         addMove5 = addMove5,
-        bigQuery = [.. bigQuery],
+        bigQuery = bigQuery,
         earnPeriodCurrency = earnPeriodCurrency,
     };
 }

@@ -15,6 +15,21 @@ public sealed class Net_LevelEnd() : NetEvent(isMustSend: true, Enum_NetMessageT
     public bool use_cash;
     public int ingameItem1, ingameItem2, ingameItem3, ingameItem4;
     public int addMove3, addMove5;
-    public IngamePlayDataBigQuery[] bigQuery = [];
+
+    /// <summary>The level's own list until the report is sealed, so that a record written while it waits goes with it.</summary>
+    public List<IngamePlayDataBigQuery> bigQuery = [];
+
     public int earnPeriodCurrency;
+
+    private bool _isSealed;
+
+    protected internal override bool Seal()
+    {
+        if (_isSealed)
+            return false;
+
+        _isSealed = true;
+        bigQuery = [.. bigQuery];
+        return true;
+    }
 }
