@@ -131,6 +131,45 @@ public sealed class AccountTests
         Assert.Equal(1, DataManager.MyInfo.GetMyItemInfo((int)Enum_ItemIID.Hammer)?.item_cnt);
     }
 
+    /// <summary>Lives bought online, and again as the first deed of an offline run, some of whose queue files could not be read.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(false, "MustSendMessages.dat")]
+    [InlineData(false, "MustSendMessagesType.dat")]
+    [InlineData(false, "MustSendMessages.dat", "MustSendMessagesType.dat")]
+    [InlineData(true, "MustSendMessages.dat", "MustSendMessagesType.dat")] // online only in the run after
+    public void Lives_bought_again_in_an_offline_run_are_paid_once_each(bool goesOnlineInTheNextRun, params string[] folders)
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: 5, account => account.Jewels = 500);
+        game.Ask<bool>(done => Net_UseJewel(Enum_JewelUseType.Buy5Life, DefineValues.MAX_LIFE_PRICE, done));
+
+        game.Relaunch(offline: true, meanwhile: data =>
+        {
+            foreach (var path in folders.Select(name => Path.Combine(data, name)))
+            {
+                File.Delete(path);
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "note.txt"), "kept");
+            }
+        });
+        game.Session.LogIn();
+        game.Ask<bool>(done => Net_UseJewel(Enum_JewelUseType.Buy5Life, DefineValues.MAX_LIFE_PRICE, done));
+        game.Session.WaitForServer();
+        if (goesOnlineInTheNextRun)
+        {
+            game.Relaunch();
+            game.Session.LogIn();
+        }
+        else
+        {
+            game.AssertNextLoginChangesNothing();
+        }
+
+        var jewels = 0;
+        game.Session.EditAccount(account => jewels = account.Jewels);
+        Assert.Equal((400, 400), (jewels, DataManager.MyInfo.cash));
+    }
+
     /// <summary>Each step posts a purchase of lives: "1" is the first, "2" an equal one made later, and "'" marks a replay.</summary>
     [Theory]
     [InlineData("1 1'", 1)]

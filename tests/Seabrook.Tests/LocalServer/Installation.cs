@@ -38,12 +38,14 @@ internal sealed class Installation : IWebTransport, IDisposable
     });
 
     /// <summary>Quits and starts again at the same hour, up to where the title screen would log in.</summary>
-    public void Relaunch(bool offline = false)
+    /// <param name="meanwhile">What happens to the data folder while the game is closed.</param>
+    public void Relaunch(bool offline = false, Action<string>? meanwhile = null)
     {
         var now = Session.World.Clock.GetUtcNow();
         Session.World.SetFocus(false);
         Session.World.Quit();
         Close();
+        meanwhile?.Invoke(_folder.FullName);
         (Session, _line) = Launch(offline, now);
     }
 

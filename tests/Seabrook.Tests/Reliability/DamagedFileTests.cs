@@ -75,9 +75,12 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("MustSendMessagesType.dat", Damage.Emptied)]
     [InlineData("MustSendMessages.dat", Damage.Folder)]
     [InlineData("MustSendMessagesType.dat", Damage.Folder)]
-    public void The_title_screen_tells_of_a_damaged_queue_and_the_player_goes_on_where_they_were(string file, Damage damage)
+    [InlineData("MustSendMessages.dat MustSendMessagesType.dat", Damage.Folder)]
+    [InlineData("MustSendMessages.dat MustSendMessagesType.dat", Damage.Emptied)]
+    public void The_title_screen_tells_of_a_damaged_queue_and_the_player_goes_on_where_they_were(string files, Damage damage)
     {
-        Spoil(file, damage);
+        foreach (var file in files.Split())
+            Spoil(file, damage);
 
         using var game = NewRun();
         game.Session.OpenTitle();

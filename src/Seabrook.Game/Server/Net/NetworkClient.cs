@@ -9,6 +9,7 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     private const float SendInterval = 0.01f;
     private const string DamagedSuffix = ".damaged";
     private const string QueueLostNotice = "Notice_Offline_Play_Lost";
+    private static readonly DateTime NumberingEpoch = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private Routine? _sendLoop;
 
@@ -82,9 +83,18 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     {
         try
         {
+            // Asked first: a folder in a file's place is set aside as the files are read.
+            var hadQueue = Path.Exists(TypeFilePath) || Path.Exists(QueueFilePath);
             AtomicFile.FinishPair(TypeFilePath, QueueFilePath);
             var typeText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE);
             var queueText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_FILE);
+            if (hadQueue && MustSendQueueData.LastIndexIn(queueText, typeText) == 0)
+                networkCore.NumberOnFrom(NumberPastAnyLost());
+
+            // Both files are written with a list and a number, even for an empty queue.
+            if (hadQueue && (queueText, typeText) is ("", ""))
+                throw new InvalidDataException("Neither queue file could be read");
+
             if (networkCore.InitMustSendQueueData(queueText, typeText, out var firstAccountId) > 0)
                 StartRoutine(firstAccountId.Length == 0 ? FirstOfflinePlayCheck() : CoSyncOfflineMessages());
         }
@@ -92,6 +102,17 @@ public sealed class NetworkClient : Singleton<NetworkClient>
         {
             SetAsideDamagedQueue(damage.Message);
         }
+    }
+
+    /// <summary>
+    /// A number above any that a lost count can have reached: numbering began no earlier than the epoch, and no device makes
+    /// a deed every second. Without it, the first deed after the loss would carry an old number, and an equal deed that the server
+    /// applied under that number would be taken for it.
+    /// </summary>
+    private static int NumberPastAnyLost()
+    {
+        var seconds = (Time.UtcNow - NumberingEpoch).TotalSeconds;
+        return NET_StartIndex + (int)Math.Clamp(seconds, 0, int.MaxValue / 2);
     }
 
     /// <summary>Keeps a queue that cannot be replayed whole for whoever looks into it, and tells the player that it is lost.</summary>

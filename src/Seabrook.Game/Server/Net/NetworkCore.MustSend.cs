@@ -33,6 +33,9 @@ public sealed partial class NetworkCore
     /// <summary>The highest must-send number given so far.</summary>
     public int LastMustSendIdx => indexer;
 
+    /// <summary>Gives no must-send number below this one from now on.</summary>
+    public void NumberOnFrom(int floor) => indexer = Math.Max(indexer, floor - 1);
+
     public int GetFailedMsgQSize => mustSendMsgQ.Count;
 
     /// <summary>Goes up whenever a must-send request is accepted, refused or kept for a replay.</summary>
