@@ -12,7 +12,6 @@ public sealed class LeagueTests : IDisposable
 
     private static LeagueInfo League => LeagueSystem.LeagueInfo ?? throw new InvalidOperationException("There is no league.");
 
-    private static Belongings WithPrize => Belongings.After(purchases: 0, [.. League.leagueRewardData?.myRewardInfo.Rewards ?? []]);
 
     [Fact]
     public void A_player_joins_climbs_wins_the_week_and_keeps_the_prize_once()
@@ -41,17 +40,19 @@ public sealed class LeagueTests : IDisposable
         _session.DismissPopups();
 
         _session.EditAccount(account => account.League?.Points = WinningPoints);
+        var before = Belongings.Now;
         _session.EndLeagueWeek();
-        var (before, expected) = (Belongings.Now, WithPrize);
+        var expected = Belongings.Now;
+        Assert.NotEqual(before, expected);
+        AssertDeviceHoldsWhatTheServerHolds();
         _session.GoToPrizeBox();
         _session.TapButton("League_Reward_Open");
         _session.Run(3);
-        Assert.Equal(before, Belongings.Now);
         _session.TapButton("Common_Claim");
         _session.WaitForPopup<PopupLeagueTierInfo>();
         Assert.Equal(["", LeagueTierEmblem.ReachedFromBelow, "", "", "", ""], EmblemClips());
-        Assert.NotEqual(before, expected);
         Assert.Equal(expected, Belongings.Now);
+        AssertDeviceHoldsWhatTheServerHolds();
 
         SceneController.ResetAndRestartGame();
         _session.OpenLobby();
@@ -104,7 +105,7 @@ public sealed class LeagueTests : IDisposable
     {
         _session.OpenLeagueLobby(WinningPoints);
         _session.EndLeagueWeek();
-        var expected = WithPrize;
+        var expected = Belongings.Now;
         var box = _session.GoToPrizeBox();
         if (isOpened)
             _session.TapButton("League_Reward_Open");
@@ -118,6 +119,32 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(expected, Belongings.Now);
         Assert.False(Sounds.IsPlaying(DefineValues.SFX_REWARD_BOX_IDLE));
         Assert.Equal([nameof(PopupLeagueTierInfo)], _session.DismissPopups());
+        Assert.Empty(_session.Faults);
+    }
+
+    [Theory]
+    [InlineData(false)] // the box is still closed
+    [InlineData(true)] // the prize is flying
+    public void A_prize_the_server_has_credited_is_in_the_save_however_its_popups_end(bool isClaimed)
+    {
+        _session.OpenLeagueLobby(WinningPoints);
+        _session.EndLeagueWeek();
+        _session.GoToPrizeBox();
+        if (isClaimed)
+        {
+            _session.TapButton("League_Reward_Open");
+            _session.Run(3);
+            _session.TapButton("Common_Claim");
+            _session.Run(0.5f);
+        }
+
+        // A restart, a fatal error or a closed popup may end the flight here; the save must not wait for it.
+        AssertDeviceHoldsWhatTheServerHolds();
+        var held = Belongings.Now;
+        SceneController.ResetAndRestartGame();
+        _session.OpenLobby();
+        _session.DismissPopups();
+        Assert.Equal(held, Belongings.Now);
         Assert.Empty(_session.Faults);
     }
 
@@ -249,6 +276,14 @@ public sealed class LeagueTests : IDisposable
     }
 
     public void Dispose() => _session.Dispose();
+
+    private void AssertDeviceHoldsWhatTheServerHolds()
+    {
+        var audit = new LedgerAudit();
+        _session.EditAccount(audit.Check);
+        Assert.Equal(1, audit.LoginsChecked);
+        Assert.Empty(audit.Mismatches);
+    }
 
     private string[] EmblemClips() => [.. _session.World.Objects.All<LeagueTierEmblem>().Select(emblem => emblem.Playing ?? "")];
 

@@ -2,7 +2,8 @@ using System.Collections;
 
 namespace Seabrook.Game.Economy;
 
-// The result of a finished league, and its prize. The server credits the prize as it answers; the device does so as the icons land.
+// The result of a finished league, and its prize. The server credits the prize as it answers, and so does the device, so that a
+// restart or a popup closed before the icons land cannot leave the save short of it; the top bar shows it as they land.
 public sealed partial class LeagueSystem
 {
     private const float PauseBeforeTiers = 0.5f;
@@ -75,13 +76,13 @@ public sealed partial class LeagueSystem
         }
 
         _leagueInfo?.SetLeagueRewardInfo(result);
+        AddPackageItem(result.myRewardInfo);
         ShowLeagueReward();
     }
 
     private IEnumerator GrantOnLanding()
     {
         yield return Wait.Seconds(PrizeFlight.Seconds);
-        AddPackageItem(DataManager.ContentsDataInfo.LeagueInfo?.leagueRewardData?.myRewardInfo);
         UILobbyMain.UpdateTopUIInfo();
         RemoveIcons();
 
