@@ -31,16 +31,21 @@ public sealed class Benchmark(GameSession session, Action<World> paint)
             return GameManager.Instance.IsAwaitingMove;
         });
 
+        var collections = GC.CollectionCount(0);
         var (logic, frames) = TimeBusyFrames();
+        collections = GC.CollectionCount(0) - collections;
         return new BenchReport(
             Math.Round(Percentile(logic, 0.5), 3),
+            Math.Round(Percentile(logic, 0.99), 3),
             Math.Round(Percentile(frames, 0.5), 2),
             Math.Round(Percentile(frames, 0.99), 2),
+            collections,
             Math.Round(IdleBytesPerFrame()),
             Math.Round(1000.0 / World.FramesPerSecond / logic.Average()));
     }
 
-    private static double Percentile(double[] samples, double share) => samples.Order().ElementAt((int)(samples.Length * share));
+    /// <summary>The sample below which the given share of them lies.</summary>
+    public static double Percentile(double[] samples, double share) => samples.Order().ElementAt((int)(samples.Length * share));
 
     private (double[] Logic, double[] Frames) TimeBusyFrames()
     {
