@@ -21,7 +21,7 @@ public static class Floor
     /// <param name="show">Shows one frame, handing the drawing a canvas and where the virtual screen lies on it.</param>
     public static double[] Time(Action<Action<SKCanvas, SKRect>> show, int frames)
     {
-        Sprite[] layers = [Find("cell_inner_light"), Find("cell_inner_dark"), Find("b1"), Find("b2"), Find("b3"), Find("b4"), Find("b5")];
+        Sprite[] layers = [Find("cell_light"), Find("cell_dark"), Find("b1"), Find("b2"), Find("b3"), Find("b4"), Find("b5")];
         var backdrop = Find("entry_view_day");
         using var paint = new SKPaint();
         var scale = 0f;
