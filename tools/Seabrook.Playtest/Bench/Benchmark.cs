@@ -7,7 +7,8 @@ namespace Seabrook.Playtest;
 /// Times a full board that is never left to rest: the bot moves as soon as it can, and specials rain in, so most turns are mixes.
 /// Timing starts at the first move, which makes the first use of every effect part of it.
 /// </summary>
-public sealed class Benchmark(GameSession session, Action<World> paint)
+/// <param name="betweenFrames">Runs after each timed frame, outside its time.</param>
+public sealed class Benchmark(GameSession session, Action<World> paint, Action? betweenFrames = null)
 {
     private const int TimedFrames = 3000;
     private const int IdleFrames = 600;
@@ -61,6 +62,7 @@ public sealed class Benchmark(GameSession session, Action<World> paint)
             logic[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             paint(session.World);
             frames[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            betweenFrames?.Invoke();
         }
 
         return (logic, frames);

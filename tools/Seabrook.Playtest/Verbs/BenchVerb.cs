@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Seabrook.Playtest;
 
 /// <summary>
-/// Measures a busy board's frames, painted in memory or in the real window. In the window the floor is timed first, so that the
+/// Measures a busy board's frames, painted in memory or in the real window. In the window the floor is timed as well, so that the
 /// game's figures can be read as multiples of it, whatever else the machine is doing.
 /// </summary>
 internal static class BenchVerb
@@ -48,20 +48,23 @@ internal static class BenchVerb
         try
         {
             using var window = new GameWindow(SeabrookGame.Title, waitsForDisplay: false);
-            var floor = Floor.Time(window.Paint, FloorFrames);
             if (floorOnly)
             {
-                PrintFloor(floor);
+                PrintFloor(Floor.Time(window.Paint, FloorFrames));
                 return 0;
             }
 
+            // A frame of the floor follows each of the game's, so that both meet the same load from the rest of the machine.
+            using var floor = new Floor(window.Paint);
+            floor.WarmUp();
+            var floorFrames = new List<double>(FloorFrames);
             return Run(session =>
             {
-                var game = new Benchmark(session, window.Paint).Run();
-                var floorMedian = Benchmark.Percentile(floor, 0.5);
+                var game = new Benchmark(session, window.Paint, () => floorFrames.Add(floor.TimeFrame())).Run();
+                var floorMedian = Benchmark.Percentile([.. floorFrames], 0.5);
                 JsonLines.Print(new WindowBenchReport(
                     Math.Round(floorMedian, 2),
-                    Math.Round(Benchmark.Percentile(floor, 0.99), 2),
+                    Math.Round(Benchmark.Percentile([.. floorFrames], 0.99), 2),
                     game.FrameMsMedian,
                     game.FrameMsP99,
                     Math.Round(game.FrameMsMedian / floorMedian, 2),
