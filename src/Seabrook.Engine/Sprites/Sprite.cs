@@ -126,8 +126,12 @@ public sealed class Sprite
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
 
-        return right <= left ? SKRectI.Empty : new SKRectI(
-            Math.Max(0, left - Margin), Math.Max(0, top - Margin), Math.Min(pixels.Width, right + Margin), Math.Min(pixels.Height, bottom + Margin));
+        if (right <= left)
+            return SKRectI.Empty;
+
+        var visible = new SKRectI(left - Margin, top - Margin, right + Margin, bottom + Margin);
+        visible.Intersect(new SKRectI(0, 0, pixels.Width, pixels.Height));
+        return visible;
     }
 
     private SKSizeI PixelSize(float scale)

@@ -108,7 +108,8 @@ public sealed class GridTests
         var pictures = (TileSlot[])[even, odd];
         Assert.Equal(
             [("cell_light", Layers.Ui, 5), ("cell_dark", Layers.Tile, 0)],
-            pictures.Select(cell => Assert.Single(Ground(cell))).Select(ground => (ground.SpriteName, ground.SortingLayer, ground.SortingOrder)));
+            pictures.Select(cell => Assert.Single(Ground(cell)))
+                .Select(ground => (ground.SpriteName, ground.SortingLayer, ground.SortingOrder)));
     }
 
     private static IEnumerable<SpriteRenderer> Ground(TileSlot cell) =>

@@ -128,7 +128,8 @@ public sealed class UiTests : IDisposable
 
         // Every pixel is counted once for the background and once more for each picture drawn over it.
         using var counts = surface.PeekPixels();
-        var covered = Enumerable.Range(0, Screen.Height).Sum(y => Enumerable.Range(0, Screen.Width).Count(x => counts.GetPixelAlpha(x, y) > 1.5f / 255));
+        var covered = Enumerable.Range(0, Screen.Height)
+            .Sum(y => Enumerable.Range(0, Screen.Width).Count(x => counts.GetPixelAlpha(x, y) > 1.5f / 255));
         Assert.InRange(covered, pixels, pixels + (4 * 600 * 6));
     }
 

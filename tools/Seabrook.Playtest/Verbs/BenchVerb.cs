@@ -17,7 +17,8 @@ internal static class BenchVerb
         var inWindow = new Option<bool>("--window") { Description = "Paints in the real window, uncapped, instead of in memory." };
         var floorOnly = new Option<bool>("--floor")
         {
-            Description = $"Times only the floor: the board's backdrop and {Floor.Sprites} sprites of a cell's size, drawn with nothing else.",
+            Description =
+                $"Times only the floor: the board's backdrop and {Floor.Sprites} sprites of a cell's size, drawn with nothing else.",
         };
         var verb = new Command("bench", "Times a full board through cascades and mixes.") { inWindow, floorOnly };
         verb.SetAction(given => (given.GetValue(inWindow), given.GetValue(floorOnly)) switch
@@ -33,7 +34,8 @@ internal static class BenchVerb
     {
         using var memory = new MemoryScreen();
         using var painter = new Painter(isLive: true);
-        return Run(session => JsonLines.Print(new Benchmark(session, world => painter.Paint(world, memory.Canvas, MemoryScreen.Area)).Run()));
+        return Run(session =>
+            JsonLines.Print(new Benchmark(session, world => painter.Paint(world, memory.Canvas, MemoryScreen.Area)).Run()));
     }
 
     private static int RunFloorInMemory()
