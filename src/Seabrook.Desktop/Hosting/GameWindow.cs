@@ -57,14 +57,22 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Paint(World world)
     {
-        var size = PixelSize;
-        if (size is not { Width: > 0, Height: > 0 } || (SDL_GetWindowFlags(_window) & OutOfSight) != 0)
-            return;
+        if (Begin() is var (canvas, screen))
+        {
+            _painter.Paint(world, canvas, screen);
+            _presenter.Present();
+        }
+    }
 
-        var canvas = _presenter.Begin(size);
-        canvas.Clear(SKColors.Black);
-        _painter.Paint(world, canvas, new Letterbox(size.Width, size.Height).Area);
-        _presenter.Present();
+    /// <summary>Shows a frame of other drawing, unless the window is out of sight.</summary>
+    /// <param name="draw">Paints the frame, given where the virtual screen lies in the window.</param>
+    public void Paint(Action<SKCanvas, SKRect> draw)
+    {
+        if (Begin() is var (canvas, screen))
+        {
+            draw(canvas, screen);
+            _presenter.Present();
+        }
     }
 
     public void Dispose()
@@ -88,5 +96,16 @@ public sealed unsafe partial class GameWindow : IDisposable
         // Where plain pixels can be shown, SDL must not look for a graphics device for them: every try closes and reopens the window.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    private (SKCanvas Canvas, SKRect Screen)? Begin()
+    {
+        var size = PixelSize;
+        if (size is not { Width: > 0, Height: > 0 } || (SDL_GetWindowFlags(_window) & OutOfSight) != 0)
+            return null;
+
+        var canvas = _presenter.Begin(size);
+        canvas.Clear(SKColors.Black);
+        return (canvas, new Letterbox(size.Width, size.Height).Area);
     }
 }

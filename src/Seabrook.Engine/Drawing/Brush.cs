@@ -87,10 +87,19 @@ public sealed class Brush
 
     private void DrawWhole(SKImage image, Rect rect)
     {
-        if (Atlas?.Locate(image) is var (texture, area))
-            Canvas.DrawImage(texture, area, ToSkia(rect), Smooth, _paint);
-        else
-            Canvas.DrawImage(image, ToSkia(rect), Smooth, _paint);
+        var visible = Sprite.VisiblePart(image);
+        if (visible.IsEmpty)
+            return;
+
+        var whole = ToSkia(rect);
+        var (across, down) = (whole.Width / image.Width, whole.Height / image.Height);
+        var target = new SKRect(
+            whole.Left + (visible.Left * across), whole.Top + (visible.Top * down),
+            whole.Left + (visible.Right * across), whole.Top + (visible.Bottom * down));
+
+        var (texture, area) = Atlas?.Locate(image) ?? (image, SKRect.Create(image.Width, image.Height));
+        var source = SKRect.Create(area.Left + visible.Left, area.Top + visible.Top, visible.Width, visible.Height);
+        Canvas.DrawImage(texture, source, target, Smooth, _paint);
     }
 
     private void DrawSliced(Sprite sprite, Insets slice, Rect rect, float borderScale)

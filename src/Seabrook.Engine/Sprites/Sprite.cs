@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -10,6 +11,11 @@ namespace Seabrook.Engine;
 public sealed class Sprite
 {
     private const int LongestSide = 4096;
+
+    /// <summary>How far beyond its last coloured pixel an image is drawn, so that smoothing fades its edge as before.</summary>
+    private const int Margin = 1;
+
+    private static readonly ConditionalWeakTable<SKImage, StrongBox<SKRectI>> VisibleParts = new();
 
     private readonly ConcurrentDictionary<SKSizeI, Lazy<SKImage>> _images = new();
     private readonly Action<SKCanvas> _draw;
@@ -97,6 +103,37 @@ public sealed class Sprite
         return standIn;
     }
 
+    /// <summary>
+    /// The part of an image that is worth drawing: all but the clear border around what it shows. A glow's corners or the thin
+    /// rim of a board are mostly clear, and blending clear pixels costs as much as any others.
+    /// </summary>
+    internal static SKRectI VisiblePart(SKImage image) =>
+        VisibleParts.TryGetValue(image, out var part) ? part.Value : new SKRectI(0, 0, image.Width, image.Height);
+
+    private static SKRectI FindVisiblePart(SKPixmap pixels)
+    {
+        var (left, top, right, bottom) = (pixels.Width, pixels.Height, 0, 0);
+        var rows = pixels.GetPixelSpan<uint>();
+        var width = pixels.RowBytes / sizeof(uint);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = rows.Slice(y * width, pixels.Width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+
+        if (right <= left)
+            return SKRectI.Empty;
+
+        var visible = new SKRectI(left - Margin, top - Margin, right + Margin, bottom + Margin);
+        visible.Intersect(new SKRectI(0, 0, pixels.Width, pixels.Height));
+        return visible;
+    }
+
     private SKSizeI PixelSize(float scale)
     {
         var pixels = Vector2.Round(Size * Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y)));
@@ -112,7 +149,10 @@ public sealed class Sprite
         // A backdrop that is known to be opaque is painted without reading what lies behind it.
         using var pixels = surface.PeekPixels();
         using var opaque = pixels.ComputeIsOpaque() ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
-        return _latest = opaque is null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque);
+        var image = opaque is null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque);
+        if (opaque is null)
+            VisibleParts.AddOrUpdate(image, new StrongBox<SKRectI>(FindVisiblePart(pixels)));
+        return _latest = image;
     });
 
     private byte[] Encode(SKEncodedImageFormat format)

@@ -97,6 +97,35 @@ public sealed class GridTests
         Assert.Equal(5, level.Map.GetAllObsCount());
     }
 
+    /// <summary>The board is painted on every frame, so each cell's ground is one picture, whichever layer it is lifted to.</summary>
+    [Fact]
+    public void A_cell_is_painted_with_one_picture_that_follows_it_between_layers()
+    {
+        using var level = BoardSketch.Start("");
+        var (even, odd) = (level.Map[0, 0], level.Map[1, 0]);
+        even.ChangeLayer(Layers.Ui, 5);
+
+        var pictures = (TileSlot[])[even, odd];
+        Assert.Equal(
+            [("cell_light", Layers.Ui, 5), ("cell_dark", Layers.Tile, 0)],
+            pictures.Select(cell => Assert.Single(Ground(cell)))
+                .Select(ground => (ground.SpriteName, ground.SortingLayer, ground.SortingOrder)));
+    }
+
+    private static IEnumerable<SpriteRenderer> Ground(TileSlot cell) =>
+        cell.Node.AllBelow<SpriteRenderer>().Where(picture => picture.Sprite is not null && !IsInPiece(picture.Node, cell.Node));
+
+    private static bool IsInPiece(Node node, Node cell)
+    {
+        for (; node != cell; node = node.Parent!)
+        {
+            if (node.Behaviours.OfType<Piece>().Any())
+                return true;
+        }
+
+        return false;
+    }
+
     private static List<(string, int)> Layering(IEnumerable<Piece> pieces) =>
         [.. pieces.Select(piece => (piece.GetCurrentLayer(), piece.GetCurrentSortingOrder()))];
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Seabrook.Tests;
 
 public sealed class UiTests : IDisposable
@@ -128,6 +130,30 @@ public sealed class UiTests : IDisposable
         static Sprite Square(string color) =>
             Sprite.FromSvg("square",
                 $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{color}"/></svg>""");
+    }
+
+    /// <summary>Blending a clear pixel costs as much as a coloured one, so the clear border of a picture is left out.</summary>
+    [Theory]
+    [InlineData("rect x=\"40\" y=\"10\" width=\"20\" height=\"20\"", 120 * 120)]
+    [InlineData("rect width=\"100\" height=\"100\"", 600 * 600)]
+    [InlineData("g", 0)]
+    public void Only_the_part_of_a_picture_that_shows_is_painted(string drawing, int pixels)
+    {
+        var picture = Sprite.FromSvg("drawing", $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><{drawing} fill="#336699" fill-opacity="0.5"/></svg>
+            """);
+        Ui.Screen("Screen", null, 0, new Node("Picture").Sized(600).With(new Image { Sprite = picture })).AddToScene();
+
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using (var counter = new SKOverdrawCanvas(surface.Canvas))
+        using (var painter = new Painter())
+            painter.Paint(_session.World, counter, SKRect.Create(Screen.Width, Screen.Height));
+
+        // Every pixel is counted once for the background and once more for each picture drawn over it.
+        using var counts = surface.PeekPixels();
+        var covered = Enumerable.Range(0, Screen.Height)
+            .Sum(y => Enumerable.Range(0, Screen.Width).Count(x => counts.GetPixelAlpha(x, y) > 1.5f / 255));
+        Assert.InRange(covered, pixels, pixels + (4 * 600 * 6));
     }
 
     private Node Button(string name) => Ui.Spacer(200, 100).OnClick(() => _clicks.Add(name));

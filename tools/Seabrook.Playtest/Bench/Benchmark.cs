@@ -7,7 +7,8 @@ namespace Seabrook.Playtest;
 /// Times a full board that is never left to rest: the bot moves as soon as it can, and specials rain in, so most turns are mixes.
 /// Timing starts at the first move, which makes the first use of every effect part of it.
 /// </summary>
-public sealed class Benchmark(GameSession session, Action<World> paint)
+/// <param name="betweenFrames">Runs after each timed frame, outside its time.</param>
+public sealed class Benchmark(GameSession session, Action<World> paint, Action? betweenFrames = null)
 {
     private const int TimedFrames = 3000;
     private const int IdleFrames = 600;
@@ -31,16 +32,21 @@ public sealed class Benchmark(GameSession session, Action<World> paint)
             return GameManager.Instance.IsAwaitingMove;
         });
 
+        var collections = GC.CollectionCount(0);
         var (logic, frames) = TimeBusyFrames();
+        collections = GC.CollectionCount(0) - collections;
         return new BenchReport(
             Math.Round(Percentile(logic, 0.5), 3),
+            Math.Round(Percentile(logic, 0.99), 3),
             Math.Round(Percentile(frames, 0.5), 2),
             Math.Round(Percentile(frames, 0.99), 2),
+            collections,
             Math.Round(IdleBytesPerFrame()),
             Math.Round(1000.0 / World.FramesPerSecond / logic.Average()));
     }
 
-    private static double Percentile(double[] samples, double share) => samples.Order().ElementAt((int)(samples.Length * share));
+    /// <summary>The sample below which the given share of them lies.</summary>
+    public static double Percentile(double[] samples, double share) => samples.Order().ElementAt((int)(samples.Length * share));
 
     private (double[] Logic, double[] Frames) TimeBusyFrames()
     {
@@ -56,6 +62,7 @@ public sealed class Benchmark(GameSession session, Action<World> paint)
             logic[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             paint(session.World);
             frames[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            betweenFrames?.Invoke();
         }
 
         return (logic, frames);

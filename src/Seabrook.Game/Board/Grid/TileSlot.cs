@@ -4,12 +4,11 @@ namespace Seabrook.Game.Board;
 public sealed partial class TileSlot : EventDispatcherGeneric<TileSlot>
 {
     private const float LockTick = 0.1f;
-    private const string EvenBackground = "cell_inner_light";
-    private const string OddBackground = "cell_inner_dark";
+    private const string EvenBackground = "cell_light";
+    private const string OddBackground = "cell_dark";
 
     public static readonly Template<TileSlot> Template = Engine.Template.Of<TileSlot>(cell =>
-        SpriteRenderer.Create("cell_frame", Layers.Tile).As(out cell.tileFrame)
-            .With(SpriteRenderer.Create(null, Layers.Tile, 1).As(out cell.innterTile)));
+        SpriteRenderer.Create(null, Layers.Tile).As(out cell.background));
 
     public bool isBottom;
 
@@ -21,8 +20,7 @@ public sealed partial class TileSlot : EventDispatcherGeneric<TileSlot>
 
     public float Lock_Duration;
 
-    private SpriteRenderer tileFrame = null!;
-    private SpriteRenderer innterTile = null!;
+    private SpriteRenderer background = null!;
     private Node? _adjacencySpecialBlockEffect;
 
     public MapDataManager Map { get; } = MapDataManager.Instance;
@@ -45,7 +43,7 @@ public sealed partial class TileSlot : EventDispatcherGeneric<TileSlot>
     {
         (col, row) = coordi;
         Node.Name = FormattableString.Invariant($"{col}_{row}");
-        innterTile.SpriteName = (col + row) % 2 == 0 ? EvenBackground : OddBackground;
+        background.SpriteName = (col + row) % 2 == 0 ? EvenBackground : OddBackground;
     }
 
     public bool IsLock() => Lock_Duration > 0;
@@ -94,13 +92,9 @@ public sealed partial class TileSlot : EventDispatcherGeneric<TileSlot>
         Node.IsActive = false;
     }
 
-    public void HideBG() => tileFrame.Enabled = innterTile.Enabled = false;
+    public void HideBG() => background.Enabled = false;
 
-    public void ChangeLayer(string layerName, int order)
-    {
-        (tileFrame.SortingLayer, tileFrame.SortingOrder) = (layerName, order);
-        (innterTile.SortingLayer, innterTile.SortingOrder) = (layerName, order + 1);
-    }
+    public void ChangeLayer(string layerName, int order) => (background.SortingLayer, background.SortingOrder) = (layerName, order);
 
     /// <summary>Lifts what stands on the cell above a dimmed board.</summary>
     public void ChangeAllObjectLayer(string layerName, int order)
