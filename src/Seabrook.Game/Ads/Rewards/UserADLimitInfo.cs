@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 
 namespace Seabrook.Game.Ads;
@@ -9,6 +10,10 @@ public sealed class UserADLimitInfo
 
     /// <summary>A rule's count starts over this long after its last counted view.</summary>
     private static readonly TimeSpan Window = TimeSpan.FromHours(24);
+
+    /// <summary>The preference keys of each rule, made once: the save's check reads them every frame.</summary>
+    private static readonly FrozenDictionary<SPEC_AD_ID, (string Count, string Time)> RuleKeys =
+        Enum.GetValues<SPEC_AD_ID>().Distinct().ToFrozenDictionary(id => id, id => ($"{id}_count", $"{id}_time"));
 
     private readonly Dictionary<SPEC_AD_ID, ADSpec> dicSpecADData = [];
 
@@ -72,9 +77,9 @@ public sealed class UserADLimitInfo
             ? time
             : Time.LocalNow;
 
-    private static string GetViewCountKey(SPEC_AD_ID id) => $"{id}_count";
+    private static string GetViewCountKey(SPEC_AD_ID id) => RuleKeys.TryGetValue(id, out var keys) ? keys.Count : $"{id}_count";
 
-    private static string GetTimeKey(SPEC_AD_ID id) => $"{id}_time";
+    private static string GetTimeKey(SPEC_AD_ID id) => RuleKeys.TryGetValue(id, out var keys) ? keys.Time : $"{id}_time";
 
     private bool IsLimitCount(SPEC_AD_ID id) => GetADSpec(id) is { view_limit: not 0 } rule && GetViewCount(id) >= rule.view_limit;
 
