@@ -62,5 +62,31 @@ public sealed class AdGatewayTests : IDisposable
             Gateway.ShowInterstitial((sender, _) => completions.Add($"{name}: {(sender is null ? "not shown" : "shown")}"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_ad_that_outlives_a_restart_answers_no_one_when_it_is_closed(bool isRewarded)
+    {
+        List<string> answers = [];
+        Gateway.InitAD(MEDIATION_TYPE.APPLOVIN_MAX);
+        _session.Run(1);
+        if (isRewarded)
+            Gateway.RewardADRequest(Enum_AD_Type.Slot_Item, earned => answers.Add($"earned: {earned}"));
+        else
+            Gateway.ShowInterstitial((sender, _) => answers.Add($"shown: {sender is not null}"));
+        var format = isRewarded ? Sdk.Rewarded : Sdk.Interstitials;
+        _session.Run(AdCard.Seconds + 1);
+
+        SceneController.ResetAndRestartGame();
+        _session.Run(1);
+        var card = format.Card;
+        Assert.NotNull(card);
+        card.Close();
+        _session.Run(1);
+
+        Assert.Empty(answers);
+        Assert.Null(format.Card);
+    }
+
     public void Dispose() => _session.Dispose();
 }

@@ -95,6 +95,25 @@ public sealed class FurnishingTests : IDisposable
         Assert.Equal((1000, 50), Purse);
     }
 
+    [Fact]
+    public void An_advert_closed_after_a_restart_places_nothing()
+    {
+        EnterCottage(empty: [Wall, Window]);
+        var wall = DataManager.EpisodeProgress.CurrentEpisodeProgressInfo.selectedSlotItems[Wall - 1];
+
+        _session.Place(_session.Slot(Wall), variant: 1);
+        _session.Run(AdCard.Seconds + 0.1f);
+        SceneController.ResetAndRestartGame();
+        _session.Run(3);
+        Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
+        _session.Press(Key.Back);
+        _session.Run(1);
+
+        Assert.Null(((LocalAdSdk)PlatformServices.Ads).Rewarded.Card);
+        _session.LogIn();
+        Assert.Equal(wall, DataManager.EpisodeProgress.CurrentEpisodeProgressInfo.selectedSlotItems[Wall - 1]);
+    }
+
     [Theory]
     [InlineData(Sofa, 0, nameof(PopupNotEnoughCoin))]
     [InlineData(Sofa, 1, nameof(PopUpProductStore))]

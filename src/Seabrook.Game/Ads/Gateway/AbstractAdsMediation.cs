@@ -24,4 +24,9 @@ public abstract class AbstractAdsMediation
     public virtual void ShowInterstitial(EventHandler? onComplete)
     {
     }
+
+    /// <summary>Keeps the ads asked for so far from answering their callers; see <see cref="GoogleMobileAdsManager.ForgetCallers"/>.</summary>
+    public virtual void ForgetCallers()
+    {
+    }
 }

@@ -74,6 +74,12 @@ public sealed class AppLovinMaxMediation(Behaviour routineHost) : AbstractAdsMed
         }
     }
 
+    public override void ForgetCallers()
+    {
+        _userRewardResultCallBack = null;
+        interstitialCompleteCallBack = null;
+    }
+
     private static T? Take<T>(ref T? callback) where T : Delegate => Interlocked.Exchange(ref callback, null);
 
     private IEnumerator InitializeWhenOnline()

@@ -30,6 +30,12 @@ public sealed class GoogleMobileAdsManager : Singleton<GoogleMobileAdsManager>
     /// <param name="onComplete">Called once: with a sender after an interstitial was closed, without one when none could be shown.</param>
     public void ShowInterstitial(EventHandler? onComplete) => Mediation.ShowInterstitial(onComplete);
 
+    /// <summary>
+    /// Keeps the ad on screen, if any, from answering its caller, as the game restarts: the answer would act on a scene that is gone,
+    /// with the next player's save. The ad stays until the player closes it, as the platform's own would, and then answers no one.
+    /// </summary>
+    public void ForgetCallers() => targetMediation?.ForgetCallers();
+
     private static void EventHandlerMaxCallback(string step, string type)
     {
         switch (step)

@@ -88,6 +88,8 @@ public sealed class SceneController : Behaviour
 
         if (NetworkClient.HasInstance)
             NetworkClient.Instance.networkCore.ForgetCallers();
+        if (GoogleMobileAdsManager.HasInstance)
+            GoogleMobileAdsManager.Instance.ForgetCallers();
         DataManager.ResetUserInfo();
         DataManager.CurrentEnteredEpisodeType = EPISODE_TYPE.CAREER;
         foreach (var keeper in World.Current.Objects.All<DoNotDestroyObjects>().Where(keeper => !keeper.SurvivesRestart).ToArray())
