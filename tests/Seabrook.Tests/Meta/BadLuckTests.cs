@@ -184,6 +184,30 @@ public sealed class BadLuckTests : IDisposable
     }
 
     [Fact]
+    public void A_room_that_arrives_after_a_restart_is_left_for_the_title_screen()
+    {
+        _session.OpenLobby(16, account =>
+        {
+            GameSession.Furnish(account, 10011);
+            GameSession.Furnish(account, 10012);
+        });
+        _session.DismissPopups();
+        var shown = _session.Room.episodeData?.EpisodeCode;
+        Assert.NotEqual(10021, shown);
+        _line.Held = "episodedata002-1";
+        LobbyScene.Instance.episodeDataContainer.LoadEpisodeData(2, 1, LobbyScene.Instance.uiSlotItemSelectWindow, null, isUserSwitch: true);
+        _session.Run(0.5f);
+
+        SceneController.ResetAndRestartGame();
+        _line.Release();
+        _session.RunUntil(() => LoginScene.InstanceOrNull is not null);
+
+        Assert.Empty(_session.Faults);
+        _session.OpenLobby();
+        Assert.Equal(shown, _session.Room.episodeData?.EpisodeCode);
+    }
+
+    [Fact]
     public void An_episode_whose_text_file_does_not_come_tells_its_story_all_the_same()
     {
         _line.Held = "10021.csv";

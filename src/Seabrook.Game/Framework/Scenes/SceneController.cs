@@ -34,6 +34,10 @@ public sealed class SceneController : Behaviour
 
     public static bool IsSwitching => MainController?.isSwitching ?? false;
 
+    /// <summary>True while the scene is still up but on its way out, for another scene or for a restart.</summary>
+    public static bool IsLeaving(EnumSceneNames scene) =>
+        MainController is { isSwitching: true } controller && (controller._isRestartPending || controller._nextSceneName != scene);
+
     /// <summary>True from a fatal error until the restart that its popup leads to.</summary>
     public static bool IsAwaitingRestart => MainController?._isAwaitingRestart ?? false;
 

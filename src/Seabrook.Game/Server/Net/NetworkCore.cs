@@ -184,6 +184,11 @@ public sealed partial class NetworkCore : INetworkCore
     private bool EndsWith(NetErrorMessage body, NetEvent request)
     {
         var code = (Enum_NetErrorCode)body.error;
+
+        // A restart forgets every caller and holds the blocker up until the title screen; the one that brought it on is no exception.
+        var restarts = code == Enum_NetErrorCode.UnauthorizedError;
+        if (restarts)
+            request.DropHandlers();
         if (!CheckErrorCode(code))
         {
             Settle(request);
@@ -203,7 +208,7 @@ public sealed partial class NetworkCore : INetworkCore
         Settle(request);
 
         // Its caller will never hear, and may be holding the blocker up until it does.
-        if (!request.isFromFailedCache)
+        if (!request.isFromFailedCache && !restarts)
         {
             CloseLoadingBlocker(cancelsLevelEntry: request is Net_LevelStart);
             request.onRefused?.Invoke();

@@ -125,6 +125,20 @@ public sealed class NetworkCoreTests
         Assert.Equal("", DataManager.GetTBUID());
     }
 
+    /// <summary>The old scene stays up for a few frames after the restart, and must take no tap, nor hear the request that ended it.</summary>
+    [Fact]
+    public void A_session_the_server_does_not_know_keeps_the_blocker_up_through_the_restart()
+    {
+        using var rig = new ClientRig();
+        rig.Answer("/episode/save", """{"result":false,"error":401}""", status: 500);
+        var completions = 0;
+
+        Net_SelectEpisodeSlot(1, 1, 0, 0, 100, EnumSlotPayType.Coin, 1, (_, _, _) => completions++);
+        rig.Session.RunUntil(() => DataManager.GetTBUID() == "");
+
+        Assert.Equal((0, true), (completions, UILoadingBlocker.Instance.IsShown));
+    }
+
     /// <summary>A fatal code leaves the device with a deed that the server will never have: the game restarts from the server's.</summary>
     [Theory]
     [InlineData("""{"result":false,"error":2}""", false)]

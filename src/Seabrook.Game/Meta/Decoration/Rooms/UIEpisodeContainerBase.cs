@@ -167,7 +167,8 @@ public abstract partial class UIEpisodeContainerBase(EpisodeStage stage, EPISODE
 
         void OnArrival(AssetBundle? bundle)
         {
-            if (IsDestroyed)
+            // A room that arrives for a lobby on its way out is not shown: a restart has already taken the lobby's bars away.
+            if (IsDestroyed || SceneController.IsLeaving(EnumSceneNames._2_Lobby))
                 return;
 
             if (bundle?.LoadEpisode() is not { } episode)
