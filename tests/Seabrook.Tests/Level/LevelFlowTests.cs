@@ -117,7 +117,7 @@ public class LevelFlowTests
     [InlineData(0, 0, 20)]
     [InlineData(12, 0, 10)] // a long winning streak reads the last column
     [InlineData(0, 2, 22)]
-    public void A_streak_adjusts_the_moves(int wins, int losses, int moves)
+    public void A_streak_adjusts_the_moves_without_a_line_in_the_error_log(int wins, int losses, int moves)
     {
         using var level = TestLevel.Parse($"moves: 20\ngoals: b7 99\n{OneSwapFromThree}", beforeOpening: () =>
         {
@@ -128,6 +128,7 @@ public class LevelFlowTests
         });
 
         Assert.Equal(moves, level.Moves);
+        Assert.Empty(level.Session.World.Log.Problems.Select(line => line.Message));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public sealed class LobbyTests : IDisposable
         _session.Run(1);
         Assert.Equal(4, LifeSystem.Instance.CurrentLifeCount);
         Assert.True(TopBarPart("Options").Position.Y > Screen.Height);
+        Assert.Empty(_session.World.Log.Problems.Select(line => line.Message));
 
         Assert.Equal(RunResult.Won, new LevelPlayer(_session).PlayToEnd());
         _session.RunUntil(() => DataManager.MyInfo.coin > coins);

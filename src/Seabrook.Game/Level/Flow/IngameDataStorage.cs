@@ -190,9 +190,8 @@ public sealed class IngameDataStorage : Behaviour
             return;
 
         var change = DataManager.GameInfo.GetDynamicBalancingMoveCount(loadedLevelData.gid, streak, isFailUser: !isWinning);
-        EngineLog.Error($"원래 무브 카운트 : {moveCount.Value}");
+        EngineLog.Info(FormattableString.Invariant($"Moves {moveCount.Value} made {moveCount.Value + change} by a streak of {streak}"));
         moveCount.Value += change;
-        EngineLog.Error($"조절된 무브 카운트 : {moveCount.Value}");
     }
 
     private sealed class State

@@ -94,7 +94,6 @@ public sealed partial class UILeagueButton : Behaviour
 
     protected override void OnDestroy()
     {
-        EngineLog.Error("OnDestroy ui league button");
         if (LeagueSystem.HasInstance)
             LeagueSystem.Instance.ClearAction();
     }
