@@ -120,6 +120,20 @@ public sealed class DropTests
     }
 
     [Fact]
+    public void A_block_whose_timed_pause_runs_out_between_drops_falls_with_the_next()
+    {
+        using var level = BoardSketch.Start("x");
+        var block = level[0, 0].getBlock()!;
+        level[0, 1].DestroyBlock();
+        block.DropPause(0.1f);
+        level.Run(0.3f);
+
+        RunDrop(level);
+        Assert.Same(block, level[0, 1].getBlock());
+        Assert.Equal(level[0, 1].Node.LocalPosition, block.Node.LocalPosition);
+    }
+
+    [Fact]
     public void The_turn_is_held_until_every_lock_is_released()
     {
         using var level = TestLevel.From(SpareMove);

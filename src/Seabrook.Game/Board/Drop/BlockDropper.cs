@@ -33,9 +33,11 @@ public partial class BlockDropper : Behaviour
 
     public BLOCK_DROP_DIRECTION drop_direction { get; private set; }
 
+    // A pause that ends lets the block go on falling; one that came while the block stood still leaves it nowhere to go, and it looks
+    // for a fall like a block at rest. Else the drop could pass it over and settle with a gap below it.
     private bool CanStartDrop =>
         (CurrentDropState is BLOCK_DROP_STATE.IDLE or BLOCK_DROP_STATE.DROP_END
-            || (CurrentDropState == BLOCK_DROP_STATE.PAUSE && _destTileSlot is null))
+            || (CurrentDropState is BLOCK_DROP_STATE.PAUSE or BLOCK_DROP_STATE.DROP && _destTileSlot is null))
         && _connectedBlock.getConnectedSlot() is not null
         && _connectedBlock.IsDropEnableBlock;
 
