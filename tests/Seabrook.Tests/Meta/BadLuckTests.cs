@@ -268,6 +268,32 @@ public sealed class BadLuckTests : IDisposable
         Assert.Empty(faults);
     }
 
+    // The server counts a level's items as it serves the start or the end; a purchase may land on both sides before the answer does.
+    [Theory]
+    [InlineData(true, (int)BOOSTER_IID.ROCKET)]
+    [InlineData(false, (int)Enum_ItemIID.Hammer)]
+    public void Items_bought_while_a_level_is_answered_late_stay_bought(bool isStart, int iid)
+    {
+        (_line.Held, _line.IsServedAtOnce) = (isStart ? Net_LevelStart.Path : null, true);
+        StartLevel(2);
+        if (!isStart)
+        {
+            _session.RunUntil(() => _session.Popup is PopUpLevelStartSlidePopUp);
+            _line.Held = Net_LevelEnd.Path;
+            new LevelPlayer(_session).PlayToEnd();
+        }
+
+        _session.Run(1);
+        _session.EditAccount(account => account.AddItem(iid, 2));
+        DataManager.MyInfo.UpdateItemCount(iid, 2);
+        _line.Release();
+        _session.Run(1);
+
+        var onServer = 0;
+        _session.EditAccount(account => onServer = account.CountOf(iid));
+        Assert.Equal(onServer, DataManager.MyInfo.GetMyItemInfo(iid)?.item_cnt);
+    }
+
     private void EnterLobby(int level)
     {
         _session.OpenLobby(level, account => GameSession.Furnish(account, account.CurrentEpisode, except: 1));

@@ -256,6 +256,28 @@ public sealed class FurnishingTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_rooms_reward_is_kept_when_its_popup_is_swept_away_unclaimed()
+    {
+        _session.OpenLobby(level: 2, account =>
+        {
+            (account.Coins, account.Jewels) = (0, 0);
+            GameSession.Furnish(account, Cottage);
+            account.RoomOf(Cottage).IsCleared = false;
+        });
+        _session.ReadCutscenes();
+        _session.RunUntil(() => _session.Popup is EpisodeRewardPopup);
+
+        // As a league prize that lands meanwhile does.
+        PopupManager.Instance.ClearAll();
+        _session.Run(1);
+
+        var onServer = 0;
+        _session.EditAccount(account => onServer = account.Coins);
+        Assert.Equal((100, 100), (Purse.Coins, onServer));
+        Assert.InRange(DataManager.UserInfo.lifeData.GetUnlimitedTimeLeft(), 3580, 3600);
+    }
+
+    [Fact]
     public void A_room_that_the_server_finds_unfinished_pays_no_reward_and_comes_back_as_the_server_has_it()
     {
         _session.OpenLobby(level: 2, account =>

@@ -6,9 +6,12 @@ namespace Seabrook.Tests;
 internal sealed class GatedTransport(LocalBackend server) : IWebTransport
 {
     private readonly InProcessTransport _direct = new(server);
-    private readonly List<(WebRequest Request, TaskCompletionSource<WebResponse> Answer)> _waiting = [];
+    private readonly List<(WebRequest Request, TaskCompletionSource<WebResponse> Answer, WebResponse? Served)> _waiting = [];
 
     public string? Held { get; set; }
+
+    /// <summary>Whether a held request reaches the server at once, and only its answer is held back.</summary>
+    public bool IsServedAtOnce { get; set; }
 
     public Task<WebResponse> SendAsync(WebRequest request, Action<float> reportProgress, CancellationToken abort)
     {
@@ -16,15 +19,15 @@ internal sealed class GatedTransport(LocalBackend server) : IWebTransport
             return _direct.SendAsync(request, reportProgress, abort);
 
         reportProgress(0.456f);
-        _waiting.Add((request, new()));
+        _waiting.Add((request, new(), IsServedAtOnce ? _direct.SendAsync(request, _ => { }, default).Result : null));
         return _waiting[^1].Answer.Task;
     }
 
     /// <summary>Lets the held requests through, or fails them.</summary>
     public void Release(bool succeeds = true)
     {
-        foreach (var (request, answer) in _waiting)
-            answer.SetResult(succeeds ? _direct.SendAsync(request, _ => { }, default).Result : WebResponse.Answer("", 503));
+        foreach (var (request, answer, served) in _waiting)
+            answer.SetResult(succeeds ? served ?? _direct.SendAsync(request, _ => { }, default).Result : WebResponse.Answer("", 503));
         _waiting.Clear();
     }
 }

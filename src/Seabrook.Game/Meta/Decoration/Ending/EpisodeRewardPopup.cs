@@ -1,6 +1,9 @@
 namespace Seabrook.Game.Meta;
 
-/// <summary>The gift for finishing a career episode. It can only be left by claiming it.</summary>
+/// <summary>
+/// The gift for finishing a career episode. It can only be left by claiming it, but the gift is the player's as the room is reported
+/// finished, when the server pays it too: a popup cleared away by another one, or a restart before the claim, costs nothing.
+/// </summary>
 public sealed class EpisodeRewardPopup : FullScreenPopup
 {
     public const int Coins = 100;
@@ -14,10 +17,18 @@ public sealed class EpisodeRewardPopup : FullScreenPopup
         Theme.Sparkles(1000, 520),
         Theme.PrimaryButton("Common_Claim", popup.OnClaimButton, 440).At(0, -320).Pulsing()));
 
-    public void OnClaimButton()
+    /// <summary>Puts the gift into the save; the top bar shows it at the claim.</summary>
+    public static void Grant()
     {
         LifeSystem.Instance.AddUnlimitedLife(UnlimitedLifeSeconds);
-        Payout.Coins("EpisodeReward", Coins);
+        DataManager.MyInfo.EarnCoin(Coins);
+        Payout.Report(EnumSlotPayType.Coin, "EpisodeReward", Coins);
+    }
+
+    public void OnClaimButton()
+    {
+        UILobbyMain.UpdateTopUIInfo();
+        Sounds.Play(DefineValues.SFX_COIN_COLLECT);
         Close();
     }
 

@@ -37,6 +37,18 @@ public sealed class UserInfo : UserBasicInfo
     /// <summary>Sets the hard items' counts, given in the order of their ids.</summary>
     public void SetIngameItemCount(int[] remainItems) => SetItemCounts((int)Enum_ItemIID.Hammer, remainItems);
 
+    /// <summary>The start boosters' counts, in the order of their ids.</summary>
+    public int[] GetStartItemCounts() => GetItemCounts((int)BOOSTER_IID.ROCKET, Enum.GetValues<BOOSTER_IID>().Length);
+
+    /// <summary>The hard items' counts, in the order of their ids.</summary>
+    public int[] GetIngameItemCounts() => GetItemCounts((int)Enum_ItemIID.Hammer, Enum.GetValues<Enum_ItemIID>().Length);
+
+    /// <inheritdoc cref="CatchUpItemCounts"/>
+    public void CatchUpStartItemCounts(int[] asked, int[] answered) => CatchUpItemCounts((int)BOOSTER_IID.ROCKET, asked, answered);
+
+    /// <inheritdoc cref="CatchUpItemCounts"/>
+    public void CatchUpIngameItemCounts(int[] asked, int[] answered) => CatchUpItemCounts((int)Enum_ItemIID.Hammer, asked, answered);
+
     /// <summary>Adds to an item's count. For a reward that may be of any kind, use <see cref="UserInfoContainer.Grant(Reward)"/>.</summary>
     public bool UpdateReward(int iid, int addCount)
     {
@@ -90,6 +102,23 @@ public sealed class UserInfo : UserBasicInfo
     }
 
     public DateTime GetRegDate() => reg_dateTime;
+
+    private int[] GetItemCounts(int firstIid, int kinds) =>
+        [.. Enumerable.Range(firstIid, kinds).Select(iid => GetMyItemInfo(iid)?.item_cnt ?? 0)];
+
+    /// <summary>
+    /// Takes on the server's counts of an answer, <paramref name="answered"/>, for a request that the device sent while it held
+    /// <paramref name="asked"/>. The server counted as it served the request, so only the difference is applied: an answer that is
+    /// late must not undo what both sides have added since, such as a purchase.
+    /// </summary>
+    private void CatchUpItemCounts(int firstIid, int[] asked, int[] answered)
+    {
+        foreach (var (offset, count) in answered.Index().Where(entry => entry.Index < asked.Length))
+        {
+            if (GetMyItemInfo(firstIid + offset) is { } item)
+                item.SetItemCount(item.item_cnt + count - asked[offset]);
+        }
+    }
 
     private void SetItemCounts(int firstIid, int[] counts)
     {

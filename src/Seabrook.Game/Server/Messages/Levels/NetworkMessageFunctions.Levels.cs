@@ -36,6 +36,7 @@ public static partial class NetworkMessageFunctions
     public static void Net_LevelStart(int gid, Action<bool> onComplete)
     {
         SetLevelTryCount(gid);
+        var asked = DataManager.MyInfo.GetStartItemCounts();
         var spent = CheckUseBoosterOnLevelStart();
         var request = new Net_LevelStart
         {
@@ -49,7 +50,7 @@ public static partial class NetworkMessageFunctions
 
         void OnAnswer(NetLevelStartResult answer)
         {
-            DataManager.MyInfo.SetStartItemCount(answer.data.remainItems);
+            DataManager.MyInfo.CatchUpStartItemCounts(asked, answer.data.remainItems);
             DataManager.ContentsDataInfo.LeagueInfo?.SetLevelStartInfo(answer.data.game_try_count, answer.data.addLeaguePoint);
             onComplete(answer.result);
         }
@@ -69,12 +70,13 @@ public static partial class NetworkMessageFunctions
         else
             DataManager.ContentsDataInfo.RunningPartyTime?.ClearStep();
 
+        var asked = DataManager.MyInfo.GetIngameItemCounts();
         Send<NetLevelEndResult>(endParams.ToRequest(), OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
 
         void OnAnswer(NetLevelEndResult answer)
         {
             var contents = DataManager.ContentsDataInfo;
-            DataManager.MyInfo.SetIngameItemCount(answer.ResultItemsFromServer);
+            DataManager.MyInfo.CatchUpIngameItemCounts(asked, answer.ResultItemsFromServer);
             if (contents.RunningPartyTime is { } party && answer.data.oneClearResult?.data is { } reported)
                 (party.oneClearStep, party.oneClearReainTime) = (reported.step, reported.oneClearReainTime);
             if (answer.data.leagueResult is { } league && endParams is { gameResult: true, gid: >= GameOptionInfo.league_start_level })
