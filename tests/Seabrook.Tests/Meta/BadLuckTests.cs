@@ -159,6 +159,27 @@ public sealed class BadLuckTests : IDisposable
     }
 
     [Fact]
+    public void A_wait_that_begins_after_a_fatal_error_leaves_its_popup_to_be_pressed()
+    {
+        EnterLobby(10);
+        var server = new InProcessTransport(_session.Server);
+        _session.World.Web.Transport = new ScriptedTransport(request => request.Url.EndsWith(Net_ADView.Path, StringComparison.Ordinal)
+            ? WebResponse.Answer("""{"result":false,"error":444}""", 500)
+            : server.SendAsync(request, _ => { }, default).Result);
+
+        NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.ADD_COIN);
+        _session.RunUntil(() => _session.Popup is ErrorPopup);
+
+        // A request sent just before, whose handler shows the blocker on its way to another scene.
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
+        _session.Run(1);
+        _session.TapButton("Common_OK");
+        _session.Run(3);
+
+        Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
+    }
+
+    [Fact]
     public void A_piece_placed_on_a_save_that_the_server_disowns_is_forgotten_with_it()
     {
         EnterLobby(10);

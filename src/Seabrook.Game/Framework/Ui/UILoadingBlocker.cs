@@ -19,6 +19,10 @@ public sealed partial class UILoadingBlocker : Singleton<UILoadingBlocker>
     /// <param name="bHideLoadingAnimation">True to block unseen.</param>
     public void ShowLoadingBlocker(bool bHideLoadingAnimation)
     {
+        // After a fatal error only its popup leads on, to the restart, so no wait that began before may cover it.
+        if (SceneController.IsAwaitingRestart)
+            return;
+
         goFX_LoadingText.IsActive = !bHideLoadingAnimation;
         goBlocker.Color = bHideLoadingAnimation ? Color.Clear : Color.White;
         goBlocker.Node.IsActive = true;
@@ -39,6 +43,9 @@ public sealed partial class UILoadingBlocker : Singleton<UILoadingBlocker>
     /// <summary>Draws the curtain over the screen. It stays until the board scene calls <see cref="LetsLevelStart"/>.</summary>
     public void ShowGameEnterEffect()
     {
+        if (SceneController.IsAwaitingRestart)
+            return;
+
         var intro = HearthtaleGlobalDataStorage.Instance.loadLevelData is { isHardLevel: true } ? goFX_Intro_hard : goFX_Intro;
         ShowLoadingBlocker(bHideLoadingAnimation: false);
         (IsGameStartEffectEnd, onEffectComplete) = (false, null);
