@@ -165,6 +165,23 @@ public sealed class LevelStartPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_booster_in_a_free_period_is_not_taught_and_the_level_starts_with_it()
+    {
+        const Enum_Ingame_TutorialCode Code = Enum_Ingame_TutorialCode.Rocket;
+        DataManager.GameInfo.tutorialIngameList = [new() { tid = (int)Code, gid = Level, t_type = 2, text_key = "Booster_Pick" }];
+        DataManager.UserInfo.tutorialIngameProgressList = [Code];
+        Preferences.SetInt("LastBoosterTutorialShowLevelKey", Level - 1);
+        TimeManager.Add(nameof(BOOSTER_IID.ROCKET), 100);
+        Open();
+
+        _session.Tap(this[BOOSTER_IID.ROCKET]);
+        _session.TapButton("Common_Play");
+        _session.RunUntil(() => IsOnBoard);
+
+        Assert.Equal([BOOSTER_IID.ROCKET], Armed.TimeLimitBoosters.Keys);
+    }
+
+    [Fact]
     public void A_toggle_arms_and_disarms_unless_it_is_locked_and_opens_the_shop_when_empty()
     {
         DataManager.GameInfo.itemInfoDesc.Insert(0, new ItemInfoDesc { iid = (int)BOOSTER_IID.TNT, unlock_level = Level + 1 });

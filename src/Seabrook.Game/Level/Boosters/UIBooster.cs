@@ -34,6 +34,9 @@ public sealed partial class UIBooster : Behaviour
 
     private string TimerKey => iid.ToString();
 
+    /// <summary>The booster is free for a time, and its toggle stays on and takes no tap until the time runs out.</summary>
+    public bool IsInFreePeriod => (int)TimeManager.getRemainTime(TimerKey) >= 1;
+
     public void Init()
     {
         ForgetEarlierChoice();
@@ -120,7 +123,7 @@ public sealed partial class UIBooster : Behaviour
     private void SetLimitTime()
     {
         var seconds = (int)TimeManager.getRemainTime(TimerKey);
-        ShowFreePeriod(seconds >= 1);
+        ShowFreePeriod(IsInFreePeriod);
         if (!_canUseTimeLimit)
             return;
 

@@ -25,8 +25,10 @@ public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters, Nod
     public bool CheckTutorial()
     {
         var mayCatchUp = LevelsSince(LastBoosterTutorialShowLevelKey) >= LevelsBetweenTutorials;
+        // A toggle in a free period takes no tap, so a lesson on it could never be finished.
         targetUiBooster = uiBoosters.FirstOrDefault(toggle =>
             DataManager.MyInfo.GetMyItemInfo(toggle.IidToInt)?.GetUnlimitedTimeLeft() is not > 0
+            && !toggle.IsInFreePeriod
             && IsDue(toggle.TutorialProgressCode, mayCatchUp));
         return targetUiBooster is not null;
     }
