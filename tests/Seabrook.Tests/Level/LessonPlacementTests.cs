@@ -22,16 +22,20 @@ public class LessonPlacementTests
         foreach (var step in Tutorials.Where(row => row.gid == number && row.t_type != 2).OrderBy(row => row.order))
         {
             session.RunUntil(() => tutorial.IsTutorialPlaying && tutorial.currentData?.tid == step.tid);
-            session.Run(0.5f);
+            // A step that waits for a tap says so after two seconds, in words of its own.
+            session.Run(step.is_action == 0 ? 2.5f : 0.5f);
             var speech = view.AllBelow<Image>()
                 .Where(image => image.SpriteName is "bubble" or "character_linnea_talk" && image.Node.IsActiveInWorld)
                 .Select(image => TutorialLook.OnScreen(image.Node)).ToList();
+            var words = view.AllBelow<Label>().Where(label => label.Node.IsActiveInWorld).Select(label => TutorialLook.OnScreen(label.Node)).ToList();
             var inView = MapDataManager.Instance.GetAllSlots().Where(cell => cell.IsInPlay)
                 .Select(cell => (Name: $"{cell.col}_{cell.row}", Rect: TutorialLook.OnScreen(cell)))
                 .Append((Name: "goals", Rect: TutorialLook.OnScreen(GameManager.Instance.uiLeftPanel.goal.Node.Parent!)));
-            var hidden = inView.Where(keep => speech.Any(part => TutorialLook.Overlap(part, keep.Rect) > 0))
+            var hidden = inView.Where(keep => speech.Concat(words).Any(part => TutorialLook.Overlap(part, keep.Rect) > 0))
                 .Select(keep => $"{step.text_key} {keep.Name}");
             Assert.Equal(2, speech.Count);
+            Assert.Equal(step.is_action == 0 ? 2 : 1, words.Count);
+            Assert.All(words, part => Assert.True(part.Width > 0 && part.Y >= 0 && part.Max.X <= Screen.Width && part.X >= 0, $"{step.text_key} {part}"));
             Assert.All(speech, part => Assert.True(part.Y >= 0 && part.Max.X <= Screen.Width && part.X >= 0, $"{step.text_key} {part}"));
             Assert.Empty(hidden);
 

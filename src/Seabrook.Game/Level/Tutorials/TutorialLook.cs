@@ -42,6 +42,16 @@ internal static class TutorialLook
         return tallHidden < wideHidden ? (Tall, tall) : (Wide, wide);
     }
 
+    /// <summary>
+    /// Where a plain rectangle's middle goes: where it is wanted if that is clear of every rectangle that must stay in view,
+    /// else the nearest place on screen that hides least of them.
+    /// </summary>
+    public static Vector2 PlaceClear(Vector2 size, Vector2 wanted, IReadOnlyList<Rect> inView)
+    {
+        var home = new Rect(wanted - (size / 2), size);
+        return inView.All(keep => Overlap(home, keep) == 0) ? wanted : Place(new SpeechShape(size, default, default, 0), wanted, inView).Middle;
+    }
+
     /// <summary>A node's rectangle on screen, for an upright node under a canvas or in the world.</summary>
     public static Rect OnScreen(Node node)
     {

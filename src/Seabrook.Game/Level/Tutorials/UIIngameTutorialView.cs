@@ -8,6 +8,8 @@ public sealed class UIIngameTutorialView : EventDispatcher
     private const float ArrowHeight = 1.8f;
     private const float SwipeSeconds = 1;
     private const float TapHintDelay = 2;
+    private const float TapHintHeight = 56;
+    private const float TapHintPulse = 1.05f;
 
     public static readonly Template Template = Template.Of<UIIngameTutorialView>(view => Ui.Screen(
         "Tutorial", Layers.Ui, TutorialLook.DimmingOrder,
@@ -17,7 +19,7 @@ public sealed class UIIngameTutorialView : EventDispatcher
             TutorialLook.Speech(TutorialLook.Tall, out view.txtDescTall).Hidden().As(out view.txtDescPanelTall),
             Ui.Picture("icon_hand", 140).Untouchable().As(out view.finger),
             Ui.Group(Ui.Picture("icon_arrow", 100).At(0, -60).Bobbing(seconds: 0.8f)).Untouchable().As(out view.arrow),
-            Theme.Title("Tutorial_Tap_To_Continue", 44).Anchored(Anchors.Bottom, 0, 56).Pulsing().As(out view.touchToSkipText))
+            Theme.Title("Tutorial_Tap_To_Continue", 44).Anchored(Anchors.Bottom, 0, TapHintHeight).Pulsing(TapHintPulse).As(out view.touchToSkipText))
             .Sorted(TutorialLook.SpeechOrder)));
 
     private static readonly Vector2 FingerOffset = new(0.2f, -0.5f);
@@ -30,6 +32,7 @@ public sealed class UIIngameTutorialView : EventDispatcher
     private Node txtDescPanelTall = null!;
     private Label txtDescTall = null!;
     private TutorialIngameData currentData = new();
+    private Rect[] speechOutline = [];
     private List<TileSlot> floatedTiles = [];
     private IDisposable? tapToSkipTimer;
     private Sequence? _fingerTweenSequence;
@@ -52,6 +55,7 @@ public sealed class UIIngameTutorialView : EventDispatcher
         var y = ScreenPoint(reference.Node, Vector2.UnitY * (currentData.text_location == 0 ? PanelDistance : -PanelDistance)).Y;
         var inPlay = MapDataManager.Instance.GetAllSlots().Where(cell => cell.IsInPlay).Select(TutorialLook.OnScreen);
         var (shape, middle) = TutorialLook.PlaceSpeech(new Vector2(Screen.Width / 2f, y), [.. inPlay, .. GoalsPanel()]);
+        speechOutline = shape.Outline(middle);
         txtDescPanel.IsActive = shape == TutorialLook.Wide;
         txtDescPanelTall.IsActive = !txtDescPanel.IsActive;
         (txtDescPanel.IsActive ? txtDescPanel : txtDescPanelTall).Position = middle;
@@ -83,8 +87,20 @@ public sealed class UIIngameTutorialView : EventDispatcher
     {
         touchToSkipText.IsActive = false;
         tapToSkipTimer?.Dispose();
-        if (currentData.is_action == 0)
-            tapToSkipTimer = After(TapHintDelay, () => touchToSkipText.IsActive = true);
+        if (currentData.is_action != 0)
+            return;
+
+        PlaceTapToSkip();
+        tapToSkipTimer = After(TapHintDelay, () => touchToSkipText.IsActive = true);
+    }
+
+    /// <summary>Puts "tap to go on" at the foot of the screen, or the nearest place clear of the cells in play and the card.</summary>
+    public void PlaceTapToSkip()
+    {
+        touchToSkipText.At(0, TapHintHeight);
+        var inView = MapDataManager.Instance.GetAllSlots().Where(cell => cell.IsInPlay).Select(TutorialLook.OnScreen);
+        var home = TutorialLook.OnScreen(touchToSkipText);
+        touchToSkipText.Position = TutorialLook.PlaceClear(home.Size * TapHintPulse, home.Center, [.. inView, .. GoalsPanel(), .. speechOutline]);
     }
 
     public void FloatingTargetTiles()
