@@ -91,6 +91,22 @@ public sealed class LevelStartPopupTests : IDisposable
         Assert.Equal((false, null, 5), (IsOnBoard, _session.Popup, LifeSystem.Instance.CurrentLifeCount));
     }
 
+    [Fact]
+    public void A_drawn_level_is_the_one_played_though_the_lobby_swaps_the_record_under_its_popup()
+    {
+        _session.ShowPopup<LevelStartPopupBase>(library => library.PopUpRandomLevelStart);
+        _session.Run(1);
+        var current = FieldJson.FromJson<LevelData>(FieldJson.ToJson(_record))!;
+        current.gid = Level + 1;
+        Armed.loadLevelData = current;
+
+        _session.TapButton("Common_Play");
+        _session.RunUntil(() => IsOnBoard);
+
+        // The start reported the drawn level, so the board must play it, or its end would answer for a level never started.
+        Assert.Equal(Level, Armed.loadLevelData?.gid);
+    }
+
     // The lobby's late answer from the server may swap the record under an open popup.
     [Theory]
     [InlineData("start", "Common_Play")]

@@ -11,8 +11,12 @@ public sealed class PopUpRandomLevelStart : LevelStartPopupBase
     public override void OnStartLevel()
     {
         Close();
-        if (targetLevelData is not null)
-            StartLevel(targetLevelData.gid);
+        if (targetLevelData is null)
+            return;
+
+        // The lobby's late answer for its own level may have swapped the record meanwhile: the board plays the level reported started.
+        HearthtaleGlobalDataStorage.Instance.loadLevelData = targetLevelData;
+        StartLevel(targetLevelData.gid);
     }
 
     public void SetRandomLevel()
