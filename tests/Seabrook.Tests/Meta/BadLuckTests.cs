@@ -216,7 +216,8 @@ public sealed class BadLuckTests : IDisposable
         var shown = _session.Room.episodeData?.EpisodeCode;
         Assert.NotEqual(10021, shown);
         _line.Held = "episodedata002-1";
-        LobbyScene.Instance.episodeDataContainer.LoadEpisodeData(2, 1, LobbyScene.Instance.uiSlotItemSelectWindow, null, isUserSwitch: true);
+        var lobby = LobbyScene.Instance;
+        lobby.episodeDataContainer.LoadEpisodeData(2, 1, lobby.uiSlotItemSelectWindow, null, isUserSwitch: true);
         _session.Run(0.5f);
 
         SceneController.ResetAndRestartGame();
