@@ -273,14 +273,7 @@ public sealed class LevelPopupTests : IDisposable
         var server = new InProcessTransport(Session.Server);
         var line = new ScriptedTransport(request => server.SendAsync(request, _ => { }, default).Result);
         Session.World.Web.Transport = line;
-        _level.State.collectGoals["b7"] = 0;
-        Session.WinLevel();
-        Session.Run(6);
-
-        Session.TapButton("Common_OK");
-        Session.RunUntil(() => IsInLobby);
-        Session.World.Web.IsOffline = false;
-        Session.WaitForServer();
+        WinAndLeaveForTheLobby();
 
         var report = line.Requests.Single(request => request.Url.EndsWith(Net_LevelEnd.Path, StringComparison.Ordinal));
         Assert.Equal(BIGQUERY_ACTION.SUCCESS, (BIGQUERY_ACTION)FieldJson.FromJson<Net_LevelEnd>(report.BodyText).bigQuery[^1].action);
@@ -304,14 +297,7 @@ public sealed class LevelPopupTests : IDisposable
         });
         var (onServer, paidByServer) = (0, 0);
         Session.EditAccount(account => onServer = account.Coins);
-        _level.State.collectGoals["b7"] = 0;
-        Session.WinLevel();
-        Session.Run(6);
-
-        Session.TapButton("Common_OK");
-        Session.RunUntil(() => IsInLobby);
-        Session.World.Web.IsOffline = false;
-        Session.WaitForServer();
+        WinAndLeaveForTheLobby();
 
         Session.EditAccount(account => paidByServer = account.Coins - onServer);
         Assert.True(DataManager.MyInfo.coin > 0);
@@ -350,6 +336,19 @@ public sealed class LevelPopupTests : IDisposable
     }
 
     public void Dispose() => _level.Dispose();
+
+    /// <summary>Wins the level, closes the success screen, and lets the server hear all that waits once the line is back.</summary>
+    private void WinAndLeaveForTheLobby()
+    {
+        _level.State.collectGoals["b7"] = 0;
+        Session.WinLevel();
+        Session.Run(6);
+
+        Session.TapButton("Common_OK");
+        Session.RunUntil(() => IsInLobby);
+        Session.World.Web.IsOffline = false;
+        Session.WaitForServer();
+    }
 
     private PopUpLevelSuccess WinWithPig(int saved)
     {

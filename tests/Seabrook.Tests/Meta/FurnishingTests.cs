@@ -232,12 +232,7 @@ public sealed class FurnishingTests : IDisposable
     [Fact]
     public void A_finished_room_pays_its_reward_and_opens_the_next()
     {
-        _session.OpenLobby(level: 2, account =>
-        {
-            (account.Coins, account.Jewels) = (0, 0);
-            GameSession.Furnish(account, Cottage);
-            account.RoomOf(Cottage).IsCleared = false;
-        });
+        OpenOnTheCottageFurnished();
         _session.ReadCutscenes();
         _session.RunUntil(() => _session.Popup is EpisodeRewardPopup);
         _session.Run(1.2f);
@@ -258,12 +253,7 @@ public sealed class FurnishingTests : IDisposable
     [Fact]
     public void A_finished_rooms_reward_is_kept_when_its_popup_is_swept_away_unclaimed()
     {
-        _session.OpenLobby(level: 2, account =>
-        {
-            (account.Coins, account.Jewels) = (0, 0);
-            GameSession.Furnish(account, Cottage);
-            account.RoomOf(Cottage).IsCleared = false;
-        });
+        OpenOnTheCottageFurnished();
         _session.ReadCutscenes();
         _session.RunUntil(() => _session.Popup is EpisodeRewardPopup);
 
@@ -280,12 +270,7 @@ public sealed class FurnishingTests : IDisposable
     [Fact]
     public void A_room_that_the_server_finds_unfinished_pays_no_reward_and_comes_back_as_the_server_has_it()
     {
-        _session.OpenLobby(level: 2, account =>
-        {
-            (account.Coins, account.Jewels) = (0, 0);
-            GameSession.Furnish(account, Cottage);
-            account.RoomOf(Cottage).IsCleared = false;
-        });
+        OpenOnTheCottageFurnished();
         _session.EditAccount(account => account.RoomOf(Cottage).Placed.Remove((Cottage * 100) + Sofa));
 
         _session.ReadCutscenes();
@@ -328,6 +313,14 @@ public sealed class FurnishingTests : IDisposable
         _session.Dispose();
         Assert.Empty(faults);
     }
+
+    /// <summary>The lobby of a player with no coins or jewels, whose cottage is furnished but not yet cleared.</summary>
+    private void OpenOnTheCottageFurnished() => _session.OpenLobby(level: 2, account =>
+    {
+        (account.Coins, account.Jewels) = (0, 0);
+        GameSession.Furnish(account, Cottage);
+        account.RoomOf(Cottage).IsCleared = false;
+    });
 
     private void EnterCottage(int[] empty, int coins = 1000, int jewels = 50) => Enter(level: 2, Cottage, empty, coins, jewels);
 
