@@ -68,14 +68,37 @@ public sealed class OptionsTests : IDisposable
     {
         OpenOptions();
         Flip("Common_Sound");
-        _session.TapButton("Social_Connect");
-        _session.Run(1);
-        _session.Tap(_session.Find<SocialLoginSheet>().Node.AllBelow<ButtonHue>().First(button => button.Hue == Hue.Leaf));
+        Connect();
         _session.OpenLobby();
 
         Assert.Equal((true, 2), (PlatformServices.Social.IsLoggedIn, DataManager.MyInfo.current_game_level));
         Assert.Equal((false, true), (DataManager.LocalOption.Option_SFX, DataManager.LocalOption.Option_BGM));
         Assert.Equal(0, Sounds.GetCategoryVolume(Sounds.EffectsCategory));
+        Assert.Empty(_session.Faults);
+    }
+
+    [Theory]
+    [InlineData(false, 4)] // the server keeps no lives, so the ones the device had must outlive the restart
+    [InlineData(true, 5)]  // a connect that leads to another account starts from that account's save
+    public void Connecting_does_not_give_back_a_lost_life_but_another_account_has_its_own(bool isAnotherAccount, int lives)
+    {
+        OpenOptions();
+        LifeSystem.Instance.UseLife();
+        _session.World.Clock.Jump(TimeSpan.FromMinutes(10));
+        var fullAt = LivesFullAt();
+
+        Connect();
+        if (isAnotherAccount)
+        {
+            _session.World.Provide<IDeviceFacts>(new DesktopDeviceFacts(Folders.Cache));
+            _session.SetUpPlayer(level: 2);
+        }
+
+        _session.OpenLobby();
+
+        Assert.Equal(
+            (lives, isAnotherAccount ? Time.UnixSeconds : fullAt),
+            (DataManager.UserInfo.lifeData.life_count, LivesFullAt()));
         Assert.Empty(_session.Faults);
     }
 
@@ -131,6 +154,20 @@ public sealed class OptionsTests : IDisposable
         _session.OpenLobby(level: 2);
         _session.DismissPopups();
         PressBack();
+    }
+
+    private void Connect()
+    {
+        _session.TapButton("Social_Connect");
+        _session.Run(1);
+        _session.Tap(_session.Find<SocialLoginSheet>().Node.AllBelow<ButtonHue>().First(button => button.Hue == Hue.Leaf));
+    }
+
+    private static long LivesFullAt()
+    {
+        var lives = DataManager.UserInfo.lifeData;
+        lives.UpdateLifeInfo();
+        return Time.UnixSeconds + lives.GetRemainTimeToFull();
     }
 
     private void PressBack()

@@ -55,9 +55,15 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     public static string GetTBUID() => UserInfo.GetTBUID();
 
-    /// <summary>Forgets the player on this device, so that the next login starts from the server's save.</summary>
+    /// <summary>
+    /// Forgets the player on this device, so that the next login starts from the server's save. What only the device knows of them
+    /// stays in memory until then, for a login that turns out to be theirs again.
+    /// </summary>
     public static void ResetUserInfo()
     {
+        // A second restart before that login finds only the empty save, and must not forget the player the first one kept.
+        if (UserInfo is { IsDataReady: true } player && player.GetTBUID().Length > 0)
+            Data.ForgottenPlayer = player;
         UserInfo = new UserInfoContainer();
         File.Delete(PathOf(UserInfo.FileName));
     }
@@ -65,13 +71,19 @@ public sealed partial class DataManager : Singleton<DataManager>
     // The runtime's own string hash differs from run to run.
     public void Init() => IsIntroOn = DefineValues.DeviceUniqueID.Sum(character => character) % 2 == 0;
 
-    /// <summary>Installs the server's save, keeping what only the device knows. Without one the cached save stays.</summary>
+    /// <summary>
+    /// Installs the server's save, keeping what only the device knows: of the player forgotten by a restart when it is their account
+    /// again, else of the save on the device. Without one the cached save stays.
+    /// </summary>
     public void SetUserDataFromServer(UserInfoContainer? userData)
     {
         if (userData is null)
             return;
 
-        userData.KeepDeviceStateOf(UserInfo);
+        // The server keeps no lives, so without this a restart would hand back every life the player had lost.
+        var forgotten = Data.ForgottenPlayer;
+        Data.ForgottenPlayer = null;
+        userData.KeepDeviceStateOf(forgotten is not null && forgotten.GetTBUID() == userData.GetTBUID() ? forgotten : UserInfo);
         UserInfo = MarkedReady(userData);
         userData.lifeData.UpdateUnlimitedLifeFromServer();
         userData.myInfo.SetRegDate();
@@ -137,6 +149,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     private sealed class State
     {
         public UserInfoContainer UserInfo = new();
+
+        /// <summary>The player whom the last restart forgot, until a login installs a save from the server.</summary>
+        public UserInfoContainer? ForgottenPlayer;
         public GameLevelDataContainer LevelData = new();
         public GameInfoContainer GameInfo = new();
         public EpisodeProgressContainer EpisodeProgress = new();
