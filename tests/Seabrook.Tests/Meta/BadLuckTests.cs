@@ -205,6 +205,25 @@ public sealed class BadLuckTests : IDisposable
     }
 
     [Fact]
+    public void Rooms_whose_answer_is_lost_at_the_login_are_asked_for_again()
+    {
+        // The server has the request, but its answer never gets back to the device.
+        var server = new InProcessTransport(_session.Server);
+        var lost = 0;
+        _session.World.Web.Transport = new ScriptedTransport(request =>
+        {
+            var answer = server.SendAsync(request, _ => { }, default).Result;
+            return request.Url.EndsWith(Net_EpisodeProgressInfo.Path, StringComparison.Ordinal) && lost++ == 0 ? WebResponse.Answer("") : answer;
+        });
+        EnterLobby(10);
+
+        var owned = new List<int>();
+        _session.EditAccount(account => owned = [.. account.RoomOf(account.CurrentEpisode).Bought.Order()]);
+        Assert.NotEmpty(owned);
+        Assert.Equal(owned, DataManager.EpisodeProgress.CurrentEpisodeProgressInfo.boughtSlotItems.Order());
+    }
+
+    [Fact]
     public void A_room_that_arrives_after_a_restart_is_left_for_the_title_screen()
     {
         _session.OpenLobby(16, account =>

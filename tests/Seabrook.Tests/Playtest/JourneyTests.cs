@@ -29,4 +29,21 @@ public sealed class JourneyTests
 
         Assert.False(journey.Run(toLevel: 1).LedgerMatches);
     }
+
+    [Theory]
+    [InlineData(100, 100, true)] // the server paid a gift whose answer was lost
+    [InlineData(100, 40, false)] // it paid more than the lost answer carried
+    [InlineData(-100, 100, false)] // the device holds coins that the server never paid
+    public void Only_what_lost_answers_carried_may_stand_between_the_saves(int paidOnServer, int carried, bool matches)
+    {
+        using var session = new GameSession();
+        session.OpenLobby(5);
+        var audit = new LedgerAudit();
+        audit.Unanswered(new LedgerAudit.Holdings(new Dictionary<string, int> { ["coins"] = carried }));
+
+        session.EditAccount(account => account.Coins += paidOnServer);
+        session.EditAccount(audit.Check);
+
+        Assert.Equal(matches, audit.Mismatches.Count == 0);
+    }
 }

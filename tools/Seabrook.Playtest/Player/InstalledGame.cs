@@ -90,11 +90,31 @@ public sealed class InstalledGame : IDisposable
 
     private WebResponse Answer(WebRequest request)
     {
-        if (request.Url.EndsWith(Net_Login.Path, StringComparison.Ordinal))
+        var isLogin = request.Url.EndsWith(Net_Login.Path, StringComparison.Ordinal);
+        if (isLogin)
             Session.EditAccount(Ledger.Check);
+
+        // Only a message visits the account: looking at it for a download could open one that the device has not asked for yet.
+        var isLostMessage = Line.IsLosingAnswer && LedgerAudit.IsMessage(request);
+        var before = LedgerAudit.Holdings.Empty;
+        if (isLostMessage)
+            Session.EditAccount(account => before = LedgerAudit.Holdings.Of(account));
 
         Asking?.Invoke(request);
         var answer = Session.Server.Answer(request);
+        if (isLostMessage)
+        {
+            Session.EditAccount(account =>
+            {
+                if (!LedgerAudit.IsDeed(account, request))
+                    Ledger.Unanswered(LedgerAudit.Holdings.Of(account).Minus(before));
+            });
+        }
+        else if (isLogin && answer.IsSuccess)
+        {
+            Ledger.Installed();
+        }
+
         Answered?.Invoke(answer);
         return answer;
     }

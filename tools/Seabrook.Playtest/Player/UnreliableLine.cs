@@ -18,6 +18,9 @@ public sealed class UnreliableLine(Random random, Func<WebRequest, WebResponse> 
     /// <summary>The share of those failures that are the server's own, and end in an error notice or a restart.</summary>
     public double FatalShare { get; set; }
 
+    /// <summary>Whether the request that the server is dealing with now will fail all the same, its answer lost on the way back.</summary>
+    public bool IsLosingAnswer { get; private set; }
+
     public Task<WebResponse> SendAsync(WebRequest request, Action<float> reportProgress, CancellationToken abort)
     {
         var response = random.NextDouble() < FailedShare ? Fail(request) : server(request);
@@ -44,7 +47,11 @@ public sealed class UnreliableLine(Random random, Func<WebRequest, WebResponse> 
 
         var isServed = random.Next(2) == 0;
         if (isServed)
+        {
+            IsLosingAnswer = true;
             server(request);
+            IsLosingAnswer = false;
+        }
 
         return (isServed, random.Next(3)) switch
         {

@@ -3,6 +3,9 @@ namespace Seabrook.Game.Meta;
 // The login, and everything that its answer sets going.
 public sealed partial class LoginScene
 {
+    /// <summary>How often the login asks for the rooms before it goes on with the copy that the device holds.</summary>
+    private const int RoomRequestsAtLogin = 3;
+
     /// <summary>Starts the clocks and rules that run on the player's save: lives, ad limits, timed boosters, offers and events.</summary>
     public static void StartPlayerSystems()
     {
@@ -48,8 +51,8 @@ public sealed partial class LoginScene
             TimeManager.Add(DefineValues.SPECIAL_OFFER_TIMER, DataManager.MyInfo.GetSpecialOfferRemainTime());
     }
 
-    public void EpisodeProgressInfoRequest() => NetworkMessageFunctions
-        .Net_EpisodeProgressInfo(OnEpisodeProgress, DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion());
+    public void EpisodeProgressInfoRequest(int asked = 1) => NetworkMessageFunctions.Net_EpisodeProgressInfo(
+        isSuccess => OnEpisodeProgress(isSuccess, asked), DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion());
 
     public void SpecialEpisodeProgressInfoRequest() => NetworkMessageFunctions.Net_SpecialEpisodeProgressInfo(_ => { });
 
@@ -77,10 +80,18 @@ public sealed partial class LoginScene
         Ready(LoginReadyFlag.LeagueInfo);
     }
 
-    private void OnEpisodeProgress(bool isSuccess)
+    private void OnEpisodeProgress(bool isSuccess, int asked)
     {
         if (IsDestroyed)
             return;
+
+        // The rooms price their variants: from the device's own copy, which may be older than the account, a variant the player owns
+        // would be charged for again, and a purchase made offline would keep that charge until the next login.
+        if (!isSuccess && asked < RoomRequestsAtLogin && !GlobalFunctions.IsOffline)
+        {
+            EpisodeProgressInfoRequest(asked + 1);
+            return;
+        }
 
         Log($"Net_EpisodeProgressInfo finish result :{isSuccess}");
         var career = DataManager.EpisodeProgress;
