@@ -169,6 +169,23 @@ public sealed class FurnishingTests : IDisposable
         Assert.Equal((1000, 50), Purse);
     }
 
+    [Fact]
+    public void A_piece_taken_up_while_a_cutscene_closes_is_put_down_again_and_the_bars_come_back()
+    {
+        EnterCottage(empty: [Sofa, Window]);
+        _session.Place(_session.Slot(Sofa));
+        _session.RunUntil(() => _session.IsInCutscene);
+        _session.Find<UICutscene>().UIClose();
+        _session.Run(0.3f);
+
+        // The cutscene's backdrop covers the screen, so only a press past its edge reaches a slot; the icon is tapped directly.
+        _session.Slot(Table).OnClickIcon();
+        _session.Run(1.2f);
+
+        Assert.Equal((false, false, true), (_session.IsInCutscene, _session.Chooser.IsSlotOpen(), UILobbyMain.Instance.IsShown));
+        Assert.Equal([Window], Offered);
+    }
+
     [Theory]
     [InlineData(Cottage, Sofa, 260)]
     [InlineData(Garden, 5, 260)]

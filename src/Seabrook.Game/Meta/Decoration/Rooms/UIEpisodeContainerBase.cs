@@ -107,12 +107,8 @@ public abstract partial class UIEpisodeContainerBase(EpisodeStage stage, EPISODE
     /// <summary>A tap on a panel. While any slot is being furnished, it only calls that off.</summary>
     public void SlotSelected(int nSlotIdx)
     {
-        if (SetAsDefaultStateIfThereIsSelectedSlot(nSlotIdx))
-        {
-            slotSelectWindow?.Close(isConfirm: false);
-            ShowBars();
+        if (CallOffFurnishing())
             return;
-        }
 
         if (mySlotList.ElementAtOrDefault(nSlotIdx) is not { } tapped)
             return;
@@ -126,7 +122,10 @@ public abstract partial class UIEpisodeContainerBase(EpisodeStage stage, EPISODE
     public void ConfirmSlotItem()
     {
         UpdateSlotPriority();
-        SetAsDefaultStateIfThereIsSelectedSlot(UIEpisodeSlotItem.NoIndex);
+
+        // Another slot may have been taken up while this one's cutscene was closing. Put at rest with its chooser left open, it
+        // would take the chooser's tick as a choice of what it already holds, and the bars would never come back.
+        CallOffFurnishing();
         if (Progress.IsAbleToPlayEpilogueCutscene())
             PlayEpilogueEffect(fromLoad: false);
     }
@@ -140,6 +139,21 @@ public abstract partial class UIEpisodeContainerBase(EpisodeStage stage, EPISODE
         foreach (var panel in mySlotList)
             panel.SetSlotAsDefaultState(setDisable: false);
         return wasFurnishing;
+    }
+
+    /// <summary>Puts every panel at rest; if one was being furnished, also closes the chooser and brings the bars back.</summary>
+    /// <returns>Whether a panel was being furnished.</returns>
+    private bool CallOffFurnishing()
+    {
+        if (!SetAsDefaultStateIfThereIsSelectedSlot(UIEpisodeSlotItem.NoIndex))
+            return false;
+
+        slotSelectWindow?.Close(isConfirm: false);
+
+        // A cutscene or the clear effect brings the bars back as it ends.
+        if (!IsPerforming)
+            ShowBars();
+        return true;
     }
 
     /// <param name="p">Whether the chooser closed on a confirmation.</param>
