@@ -335,6 +335,27 @@ public sealed class BadLuckTests : IDisposable
         Assert.Equal(onServer, DataManager.MyInfo.GetMyItemInfo(iid)?.item_cnt);
     }
 
+    [Fact]
+    public void A_drawn_level_is_played_though_the_lobby_answers_for_its_own_level_on_the_way_to_the_board()
+    {
+        EnterLobby(10);
+        _line.Held = Net_LevelLoad.Path;
+        LobbyScene.Instance.PrepareLevelData();
+
+        // Only later levels are left to draw from, so the drawn level is never the lobby's own.
+        DataManager.LevelData.levelDataList.RemoveAll(record => record.gid <= 10);
+        LobbyScene.Instance.OnRandomLevelStart();
+        _session.RunUntil(() => _session.Popup is PopUpRandomLevelStart);
+        _session.Run(1);
+        var drawn = HearthtaleGlobalDataStorage.Instance.loadLevelData!.gid;
+        _session.TapButton("Common_Play");
+        _line.Release();
+        _session.RunUntil(() => SceneController.ThisSceneName == EnumSceneNames.Ingame_LandScape);
+        _session.Run(2);
+
+        Assert.Equal(drawn, IngameDataStorage.Instance.loadedLevelData.gid);
+    }
+
     private void EnterLobby(int level)
     {
         _session.OpenLobby(level, account => GameSession.Furnish(account, account.CurrentEpisode, except: 1));

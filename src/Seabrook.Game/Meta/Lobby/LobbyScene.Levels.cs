@@ -18,8 +18,9 @@ public sealed partial class LobbyScene
         {
             _myLog.Log($"Load Success : {fromServer}");
 
-            // A late answer must not swap the record of a level that has begun meanwhile.
-            if (IsDestroyed)
+            // A late answer must not swap the record of a level that has begun meanwhile, nor the record of another level that a popup
+            // has put in place: a drawn level's start is reported for that level, and its board must play it.
+            if (IsDestroyed || HearthtaleGlobalDataStorage.Instance.loadLevelData is { } inPlace && inPlace.gid != level)
                 return;
 
             HearthtaleGlobalDataStorage.Instance.loadLevelData = record;
