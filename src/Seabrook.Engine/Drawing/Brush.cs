@@ -70,17 +70,32 @@ public sealed class Brush
             DrawWhole(ImageFor(sprite, Math.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y)), rect);
     }
 
+    /// <summary>Every scale that the brush may ask a sprite for, the window's own first.</summary>
+    internal IEnumerable<float> ScalesFor(Sprite sprite)
+    {
+        if (sprite.Slice is not null)
+            return [_outputScale];
+
+        var (smallest, largest) = StepsFor(sprite);
+        return Enumerable.Range(0, largest - smallest + 1)
+            .Select(index => index == 0 ? 0 : index <= largest ? index : largest - index)
+            .Select(step => _outputScale * MathF.Pow(2, step));
+    }
+
     internal void Enter(Matrix3x2 toDevice)
     {
         _nodeToDevice = toDevice;
         Place(Matrix3x2.Identity);
     }
 
+    private static (int Smallest, int Largest) StepsFor(Sprite sprite) => sprite.IsLarge ? (-1, 0) : (-2, 1);
+
     // Sizes go in doubling steps from the window's own, so that a sprite which grows and shrinks needs only a few images.
     private SKImage ImageFor(Sprite sprite, float unitsPerPixel)
     {
         var step = MathF.Ceiling(MathF.Log2(unitsPerPixel * _pixelsPerUnit / _outputScale) - 0.4f);
-        return ImageAt(sprite, _outputScale * MathF.Pow(2, sprite.IsLarge ? Math.Clamp(step, -1, 0) : Math.Clamp(step, -2, 1)));
+        var (smallest, largest) = StepsFor(sprite);
+        return ImageAt(sprite, _outputScale * MathF.Pow(2, Math.Clamp(step, smallest, largest)));
     }
 
     private SKImage ImageAt(Sprite sprite, float scale) => _isLive ? sprite.ImageWithoutWaiting(scale) : sprite.ImageAt(scale);

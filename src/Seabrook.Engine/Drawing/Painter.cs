@@ -13,6 +13,8 @@ public sealed class Painter(bool isLive = false) : IDisposable
     private readonly SKPathBuilder _maskOutline = new();
     private Brush? _brush;
     private TextureAtlas? _atlas;
+    private Preparation? _preparation;
+    private SKSurface? _uploads;
     private Matrix3x2 _screenToDevice;
 
     /// <summary>The world as it stands, at the size of the virtual screen.</summary>
@@ -38,6 +40,8 @@ public sealed class Painter(bool isLive = false) : IDisposable
     /// <summary>Must come before the end of the graphics context that it has painted on.</summary>
     public void Dispose()
     {
+        _preparation?.Dispose();
+        _uploads?.Dispose();
         _atlas?.Dispose();
         _maskOutline.Dispose();
     }
@@ -64,6 +68,8 @@ public sealed class Painter(bool isLive = false) : IDisposable
         var scale = viewport.Width / Screen.Width;
         _screenToDevice = new Matrix3x2(scale, 0, 0, -scale, viewport.Left, viewport.Bottom);
         var pen = BrushFor(canvas, scale);
+        Prepare(pen);
+        pen.Atlas?.Update();
 
         var outermost = canvas.Save();
         canvas.ClipRect(viewport);
@@ -118,8 +124,40 @@ public sealed class Painter(bool isLive = false) : IDisposable
             _brush = new Brush(canvas, outputScale, isLive);
         _brush.Canvas = canvas;
         _brush.Atlas = canvas.Context is { } graphics ? _atlas ??= new TextureAtlas(graphics) : null;
-        _brush.Atlas?.Update();
         return _brush;
+    }
+
+    private void Prepare(Brush pen)
+    {
+        if (!isLive)
+            return;
+
+        if (Sprites.TakePreparationRequest() is { } sprites)
+        {
+            _preparation?.Dispose();
+            _preparation = new Preparation(sprites, pen);
+        }
+
+        // A frame painted in memory on the way to the window, under a screen effect, has no atlas to fill.
+        if (_preparation is null || (pen.Atlas is null && _atlas is not null))
+            return;
+
+        _preparation.Step(pen.Atlas, image => Upload(pen.Canvas.Context, image));
+        if (_preparation.IsDone)
+        {
+            _preparation.Dispose();
+            _preparation = null;
+        }
+    }
+
+    // A picture is sent to the graphics card the first time it is drawn there, and kept; a pixel's worth of drawing does that.
+    private void Upload(GRRecordingContext? graphics, SKImage image)
+    {
+        if (graphics is null)
+            return;
+
+        _uploads ??= SKSurface.Create(graphics, budgeted: false, new SKImageInfo(1, 1));
+        _uploads.Canvas.DrawImage(image, SKRect.Create(1, 1), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private void ApplyClips(Brush pen, int clip)

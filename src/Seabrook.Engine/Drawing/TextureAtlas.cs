@@ -11,6 +11,9 @@ internal sealed class TextureAtlas(GRRecordingContext graphics) : IDisposable
     private const int Side = 2048;
     private const int LargestMember = 192;
 
+    /// <summary>The share of the page's height that members prepared ahead may fill.</summary>
+    private const float PreparedShare = 0.75f;
+
     /// <summary>Each member's edge is repeated this far outward, so that smoothing never reaches into a neighbour.</summary>
     private const int Gutter = 1;
 
@@ -31,6 +34,31 @@ internal sealed class TextureAtlas(GRRecordingContext graphics) : IDisposable
         if (Math.Max(image.Width, image.Height) <= LargestMember)
             _newcomers.Add(image);
         return (image, SKRect.Create(image.Width, image.Height));
+    }
+
+    /// <summary>
+    /// Whether a picture prepared ahead may join without crowding the page. Prepared members keep to the lower part of it, so that
+    /// what nobody foresaw still finds room and the page never fills and starts over.
+    /// </summary>
+    public bool HasRoomFor(SKImage image)
+    {
+        if (_places.ContainsKey(image) || _newcomers.Contains(image))
+            return true;
+        if (Math.Max(image.Width, image.Height) > LargestMember)
+            return false;
+
+        var size = new SKSizeI(image.Width + (2 * Gutter), image.Height + (2 * Gutter));
+        var top = _next.X + size.Width > Side ? _next.Y + _shelfHeight : _next.Y;
+
+        // Newcomers of the same frame are not placed yet: a shelf's height is left for them.
+        return top + size.Height + LargestMember + (2 * Gutter) <= Side * PreparedShare;
+    }
+
+    /// <summary>Makes a picture a member at the next update, before anything has drawn it.</summary>
+    public void Join(SKImage image)
+    {
+        if (!_places.ContainsKey(image) && Math.Max(image.Width, image.Height) <= LargestMember)
+            _newcomers.Add(image);
     }
 
     /// <summary>Takes in the newcomers. To be called between frames, while nothing is being drawn from the atlas.</summary>

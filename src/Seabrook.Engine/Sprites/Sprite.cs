@@ -103,6 +103,10 @@ public sealed class Sprite
         return standIn;
     }
 
+    /// <summary>The picture at that scale if it has been made, without making it or waiting for it.</summary>
+    internal SKImage? ReadyImageAt(float scale) =>
+        _images.TryGetValue(PixelSize(scale), out var image) && image.IsValueCreated ? image.Value : null;
+
     /// <summary>
     /// The part of an image that is worth drawing: all but the clear border around what it shows. A glow's corners or the thin
     /// rim of a board are mostly clear, and blending clear pixels costs as much as any others.

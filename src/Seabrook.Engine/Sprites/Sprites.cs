@@ -29,9 +29,30 @@ public static class Sprites
         return SpriteSet.Shipped.Find(name);
     }
 
+    /// <summary>
+    /// Asks the painter to have these pictures ready, in every size it may draw them at, from the next frame it paints. A scene
+    /// asks while its loading screen is up, for what its first moments will show; a name with no sprite is passed over.
+    /// </summary>
+    public static void Prepare(IEnumerable<string> names) =>
+        World.State<PreparationRequest>().Sprites = [.. names.Distinct().Select(Find).OfType<Sprite>()];
+
+    /// <summary>The pictures asked for since the painter last looked, if any.</summary>
+    internal static IReadOnlyList<Sprite>? TakePreparationRequest()
+    {
+        var request = World.State<PreparationRequest>();
+        var sprites = request.Sprites;
+        request.Sprites = null;
+        return sprites;
+    }
+
     public static void Mount(string key, SpriteSet set) => Mounted[key] = set;
 
     public static void Unmount(string key) => Mounted.Remove(key);
+
+    private sealed class PreparationRequest
+    {
+        public IReadOnlyList<Sprite>? Sprites { get; set; }
+    }
 
     private sealed class MountTable
     {

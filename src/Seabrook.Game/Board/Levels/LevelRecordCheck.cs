@@ -129,17 +129,20 @@ public static class LevelRecordCheck
     }
 
     /// <summary>The kinds that the record puts on the board or drops, with the colours of its coloured specials.</summary>
-    private static HashSet<string> Supply(LevelData level)
+    internal static HashSet<string> Supply(LevelData level)
     {
-        var codes = LevelGrammar.Cells(level.block_data)
-            .Concat(LevelGrammar.Covers(level.block_cover_data).Select(cover => cover.Code))
-            .Concat(LevelGrammar.DropRates(level.drop_rate).SelectMany(column => column).Select(entry => entry.code))
-            .Concat(LevelGrammar.DropQueues(level.drop_block_data).Values.SelectMany(queue => queue))
-            .Where(code => code.Length > 0)
-            .ToList();
+        var codes = Codes(level);
         var tiles = new[] { level.tile, level.tile_cover_data }.SelectMany(LevelGrammar.Placements).Select(tile => TileFactory.GetCode(tile.Code));
         return [.. codes.Select(BlockCodes.Kind), .. codes.Select(BlockCodes.Colour).Where(MapDataManager.IsGeneralBlockCode), .. tiles];
     }
+
+    /// <summary>The codes of the blocks and covers that the record puts on the board or drops.</summary>
+    internal static List<string> Codes(LevelData level) => LevelGrammar.Cells(level.block_data)
+        .Concat(LevelGrammar.Covers(level.block_cover_data).Select(cover => cover.Code))
+        .Concat(LevelGrammar.DropRates(level.drop_rate).SelectMany(column => column).Select(entry => entry.code))
+        .Concat(LevelGrammar.DropQueues(level.drop_block_data).Values.SelectMany(queue => queue))
+        .Where(code => code.Length > 0)
+        .ToList();
 
     private static void CheckBlock(string code)
     {

@@ -43,6 +43,7 @@ public sealed partial class GameManager
 
         level.startTimeStamp = Time.RealTime;
         levelDataParser.Parse(level);
+        Sprites.Prepare(LevelPictures.For(level));
         IngameDataStorage.Instance.loadedLevelData = level;
         levelStart();
         if (CustomSceneManager.IS_FROM_TEST_LOBBY)
