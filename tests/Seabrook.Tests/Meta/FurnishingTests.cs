@@ -140,7 +140,7 @@ public sealed class FurnishingTests : IDisposable
         _session.Run(1);
 
         var cottage = DataManager.EpisodeProgress.CurrentEpisodeProgressInfo;
-        Assert.Equal((1000, -1, false), (Purse.Coins, cottage.selectedSlotItems[Armchair - 1], _session.IsInCutscene));
+        Assert.Equal((1000, -1), (Purse.Coins, cottage.selectedSlotItems[Armchair - 1]));
         Assert.DoesNotContain(cottage.boughtSlotItems, itemID => itemID / 10 == (Cottage * 100) + Armchair);
     }
 

@@ -81,7 +81,8 @@ public abstract class EpisodeProgressContainerBase(string fileName) : DataContai
         if (isBought)
             progress.BuySlotItem(itemID);
         NetworkMessageFunctions.Net_SelectEpisodeSlot(
-            currentEpisodeNo, currentEpisodeSubNo, slotInfo.SlotIndex, nLastSelectedIdx, price, payType, slotInfo.SlotVersion, Place, TakeBack);
+            currentEpisodeNo, currentEpisodeSubNo, slotInfo.SlotIndex, nLastSelectedIdx, price, payType, slotInfo.SlotVersion, Place,
+            TakeBack);
 
         void Place(bool accepted, int coins, int jewels)
         {
