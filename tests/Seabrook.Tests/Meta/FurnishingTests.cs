@@ -131,6 +131,20 @@ public sealed class FurnishingTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_that_the_server_turns_down_gives_back_its_price_and_its_slot()
+    {
+        EnterCottage(empty: [Armchair]);
+        _session.EditAccount(account => account.Coins = 0);
+
+        _session.Place(_session.Slot(Armchair));
+        _session.Run(1);
+
+        var cottage = DataManager.EpisodeProgress.CurrentEpisodeProgressInfo;
+        Assert.Equal((1000, -1), (Purse.Coins, cottage.selectedSlotItems[Armchair - 1]));
+        Assert.DoesNotContain(cottage.boughtSlotItems, itemID => itemID / 10 == (Cottage * 100) + Armchair);
+    }
+
+    [Fact]
     public void A_demolition_comes_alone_and_leaves_nothing()
     {
         EnterCottage(empty: [Boxes, Sofa, Wall]);

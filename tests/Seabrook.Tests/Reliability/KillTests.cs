@@ -78,6 +78,63 @@ public sealed class KillTests
         static int? Hammers() => DataManager.MyInfo.GetMyItemInfo((int)Enum_ItemIID.Hammer)?.item_cnt;
     }
 
+    // Killed while the answer is on its way, the purchase is replayed; killed as the answer is read, it has left the queue already.
+    // A run that starts offline keeps the device's own save, and only the server's answers can have told it of the purchase.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void A_room_purchase_that_the_server_has_outlives_a_kill(bool isAnswerRead, bool isNextRunOffline)
+    {
+        const int Cottage = 10011;
+        const int Armchair = 7;
+        using var game = new InstalledGame(new WorldOptions());
+        var line = new GatedTransport(game.Session.Server) { IsServedAtOnce = true };
+        game.World.Web.Transport = line;
+        game.Session.OpenLobby(level: 2, account =>
+        {
+            account.Coins = 1000;
+            GameSession.Furnish(account, Cottage, Armchair);
+        });
+        game.Session.DismissPopups();
+        var onDisk = new Dictionary<string, byte[]>();
+        NetworkClient.Instance.networkCore.SavedQueueOutdated += () =>
+        {
+            if (isAnswerRead && onDisk.Count == 0 && NetworkClient.Instance.networkCore.IsIdle)
+                onDisk = DeviceFiles(game.World.Folders.Data).ToDictionary(path => path, File.ReadAllBytes);
+        };
+
+        line.Held = DefineValues.GetEpisodeSaveURI(EPISODE_TYPE.CAREER);
+        game.Session.Place(game.Session.Slot(Armchair));
+        if (isAnswerRead)
+        {
+            line.Release();
+            game.Session.RunUntil(() => onDisk.Count > 0);
+            foreach (var path in DeviceFiles(game.World.Folders.Data).Except(onDisk.Keys))
+                File.Delete(path);
+            foreach (var (path, bytes) in onDisk)
+                File.WriteAllBytes(path, bytes);
+        }
+
+        game.World.Web.IsOffline = isNextRunOffline;
+        game.Restart(isKilled: true);
+        game.Session.OpenLobby();
+        game.World.Web.IsOffline = false;
+        game.Session.WaitForServer();
+
+        var (coins, placed) = (0, 0);
+        game.Session.EditAccount(account =>
+            (coins, placed) = (account.Coins, account.RoomOf(Cottage).Placed.GetValueOrDefault((Cottage * 100) + Armchair, -1)));
+        var room = DataManager.EpisodeProgress.episodeProgressInfo.Single(room => room.episodeCode == Cottage);
+        Assert.InRange(coins, 0, 999);
+        Assert.Equal((coins, placed), (DataManager.MyInfo.coin, room.selectedSlotItems[Armchair - 1]));
+
+        // What the server keeps in the same folder is its own, and a kill does not touch it.
+        static IEnumerable<string> DeviceFiles(string folder) => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => !Path.GetFileName(path).StartsWith("server.db", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("a=old b=old a.tmp=ne", "old")]
     [InlineData("a=old b=old a.tmp=new b.tmp=ne", "old")]

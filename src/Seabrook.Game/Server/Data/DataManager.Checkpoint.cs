@@ -6,7 +6,7 @@ public sealed partial class DataManager
     /// <summary>The hash of the holdings as last written; none since a login, which may have replaced or deleted the save.</summary>
     private int? _checkpointed;
 
-    /// <summary>Saves the player at the end of any frame that has given or taken something.</summary>
+    /// <summary>Saves the player at the end of any frame that has given or taken something, or made a deed for the server.</summary>
     protected override void LateUpdate()
     {
         ShowUnsavedNotice();
@@ -59,7 +59,11 @@ public sealed partial class DataManager
         var (player, lives) = (MyInfo, UserInfo.lifeData);
         var hash = new HashCode();
         hash.Add((player.current_game_level, player.coin, player.cash, lives.life_count, lives.unlimitedLifeEndDate));
-        hash.Add(NetworkClient.Instance.networkCore.MustSendOutcomes);
+        var network = NetworkClient.Instance.networkCore;
+
+        // A deed that must reach the server is on disk by the end of its frame, with what it changed on the device, even where it
+        // takes nothing that is counted here, such as a slot's free variant.
+        hash.Add((network.MustSendOutcomes, network.LastMustSendIdx));
         hash.Add(userAdLimitInfo.HashOfViews());
         foreach (var item in player.myItemList)
             hash.Add((item.item_cnt, item.unlimitedItemEndDate));

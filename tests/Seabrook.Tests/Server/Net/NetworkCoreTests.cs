@@ -82,14 +82,15 @@ public sealed class NetworkCoreTests
     }
 
     [Theory]
-    [InlineData(0, "", true, true)] // a time-out
-    [InlineData(200, "", true, true)]
-    [InlineData(502, "<html>", true, true)]
-    [InlineData(500, """{"result":true,"error":1}""", true, true)]
-    [InlineData(200, "<html>", true, false)] // the server took it, though its answer is lost
-    [InlineData(400, """{"result":false,"error":2}""", false, false)]
-    [InlineData(400, """{"result":true,"error":442}""", false, false)]
-    public void A_failure_decides_whether_the_caller_hears_and_the_request_is_kept(int status, string body, bool callsBack, bool isKept)
+    [InlineData(0, "", true, true, 150)] // a time-out
+    [InlineData(200, "", true, true, 150)]
+    [InlineData(502, "<html>", true, true, 150)]
+    [InlineData(500, """{"result":true,"error":1}""", true, true, 150)]
+    [InlineData(200, "<html>", true, false, 150)] // the server took it, though its answer is lost
+    [InlineData(400, """{"result":false,"error":2}""", false, false, 250)] // turned down: the price comes back
+    [InlineData(400, """{"result":true,"error":442}""", false, false, 150)] // the restart's login takes the server's purse
+    public void A_failure_decides_whether_the_caller_hears_and_the_request_is_kept(
+        int status, string body, bool callsBack, bool isKept, int coinsLeft)
     {
         using var rig = new ClientRig();
         rig.Answer("/episode/save", _ => status == 0 ? WebResponse.Failure(WebOutcome.TimedOut, "") : WebResponse.Answer(body, status));
@@ -99,7 +100,7 @@ public sealed class NetworkCoreTests
         Assert.True(UILoadingBlocker.Instance.IsShown);
         rig.Run();
 
-        Assert.Equal(callsBack ? (1, 150) : (0, 250), (completions, DataManager.MyInfo.coin));
+        Assert.Equal((callsBack ? 1 : 0, coinsLeft), (completions, DataManager.MyInfo.coin));
         Assert.Equal(isKept, rig.Core.GetFailedMsgQSize == 1);
         Assert.False(UILoadingBlocker.Instance.IsShown);
     }

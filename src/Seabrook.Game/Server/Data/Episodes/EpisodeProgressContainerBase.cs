@@ -63,7 +63,10 @@ public abstract class EpisodeProgressContainerBase(string fileName) : DataContai
         episodeData.UpdateProgressData(CurrentEpisodeProgressInfo.selectedSlotItems);
     }
 
-    /// <summary>Pays for a variant, unless it is owned, and places it. A choice that is turned down never completes.</summary>
+    /// <summary>
+    /// Pays for a variant, unless it is owned, and places it. The choice is kept in the progress as it is sent, with its price, and
+    /// taken back if it does not stand; a choice that is turned down never completes.
+    /// </summary>
     public void SetCurrentEpisodeSlotItem(DecorationItemSlot slotInfo, int nLastSelectedIdx, Action? onComplete)
     {
         // Captured now: the answer may come after the player has moved to another episode.
@@ -71,20 +74,35 @@ public abstract class EpisodeProgressContainerBase(string fileName) : DataContai
         var itemID = GlobalFunctions.GetSlotItemCode(currentEpisodeNo, currentEpisodeSubNo, slotInfo.SlotIndex, nLastSelectedIdx);
         var price = progress.IsPayedSlot(itemID) ? 0 : slotInfo.GetPrice(nLastSelectedIdx);
         var payType = (EnumSlotPayType)slotInfo.GetPayType(nLastSelectedIdx);
+        var (placedBefore, isBought) =
+            (progress.selectedSlotItems.ElementAtOrDefault(slotInfo.SlotIndex), !slotInfo.IsCleaning && !progress.IsPayedSlot(itemID));
 
+        progress.UpdateSlotItem(slotInfo.SlotIndex, nLastSelectedIdx);
+        if (isBought)
+            progress.BuySlotItem(itemID);
         NetworkMessageFunctions.Net_SelectEpisodeSlot(
-            currentEpisodeNo, currentEpisodeSubNo, slotInfo.SlotIndex, nLastSelectedIdx, price, payType, slotInfo.SlotVersion, Place);
+            currentEpisodeNo, currentEpisodeSubNo, slotInfo.SlotIndex, nLastSelectedIdx, price, payType, slotInfo.SlotVersion, Place,
+            TakeBack);
 
         void Place(bool accepted, int coins, int jewels)
         {
             if (!accepted)
+            {
+                TakeBack();
                 return;
+            }
 
-            progress.UpdateSlotItem(slotInfo.SlotIndex, nLastSelectedIdx);
-            if (!slotInfo.IsCleaning)
-                progress.BuySlotItem(itemID);
             episode?.UpdateProgressSlotData(slotInfo.SlotIndex, nLastSelectedIdx);
             onComplete?.Invoke();
+        }
+
+        // Only what this choice changed: a later choice for the same slot stands.
+        void TakeBack()
+        {
+            if (progress.selectedSlotItems.ElementAtOrDefault(slotInfo.SlotIndex) == nLastSelectedIdx + 1)
+                progress.selectedSlotItems[slotInfo.SlotIndex] = placedBefore;
+            if (isBought)
+                progress.boughtSlotItems.Remove(itemID);
         }
     }
 

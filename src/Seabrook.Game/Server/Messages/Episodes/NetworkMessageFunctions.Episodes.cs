@@ -35,10 +35,19 @@ public static partial class NetworkMessageFunctions
     public static void Net_SwitchEpisode(int episodeCode, EPISODE_TYPE episodeType) =>
         Send(new Net_SwitchEpisode(episodeType) { episodeCode = episodeCode });
 
-    /// <summary>Pays for a variant. Completes with whether the choice stands, and the coins and jewels left.</summary>
+    /// <summary>
+    /// Pays for a variant. Completes with whether the choice stands, and the coins and jewels left. A refusal gives the price back and
+    /// calls neither, only the handler for it.
+    /// </summary>
+    /// <remarks>
+    /// The price leaves the purse before the request is first posted, as the other deeds that must reach the server do, so that the save
+    /// written at the end of this frame holds it beside the queued request. A kill after the server has applied it, whether before its
+    /// answer or before the frame that read it was saved, would otherwise leave the device the price richer than the account, and a run
+    /// that starts offline keeps the device's save.
+    /// </remarks>
     public static void Net_SelectEpisodeSlot(
         int episodeNo, int episodeSubNo, int slotNo, int imageIdx, int price, EnumSlotPayType priceType, uint slotVersion,
-        Action<bool, int, int> onComplete)
+        Action<bool, int, int> onComplete, Action? onRefused = null)
     {
         var player = DataManager.MyInfo;
         if ((priceType == EnumSlotPayType.Jewel && !player.IsEnoughToSpendCash(price))
@@ -56,13 +65,21 @@ public static partial class NetworkMessageFunctions
             itemID = GlobalFunctions.GetSlotItemCode(episodeNo, episodeSubNo, slotNo, imageIdx),
             isPurchase = price != 0,
             slot_version = slotVersion,
+        }.Handled<Net_SelectEpisodeSlot_Result>(OnAnswer, () => Finish(true, player.coin, player.cash));
+        request.onRefused = () =>
+        {
+            Pay(-price);
+            UILobbyMain.UpdateTopUIInfo();
+            onRefused?.Invoke();
         };
-        Send<Net_SelectEpisodeSlot_Result>(request, OnAnswer, PayOnDevice);
+        Pay(price);
+        Send(request);
 
         void OnAnswer(Net_SelectEpisodeSlot_Result answer)
         {
             if (answer is not { result: true, data: { } left })
             {
+                Pay(-price);
                 Finish(false, player.coin, player.cash);
                 return;
             }
@@ -74,13 +91,12 @@ public static partial class NetworkMessageFunctions
             Finish(true, left.remain_coin, left.remain_cash);
         }
 
-        void PayOnDevice()
+        void Pay(int amount)
         {
             if (priceType == EnumSlotPayType.Jewel)
-                player.SpendCash(price);
+                player.SetCash(player.cash - amount);
             else if (priceType == EnumSlotPayType.Coin)
-                player.SpendCoin(price);
-            Finish(true, player.coin, player.cash);
+                player.SetCoin(player.coin - amount);
         }
 
         void Finish(bool paid, int coins, int jewels)
