@@ -9,6 +9,11 @@ public sealed class PeriodEventTests : ShoppingTest
 {
     private const int SpecialRoom = 20011;
 
+    private readonly GatedTransport _line;
+
+    /// <summary>The boxes' requests wait to be let through, so that each box can be watched before and after its answer.</summary>
+    public PeriodEventTests() => Session.World.Web.Transport = _line = new GatedTransport(Session.Server) { Held = Net_PeriodReward.Path };
+
     private UITopPeriod Gauge => Session.World.Objects.Find<UITopPeriod>(includeInactive: true)!;
 
     [Theory]
@@ -82,9 +87,7 @@ public sealed class PeriodEventTests : ShoppingTest
 
         for (var slot = 1; slot <= 8; slot++)
         {
-            Session.Place(Session.OfferedSlots[0]);
-            Session.RunUntil(() => Session.IsInCutscene || TextsOn(Gauge.Node).Contains("Open"));
-            if (!Session.IsInCutscene)
+            if (PlaceShowsBox())
             {
                 boxSlots.Add(slot);
                 OpenBox();
@@ -100,6 +103,35 @@ public sealed class PeriodEventTests : ShoppingTest
         Session.LogIn();
         Assert.Equal(owned.Items, Belongings.Now.Items);
         Assert.Equal(3, PeriodEpisodeSystem.Instance.GetMyRewardStep());
+    }
+
+    [Fact]
+    public void A_box_that_the_server_did_not_pay_gives_nothing_and_is_offered_again()
+    {
+        OpenLobby(account => account.Coins = 9000);
+        Session.EnterSpecialRoom();
+        Session.ReadCutscenes();
+        var owned = Belongings.Now.Items;
+        for (var slot = 1; slot <= 2; slot++)
+        {
+            Assert.False(PlaceShowsBox());
+            Session.ReadCutscenes();
+        }
+
+        Assert.True(PlaceShowsBox());
+        _line.Release(succeeds: false);
+        Session.TapButton("Period_Reward_Open");
+        Session.RunUntil(() => Session.IsInCutscene);
+        Session.ReadCutscenes();
+        Assert.Equal((owned, 0), (Belongings.Now.Items, PeriodEpisodeSystem.Instance.GetMyRewardStep()));
+
+        Assert.True(PlaceShowsBox());
+        OpenBox();
+        Session.ReadCutscenes();
+        Session.WaitForServer();
+        var kept = Belongings.Now.Items;
+        Session.LogIn();
+        Assert.Equal((kept, 1), (Belongings.Now.Items, PeriodEpisodeSystem.Instance.GetMyRewardStep()));
     }
 
     [Theory]
@@ -145,6 +177,14 @@ public sealed class PeriodEventTests : ShoppingTest
         Session.DismissPopups();
     }
 
+    private bool PlaceShowsBox()
+    {
+        Session.Place(Session.OfferedSlots[0]);
+        Session.RunUntil(() => Session.IsInCutscene || TextsOn(Gauge.Node).Contains("Open"));
+        return !Session.IsInCutscene;
+    }
+
+    /// <summary>Opens the box on show, and lets its request through once its prizes are shown.</summary>
     private void OpenBox()
     {
         Session.Run(0.5f);
@@ -153,6 +193,7 @@ public sealed class PeriodEventTests : ShoppingTest
         var shown = TilesOn(Gauge.Node);
         var expected = Belongings.After(purchases: 0, shown);
 
+        _line.Release();
         Session.RunUntil(() => Session.IsInCutscene);
 
         Assert.NotEmpty(shown);

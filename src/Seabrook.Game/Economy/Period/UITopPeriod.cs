@@ -22,6 +22,9 @@ public sealed partial class UITopPeriod : Behaviour
     private List<PeriodEpisodeRewardSpec> rewardList = [];
     private Action? _action;
 
+    /// <summary>The step whose box is on show. The server's answer may take the step on while the box is still open.</summary>
+    private int _shownStep;
+
     private static int Step => PeriodEpisodeSystem.Instance.GetMyRewardStep();
 
     private static EpisodeProgressInfo Room => DataManager.SpecialEpisodeProgress.CurrentEpisodeProgressInfo;
@@ -88,9 +91,9 @@ public sealed partial class UITopPeriod : Behaviour
 
     public void OKButtton()
     {
-        var rewards = rewardList[Step].Rewards.Where(reward => reward.Id != 0).ToList();
+        var rewards = rewardList[_shownStep].Rewards.Where(reward => reward.Id != 0).ToList();
         OkButtnObj.IsActive = false;
-        boxRewardAni[Step].Play(BoxOpen);
+        boxRewardAni[_shownStep].Play(BoxOpen);
         rewardListAni.Node.Scaled(0).IsActive = true;
         foreach (var (index, tile) in _tiles.Index())
             tile.Show(rewards.ElementAtOrDefault(index));
@@ -103,13 +106,15 @@ public sealed partial class UITopPeriod : Behaviour
         });
     }
 
-    /// <summary>Flies lives to their counter and all else to the start button, then grants the step and lets the story go on.</summary>
+    /// <summary>
+    /// Flies lives to their counter and all else to the start button, then lets the story go on. The step was granted as the server
+    /// paid it (<see cref="PresentBox"/>): the flight only shows it.
+    /// </summary>
     public void ShowItemFX(IReadOnlyList<(Reward Reward, Vector2 Position)> rewards)
     {
         var flyers = rewards.Select(shown => Launch(shown.Reward, shown.Position)).ToList();
         After(PrizeFlight.Seconds, () =>
         {
-            AddPackageItem(rewardList.ElementAtOrDefault(Step));
             UILobbyMain.UpdateTopUIInfo();
             flyers.ForEach(flyer => flyer.OrNull()?.Destroy());
             After(0.5f, FinishStep);
@@ -136,8 +141,16 @@ public sealed partial class UITopPeriod : Behaviour
         return Room.GetPlacedSlotCount() >= next.object_count - (Step == StepCount - 1 ? 1 : 0);
     }
 
+    /// <summary>
+    /// Shows the box and asks the server for its step, which is granted and taken as the server pays it. A request that fails
+    /// leaves the step due, for the next slot to offer again or for a login to pay in a full room, as the server does; granting it
+    /// all the same would put the device a step ahead, and every later box would then pay one step on the device and another on
+    /// the server.
+    /// </summary>
     private void PresentBox(int step)
     {
+        _shownStep = step;
+        var rewards = rewardList.ElementAtOrDefault(step);
         BlockLobby(true);
         Node.IsActive = true;
         _boxes[step].Play(BoxRattle);
@@ -150,15 +163,25 @@ public sealed partial class UITopPeriod : Behaviour
         {
             boxRewardAni[step].Node.Opacity = 1;
             boxRewardAni[step].Play(BoxArrive);
-            NetworkMessageFunctions.Net_PeriodeReward();
+            NetworkMessageFunctions.Net_PeriodeReward(() => TakeStep(step, rewards));
         });
         After(1.8f, () => OkButtnObj.IsActive = true);
+    }
+
+    // A step that is no longer next came with a login in between, and that login's save holds what the step paid.
+    private static void TakeStep(int step, PeriodEpisodeRewardSpec? rewards)
+    {
+        if (Step != step)
+            return;
+
+        AddPackageItem(rewards);
+        PeriodEpisodeSystem.Instance.SetMyRewardStep();
+        UILobbyMain.UpdateTopUIInfo();
     }
 
     private void FinishStep()
     {
         BlockLobby(false);
-        PeriodEpisodeSystem.Instance.SetMyRewardStep();
         MarkTakenBoxes();
     }
 

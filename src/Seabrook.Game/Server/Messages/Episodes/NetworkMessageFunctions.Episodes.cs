@@ -125,5 +125,13 @@ public static partial class NetworkMessageFunctions
         DataManager.EnteredEpisodeProgress.SetAsPlayedPrologueCutscene();
     }
 
-    public static void Net_PeriodeReward() => Send(new Net_PeriodReward());
+    /// <summary>
+    /// Takes the period event's next step; <paramref name="onPaid"/> runs once the server has paid it. Without an answer the server
+    /// may never have had the request, so the step stays due on the device.
+    /// </summary>
+    public static void Net_PeriodeReward(Action onPaid) => Send<Net_ResultBase>(new Net_PeriodReward(), answer =>
+    {
+        if (answer.result)
+            onPaid();
+    });
 }
