@@ -33,9 +33,11 @@ public sealed partial class GameSession : IDisposable
     public T Find<T>()
         where T : class => World.Objects.Find<T>() ?? throw new InvalidOperationException($"There is no active {typeof(T).Name}.");
 
+    /// <summary>Taps a point of the screen. As in the window, a press off the screen, where panels wait, reaches nothing.</summary>
     public void Tap(Vector2 screenPoint)
     {
-        World.Input.PressPointer(screenPoint);
+        if (Screen.SafeArea.Contains(screenPoint))
+            World.Input.PressPointer(screenPoint);
         World.Input.ReleasePointer(screenPoint);
         DeliverInput();
     }
