@@ -70,6 +70,29 @@ public sealed class KillTests
         }
     }
 
+    [Theory]
+    [InlineData(false, DefineValues.MAX_LIFE)]
+    [InlineData(true, DefineValues.MAX_LIFE - 1)]
+    public void A_try_costs_its_life_only_once_its_board_has_opened_whenever_the_kill_comes(bool isOnBoard, int lives)
+    {
+        using var game = new InstalledGame(new WorldOptions());
+        var line = new GatedTransport(game.Session.Server) { IsServedAtOnce = true };
+        game.World.Web.Transport = line;
+        game.Session.OpenLobby(level: 10);
+        game.Session.DismissPopups();
+        line.Held = isOnBoard ? null : Seabrook.Game.Server.Net_LevelStart.Path;
+
+        game.Session.Tap(game.Session.Find<UILobbyStartButton>());
+        game.Session.Run(1.5f);
+        game.Session.TapButton("Common_Play");
+        game.Session.RunUntil(() => isOnBoard ? game.Session.Popup is PopUpLevelStartSlidePopUp : UILoadingBlocker.Instance.IsEnterFX());
+        game.Session.Run(1);
+        game.Restart(isKilled: true);
+        game.Session.OpenLobby();
+
+        Assert.Equal(lives, LifeSystem.Instance.CurrentLifeCount);
+    }
+
     [Fact]
     public void An_ad_view_outlives_a_kill()
     {
