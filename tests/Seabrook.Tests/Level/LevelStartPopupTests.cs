@@ -131,10 +131,11 @@ public sealed class LevelStartPopupTests : IDisposable
         Assert.Equal((false, 5, 2), (IsOnBoard, LifeSystem.Instance.CurrentLifeCount, BoosterStock.Count(BOOSTER_IID.ROCKET)));
     }
 
+    // The life is the board's to take, once it has opened: this scene has no board.
     [Theory]
-    [InlineData(5, true, 4, 1)]
-    [InlineData(0, false, 0, 2)]
-    public void Play_costs_a_life_and_the_armed_booster_even_offline(int lives, bool starts, int livesLeft, int rocketsLeft)
+    [InlineData(5, true, 1)]
+    [InlineData(0, false, 2)]
+    public void Play_costs_the_armed_booster_even_offline_and_leaves_the_life_to_the_board(int lives, bool starts, int rocketsLeft)
     {
         _session.SetLives(lives);
         Open();
@@ -143,7 +144,7 @@ public sealed class LevelStartPopupTests : IDisposable
         _session.TapButton("Common_Play");
         _session.Run(2);
 
-        Assert.Equal((starts, livesLeft), (IsOnBoard, LifeSystem.Instance.CurrentLifeCount));
+        Assert.Equal((starts, lives), (IsOnBoard, LifeSystem.Instance.CurrentLifeCount));
         Assert.Equal(rocketsLeft, BoosterStock.Count(BOOSTER_IID.ROCKET));
         Assert.Same(_record, Armed.loadLevelData);
     }

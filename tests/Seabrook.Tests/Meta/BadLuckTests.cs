@@ -63,7 +63,7 @@ public sealed class BadLuckTests : IDisposable
     }
 
     [Fact]
-    public void A_level_that_the_server_refuses_takes_its_curtain_away()
+    public void A_level_that_the_server_refuses_takes_its_curtain_away_and_costs_no_life()
     {
         EnterLobby(2);
         _session.World.Web.Transport = new ScriptedTransport(_ => WebResponse.Answer("""{"result":false,"error":2}""", 400));
@@ -74,6 +74,7 @@ public sealed class BadLuckTests : IDisposable
 
         Assert.False(UILoadingBlocker.Instance.IsEnterFX());
         Assert.True(_session.CanTap(StartButton));
+        Assert.Equal(DefineValues.MAX_LIFE, LifeSystem.Instance.CurrentLifeCount);
     }
 
     [Theory]
@@ -99,7 +100,7 @@ public sealed class BadLuckTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_fatal_error_on_the_way_into_a_level_leaves_only_the_way_back_to_the_title(bool isSweptAway)
+    public void A_fatal_error_on_the_way_into_a_level_leaves_only_the_way_back_to_the_title_and_costs_no_life(bool isSweptAway)
     {
         _line.Held = Net_LevelStart.Path;
         StartLevel(10);
@@ -118,9 +119,14 @@ public sealed class BadLuckTests : IDisposable
         _session.Run(3);
 
         Assert.Equal(EnumSceneNames._2_Lobby, SceneController.ThisSceneName);
+        (_session.World.Web.Transport, _line.Held) = (_line, null);
         Assert.IsType<ErrorPopup>(_session.Popup).Close();
         _session.Run(1);
         Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
+
+        // The try never reached its board.
+        _session.OpenLobby();
+        Assert.Equal(DefineValues.MAX_LIFE, LifeSystem.Instance.CurrentLifeCount);
     }
 
     [Fact]

@@ -101,6 +101,37 @@ public sealed class LifeTests : IDisposable
         Assert.Equal(0, Lives.CurrentLifeCount);
     }
 
+    [Fact]
+    public void Each_account_on_the_device_keeps_its_own_lives_across_the_restarts_between_them()
+    {
+        var first = PlatformServices.Device;
+        _session.OpenLobby(level: 10);
+        Lives.UseLife();
+        Lives.UseLife();
+        _session.Run(600);
+        var fullAt = LivesFullAt();
+
+        SceneController.ResetAndRestartGame();
+        _session.World.Provide<IDeviceFacts>(new DesktopDeviceFacts(Folders.Cache));
+        _session.OpenLobby(level: 2);
+        Assert.Equal(DefineValues.MAX_LIFE, Lives.CurrentLifeCount);
+        Lives.UseLife();
+
+        SceneController.ResetAndRestartGame();
+        _session.World.Provide(first);
+        _session.OpenLobby();
+
+        Assert.Equal((10, 3, fullAt), (DataManager.MyInfo.current_game_level, Lives.CurrentLifeCount, LivesFullAt()));
+        Assert.Empty(_session.Faults);
+
+        static long LivesFullAt()
+        {
+            var lives = DataManager.UserInfo.lifeData;
+            lives.UpdateLifeInfo();
+            return Time.UnixSeconds + lives.GetRemainTimeToFull();
+        }
+    }
+
     public void Dispose() => _session.Dispose();
 
     private PopupBase? TapStartWithoutLives()

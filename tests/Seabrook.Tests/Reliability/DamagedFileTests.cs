@@ -47,6 +47,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("cacheGameInfo.dat", Damage.Noise, "cacheGameInfo.dat is damaged")]
     [InlineData("cacheAlteredDecorationSlotInfo.dat", Damage.CutShort, "cacheAlteredDecorationSlotInfo.dat is damaged")]
     [InlineData("device-id.spare", Damage.Noise, "device-id.spare was damaged")]
+    [InlineData("DeviceUserInfo-*.dat", Damage.CutShort, ".dat is damaged")]
     [InlineData("Language/*/10021.csv.hash", Damage.Noise, "10021.csv is damaged")]
     [InlineData("Cache/Bundles/cutscenecharacteratlas/*", Damage.CutShort, "cutscenecharacteratlas is damaged")]
     [InlineData("cacheUserInfo.dat", Damage.Folder, "cacheUserInfo.dat cannot be read (it is a folder), and is set aside")]
@@ -57,6 +58,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("device-id", Damage.Folder, "device-id cannot be read (it is a folder)")]
     [InlineData("device-id.spare", Damage.Folder, "device-id.spare cannot be read")]
     [InlineData("AppEventRestore.json", Damage.Folder, "AppEventRestore.json cannot be read")]
+    [InlineData("DeviceUserInfo-*.dat", Damage.Folder, ".dat cannot be read (it is a folder), and is set aside")]
     [InlineData("Language/*/10021.csv", Damage.Folder, "10021.csv cannot be read")]
     [InlineData("Cache/Bundles/episodedata002-1/*", Damage.Folder, ".zip cannot be read (it is a folder)")]
     public void A_damaged_file_is_logged_and_the_player_goes_on_where_they_were(string file, Damage damage, string logLine)

@@ -40,6 +40,59 @@ public sealed class KillTests
         Assert.True(DataManager.MyInfo.GetMyItemInfo((int)BOOSTER_IID.TNT)?.GetUnlimitedTimeLeft() > 3500);
     }
 
+    // A restart deletes the save, and the server keeps no lives: the title screen that follows must not be a way to refill them.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Lives_and_their_clock_outlive_a_restart_that_is_followed_by_a_kill_or_a_quit(bool isKilled)
+    {
+        using var game = new InstalledGame(new WorldOptions());
+        game.Session.OpenLobby(level: 10);
+        game.Session.DismissPopups();
+        LifeSystem.Instance.UseLife();
+        LifeSystem.Instance.UseLife();
+        game.Session.Run(600);
+        var fullAt = LivesFullAt();
+
+        SceneController.ResetAndRestartGame();
+        game.Session.OpenTitle();
+        game.Restart(isKilled: isKilled);
+        game.Session.OpenLobby();
+
+        Assert.Equal((3, fullAt), (DataManager.UserInfo.lifeData.life_count, LivesFullAt()));
+        Assert.Empty(game.Faults);
+
+        static long LivesFullAt()
+        {
+            var lives = DataManager.UserInfo.lifeData;
+            lives.UpdateLifeInfo();
+            return Time.UnixSeconds + lives.GetRemainTimeToFull();
+        }
+    }
+
+    [Theory]
+    [InlineData(false, DefineValues.MAX_LIFE)]
+    [InlineData(true, DefineValues.MAX_LIFE - 1)]
+    public void A_try_costs_its_life_only_once_its_board_has_opened_whenever_the_kill_comes(bool isOnBoard, int lives)
+    {
+        using var game = new InstalledGame(new WorldOptions());
+        var line = new GatedTransport(game.Session.Server) { IsServedAtOnce = true };
+        game.World.Web.Transport = line;
+        game.Session.OpenLobby(level: 10);
+        game.Session.DismissPopups();
+        line.Held = isOnBoard ? null : Seabrook.Game.Server.Net_LevelStart.Path;
+
+        game.Session.Tap(game.Session.Find<UILobbyStartButton>());
+        game.Session.Run(1.5f);
+        game.Session.TapButton("Common_Play");
+        game.Session.RunUntil(() => isOnBoard ? game.Session.Popup is PopUpLevelStartSlidePopUp : UILoadingBlocker.Instance.IsEnterFX());
+        game.Session.Run(1);
+        game.Restart(isKilled: true);
+        game.Session.OpenLobby();
+
+        Assert.Equal(lives, LifeSystem.Instance.CurrentLifeCount);
+    }
+
     [Fact]
     public void An_ad_view_outlives_a_kill()
     {

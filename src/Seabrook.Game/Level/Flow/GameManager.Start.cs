@@ -41,6 +41,8 @@ public sealed partial class GameManager
             return;
         }
 
+        // The try is real once its board is made, and only then costs its life.
+        LifeSystem.Instance.SpendOwedLife();
         level.startTimeStamp = Time.RealTime;
         levelDataParser.Parse(level);
         Sprites.Prepare(LevelPictures.For(level));

@@ -10,6 +10,9 @@ public sealed class LifeSystem : Singleton<LifeSystem>
     private long unlimitedLifeTimeLeft;
     private int lifeRefillTimeRemain;
 
+    /// <summary>A popup has started a try whose board has not opened yet.</summary>
+    private bool _isLifeOwed;
+
     /// <summary>The record that <see cref="Init"/> was given; before that, the one in the save.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public LifeInfo lifeData
@@ -27,6 +30,8 @@ public sealed class LifeSystem : Singleton<LifeSystem>
 
     public void Init(LifeInfo lifeDataParam)
     {
+        // A login follows a start or a restart, which leaves no try on its way to a board.
+        _isLifeOwed = false;
         lifeData = lifeDataParam;
         lifeData.onUpdateLifeCount = onUpdateLifeInfo;
 
@@ -49,6 +54,22 @@ public sealed class LifeSystem : Singleton<LifeSystem>
         var isPaid = lifeData.UseLife();
         AM_CrossPromotionBase.Instance.UpdateAdditionalConditionValue(CrossPromotionType.LifeZero, CurrentLifeCount);
         return isPaid;
+    }
+
+    /// <summary>
+    /// Starts a try, if the player may play one, whose life <see cref="SpendOwedLife"/> takes once its board has opened: a try cut
+    /// short on the way there, by a fatal error, a refusal or a kill, costs none.
+    /// </summary>
+    public bool OweLife() => _isLifeOwed = IsAbleToStartGame();
+
+    /// <summary>Pays for the try whose board has opened, when a popup started it.</summary>
+    public void SpendOwedLife()
+    {
+        if (!_isLifeOwed)
+            return;
+
+        _isLifeOwed = false;
+        UseLife();
     }
 
     /// <inheritdoc cref="LifeInfo.AddLife"/>

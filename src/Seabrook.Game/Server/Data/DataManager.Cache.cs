@@ -77,15 +77,8 @@ public sealed partial class DataManager
     /// <summary>Reads a cache file or, when it is missing or damaged, its first-run copy. Null when neither can be had.</summary>
     public T? LoadDataFromCache<T>(bool isCompressed, string fileName) where T : DataContainerBase
     {
-        var path = PathOf(fileName);
-        if (StoredFile.ReadAllBytes(path) is { } stored)
-        {
-            if (FieldJson.TryFromJson<T>(ReadCacheFile(stored, isCompressed), out var cached))
-                return cached;
-
-            myLog.LogError($"{fileName} is damaged, and is set aside as {fileName}{StoredFile.DamagedSuffix}");
-            StoredFile.SetAside(path);
-        }
+        if (ReadStoredFile<T>(isCompressed, fileName) is { } cached)
+            return cached;
 
         if (ReadFirstRunCopy<T>(fileName) is { } firstRun)
             return firstRun;
@@ -135,6 +128,25 @@ public sealed partial class DataManager
 
     private static string PathOf(string fileName) => Path.Combine(Folders.Data, fileName);
 
+    /// <summary>What only the device knows of an account's player; null when it has no file, or one that is damaged.</summary>
+    private DeviceUserInfo? ReadDeviceUserInfo(string accountId) =>
+        accountId.Length > 0 && ReadStoredFile<DeviceUserInfo>(isCompressed: false, DeviceUserInfo.FileNameOf(accountId)) is { } kept
+        && kept.tb_uid == accountId
+            ? kept
+            : null;
+
+    private void WriteDeviceUserInfo(UserInfoContainer player)
+    {
+        try
+        {
+            DeviceUserInfo.Of(player).SaveDataToTextFile();
+        }
+        catch (IOException exception)
+        {
+            ReportUnsaved(exception);
+        }
+    }
+
     private static void UpdateLives()
     {
         if (UserInfo.IsDataReady)
@@ -144,6 +156,21 @@ public sealed partial class DataManager
     private T? ReadFirstRunCopy<T>(string fileName)
         where T : DataContainerBase =>
         FieldJson.TryFromJson<T>(Node.World.FindService<IFirstRunCopies>()?.Read(fileName), out var copy) ? copy : null;
+
+    /// <summary>Reads a file of the data folder. One that is there but damaged is logged and set aside, and reads as missing.</summary>
+    private T? ReadStoredFile<T>(bool isCompressed, string fileName) where T : class
+    {
+        var path = PathOf(fileName);
+        if (StoredFile.ReadAllBytes(path) is not { } stored)
+            return null;
+
+        if (FieldJson.TryFromJson<T>(ReadCacheFile(stored, isCompressed), out var cached))
+            return cached;
+
+        myLog.LogError($"{fileName} is damaged, and is set aside as {fileName}{StoredFile.DamagedSuffix}");
+        StoredFile.SetAside(path);
+        return null;
+    }
 
     private string ReadCacheFile(byte[] stored, bool isCompressed)
     {

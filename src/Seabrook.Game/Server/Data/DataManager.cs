@@ -57,13 +57,14 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     /// <summary>
     /// Forgets the player on this device, so that the next login starts from the server's save. What only the device knows of them
-    /// stays in memory until then, for a login that turns out to be theirs again.
+    /// stays in their account's own file, for a login that is theirs again, however much later.
     /// </summary>
     public static void ResetUserInfo()
     {
-        // A second restart before that login finds only the empty save, and must not forget the player the first one kept.
-        if (UserInfo is { IsDataReady: true } player && player.GetTBUID().Length > 0)
-            Data.ForgottenPlayer = player;
+        // Statistics may have changed since the save was last written. In the login scene the save is the one read from disk, which
+        // may be older than the account's own file.
+        if (MayWriteFiles && UserInfo is { IsDataReady: true } player && player.GetTBUID().Length > 0)
+            Instance.WriteDeviceUserInfo(player);
         UserInfo = new UserInfoContainer();
         File.Delete(PathOf(UserInfo.FileName));
     }
@@ -72,8 +73,8 @@ public sealed partial class DataManager : Singleton<DataManager>
     public void Init() => IsIntroOn = DefineValues.DeviceUniqueID.Sum(character => character) % 2 == 0;
 
     /// <summary>
-    /// Installs the server's save, keeping what only the device knows: of the player forgotten by a restart when it is their account
-    /// again, else of the save on the device. Without one the cached save stays.
+    /// Installs the server's save, keeping what only the device knows: of that account, from its own file, else of the save on the
+    /// device. Without one the cached save stays.
     /// </summary>
     public void SetUserDataFromServer(UserInfoContainer? userData)
     {
@@ -81,9 +82,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             return;
 
         // The server keeps no lives, so without this a restart would hand back every life the player had lost.
-        var forgotten = Data.ForgottenPlayer;
-        Data.ForgottenPlayer = null;
-        userData.KeepDeviceStateOf(forgotten is not null && forgotten.GetTBUID() == userData.GetTBUID() ? forgotten : UserInfo);
+        userData.KeepDeviceStateOf(ReadDeviceUserInfo(userData.GetTBUID()) ?? DeviceUserInfo.Of(UserInfo));
         UserInfo = MarkedReady(userData);
         userData.lifeData.UpdateUnlimitedLifeFromServer();
         userData.myInfo.SetRegDate();
@@ -149,9 +148,6 @@ public sealed partial class DataManager : Singleton<DataManager>
     private sealed class State
     {
         public UserInfoContainer UserInfo = new();
-
-        /// <summary>The player whom the last restart forgot, until a login installs a save from the server.</summary>
-        public UserInfoContainer? ForgottenPlayer;
         public GameLevelDataContainer LevelData = new();
         public GameInfoContainer GameInfo = new();
         public EpisodeProgressContainer EpisodeProgress = new();

@@ -45,15 +45,15 @@ public abstract class LevelStartPopupBase : SimplePopup
     }
 
     /// <summary>
-    /// Spends a life and reports the start, then opens the board whatever the server answers. A record that the board would refuse is
-    /// refused first, and nothing is spent.
+    /// Reports the start, then opens the board whatever the server answers; the board spends the life. A record that the board would
+    /// refuse is refused first, and nothing is spent.
     /// </summary>
     protected static void StartLevel(int level, Action? beforeLeaving = null)
     {
         if (!LevelAdmission.Admit(HearthtaleGlobalDataStorage.Instance.loadLevelData))
             return;
 
-        if (!LifeSystem.Instance.UseLife())
+        if (!LifeSystem.Instance.OweLife())
         {
             Log.Error("라이프 부족");
             return;

@@ -53,7 +53,7 @@ public sealed class PopUpLevelRestart : DefaultPopup
         if (RefusesLevel() || LoadedLevel is not { } level)
             return;
 
-        if (!LifeSystem.Instance.UseLife())
+        if (!LifeSystem.Instance.OweLife())
         {
             myLog.LogError("라이프 부족");
             ShowLifePopup();

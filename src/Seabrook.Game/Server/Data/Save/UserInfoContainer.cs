@@ -55,17 +55,14 @@ public class UserInfoContainer : UserInfoToSave
             Grant(reward);
     }
 
-    /// <summary>Takes over from the previous save what only the device keeps: statistics, lives and unlimited boosters.</summary>
-    internal void KeepDeviceStateOf(UserInfoContainer previous)
+    /// <summary>Takes over what only the device keeps: statistics, lives and unlimited boosters.</summary>
+    internal void KeepDeviceStateOf(DeviceUserInfo kept)
     {
         // A device that has been reset does not remember that the starter pack was bought, but a server may.
-        previous.statisticInfo.boughtStartPack |= statisticInfo.boughtStartPack;
-        statisticInfo = previous.statisticInfo;
-        lifeData = previous.lifeData;
-        foreach (var booster in Enum.GetValues<BOOSTER_IID>())
-        {
-            if (previous.myInfo.GetMyItemInfo((int)booster) is { } kept)
-                myInfo.GetMyItemInfo((int)booster)?.unlimitedItemEndDate = kept.unlimitedItemEndDate;
-        }
+        kept.statisticInfo.boughtStartPack |= statisticInfo.boughtStartPack;
+        statisticInfo = kept.statisticInfo;
+        lifeData = kept.lifeData;
+        foreach (var booster in kept.unlimitedBoosters)
+            myInfo.GetMyItemInfo(booster.iid)?.unlimitedItemEndDate = booster.unlimitedItemEndDate;
     }
 }

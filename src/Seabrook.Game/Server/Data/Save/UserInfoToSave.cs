@@ -18,9 +18,15 @@ public class UserInfoToSave() : DataContainerBase(DefineValues.UserInfoCompressi
     public PeroidEpisodeSpec? periodEpisodeInfo;
     public DailyRewardADContainer? ev_dailyADInfo;
 
+    /// <summary>
+    /// Writes the save, and first what only the device knows of its account, which outlives the save's deletion at a restart. In
+    /// that order, a kill between the two never leaves that file older than the save.
+    /// </summary>
     public override void SaveDataToTextFile()
     {
         statisticInfo.level_try_all_count_this_session = 0;
+        if (myInfo.tb_uid.Length > 0)
+            DeviceUserInfo.Of(this).SaveDataToTextFile();
         base.SaveDataToTextFile();
     }
 }
