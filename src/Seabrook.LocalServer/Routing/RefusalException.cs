@@ -25,7 +25,10 @@ internal sealed class RefusalException(HttpStatusCode status, string message) : 
     /// a twin that went ahead; either way it is no new deed, and the device should take the account as the server has it.
     /// </summary>
     public static RefusalException NumberUsed(int number, int last) =>
-        new(HttpStatusCode.Conflict, $"Deed {number} is not after {last}, the last applied for this device.") { Code = Enum_NetErrorCode.IndexError };
+        new(HttpStatusCode.Conflict, $"Deed {number} is not after {last}, the last applied for this device.")
+        {
+            Code = Enum_NetErrorCode.IndexError,
+        };
 
     /// <exception cref="RefusalException">The account has fewer than <paramref name="price"/>.</exception>
     public static void ThrowUnlessAffordable(int held, int price, string what)

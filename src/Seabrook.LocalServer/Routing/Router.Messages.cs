@@ -36,7 +36,8 @@ internal sealed partial class Router
                 if (account.LastDeedOf(request.device_id) is var last && request.messageIdx <= last)
                     throw RefusalException.NumberUsed(request.messageIdx, last);
 
-                receipt = account.Keep(request.device_id, new Receipt(request.messageIdx, fingerprint, Write(handle(visit, request), request)));
+                var answer = Write(handle(visit, request), request);
+                receipt = account.Keep(request.device_id, new Receipt(request.messageIdx, fingerprint, answer));
             }
 
             account.IsUsed = true;

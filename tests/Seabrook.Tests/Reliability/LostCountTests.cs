@@ -2,7 +2,7 @@ using static Seabrook.Game.Server.NetworkMessageFunctions;
 
 namespace Seabrook.Tests;
 
-/// <summary>Devices that cannot know which must-send numbers the server has seen from them, and must neither repeat nor lose a deed.</summary>
+/// <summary>Devices that cannot know which numbers the server has had from them, and must neither repeat a deed nor lose one.</summary>
 public sealed class LostCountTests
 {
     private const string ServerFiles = "server.db";
@@ -79,6 +79,31 @@ public sealed class LostCountTests
         game.AssertNextLoginChangesNothing();
         Assert.Equal(before.Level + 1, ServerHoldings(game).Level);
         Assert.True(ServerHoldings(game).Coins > before.Coins);
+    }
+
+    [Fact]
+    public void The_title_screen_tells_a_copy_whose_offline_play_was_overtaken_and_it_goes_on_from_the_servers_save()
+    {
+        using var folder = new FolderSet(dataFolder: null);
+        using (var game = new InstalledGame(new WorldOptions { DataFolder = folder.Data }))
+        {
+            game.Session.OpenLobby(10, account => account.Items[(int)Enum_ItemIID.Hammer] = 3);
+            game.World.Web.IsOffline = true;
+            Net_IngameItemUse((int)Enum_ItemIID.Hammer);
+            game.World.Quit();
+        }
+
+        using var copy = new InstalledGame(new WorldOptions { DataFolder = folder.Data });
+        copy.Session.EditAccount(account => account.LastDeeds[DefineValues.DeviceUniqueID] = 20_000);
+        copy.Session.OpenTitle();
+        var notice = copy.Session.Find<ErrorPopup>();
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("overtaken what you did here"));
+        notice.Close();
+        copy.Session.RunUntil(() => notice.IsDestroyed);
+        copy.Session.OpenLobby();
+
+        Assert.Equal(3, DataManager.MyInfo.GetMyItemInfo((int)Enum_ItemIID.Hammer)?.item_cnt);
+        Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
     }
 
     private static void PlayOffline(Installation game, int wins)

@@ -168,7 +168,7 @@ public sealed class NetworkCoreTests
         Assert.Equal("", DataManager.GetTBUID());
     }
 
-    /// <summary>Another copy of the data folder has had its deeds applied under these numbers, and what follows was built on this one.</summary>
+    /// <summary>Another copy of the data folder has had deeds applied under these numbers; what follows was built on this one.</summary>
     [Fact]
     public void A_replay_whose_number_the_server_has_used_takes_the_queue_with_it_and_restarts_from_the_servers_save()
     {
