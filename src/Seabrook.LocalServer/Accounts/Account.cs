@@ -11,8 +11,8 @@ public sealed class Account
     private const int MostOwned = 999_999_999;
 
     /// <summary>
-    /// A device has one must-send request in flight at a time, and sends its queue in order, so a copy arrives at most a queue's length
-    /// after the first: a kill's replay, or a request that was slow on the way.
+    /// A device has one must-send request in flight at a time, and sends its queue in order, so a copy of its own arrives at most a
+    /// queue's length after the first: a kill's replay, or a request that was slow on the way. These are answered as the first was.
     /// </summary>
     private const int ReceiptsKept = 64;
 
@@ -32,6 +32,12 @@ public sealed class Account
 
     /// <summary>The must-send requests applied last, oldest first.</summary>
     public List<Receipt> Receipts { get; set; } = [];
+
+    /// <summary>
+    /// The highest must-send number applied for each device, by device id. A device's numbers only rise, so a request at or below
+    /// it is a copy of a deed whose receipt is gone, or comes from another copy of the device's data folder: never a new deed.
+    /// </summary>
+    public Dictionary<string, int> LastDeeds { get; set; } = [];
 
     public string Name { get; set; } = "";
 
@@ -106,9 +112,16 @@ public sealed class Account
     public Receipt? ReceiptFor(int number, string fingerprint) =>
         Receipts.FindLast(receipt => receipt.Number == number && receipt.Fingerprint == fingerprint);
 
-    /// <summary>Keeps a receipt, and forgets those so old that no copy of their requests can still be on its way.</summary>
-    public Receipt Keep(Receipt receipt)
+    /// <summary>The highest must-send number applied for a device, or 0 if none.</summary>
+    public int LastDeedOf(string deviceId) => LastDeeds.GetValueOrDefault(deviceId);
+
+    /// <summary>
+    /// Keeps a receipt and the device's highest number, and forgets the receipts so old that a copy of their requests is unlikely to
+    /// be on its way; one that still comes is known by its number.
+    /// </summary>
+    public Receipt Keep(string deviceId, Receipt receipt)
     {
+        LastDeeds[deviceId] = Math.Max(LastDeedOf(deviceId), receipt.Number);
         Receipts.Add(receipt);
         if (Receipts.Count > ReceiptsKept)
             Receipts.RemoveRange(0, Receipts.Count - ReceiptsKept);

@@ -20,6 +20,16 @@ internal sealed class RefusalException(HttpStatusCode status, string message) : 
     /// <summary>What the request claims has been paid already, or was never due.</summary>
     public static RefusalException NotDue(string message) => new(HttpStatusCode.Conflict, message);
 
+    /// <summary>
+    /// The device has had a deed applied under this number or a later one. The request is an old copy, or the device's data folder has
+    /// a twin that went ahead; either way it is no new deed, and the device should take the account as the server has it.
+    /// </summary>
+    public static RefusalException NumberUsed(int number, int last) =>
+        new(HttpStatusCode.Conflict, $"Deed {number} is not after {last}, the last applied for this device.")
+        {
+            Code = Enum_NetErrorCode.IndexError,
+        };
+
     /// <exception cref="RefusalException">The account has fewer than <paramref name="price"/>.</exception>
     public static void ThrowUnlessAffordable(int held, int price, string what)
     {

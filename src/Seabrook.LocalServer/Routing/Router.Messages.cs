@@ -27,11 +27,18 @@ internal sealed partial class Router
             RequireOwner(account, request);
 
             // The device gives each deed its own number and sends it until it hears, so a copy may come after other deeds, after a
-            // login, or before the first one. The copy is known by its number and body, however it is marked.
+            // login, or before the first one. A recent copy is known by its number and body, however it is marked, and answered again.
             request.isFromFailedCache = false;
             var fingerprint = path + Hash128.Of(Encoding.UTF8.GetBytes(FieldJson.ToJson(request)));
-            var receipt = account.ReceiptFor(request.messageIdx, fingerprint)
-                ?? account.Keep(new Receipt(request.messageIdx, fingerprint, Write(handle(visit, request), request)));
+            var receipt = account.ReceiptFor(request.messageIdx, fingerprint);
+            if (receipt is null)
+            {
+                if (account.LastDeedOf(request.device_id) is var last && request.messageIdx <= last)
+                    throw RefusalException.NumberUsed(request.messageIdx, last);
+
+                var answer = Write(handle(visit, request), request);
+                receipt = account.Keep(request.device_id, new Receipt(request.messageIdx, fingerprint, answer));
+            }
 
             account.IsUsed = true;
             return receipt.Answer;

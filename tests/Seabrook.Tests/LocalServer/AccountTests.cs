@@ -200,6 +200,28 @@ public sealed class AccountTests
         Assert.Equal(500 - (purchases * DefineValues.MAX_LIFE_PRICE), DataManager.MyInfo.cash);
     }
 
+    /// <summary>A deed, then more other deeds than the server keeps receipts of, then the deed's copy.</summary>
+    [Theory]
+    [InlineData(true)] // an ad's rocket
+    [InlineData(false)] // a hammer used
+    public void A_copy_that_comes_after_every_receipt_kept_is_refused_and_applies_nothing(bool isAdReward)
+    {
+        const int Rocket = (int)Enum_ItemIID.Rocket_V, Hammer = (int)Enum_ItemIID.Hammer;
+        using var game = new Installation();
+        game.Session.LogIn(level: 5, account => (account.Jewels, account.Items) = (100_000, new() { [Rocket] = 0, [Hammer] = 3 }));
+        NetEvent deed = isAdReward ? new Net_ADReward { reward_id = Rocket, reward_num = 1 } : new Net_IngameItemUse { iid = Hammer };
+
+        Assert.True(Post(game, deed, 20_000).IsSuccess);
+        for (var number = 20_001; number <= 20_064; number++)
+            Assert.True(Post(game, new Seabrook.Game.Server.Net_UseJewel { type = (int)Enum_JewelUseType.Buy5Life }, number).IsSuccess);
+        var copy = Post(game, deed, 20_000);
+
+        var counts = (0, 0);
+        game.Session.EditAccount(account => counts = (account.CountOf(Rocket), account.CountOf(Hammer)));
+        Assert.Equal(isAdReward ? (1, 3) : (0, 2), counts);
+        Assert.Equal((409, (int)Enum_NetErrorCode.IndexError), (copy.StatusCode, NetErrorMessage.Read(copy.Text).error));
+    }
+
     [Fact]
     public void A_level_won_on_the_real_board_is_still_won_after_the_next_login()
     {
@@ -315,6 +337,13 @@ public sealed class AccountTests
 
         IEnumerable<int>? Load(int from, int to) =>
             game.Ask<LevelData[]?>(done => Net_LoadNewLevels((levels, _) => done(levels), from, to, 0))?.Select(level => level.gid);
+    }
+
+    private static WebResponse Post(Installation game, NetEvent request, int number)
+    {
+        request.From(DataManager.GetTBUID()).messageIdx = number;
+        var post = WebRequest.PostJson(NetworkDefines.NET_SERVER_ADDR + request.uri, FieldJson.ToJson(request));
+        return game.Ask<WebResponse>(done => Web.Send(post, done));
     }
 
     private static void ArmBooster(BOOSTER_IID booster, Installation game)

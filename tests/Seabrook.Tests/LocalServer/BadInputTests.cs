@@ -5,7 +5,7 @@ namespace Seabrook.Tests;
 
 public sealed class BadInputTests
 {
-    private const string Mine = """ "tb_uid":"100001","device_id":"$device" """;
+    private const string Mine = """ "tb_uid":"100001","device_id":"$device","messageIdx":20000 """;
 
     [Theory]
     [InlineData("/api/game/end", "{\"gid\":", 400)]

@@ -88,7 +88,9 @@ public sealed class NetworkClient : Singleton<NetworkClient>
             AtomicFile.FinishPair(TypeFilePath, QueueFilePath);
             var typeText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE);
             var queueText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_FILE);
-            if (hadQueue && MustSendQueueData.LastIndexIn(queueText, typeText) == 0)
+            // A save without a queue is a device that has played and lost both files, as a first start has neither.
+            var hasPlayed = hadQueue || File.Exists(Path.Combine(Folders.Data, DefineValues.DEF_UserInfoCacheFileName));
+            if (hasPlayed && MustSendQueueData.LastIndexIn(queueText, typeText) == 0)
                 networkCore.NumberOnFrom(NumberPastAnyLost());
 
             // Both files are written with a list and a number, even for an empty queue.

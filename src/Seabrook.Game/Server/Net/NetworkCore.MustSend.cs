@@ -9,6 +9,7 @@ public sealed partial class NetworkCore
     public const string RestartAnswer = "restart";
 
     private const float BackOffSeconds = 5;
+    private const string SupersededNotice = "Notice_Offline_Play_Superseded";
 
     private readonly Lock MustSendLockObj = new();
 
@@ -166,6 +167,19 @@ public sealed partial class NetworkCore
             VexlorAnalyticsManagerWrapper.Instance.SetUserID(accountId);
             UpdateTB_UIDForUnsentMessages(accountId);
         }
+    }
+
+    /// <summary>
+    /// The server has applied a deed of this device under this number or a later one: another copy of its data folder has gone ahead
+    /// of this one, or the device lost its count. What the queue holds was done on top of a deed that the server will never have: it
+    /// goes, the player is told, and the login takes the server's save and numbers on past its last deed.
+    /// </summary>
+    private void GiveWayToServersAccount(NetErrorMessage body)
+    {
+        DropUnsentMessages();
+        LaunchNotices.Post($"The server has applied other deeds under these numbers: {body.error_message}", SupersededNotice, "");
+        if (SceneController.ThisSceneName != EnumSceneNames._1_Login)
+            SceneController.ResetAndRestartGame();
     }
 
     private void EnqueueFailedMessage(NetEvent request)

@@ -200,6 +200,13 @@ public sealed partial class NetworkCore : INetworkCore
             return !request.isFromFailedCache;
         }
 
+        if (code == Enum_NetErrorCode.IndexError && !body.result)
+        {
+            Settle(request);
+            GiveWayToServersAccount(body);
+            return true;
+        }
+
         if (body.result)
             return false;
 

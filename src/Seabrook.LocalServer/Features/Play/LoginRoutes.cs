@@ -40,6 +40,11 @@ internal static class LoginRoutes
         save.ev_saleInfo = SaleRoutes.Offer(visit);
         save.periodEpisodeInfo = PeriodEpisodeRoutes.Offer(visit);
         save.ev_dailyADInfo = AdRoutes.DailyOffer(visit);
-        return new() { data = save, game_spec = visit.Tables.ToGameInfo(visit.RoundOf(LiveEvent.SeasonalOffer).IsRunning) };
+        return new()
+        {
+            data = save,
+            game_spec = visit.Tables.ToGameInfo(visit.RoundOf(LiveEvent.SeasonalOffer).IsRunning),
+            last_message_idx = account.LastDeedOf(request.device_id),
+        };
     }
 }

@@ -168,6 +168,24 @@ public sealed class NetworkCoreTests
         Assert.Equal("", DataManager.GetTBUID());
     }
 
+    /// <summary>Another copy of the data folder has had deeds applied under these numbers; what follows was built on this one.</summary>
+    [Fact]
+    public void A_replay_whose_number_the_server_has_used_takes_the_queue_with_it_and_restarts_from_the_servers_save()
+    {
+        using var rig = new ClientRig(offline: true);
+        rig.Answer("/item/use", """{"result":false,"error":1,"error_message":"Deed 15235 is not after 15300."}""", status: 409);
+        Net_IngameItemUse(2);
+        Net_TutorialFinish(Enum_TutorialCode.FirstSlot);
+        rig.Run();
+
+        rig.IsOffline = false;
+        rig.Run(2);
+
+        Assert.Equal(["/item/use"], rig.Messages.Select(message => message.uri));
+        Assert.Equal((0, EnumSceneNames._1_Login), (rig.Core.GetFailedMsgQSize, SceneController.ThisSceneName));
+        Assert.Contains(rig.Errors, line => line.Contains("Deed 15235 is not after 15300."));
+    }
+
     [Fact]
     public void A_faulty_handler_costs_neither_its_request_nor_the_send_loop()
     {

@@ -31,7 +31,10 @@ public static partial class NetworkMessageFunctions
         };
     }
 
-    /// <summary>Replaces the save and the tables with the server's and completes with true, or keeps the cached ones.</summary>
+    /// <summary>
+    /// Replaces the save and the tables with the server's, numbers the deeds to come past the server's last, and completes with true;
+    /// or keeps the cached ones.
+    /// </summary>
     public static void Net_Login(Action<bool> onComplete, string adID, string fbUID, string fbName, string appleID)
     {
         Send(
@@ -41,6 +44,9 @@ public static partial class NetworkMessageFunctions
 
         void Install(Net_Login_Result? answer)
         {
+            // A device that has lost its count must not give a new deed a number that the server has applied already.
+            if (answer is not null)
+                Core.NumberOnFrom(answer.last_message_idx + 1);
             DataManager.Instance.SetUserDataFromServer(answer?.data);
             DataManager.Instance.SetGameDataFromServer(answer?.game_spec);
             onComplete(answer is not null);

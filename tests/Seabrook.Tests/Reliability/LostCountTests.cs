@@ -1,0 +1,160 @@
+using static Seabrook.Game.Server.NetworkMessageFunctions;
+
+namespace Seabrook.Tests;
+
+/// <summary>Devices that cannot know which numbers the server has had from them, and must neither repeat a deed nor lose one.</summary>
+public sealed class LostCountTests
+{
+    private const string ServerFiles = "server.db";
+
+    /// <summary>
+    /// One data folder, played offline, is copied, and each copy plays on offline; they come online on one server one after the other,
+    /// and the first makes more deeds than the server keeps receipts of before the second comes.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(1, 2)]
+    public void Two_copies_of_one_data_folder_never_have_a_deed_applied_twice_and_each_ends_as_the_server_has_it(
+        int firstWins, int secondWins)
+    {
+        using var game = new Installation();
+        var twin = Directory.CreateTempSubdirectory("seabrook-twin-");
+        try
+        {
+            game.Session.LogIn(level: 5, account => account.Jewels = 100_000);
+            game.IsOffline = true;
+            game.Play(wins: true);
+            game.Play(wins: true);
+            game.Relaunch(offline: true, meanwhile: data => Copy(data, twin.FullName));
+            PlayOffline(game, firstWins);
+
+            game.Relaunch();
+            game.Session.LogIn();
+            for (var deed = 0; deed < 70; deed++)
+                game.Ask<bool>(done => Net_UseJewel(Enum_JewelUseType.Buy5Life, DefineValues.MAX_LIFE_PRICE, done));
+            game.AssertNextLoginChangesNothing();
+            var afterFirst = ServerHoldings(game);
+
+            game.Relaunch(offline: true, meanwhile: data => Swap(data, twin.FullName));
+            PlayOffline(game, secondWins);
+            game.Relaunch();
+            game.Session.LogIn();
+            Assert.Equal(afterFirst, ServerHoldings(game));
+            AssertGoesOnWithTheServer(game);
+
+            game.Relaunch(meanwhile: data => Swap(data, twin.FullName));
+            game.Session.LogIn();
+            AssertGoesOnWithTheServer(game);
+        }
+        finally
+        {
+            twin.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A level's start and loss, both queue files removed, then the same start again and a win.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the run after the loss is offline to its end
+    public void A_device_that_lost_both_queue_files_numbers_past_the_server_so_that_nothing_is_lost_or_applied_twice(bool offline)
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: 5);
+        game.Play(wins: false);
+        var before = ServerHoldings(game);
+
+        game.Relaunch(offline, meanwhile: data =>
+        {
+            File.Delete(Path.Combine(data, NetworkDefines.NET_MUST_SEND_MESSAGES_FILE));
+            File.Delete(Path.Combine(data, NetworkDefines.NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE));
+        });
+        game.Session.LogIn();
+        game.Play(wins: true);
+        if (offline)
+        {
+            game.Relaunch();
+            game.Session.LogIn();
+        }
+
+        game.AssertNextLoginChangesNothing();
+        Assert.Equal(before.Level + 1, ServerHoldings(game).Level);
+        Assert.True(ServerHoldings(game).Coins > before.Coins);
+    }
+
+    [Fact]
+    public void The_title_screen_tells_a_copy_whose_offline_play_was_overtaken_and_it_goes_on_from_the_servers_save()
+    {
+        using var folder = new FolderSet(dataFolder: null);
+        using (var game = new InstalledGame(new WorldOptions { DataFolder = folder.Data }))
+        {
+            game.Session.OpenLobby(10, account => account.Items[(int)Enum_ItemIID.Hammer] = 3);
+            game.World.Web.IsOffline = true;
+            Net_IngameItemUse((int)Enum_ItemIID.Hammer);
+            game.World.Quit();
+        }
+
+        using var copy = new InstalledGame(new WorldOptions { DataFolder = folder.Data });
+        copy.Session.EditAccount(account => account.LastDeeds[DefineValues.DeviceUniqueID] = 20_000);
+        copy.Session.OpenTitle();
+        var notice = copy.Session.Find<ErrorPopup>();
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("overtaken what you did here"));
+        notice.Close();
+        copy.Session.RunUntil(() => notice.IsDestroyed);
+        copy.Session.OpenLobby();
+
+        Assert.Equal(3, DataManager.MyInfo.GetMyItemInfo((int)Enum_ItemIID.Hammer)?.item_cnt);
+        Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
+    }
+
+    private static void PlayOffline(Installation game, int wins)
+    {
+        game.Session.LogIn();
+        for (var win = 0; win < wins; win++)
+            game.Play(wins: true);
+    }
+
+    /// <summary>The device agrees with the server, and its next win is paid rather than taken for a deed already numbered.</summary>
+    private static void AssertGoesOnWithTheServer(Installation game)
+    {
+        game.AssertNextLoginChangesNothing();
+        var level = ServerHoldings(game).Level;
+        game.Play(wins: true);
+        game.Session.WaitForServer();
+        Assert.Equal(level + 1, ServerHoldings(game).Level);
+        game.AssertNextLoginChangesNothing();
+    }
+
+    private static (int Level, int Coins, int Jewels) ServerHoldings(Installation game)
+    {
+        var holdings = (0, 0, 0);
+        game.Session.EditAccount(account => holdings = (account.Level, account.Coins, account.Jewels));
+        return holdings;
+    }
+
+    /// <summary>Copies the device's files, and not the server's, which stands for one server that both copies reach.</summary>
+    private static void Copy(string from, string to)
+    {
+        foreach (var folder in Directory.EnumerateDirectories(from))
+            Copy(folder, Directory.CreateDirectory(Path.Combine(to, Path.GetFileName(folder))).FullName);
+        foreach (var file in Directory.EnumerateFiles(from).Where(file => !Path.GetFileName(file).StartsWith(ServerFiles)))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+
+    /// <summary>Trades the device's files in the data folder for those kept aside, leaving the server's where they are.</summary>
+    private static void Swap(string data, string kept)
+    {
+        var passing = Directory.CreateTempSubdirectory("seabrook-swap-");
+        Move(data, passing.FullName);
+        Move(kept, data);
+        Move(passing.FullName, kept);
+        passing.Delete();
+    }
+
+    private static void Move(string from, string to)
+    {
+        foreach (var folder in Directory.EnumerateDirectories(from))
+            Directory.Move(folder, Path.Combine(to, Path.GetFileName(folder)));
+        foreach (var file in Directory.EnumerateFiles(from).Where(file => !Path.GetFileName(file).StartsWith(ServerFiles)))
+            File.Move(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+}
