@@ -49,7 +49,7 @@ public sealed class LevelPopupTests : IDisposable
     }
 
     [Fact]
-    public void Both_offers_of_more_moves_show_a_finished_goal_alike()
+    public void Both_offers_of_more_moves_tick_a_finished_goal_as_the_goals_panel_does()
     {
         IngameDataStorage.Instance.collectGoals["b7"] = 0;
         string[] shown =
@@ -65,7 +65,7 @@ public sealed class LevelPopupTests : IDisposable
                 }),
         ];
 
-        Assert.Equal(["(b7, 0)", "(b7, 0)"], shown);
+        Assert.Equal(["(b7, tick)", "(b7, tick)"], shown);
     }
 
     [Theory]

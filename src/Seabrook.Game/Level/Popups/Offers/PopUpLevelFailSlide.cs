@@ -12,8 +12,8 @@ public sealed partial class PopUpLevelFailSlide : PopUpBuyMoves
     {
         IsBuy = false;
 
-        // Counts, as on the offer of moves for an ad that may follow: a goal that is done shows its 0 on both.
-        _goals.LevelStart();
+        // A goal that is done shows its tick, as on the goals panel behind the popup.
+        _goals.UpdateDisplay();
     }
 
     // Every sale goes through BuyBundleMove: moves are never sold without a bundle.
