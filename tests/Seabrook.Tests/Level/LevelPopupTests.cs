@@ -68,6 +68,16 @@ public sealed class LevelPopupTests : IDisposable
         Assert.Equal(["(b7, tick)", "(b7, tick)"], shown);
     }
 
+    [Fact]
+    public void The_out_of_moves_offer_says_how_many_moves_its_bundle_adds()
+    {
+        var offer = Session.ShowPopup<PopUpLevelFailSlide>(library => library.LevelFailSlidePopup);
+        Session.Run(1);
+
+        var text = string.Join(' ', offer.Node.AllBelow<Label>().Select(label => label.Text));
+        Assert.Contains($"Buy {offer.RewardData.moveAmount} more moves", text, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(1, Jewels, 450, "")]
     [InlineData(3, Jewels, 350, "ROCKET TNT")]

@@ -1,12 +1,13 @@
 namespace Seabrook.Game.Level;
 
-/// <summary>The first offer when the moves run out: it shows how little is left to do, and what would be lost.</summary>
+/// <summary>The first offer when the moves run out: it shows what is left to do, and what would be lost.</summary>
 public sealed partial class PopUpLevelFailSlide : PopUpBuyMoves
 {
     private UIGoalItem _goals = null!;
     private UILeaguePopupCharacter leaguePopupCharacter = null!;
     private Node ticketObject = null!;
     private Label ticketCountText = null!;
+    private Label _offerText = null!;
 
     public void Refresh()
     {
@@ -29,5 +30,11 @@ public sealed partial class PopUpLevelFailSlide : PopUpBuyMoves
         var tickets = DataManager.ContentsDataInfo.totalClearPeriod;
         ticketObject.IsActive = tickets > 0 && PeriodEpisodeSystem.IsOnPeriodeEpisode;
         ticketCountText.SetNumber(tickets);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        _offerText.SetTerm("Level_Out_Of_Moves_Text", RewardData.moveAmount);
     }
 }
