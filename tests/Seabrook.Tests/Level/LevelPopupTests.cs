@@ -213,6 +213,26 @@ public sealed class LevelPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "You will lose a life if you leave now.", 2)]
+    [InlineData(600, "Your lives are unlimited just now, so leaving costs you no life.", 3)]
+    public void Giving_up_names_the_life_it_loses_only_when_the_try_spent_one(int unlimitedSeconds, string warning, int livesLeft)
+    {
+        DataManager.UserInfo.lifeData.AddUnlimitedLife(unlimitedSeconds);
+        Session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
+        Session.TapButton("Level_Try_Again");
+        Session.RunUntil(() => Session.Popup is PopUpLevelStartSlidePopUp);
+        Session.RunUntil(() => Session.Popup is null);
+
+        var quit = Session.ShowPopup<PopUpExitIngame>(library => library.IngameQuitPopUp);
+        Session.Run(1);
+        Assert.Contains(warning, quit.Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text));
+        Session.TapButton("Common_Quit");
+        Session.RunUntil(() => IsInLobby);
+
+        Assert.Equal(livesLeft, LifeSystem.Instance.CurrentLifeCount);
+    }
+
+    [Theory]
     [InlineData("Common_OK", 0, Jewels)]
     [InlineData("Level_Coins_Double", 37, Jewels - 25)]
     [InlineData(null, 18, Jewels)] // an ad at a rate of 1.5
