@@ -251,6 +251,23 @@ public sealed class LevelPopupTests : IDisposable
         Assert.False(UILoadingBlocker.Instance.IsShown);
     }
 
+    [Fact]
+    public void The_back_key_leaves_a_won_level_as_ok_does_once_the_buttons_are_up()
+    {
+        _level.State.collectGoals["b7"] = 0;
+        Session.WinLevel();
+        Session.Press(Key.Back);
+        Session.Run(6);
+        Assert.False(IsInLobby);
+
+        Session.Press(Key.Back);
+        Session.Run(0.5f);
+        Session.Press(Key.Back);
+        Session.RunUntil(() => IsInLobby);
+
+        Assert.Null(Session.Popup);
+    }
+
     [Theory]
     [InlineData(20, 1)]
     [InlineData(19, 2)] // the ad has no rule here, which leaves the jewel offer

@@ -66,6 +66,7 @@ public sealed class UICutscene : UIObjectBase
         nCurrentCutsceneIdx = 0;
         Node.IsActive = true;
         inSequence = SlideBars(CoverMoveSize).OnComplete(OnCompleteBlockerTween);
+        RegisterCloseButtonEvent(OnBackKey);
         AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL_OBJ("Cutscene Started");
     }
 
@@ -96,6 +97,7 @@ public sealed class UICutscene : UIObjectBase
 
     public override void UIClose()
     {
+        RemoveCloseButtonEvent();
         isClosing = true;
         tapAnywhereText.KillTweens();
         tapAnywhereText.ScaleTo(0, 0.1f);
@@ -104,6 +106,14 @@ public sealed class UICutscene : UIObjectBase
         SlideBars(-CoverMoveSize).OnComplete(OnClosed);
         uiCharacterSpeaking.UIClose();
         UILobbyMain.Instance.ShowObjects(isFirstInLobby: false);
+    }
+
+    // The key moves the story on as a tap does, and stays the story's until it closes: each press uses up its registration.
+    private void OnBackKey()
+    {
+        OnClick();
+        if (!isClosing)
+            RegisterCloseButtonEvent(OnBackKey);
     }
 
     private static Node Edge(Vector2 anchor, Node bar) => Ui.Group(bar).Anchored(anchor).Untouchable();
