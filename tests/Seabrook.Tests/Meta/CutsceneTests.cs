@@ -57,12 +57,13 @@ public sealed class CutsceneTests : IDisposable
         _player.Play(Dialogue("Pearl", "Felix"), () => closings++);
         var speakers = new List<string>();
 
-        for (var press = 0; press < 20 && _player.IsPlaying; press++)
+        // Pressed through the closing slide as well, which the story keeps to itself.
+        for (var press = 0; press < 40 && _player.IsPlaying; press++)
         {
-            _session.Run(0.5f);
             if (_session.World.Objects.Find<UICharacterSpeaking>() is { Node.IsActiveInWorld: true } line)
                 speakers.Add(line.Node.AllBelow<Label>().Last().Text);
             _session.Press(Key.Back);
+            _session.Run(0.35f);
         }
 
         Assert.Equal(("Pearl Felix", 1, null), (string.Join(' ', speakers.Distinct()), closings, _session.Popup));

@@ -97,7 +97,6 @@ public sealed class UICutscene : UIObjectBase
 
     public override void UIClose()
     {
-        RemoveCloseButtonEvent();
         isClosing = true;
         tapAnywhereText.KillTweens();
         tapAnywhereText.ScaleTo(0, 0.1f);
@@ -108,11 +107,11 @@ public sealed class UICutscene : UIObjectBase
         UILobbyMain.Instance.ShowObjects(isFirstInLobby: false);
     }
 
-    // The key moves the story on as a tap does, and stays the story's until it closes: each press uses up its registration.
+    // The key moves the story on as a tap does, and stays the story's until the bars have slid out: each press uses up its registration.
     private void OnBackKey()
     {
         OnClick();
-        if (!isClosing)
+        if (IsPlaying)
             RegisterCloseButtonEvent(OnBackKey);
     }
 
@@ -131,6 +130,7 @@ public sealed class UICutscene : UIObjectBase
         isClosing = false;
         Node.IsActive = false;
         IsPlaying = false;
+        RemoveCloseButtonEvent();
         if (nextActionQueue.TryDequeue(out var next))
             next();
     }
