@@ -49,7 +49,7 @@ public sealed class LevelPopupTests : IDisposable
     }
 
     [Fact]
-    public void Both_offers_of_more_moves_show_a_finished_goal_alike()
+    public void Both_offers_of_more_moves_tick_a_finished_goal_as_the_goals_panel_does()
     {
         IngameDataStorage.Instance.collectGoals["b7"] = 0;
         string[] shown =
@@ -65,7 +65,17 @@ public sealed class LevelPopupTests : IDisposable
                 }),
         ];
 
-        Assert.Equal(["(b7, 0)", "(b7, 0)"], shown);
+        Assert.Equal(["(b7, tick)", "(b7, tick)"], shown);
+    }
+
+    [Fact]
+    public void The_out_of_moves_offer_says_how_many_moves_its_bundle_adds()
+    {
+        var offer = Session.ShowPopup<PopUpLevelFailSlide>(library => library.LevelFailSlidePopup);
+        Session.Run(1);
+
+        var text = string.Join(' ', offer.Node.AllBelow<Label>().Select(label => label.Text));
+        Assert.Contains($"Buy {offer.RewardData.moveAmount} more moves", text, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -203,6 +213,26 @@ public sealed class LevelPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "You will lose a life if you leave now.", 2)]
+    [InlineData(600, "Your lives are unlimited just now, so leaving costs you no life.", 3)]
+    public void Giving_up_names_the_life_it_loses_only_when_the_try_spent_one(int unlimitedSeconds, string warning, int livesLeft)
+    {
+        DataManager.UserInfo.lifeData.AddUnlimitedLife(unlimitedSeconds);
+        Session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
+        Session.TapButton("Level_Try_Again");
+        Session.RunUntil(() => Session.Popup is PopUpLevelStartSlidePopUp);
+        Session.RunUntil(() => Session.Popup is null);
+
+        var quit = Session.ShowPopup<PopUpExitIngame>(library => library.IngameQuitPopUp);
+        Session.Run(1);
+        Assert.Contains(warning, quit.Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text));
+        Session.TapButton("Common_Quit");
+        Session.RunUntil(() => IsInLobby);
+
+        Assert.Equal(livesLeft, LifeSystem.Instance.CurrentLifeCount);
+    }
+
+    [Theory]
     [InlineData("Common_OK", 0, Jewels)]
     [InlineData("Level_Coins_Double", 37, Jewels - 25)]
     [InlineData(null, 18, Jewels)] // an ad at a rate of 1.5
@@ -219,6 +249,23 @@ public sealed class LevelPopupTests : IDisposable
         Session.RunUntil(() => IsInLobby);
         Assert.Equal((extraCoins, jewelsLeft), (DataManager.MyInfo.coin, DataManager.MyInfo.cash));
         Assert.False(UILoadingBlocker.Instance.IsShown);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_a_won_level_as_ok_does_once_the_buttons_are_up()
+    {
+        _level.State.collectGoals["b7"] = 0;
+        Session.WinLevel();
+        Session.Press(Key.Back);
+        Session.Run(6);
+        Assert.False(IsInLobby);
+
+        Session.Press(Key.Back);
+        Session.Run(0.5f);
+        Session.Press(Key.Back);
+        Session.RunUntil(() => IsInLobby);
+
+        Assert.Null(Session.Popup);
     }
 
     [Theory]

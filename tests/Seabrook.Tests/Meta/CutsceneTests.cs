@@ -49,6 +49,30 @@ public sealed class CutsceneTests : IDisposable
         Assert.True(_player.AddNextOrPlay(Count));
     }
 
+    [Fact]
+    public void The_back_key_moves_the_story_on_as_a_tap_does_and_is_the_lobby_s_again_once_it_is_told()
+    {
+        _session.DismissPopups();
+        var closings = 0;
+        _player.Play(Dialogue("Pearl", "Felix"), () => closings++);
+        var speakers = new List<string>();
+
+        // Pressed through the closing slide as well, which the story keeps to itself.
+        for (var press = 0; press < 40 && _player.IsPlaying; press++)
+        {
+            if (_session.World.Objects.Find<UICharacterSpeaking>() is { Node.IsActiveInWorld: true } line)
+                speakers.Add(line.Node.AllBelow<Label>().Last().Text);
+            _session.Press(Key.Back);
+            _session.Run(0.35f);
+        }
+
+        Assert.Equal(("Pearl Felix", 1, null), (string.Join(' ', speakers.Distinct()), closings, _session.Popup));
+        _session.Run(1.5f);
+        _session.Press(Key.Back);
+        _session.Run(1);
+        Assert.IsType<OptionPopup>(_session.Popup);
+    }
+
     public void Dispose() => _session.Dispose();
 
     private static CutsceneDataContainer Dialogue(params string[] speakers) =>

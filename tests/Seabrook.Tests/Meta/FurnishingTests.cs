@@ -282,6 +282,22 @@ public sealed class FurnishingTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_rooms_reward_reaches_the_top_bar_only_as_it_is_claimed()
+    {
+        OpenOnTheCottageFurnished();
+        var before = TopBar();
+        _session.ReadCutscenes();
+        _session.RunUntil(() => _session.Popup is EpisodeRewardPopup);
+        _session.Run(1.2f);
+        Assert.Equal(before, TopBar());
+
+        _session.TapButton("Common_Claim");
+        _session.Run(3);
+
+        Assert.Equal(("100", true), TopBar());
+    }
+
+    [Fact]
     public void A_finished_rooms_reward_is_kept_when_its_popup_is_swept_away_unclaimed()
     {
         OpenOnTheCottageFurnished();
@@ -296,6 +312,8 @@ public sealed class FurnishingTests : IDisposable
         _session.EditAccount(account => onServer = account.Coins);
         Assert.Equal((100, 100), (Purse.Coins, onServer));
         Assert.InRange(DataManager.UserInfo.lifeData.GetUnlimitedTimeLeft(), 3580, 3600);
+        _session.Run(3);
+        Assert.Equal(("100", true), TopBar());
     }
 
     [Fact]
@@ -346,6 +364,14 @@ public sealed class FurnishingTests : IDisposable
     }
 
     /// <summary>The lobby of a player with no coins or jewels, whose cottage is furnished but not yet cleared.</summary>
+    /// <summary>The coins that the top bar shows, and whether it shows unlimited lives.</summary>
+    private static (string Coins, bool IsUnlimited) TopBar()
+    {
+        var bar = UITopUIGroupInfo.Instance.Node;
+        var coins = bar.SelfAndDescendants().First(node => node.Name == "CoinCollectEffectTarget").Parent!.AllBelow<Label>().Single();
+        return (coins.Text, bar.AllBelow<Image>(includeInactive: false).Any(image => image.SpriteName == "icon_unlimited_life"));
+    }
+
     private void OpenOnTheCottageFurnished() => _session.OpenLobby(level: 2, account =>
     {
         (account.Coins, account.Jewels) = (0, 0);

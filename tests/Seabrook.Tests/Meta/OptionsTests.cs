@@ -77,6 +77,26 @@ public sealed class OptionsTests : IDisposable
         Assert.Empty(_session.Faults);
     }
 
+    [Fact]
+    public void The_options_name_the_player_only_while_a_login_has_told_who_it_is()
+    {
+        OpenOptions();
+        Assert.Equal(DataManager.GetTBUID(), PlayerIdShown());
+        Connect();
+        _session.OpenTitle();
+
+        PressBack();
+        Assert.IsType<OptionPopup>(_session.Popup);
+        Assert.Null(PlayerIdShown());
+
+        _session.DismissPopups();
+        _session.Tap(_session.Find<LoginScene>().StartButton);
+        _session.WaitForLobby();
+        _session.DismissPopups();
+        PressBack();
+        Assert.Equal(DataManager.GetTBUID(), PlayerIdShown());
+    }
+
     [Theory]
     [InlineData(false, 4)] // the server keeps no lives, so the ones the device had must outlive the restart
     [InlineData(true, 5)]  // a connect that leads to another account starts from that account's save
@@ -174,6 +194,14 @@ public sealed class OptionsTests : IDisposable
     {
         _session.Press(Key.Back);
         _session.Run(1);
+    }
+
+    /// <summary>The id under the "Player ID" caption, or null when the caption is not on show.</summary>
+    private string? PlayerIdShown()
+    {
+        var texts = _session.Find<OptionPopup>().Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text).ToList();
+        var caption = texts.IndexOf("Player ID");
+        return caption < 0 ? null : texts[caption + 1];
     }
 
     private int StruckIcons() => _session.Find<OptionPopup>().Node.AllBelow<Image>()

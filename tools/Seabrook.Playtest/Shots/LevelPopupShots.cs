@@ -145,6 +145,14 @@ public static class LevelPopupShots
     }
 
     [Shot]
+    public static void PopupQuitUnlimitedLives(GameSession session)
+    {
+        Play(session, isHard: false);
+        HearthtaleGlobalDataStorage.Instance.IsLifeAtStake = false;
+        session.ShowPopup<PopUpExitIngame>(library => library.IngameQuitPopUp);
+    }
+
+    [Shot]
     public static void PopupSuccessPiggy(GameSession session)
     {
         Win(session);

@@ -29,7 +29,7 @@ public sealed class PopUpIngameMoveRewardAD : PopUpForIngame
         Refresh();
         isAdded = false;
         _goals.Node.IsActive = true;
-        _goals.LevelStart();
+        _goals.UpdateDisplay();
     }
 
     private static Template Build(string name, bool isHard) => Template.Of<PopUpIngameMoveRewardAD>(name, popup =>

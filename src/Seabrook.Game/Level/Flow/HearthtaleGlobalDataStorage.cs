@@ -14,6 +14,9 @@ public sealed class HearthtaleGlobalDataStorage : Singleton<HearthtaleGlobalData
 
     public int lastLevelLevelScore { get; set; }
 
+    /// <summary>The level's start spent a life, which a win gives back and giving up loses. None is spent while lives are unlimited.</summary>
+    public bool IsLifeAtStake { get; set; } = true;
+
     /// <summary>An ad for three extra moves was watched before the level.</summary>
     public bool ShownAdd3moveRewardAD { get; set; }
 

@@ -66,6 +66,7 @@ public sealed class UICutscene : UIObjectBase
         nCurrentCutsceneIdx = 0;
         Node.IsActive = true;
         inSequence = SlideBars(CoverMoveSize).OnComplete(OnCompleteBlockerTween);
+        RegisterCloseButtonEvent(OnBackKey);
         AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL_OBJ("Cutscene Started");
     }
 
@@ -106,6 +107,14 @@ public sealed class UICutscene : UIObjectBase
         UILobbyMain.Instance.ShowObjects(isFirstInLobby: false);
     }
 
+    // The key moves the story on as a tap does, and stays the story's until the bars have slid out: each press uses up its registration.
+    private void OnBackKey()
+    {
+        OnClick();
+        if (IsPlaying)
+            RegisterCloseButtonEvent(OnBackKey);
+    }
+
     private static Node Edge(Vector2 anchor, Node bar) => Ui.Group(bar).Anchored(anchor).Untouchable();
 
     // Only a strip of a bar's travel is on screen, so that the room stays in view.
@@ -121,6 +130,7 @@ public sealed class UICutscene : UIObjectBase
         isClosing = false;
         Node.IsActive = false;
         IsPlaying = false;
+        RemoveCloseButtonEvent();
         if (nextActionQueue.TryDequeue(out var next))
             next();
     }

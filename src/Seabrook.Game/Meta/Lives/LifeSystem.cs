@@ -26,6 +26,9 @@ public sealed class LifeSystem : Singleton<LifeSystem>
 
     public int CurrentLifeCount => lifeData.life_count;
 
+    /// <summary>Whether lives are unlimited as of now, by the clock, as <see cref="UseLife"/> goes.</summary>
+    public bool IsUnlimited => lifeData.GetUnlimitedTimeLeft() > 0;
+
     public int LifeRemainSec => lifeRefillTimeRemain;
 
     public void Init(LifeInfo lifeDataParam)
@@ -78,7 +81,7 @@ public sealed class LifeSystem : Singleton<LifeSystem>
     public void AddUnlimitedLife(int nSeconds) => lifeData.StartUnlimitedLife(nSeconds);
 
     // By the clock, as UseLife goes, and not by the countdown, which stands still while the machine sleeps.
-    public bool IsAbleToStartGame() => lifeData.GetUnlimitedTimeLeft() > 0 || CurrentLifeCount > 0;
+    public bool IsAbleToStartGame() => IsUnlimited || CurrentLifeCount > 0;
 
     private IEnumerator CountDown()
     {

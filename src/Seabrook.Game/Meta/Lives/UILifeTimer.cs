@@ -21,6 +21,10 @@ public sealed class UILifeTimer : Behaviour
     private Label textTime = null!;
     private Node addLifeButtonObject = null!;
     private Node unlimitedIcon = null!;
+    private (int Lives, int UnlimitedSeconds) _held;
+
+    /// <summary>The lives of a prize that is left out of the figures until its popup is claimed.</summary>
+    public int HeldLives => _held.Lives;
 
     public void InitLifeTimer()
     {
@@ -37,6 +41,11 @@ public sealed class UILifeTimer : Behaviour
         LifePopups.Show();
     }
 
+    /// <summary>Leaves the lives and unlimited time of a prize out of the figures, until <see cref="ShowHeld"/>.</summary>
+    public void HoldBack(int lives, int unlimitedSeconds) => _held = (_held.Lives + lives, _held.UnlimitedSeconds + unlimitedSeconds);
+
+    public void ShowHeld() => _held = default;
+
     private IEnumerator KeepUpToDate()
     {
         while (true)
@@ -48,13 +57,15 @@ public sealed class UILifeTimer : Behaviour
 
     private void Show(LifeSystem lives)
     {
-        var isUnlimited = lives.UnlimitedLifeTimeLeft > 0;
+        var unlimitedTimeLeft = lives.UnlimitedLifeTimeLeft - _held.UnlimitedSeconds;
+        var count = Math.Max(0, lives.CurrentLifeCount - _held.Lives);
+        var isUnlimited = unlimitedTimeLeft > 0;
         unlimitedIcon.IsActive = isUnlimited;
         textLifeCount.Node.IsActive = !isUnlimited;
-        textLifeCount.SetNumber(lives.CurrentLifeCount);
-        addLifeButtonObject.IsActive = !isUnlimited && lives.CurrentLifeCount == 0;
-        textTime.Text = isUnlimited ? GlobalFunctions.GetTimeString(lives.UnlimitedLifeTimeLeft)
-            : lives.CurrentLifeCount >= DefineValues.MAX_LIFE ? LocalizationText.GetText("Life_UI_Full")
+        textLifeCount.SetNumber(count);
+        addLifeButtonObject.IsActive = !isUnlimited && count == 0;
+        textTime.Text = isUnlimited ? GlobalFunctions.GetTimeString(unlimitedTimeLeft)
+            : count >= DefineValues.MAX_LIFE ? LocalizationText.GetText("Life_UI_Full")
             : GlobalFunctions.GetTimeString(lives.LifeRemainSec);
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class OptionPopup
                 OnClickProfile).Hidden().As(out _profileButton),
             Ui.Arranged(new StackLayout(Axis.Vertical, gap: 0, alignment: 0),
                 Theme.Caption("Options_Player_Id"),
-                Ui.Label("", TextStyles.Figure(38) with { Alignment = Anchors.Left }).Sized(400, 52).As(out cauidText)))
+                Ui.Label("", TextStyles.Figure(38) with { Alignment = Anchors.Left }).Sized(400, 52).As(out cauidText)).As(out _playerId))
             .Docked(Anchors.Left, 32),
         Theme.IconButton(Hue.Leaf, "glyph_person", "Social_Connect", OnConnectFB, 420).Docked(Anchors.Right, -26, -2).As(out loginButtons),
         Theme.SecondaryButton("Social_Disconnect", OnDisconnectFB, 420).Docked(Anchors.Right, -26, -2).Hidden().As(out fbDisonnectButton));

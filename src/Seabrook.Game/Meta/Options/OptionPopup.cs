@@ -9,6 +9,7 @@ public sealed partial class OptionPopup : DefaultPopup
     private Node btnBGMOff = null!;
     private Node sfxSilenced = null!;
     private Node bgmSilenced = null!;
+    private Node _playerId = null!;
     private Label cauidText = null!;
     private Label verText = null!;
     private Node fbDisonnectButton = null!;
@@ -31,7 +32,10 @@ public sealed partial class OptionPopup : DefaultPopup
         ToggleBGM();
 
         base.PlayPopupInAnimation();
+
+        // A restart forgets the player until the next login, and the title screen opens this popup before it, with no id to show.
         cauidText.Text = DataManager.GetTBUID();
+        _playerId.IsActive = cauidText.Text.Length > 0;
         verText.Text = $"v. {SeabrookGame.Version}";
         if (DataManager.ContentsDataInfo.IsLeagueOnGoing())
             SetProfile();

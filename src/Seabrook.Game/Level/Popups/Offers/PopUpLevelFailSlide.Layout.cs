@@ -10,7 +10,7 @@ public sealed partial class PopUpLevelFailSlide
         Theme.Dialog("Level_Out_Of_Moves", popup.Close, hue: Theme.LevelHue(isHard), content:
             Ui.Column(gap: 24,
                 Theme.Well(760, 180, GoalStrip.Create(out popup._goals)),
-                Theme.Body("Level_Out_Of_Moves_Text", 760),
+                Theme.Body("Level_Out_Of_Moves_Text", 760).As(out popup._offerText),
                 popup.OfferLayout())),
         Ui.Column(gap: 20,
                 UILeaguePopupCharacter.Create(out popup.leaguePopupCharacter),

@@ -7,7 +7,8 @@ public sealed class PopUpExitIngame : PopUpForIngame
         Theme.Dialog("Level_Quit_Title", popup.Close, hue: Hue.Coral, content:
             Ui.Column(gap: 30,
                 Ui.Row(gap: 50,
-                    Theme.Showcase("icon_heart_broken", 240).With(Theme.Number("-1", 84).At(96, -70)),
+                    Theme.Showcase("icon_heart_broken", 240).With(Theme.Number("-1", 84).At(96, -70)).As(out popup._lifeLost),
+                    Theme.Showcase("icon_unlimited_life", 240).As(out popup._lifeKept),
                     Ui.Picture("party_crab_sad").Sized(262, 240).As(out popup.FXPartyTimeIcon)),
                 Theme.Body("Level_Quit_Text", 700).As(out popup._warning),
                 Ui.Row(gap: 24,
@@ -15,6 +16,8 @@ public sealed class PopUpExitIngame : PopUpForIngame
                     Theme.PrimaryButton("Level_Play_On", popup.Close, 376)))));
 
     private Node FXPartyTimeIcon = null!;
+    private Node _lifeLost = null!;
+    private Node _lifeKept = null!;
     private Label _warning = null!;
 
     private static IngameDataStorage Level => IngameDataStorage.Instance;
@@ -33,11 +36,20 @@ public sealed class PopUpExitIngame : PopUpForIngame
         Close();
     }
 
+    /// <summary>Names what leaving loses: the life the start spent, if it spent one, and the party streak.</summary>
     protected override void Start()
     {
+        var isLifeAtStake = HearthtaleGlobalDataStorage.Instance.IsLifeAtStake;
         FXPartyTimeIcon.IsActive = DataManager.ContentsDataInfo.GetPartyTimeStep() > 0;
-        if (FXPartyTimeIcon.IsActive)
-            _warning.SetTerm("Level_Quit_Party_Text");
+        _lifeLost.IsActive = isLifeAtStake;
+        _lifeKept.IsActive = !isLifeAtStake;
+        _warning.SetTerm((isLifeAtStake, FXPartyTimeIcon.IsActive) switch
+        {
+            (true, false) => "Level_Quit_Text",
+            (true, true) => "Level_Quit_Party_Text",
+            (false, false) => "Level_Quit_Free_Text",
+            (false, true) => "Level_Quit_Free_Party_Text",
+        });
     }
 
     private static void OnClose()

@@ -74,6 +74,7 @@ public sealed partial class PopUpLevelSuccess
 
     private void ReportToServerAndClose(bool isRewarded, bool useCash)
     {
+        LetGoOfBackKey();
         if (!isRewarded && !useCash)
         {
             FinishLevel();

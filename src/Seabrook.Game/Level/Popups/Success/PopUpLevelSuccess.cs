@@ -72,6 +72,7 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
 
     public void PlayCloseAnimation()
     {
+        LetGoOfBackKey();
         manAni.Play("LevelSuccessB_Down");
         womanAni.Play("LevelSuccessA_Down");
         txtGreat.Play("LevelSuccessC_Down");
@@ -188,7 +189,22 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
         {
             SetTicketCount();
             buttonPanel.IsActive = true;
+            TakeBackKey();
         });
+    }
+
+    // The board's leaving blocked the key, so that it could not pause a level that is over; from here on it means OK.
+    private void TakeBackKey()
+    {
+        RegisterCloseButtonEvent(PlayCloseAnimation);
+        BackButtonHandler.Instance.BlockBackButton(false);
+    }
+
+    // Once the level is on its way out, nothing is left for the key to do, and with nothing registered it would pause the board.
+    private void LetGoOfBackKey()
+    {
+        RemoveCloseButtonEvent();
+        BackButtonHandler.Instance.BlockBackButton(true);
     }
 
     private void SetTicketCount()

@@ -17,17 +17,19 @@ public sealed class EpisodeRewardPopup : FullScreenPopup
         Theme.Sparkles(1000, 520),
         Theme.PrimaryButton("Common_Claim", popup.OnClaimButton, 440).At(0, -320).Pulsing()));
 
-    /// <summary>Puts the gift into the save; the top bar shows it at the claim.</summary>
+    /// <summary>Puts the gift into the save; the top bar leaves it out until the claim.</summary>
     public static void Grant()
     {
+        var lives = LifeSystem.Instance.CurrentLifeCount;
         LifeSystem.Instance.AddUnlimitedLife(UnlimitedLifeSeconds);
         DataManager.MyInfo.EarnCoin(Coins);
         Payout.Report(EnumSlotPayType.Coin, "EpisodeReward", Coins);
+        UITopUIGroupInfo.HoldBack(Coins, LifeSystem.Instance.CurrentLifeCount - lives, UnlimitedLifeSeconds);
     }
 
     public void OnClaimButton()
     {
-        UILobbyMain.UpdateTopUIInfo();
+        UITopUIGroupInfo.ShowHeldPrize();
         Sounds.Play(DefineValues.SFX_COIN_COLLECT);
         Close();
     }
@@ -39,6 +41,9 @@ public sealed class EpisodeRewardPopup : FullScreenPopup
     }
 
     protected override void Awake() => Node.LocalScale = Vector2.Zero;
+
+    // Swept away unclaimed, as by a league prize that lands meanwhile: the gift is the player's all the same.
+    protected override void OnDestroy() => UITopUIGroupInfo.ShowHeldPrize();
 
     protected override void PlayedIn() => EnableColliders();
 

@@ -24,6 +24,7 @@ public sealed partial class UITopUIGroupInfo : SceneInstance<UITopUIGroupInfo>
     private UISaleIcon saleTag = null!;
     private UIPeriodEpisode periodeObject = null!;
     private UITopPeriod periodeUIObject = null!;
+    private int _heldCoins;
 
     private Label heartCount => lifeTimer.textLifeCount;
 
@@ -63,6 +64,34 @@ public sealed partial class UITopUIGroupInfo : SceneInstance<UITopUIGroupInfo>
             action();
     }
 
+    /// <summary>
+    /// Leaves a prize out of the figures, as the player has it already but its popup shows it, until <see cref="ShowHeldPrize"/>.
+    /// The bar keeps the prize in mind only for as long as it lives, so a restart, which puts the prize's save aside, forgets it too.
+    /// </summary>
+    public static void HoldBack(int coins, int lives, int unlimitedLifeSeconds)
+    {
+        if (InstanceOrNull is not { } bar)
+            return;
+
+        bar._heldCoins += coins;
+        bar.lifeTimer.HoldBack(lives, unlimitedLifeSeconds);
+    }
+
+    /// <summary>Counts the held prize in: its coins fly to their counter, and the lives show as they are.</summary>
+    public static void ShowHeldPrize()
+    {
+        if (InstanceOrNull is not { } bar)
+            return;
+
+        bar.lifeTimer.ShowHeld();
+        if (bar._heldCoins <= 0)
+            return;
+
+        var coins = bar._heldCoins;
+        bar._heldCoins = 0;
+        bar.PlayCoinObtainEffect(coins);
+    }
+
     public void InitTopUI() => lifeTimer.InitLifeTimer();
 
     public void InitSaleTag() => saleTag.SetSaleButton(SaleSystem.Instance.IsAbleToShowSale());
@@ -71,8 +100,8 @@ public sealed partial class UITopUIGroupInfo : SceneInstance<UITopUIGroupInfo>
 
     public void UpdateInfo()
     {
-        heartCount.SetNumber(DataManager.UserInfo.lifeData.life_count);
-        ShowFinal(coinCount, DataManager.MyInfo.coin);
+        heartCount.SetNumber(Math.Max(0, DataManager.UserInfo.lifeData.life_count - lifeTimer.HeldLives));
+        ShowFinal(coinCount, DataManager.MyInfo.coin - _heldCoins);
         UpdateCashInfo();
     }
 
