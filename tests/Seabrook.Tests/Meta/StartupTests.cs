@@ -23,6 +23,25 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1, 1, "1")]
+    [InlineData(9999, 12, "9999")]
+    public void A_clock_that_the_calendar_cannot_reckon_with_stops_the_game_with_a_notice(int year, int month, string shown)
+    {
+        using var session = new GameSession(new WorldOptions { StartTime = new(year, month, 1, 12, 0, 0, TimeSpan.Zero) });
+        session.Launch();
+        session.Run(2);
+
+        var notice = Assert.IsType<ErrorPopup>(session.Popup);
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains($"the year {shown}."));
+        Assert.Null(LoginScene.InstanceOrNull);
+        session.TapButton("Common_OK");
+        session.Run(1);
+        Assert.Null(session.Popup);
+        Assert.True(session.World.IsQuitRequested);
+        Assert.Empty(session.Faults);
+    }
+
     [Fact]
     public void An_intro_that_cannot_be_played_counts_as_over()
     {

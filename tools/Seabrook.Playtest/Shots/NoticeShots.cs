@@ -28,6 +28,14 @@ public static class NoticeShots
     }
 
     [Shot]
+    public static void NoticeClockWrong(GameSession session)
+    {
+        session.World.Clock.Jump(new DateTimeOffset(9999, 6, 1, 12, 0, 0, TimeSpan.Zero) - session.World.Clock.GetUtcNow());
+        session.Launch();
+        session.Run(1);
+    }
+
+    [Shot]
     public static void NoticeDamagedDatabase(GameSession session)
     {
         new DatabaseDamage("file is not a database", "server.db.damaged-1").Announce();
