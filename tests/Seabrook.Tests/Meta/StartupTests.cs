@@ -42,6 +42,31 @@ public sealed class StartupTests : IDisposable
         Assert.Empty(session.Faults);
     }
 
+    // Without a bound, the title waits out the manifests' timeout and then the atlases', and the login the room's after that.
+    [Fact]
+    public void A_content_server_that_trickles_holds_the_title_and_the_way_to_the_lobby_up_for_the_loading_time_each_at_most()
+    {
+        using var session = new GameSession();
+        var content = new TricklingTransport(session.Server, session.World.Clock);
+        session.World.Web.Transport = content;
+        var limit = LoadingDeadline.LoadingSeconds + 1;
+
+        session.Launch();
+        Assert.True(session.World.RunUntil(() => Trickled() && LoginScene.InstanceOrNull?.StartButton.IsActiveInWorld == true, limit));
+        session.Run(0.4f);
+        session.Tap(session.Find<LoginScene>().StartButton);
+        Assert.True(session.World.RunUntil(() => Trickled() && LoginScene.InstanceOrNull is null, limit));
+
+        Assert.Equal(nameof(EnumSceneNames._2_Lobby), session.World.Scenes.ActiveScene);
+        Assert.Empty(session.Faults);
+
+        bool Trickled()
+        {
+            content.TimeOut();
+            return true;
+        }
+    }
+
     [Fact]
     public void An_intro_that_cannot_be_played_counts_as_over()
     {

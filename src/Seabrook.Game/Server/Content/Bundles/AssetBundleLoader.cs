@@ -49,7 +49,8 @@ public static class AssetBundleLoader
         {
             var address = $"{(useIntergratedAssets ? ServerAddressIntergrated() : ServerAddress())}/{assetBundleName}";
             Log.Info(address);
-            var download = Web.Send(WebRequest.Get(address).WithTimeout(NetworkDefines.ASSETBUNDLE_DOWNLOAD_TIMEOUT));
+            var timeout = LoadingDeadline.Bound(NetworkDefines.ASSETBUNDLE_DOWNLOAD_TIMEOUT);
+            var download = Web.Send(WebRequest.Get(address).WithTimeout(timeout));
             while (!download.IsDone)
             {
                 reportProgress?.Invoke(download.Progress);
