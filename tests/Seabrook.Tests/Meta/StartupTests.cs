@@ -67,6 +67,26 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    // The integrated set has no copy in the game, so a failed download of its manifest is all there is to report.
+    [Fact]
+    public void Content_that_cannot_be_had_logs_its_failed_downloads_and_no_missing_copy_that_never_shipped()
+    {
+        using var session = new GameSession();
+        var content = new TricklingTransport(session.Server, session.World.Clock);
+        session.World.Web.Transport = content;
+
+        session.Launch();
+        session.RunUntil(() =>
+        {
+            content.TimeOut();
+            return LoginScene.InstanceOrNull?.StartButton.IsActiveInWorld == true;
+        });
+
+        var errors = session.World.Log.Problems.Select(line => line.Message).ToList();
+        Assert.Contains("Request timed out", errors);
+        Assert.DoesNotContain(errors, error => error.Contains("local path", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void An_intro_that_cannot_be_played_counts_as_over()
     {

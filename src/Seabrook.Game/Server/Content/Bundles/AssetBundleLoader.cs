@@ -66,7 +66,8 @@ public static class AssetBundleLoader
             BundleCache.RemoveVersions(assetBundleName, except: bundleHash);
         }
 
-        onResult(assetBundleName, bundle ?? LoadFileFromLocal(assetBundleName));
+        // Only a bundle that ships with the game has a copy to fall back on; for any other, the failed download was the error.
+        onResult(assetBundleName, bundle ?? (localSavedFiles.Contains(assetBundleName) ? LoadFileFromLocal(assetBundleName) : null));
 
         AssetBundle? Take(WebResponse response)
         {
