@@ -20,8 +20,5 @@ try
 }
 catch (Exception fault)
 {
-    // A verb that could not run at all still ends on a line that a script can read.
-    Console.Error.WriteLine(fault);
-    JsonLines.Print(new { Error = fault.Message });
-    return 1;
+    return JsonLines.PrintFailure(fault, Console.Out, Console.Error);
 }

@@ -29,15 +29,32 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            // The test of writing uses a made-up name, which would mean nothing to the player.
-            var reason = File.Exists(folder) ? "It is a file, not a folder."
-                : exception is UnauthorizedAccessException || Directory.Exists(folder) ? "You may not write to it."
-                : exception.Message;
+            var reason = ReasonAgainst(folder, exception);
             throw new LaunchException($"Cannot use \"{folder}\" as the data folder. {reason} Choose another with --data-dir.", exception);
         }
     }
 
     public void Dispose() => _file.Dispose();
+
+    // The system's own words name the made-up file of the test of writing, or a parameter, which would mean nothing to the player.
+    private static string ReasonAgainst(string folder, Exception exception)
+    {
+        if (folder.Length == 0)
+            return "It names no folder.";
+        if (File.Exists(folder))
+            return "It is a file, not a folder.";
+        if (exception is UnauthorizedAccessException || Directory.Exists(folder))
+            return "You may not write to it.";
+
+        var file = AncestorsOf(Path.GetFullPath(folder)).FirstOrDefault(File.Exists);
+        return file is null ? exception.Message : $"It would be inside \"{file}\", which is a file, not a folder.";
+    }
+
+    private static IEnumerable<string> AncestorsOf(string path)
+    {
+        for (var parent = Path.GetDirectoryName(path); !string.IsNullOrEmpty(parent); parent = Path.GetDirectoryName(parent))
+            yield return parent;
+    }
 
     /// <summary>A lock file from an earlier run may open even where no new file can be made.</summary>
     private static void RequireWritable(string folder) =>

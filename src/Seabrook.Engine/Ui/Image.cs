@@ -26,10 +26,11 @@ public sealed class Image : SpriteVisual, IHitTarget
     } = 1;
 
     /// <summary>
-    /// Stops touches, however transparent it is. Otherwise a picture stops them where it is seen, as the player would expect of a
-    /// bar or a card; one that only decorates what lies behind it is made untouchable.
+    /// Stops touches however transparent it is drawn: in its whole rectangle, or where its sprite is at least
+    /// <see cref="AlphaHitThreshold"/> opaque. Otherwise a picture stops them where it is seen, as the player would expect of a bar
+    /// or a card; one that only decorates what lies behind it is made untouchable with <see cref="Node.Untouchable"/>.
     /// </summary>
-    public bool IsTouchable { get; set; }
+    public bool StopsTouchesWhenClear { get; set; }
 
     /// <summary>Touches pass through the pixels that are less opaque than this.</summary>
     public float AlphaHitThreshold { get; set; }
@@ -53,7 +54,7 @@ public sealed class Image : SpriteVisual, IHitTarget
 
     public bool IsHit(Vector2 localPoint, float opacity)
     {
-        if (IsTouchable)
+        if (StopsTouchesWhenClear)
             return AlphaHitThreshold <= 0 ? Node.Rect.Contains(localPoint) : AlphaAt(localPoint) >= AlphaHitThreshold;
 
         // Added light brightens what is behind it without covering it.

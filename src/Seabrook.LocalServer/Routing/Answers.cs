@@ -18,7 +18,8 @@ internal static class Answers
     /// The error envelope. Its code is the status unless another is given, and must never be one of those that make the game wipe
     /// its save.
     /// </summary>
-    public static WebResponse Error(HttpStatusCode status, string message, bool mayRetry = false, Enum_NetErrorCode? code = null)
+    public static WebResponse Error(
+        HttpStatusCode status, string message, bool mayRetry = false, Enum_NetErrorCode? code = null, (int Coins, int Jewels)? purse = null)
     {
         var envelope = new NetErrorMessage
         {
@@ -26,6 +27,8 @@ internal static class Answers
             error = (int?)code ?? (int)status,
             error_name = code?.ToString() ?? status.ToString(),
             error_message = message,
+            remain_coin = purse?.Coins,
+            remain_cash = purse?.Jewels,
         };
         return Record(envelope) with { StatusCode = (int)status };
     }

@@ -11,11 +11,18 @@ internal sealed class RefusalException(HttpStatusCode status, string message) : 
     /// <summary>The code that the game reads from the body, when it is not the status.</summary>
     public Enum_NetErrorCode? Code { get; init; }
 
+    /// <summary>The account's coins and jewels, which a refusal for want of them carries, so that the device can show them.</summary>
+    public (int Coins, int Jewels)? Purse { get; init; }
+
     public static RefusalException NotFound(string what) => new(HttpStatusCode.NotFound, $"There is no such {what}.");
 
     /// <summary>The account holds less than the request would spend, so nothing is bought.</summary>
-    public static RefusalException CannotPay(string what) =>
-        new(HttpStatusCode.Conflict, $"There are too few {what} for this.") { Code = Enum_NetErrorCode.NotEnoughCoin };
+    public static RefusalException CannotPay(Account account, string what) =>
+        new(HttpStatusCode.Conflict, $"There are too few {what} for this.")
+        {
+            Code = Enum_NetErrorCode.NotEnoughCoin,
+            Purse = (account.Coins, account.Jewels),
+        };
 
     /// <summary>What the request claims has been paid already, or was never due.</summary>
     public static RefusalException NotDue(string message) => new(HttpStatusCode.Conflict, message);
@@ -30,11 +37,11 @@ internal sealed class RefusalException(HttpStatusCode status, string message) : 
             Code = Enum_NetErrorCode.IndexError,
         };
 
-    /// <exception cref="RefusalException">The account has fewer than <paramref name="price"/>.</exception>
-    public static void ThrowUnlessAffordable(int held, int price, string what)
+    /// <exception cref="RefusalException">The account holds fewer than <paramref name="price"/>.</exception>
+    public static void ThrowUnlessAffordable(Account account, int held, int price, string what)
     {
         if (held < price)
-            throw CannotPay(what);
+            throw CannotPay(account, what);
     }
 
     public static RefusalException TooLarge() => new(HttpStatusCode.RequestEntityTooLarge, "The body is too large.");
@@ -48,5 +55,5 @@ internal sealed class RefusalException(HttpStatusCode status, string message) : 
     public static void ThrowIfNegative(params IEnumerable<int> counts) =>
         ThrowUnless(counts.All(count => count >= 0), "A count is negative.");
 
-    public WebResponse ToResponse() => Answers.Error(status, Message, MayRetry, Code);
+    public WebResponse ToResponse() => Answers.Error(status, Message, MayRetry, Code, Purse);
 }

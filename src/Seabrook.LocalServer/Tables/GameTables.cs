@@ -22,7 +22,12 @@ public sealed record GameTables
 
     public List<ItemInfoDesc> Items { get; init; } = Read<List<ItemInfoDesc>>("items");
 
-    public List<TutorialIngameData> Tutorials { get; init; } = Read<List<TutorialIngameData>>("tutorials");
+    /// <exception cref="InvalidDataException">A board lesson's step has the id of an item or booster tutorial.</exception>
+    public List<TutorialIngameData> Tutorials
+    {
+        get;
+        init => field = BoardStepsApart(value);
+    } = BoardStepsApart(Read<List<TutorialIngameData>>("tutorials"));
 
     /// <summary>Every in-level tutorial that a player is shown once: the item and booster ones, and each step of a board lesson.</summary>
     public IEnumerable<Enum_Ingame_TutorialCode> LevelTutorials =>
@@ -107,6 +112,17 @@ public sealed record GameTables
         {
             throw new InvalidDataException($"{path}: {exception.Message}", exception);
         }
+    }
+
+    // A board step waits in the player's list of tutorials still to show under its id, beside the item and booster codes, so an id
+    // that is one of those codes would make the two one entry: showing either would mark the other as shown.
+    private static List<TutorialIngameData> BoardStepsApart(List<TutorialIngameData> rows)
+    {
+        var clash = rows.FirstOrDefault(row => row.IsBoardStep && Enum.IsDefined(row.Code));
+        return clash is null
+            ? rows
+            : throw new InvalidDataException(
+                $"tutorials: a board lesson step of level {clash.gid} has the id {clash.tid}, the tutorial code {clash.Code}");
     }
 
     private static List<LevelData> ReadLevels(string folder) =>

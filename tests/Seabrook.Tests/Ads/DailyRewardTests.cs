@@ -15,7 +15,7 @@ public sealed class DailyRewardTests : ShoppingTest
         OpenGifts();
         var expected = Belongings.After(purchases: 0, new(EnumRewardItem.Gold, 100), Jewels(15));
 
-        foreach (var (left, amount) in new[] { ("3", "x100"), ("2", "30 min"), ("1", "x15") })
+        foreach (var (left, amount) in new[] { ("3", "x100"), ("2", "Free rockets\n30 min"), ("1", "x15") })
         {
             Assert.Contains(left, TextsOn(Button!.Node));
             Watch();

@@ -65,14 +65,18 @@ public sealed class LaunchTests : IDisposable
 
     [Theory]
     [InlineData("taken", "It is a file, not a folder.")]
+    [InlineData("taken/saves/mine", "It would be inside \"$taken\", which is a file, not a folder.")]
     [InlineData("/proc/self", "You may not write to it.")]
-    public void A_data_folder_that_cannot_be_used_stops_the_launch_with_a_message(string name, string reason)
+    [InlineData(null, "It names no folder.")]
+    public void A_data_folder_that_cannot_be_used_stops_the_launch_with_a_message(string? name, string reason)
     {
-        var folder = Path.Combine(_scratch.Data, name);
-        File.WriteAllText(Path.Combine(_scratch.Data, "taken"), "");
+        var taken = Path.Combine(_scratch.Data, "taken");
+        var folder = name is null ? "" : Path.Combine(_scratch.Data, name);
+        File.WriteAllText(taken, "");
 
         var message = Assert.Throws<LaunchException>(() => new DataFolderLock(folder)).Message;
-        Assert.Equal($"Cannot use \"{folder}\" as the data folder. {reason} Choose another with --data-dir.", message);
+        var expected = $"Cannot use \"{folder}\" as the data folder. {reason.Replace("$taken", taken)} Choose another with --data-dir.";
+        Assert.Equal(expected, message);
     }
 
     [Theory]

@@ -16,9 +16,29 @@ public sealed class CrashLogTests : IDisposable
 
         var lines = File.ReadAllLines(LogPath);
         Assert.Equal("20260302 09:00:00.000 Harbour: 3 boats sank", lines[0]);
-        Assert.EndsWith(PlatformServices.Device.UniqueId, lines[2]);
-        Assert.StartsWith("1920x1080 96dpi FullScreen False, ", lines[4]);
-        Assert.StartsWith(" Scene ", lines[6]);
+        Assert.StartsWith(" Scene ", lines[2]);
+        Assert.EndsWith(PlatformServices.Device.UniqueId, lines[4]);
+        Assert.StartsWith("1920x1080 96dpi FullScreen False, ", lines[6]);
+        Assert.StartsWith($" {SeabrookGame.Title} ", lines[7]);
+    }
+
+    [Fact]
+    public void The_device_block_is_written_once_into_a_log_and_again_only_when_it_changes()
+    {
+        EngineLog.Error("First");
+        EngineLog.Error("Second");
+        var device = PlatformServices.Device.UniqueId;
+        using var nextRun = new World(new WorldOptions { DataFolder = _world.Folders.Data });
+        new Node().AddToScene().Add<CrashManager>();
+        EngineLog.Error("After a restart");
+        PlatformServices.Device.Display = PlatformServices.Device.Display with { Width = 1280 };
+        EngineLog.Error("In a smaller window");
+
+        var text = File.ReadAllText(LogPath);
+        Assert.Equal(2, text.Split(device).Length - 1);
+        Assert.Equal(1, text.Split("1280x1080 96dpi").Length - 1);
+        Assert.Equal(4, text.Split(" Scene ").Length - 1);
+        _world.MakeCurrent();
     }
 
     [Theory]

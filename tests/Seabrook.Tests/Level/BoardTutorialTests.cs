@@ -62,6 +62,26 @@ public class BoardTutorialTests
         Assert.Empty(session.Faults);
     }
 
+    // A board step waits in the player's list under its id, beside the item and booster codes 16 to 22.
+    [Theory]
+    [InlineData(0, 15, true)]
+    [InlineData(0, 16, false)]
+    [InlineData(0, 19, false)]
+    [InlineData(0, 22, false)]
+    [InlineData(0, 23, true)]
+    [InlineData(0, 0, false)]
+    [InlineData(TutorialIngameData.ToolRow, 19, true)]
+    public void The_tables_refuse_a_board_lesson_step_with_an_item_or_booster_code(int type, int id, bool isFine)
+    {
+        var row = new TutorialIngameData { tid = id, gid = 20, t_type = type };
+        var made = Record.Exception(() => GameTables.Shipped with { Tutorials = [row] });
+
+        if (isFine)
+            Assert.Null(made);
+        else
+            Assert.IsType<InvalidDataException>(made);
+    }
+
     private static TutorialIngameData Step(int order, string swap = "") => new()
     {
         tid = 100 + order,

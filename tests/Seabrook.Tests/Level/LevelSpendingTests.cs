@@ -72,6 +72,47 @@ public sealed class LevelSpendingTests : IDisposable
         AssertTheServerAgrees();
     }
 
+    // Another device has spent the jewels that this one still shows.
+    [Fact]
+    public void Moves_that_the_server_refuses_are_not_given_and_their_offer_stays_open_at_the_server_purse()
+    {
+        Open("moves: 1\ngoals: b7 99\ndrops: b4 b5 b6 b7\nboard:\n  b1 b1 b2 b3\n  b2 b3 b1 b2\n  b3 b2 b3 b3");
+        Session.EditAccount(account => account.Jewels = 3);
+        var offer = Session.ShowPopup<PopUpLevelFailSlide>(library => library.LevelFailSlidePopup);
+        Session.Run(1);
+        var moves = IngameDataStorage.Instance.moveCount.Value;
+        Session.TapButton("Level_Play_On");
+        Session.Run(1);
+
+        AssertToldOfTheServerPurse(jewels: 3);
+        Assert.Equal((moves, false), (IngameDataStorage.Instance.moveCount.Value, offer.IsBuy));
+        var playOn = LocalizationText.GetText("Level_Play_On");
+        var buy = offer.Node.AllBelow<Button>().Single(button => button.Node.AllBelow<Label>().Any(label => label.Text == playOn));
+        Assert.True(buy.Interactable);
+    }
+
+    [Fact]
+    public void Coins_doubled_for_jewels_that_the_server_refuses_go_back_to_what_the_level_paid()
+    {
+        Open("moves: 3\ngoals: b1 3\ndrops: b1:1 b4 b5 b6 b7\nboard:\n  b1 b1 b2 b3\n  b2 b3 b1 b2\n  b3 b2 b3 b3");
+        Session.Swipe(Cell(2, 1), Cell(2, 0));
+        var success = Session.Find<LevelResultChecker>().popUpLevelSuccess;
+        Session.RunUntil(() => success.Node.AllBelow<Label>(includeInactive: false).Any(label => label.Text == DoubleCoins));
+        Session.WaitForServer();
+        var coins = DataManager.MyInfo.coin;
+        Session.EditAccount(account => account.Jewels = 3);
+        Session.TapButton(DoubleCoinsTerm);
+        Session.Run(2);
+
+        AssertToldOfTheServerPurse(jewels: 3);
+        Assert.Equal(coins, DataManager.MyInfo.coin);
+        Session.TapButton("Common_OK");
+        Session.Run(1);
+        Session.TapButton("Common_OK");
+        Session.RunUntil(() => Session.World.Scenes.ActiveScene == nameof(EnumSceneNames._2_Lobby));
+        AssertTheServerAgrees(jewelsSpent: false);
+    }
+
     public void Dispose()
     {
         var faults = string.Join('\n', Session.Faults);
@@ -94,11 +135,19 @@ public sealed class LevelSpendingTests : IDisposable
 
     private void Open(string level) => Session.StartLevel(LevelFile.Parse(20, level));
 
-    private void AssertTheServerAgrees()
+    private void AssertToldOfTheServerPurse(int jewels)
+    {
+        var notice = Assert.IsType<ErrorPopup>(Session.Popup);
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("fewer coins or jewels on the server"));
+        Assert.Equal(jewels, DataManager.MyInfo.cash);
+    }
+
+    private void AssertTheServerAgrees(bool jewelsSpent = true)
     {
         Session.WaitForServer();
         var onDevice = Holdings();
-        Assert.NotEqual(Jewels, DataManager.MyInfo.cash);
+        if (jewelsSpent)
+            Assert.NotEqual(Jewels, DataManager.MyInfo.cash);
 
         Session.LogIn();
         Assert.Equal(onDevice, Holdings());

@@ -41,12 +41,16 @@ public sealed class BadInputTests
 
         var envelope = FieldJson.FromJson<NetErrorMessage>(answer.Text);
         Assert.Equal((status, false, (int?)code ?? status), (answer.StatusCode, envelope.result, envelope.error));
+
+        // A refusal for want of coins or jewels says how many the account holds, which the device has from its login.
+        var purse = code is null ? ((int?, int?))(null, null) : (DataManager.MyInfo.coin, DataManager.MyInfo.cash);
+        Assert.Equal(purse, (envelope.remain_coin, envelope.remain_cash));
         game.AssertNextLoginChangesNothing();
         Assert.Equal((true, 10011), (DataManager.UserInfo.is_new, DataManager.EpisodeProgress.currentEpisodeCode));
     }
 
     [Fact]
-    public void What_the_account_cannot_pay_for_is_refused_on_the_device_too_and_a_use_stops_at_zero()
+    public void What_the_account_cannot_pay_for_is_refused_on_the_device_too_which_then_shows_its_purse_and_a_use_stops_at_zero()
     {
         using var game = new Installation();
         game.Session.LogIn(level: 5);
@@ -57,7 +61,7 @@ public sealed class BadInputTests
         Assert.Empty(game.Heard<bool>(done => NetworkMessageFunctions.Net_UseJewel(Enum_JewelUseType.Buy5Life, 50, done)));
         Assert.Empty(game.Heard<bool>(done =>
             NetworkMessageFunctions.Net_IngameItemPurchase((int)Enum_ItemIID.Bomb, 1, bombs, (result, _, _) => done(result))));
-        Assert.Equal((300, 100, 0), (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.EpisodeProgress.GetPlacedSlotCount()));
+        Assert.Equal((1, 1, 0), (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.EpisodeProgress.GetPlacedSlotCount()));
 
         NetworkMessageFunctions.Net_IngameItemUse((int)Enum_ItemIID.Bomb);
         game.Session.LogIn();

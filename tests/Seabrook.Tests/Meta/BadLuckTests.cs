@@ -152,10 +152,7 @@ public sealed class BadLuckTests : IDisposable
     public void A_fatal_error_that_comes_as_the_board_opens_still_restarts_the_game()
     {
         EnterLobby(10);
-        var server = new InProcessTransport(_session.Server);
-        _session.World.Web.Transport = new ScriptedTransport(request => request.Url.EndsWith(Net_ADView.Path, StringComparison.Ordinal)
-            ? WebResponse.Answer("""{"result":false,"error":444}""", 500)
-            : server.SendAsync(request, _ => { }, default).Result);
+        AnswerAdViewsWithAFatalError();
 
         TapPlay();
         NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.ADD_COIN);
@@ -168,10 +165,7 @@ public sealed class BadLuckTests : IDisposable
     public void A_wait_that_begins_after_a_fatal_error_leaves_its_popup_to_be_pressed()
     {
         EnterLobby(10);
-        var server = new InProcessTransport(_session.Server);
-        _session.World.Web.Transport = new ScriptedTransport(request => request.Url.EndsWith(Net_ADView.Path, StringComparison.Ordinal)
-            ? WebResponse.Answer("""{"result":false,"error":444}""", 500)
-            : server.SendAsync(request, _ => { }, default).Result);
+        AnswerAdViewsWithAFatalError();
 
         NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.ADD_COIN);
         _session.RunUntil(() => _session.Popup is ErrorPopup);
@@ -372,6 +366,15 @@ public sealed class BadLuckTests : IDisposable
     {
         EnterLobby(level);
         TapPlay();
+    }
+
+    // Answers every ad report with the fatal error 444, and passes every other request to the server.
+    private void AnswerAdViewsWithAFatalError()
+    {
+        var server = new InProcessTransport(_session.Server);
+        _session.World.Web.Transport = new ScriptedTransport(request => request.Url.EndsWith(Net_ADView.Path, StringComparison.Ordinal)
+            ? WebResponse.Answer("""{"result":false,"error":444}""", 500)
+            : server.SendAsync(request, _ => { }, default).Result);
     }
 
     private void TapPlay()

@@ -131,16 +131,19 @@ public sealed class FurnishingTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_that_the_server_turns_down_gives_back_its_price_and_its_slot()
+    public void A_purchase_that_the_server_turns_down_gives_back_its_slot_says_why_and_shows_the_server_purse()
     {
         EnterCottage(empty: [Armchair]);
-        _session.EditAccount(account => account.Coins = 0);
+        _session.EditAccount(account => (account.Coins, account.Jewels) = (40, 7));
 
         _session.Place(_session.Slot(Armchair));
         _session.Run(1);
 
         var cottage = DataManager.EpisodeProgress.CurrentEpisodeProgressInfo;
-        Assert.Equal((1000, -1), (Purse.Coins, cottage.selectedSlotItems[Armchair - 1]));
+        Assert.Equal(((40, 7), -1), (Purse, cottage.selectedSlotItems[Armchair - 1]));
+        var notice = _session.Find<ErrorPopup>().Node.AllBelow<Label>();
+        Assert.Contains(notice, label => label.Text.Contains("fewer coins or jewels on the server"));
+        Assert.Contains(_session.Find<UITopUIGroupInfo>().Node.AllBelow<Label>(), label => label.Text == "40");
         Assert.DoesNotContain(cottage.boughtSlotItems, itemID => itemID / 10 == (Cottage * 100) + Armchair);
     }
 

@@ -23,6 +23,70 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1, 1, "1")]
+    [InlineData(9999, 12, "9999")]
+    public void A_clock_that_the_calendar_cannot_reckon_with_stops_the_game_with_a_notice(int year, int month, string shown)
+    {
+        using var session = new GameSession(new WorldOptions { StartTime = new(year, month, 1, 12, 0, 0, TimeSpan.Zero) });
+        session.Launch();
+        session.Run(2);
+
+        var notice = Assert.IsType<ErrorPopup>(session.Popup);
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains($"the year {shown}."));
+        Assert.Null(LoginScene.InstanceOrNull);
+        session.TapButton("Common_OK");
+        session.Run(1);
+        Assert.Null(session.Popup);
+        Assert.True(session.World.IsQuitRequested);
+        Assert.Empty(session.Faults);
+    }
+
+    // Without a bound, the title waits out the manifests' timeout and then the atlases', and the login the room's after that.
+    [Fact]
+    public void A_content_server_that_trickles_holds_the_title_and_the_way_to_the_lobby_up_for_the_loading_time_each_at_most()
+    {
+        using var session = new GameSession();
+        var content = new TricklingTransport(session.Server, session.World.Clock);
+        session.World.Web.Transport = content;
+        var limit = LoadingDeadline.LoadingSeconds + 1;
+
+        session.Launch();
+        Assert.True(session.World.RunUntil(() => Trickled() && LoginScene.InstanceOrNull?.StartButton.IsActiveInWorld == true, limit));
+        session.Run(0.4f);
+        session.Tap(session.Find<LoginScene>().StartButton);
+        Assert.True(session.World.RunUntil(() => Trickled() && LoginScene.InstanceOrNull is null, limit));
+
+        Assert.Equal(nameof(EnumSceneNames._2_Lobby), session.World.Scenes.ActiveScene);
+        Assert.Empty(session.Faults);
+
+        bool Trickled()
+        {
+            content.TimeOut();
+            return true;
+        }
+    }
+
+    // The integrated set has no copy in the game, so a failed download of its manifest is all there is to report.
+    [Fact]
+    public void Content_that_cannot_be_had_logs_its_failed_downloads_and_no_missing_copy_that_never_shipped()
+    {
+        using var session = new GameSession();
+        var content = new TricklingTransport(session.Server, session.World.Clock);
+        session.World.Web.Transport = content;
+
+        session.Launch();
+        session.RunUntil(() =>
+        {
+            content.TimeOut();
+            return LoginScene.InstanceOrNull?.StartButton.IsActiveInWorld == true;
+        });
+
+        var errors = session.World.Log.Problems.Select(line => line.Message).ToList();
+        Assert.Contains("Request timed out", errors);
+        Assert.DoesNotContain(errors, error => error.Contains("local path", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void An_intro_that_cannot_be_played_counts_as_over()
     {

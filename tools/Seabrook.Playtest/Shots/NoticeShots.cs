@@ -16,6 +16,25 @@ public static class NoticeShots
     public static void NoticeError(GameSession session) => session.ShowPopup<ErrorPopup>(
         library => library.ErrorPopup, popup => popup.SetErrorMessage("Fatal error: 442 Unknown player", null));
 
+    // The account has spent its coins on another device, and the server turns down a purchase that this one thought it could pay.
+    [Shot]
+    public static void NoticeRefusedPurchase(GameSession session)
+    {
+        session.OpenLobby(10, account => GameSession.Furnish(account, account.CurrentEpisode, except: 1));
+        session.DismissPopups();
+        session.EditAccount(account => account.Coins = 40);
+        session.Place(session.Slot(1));
+        session.Run(1);
+    }
+
+    [Shot]
+    public static void NoticeClockWrong(GameSession session)
+    {
+        session.World.Clock.Jump(new DateTimeOffset(9999, 6, 1, 12, 0, 0, TimeSpan.Zero) - session.World.Clock.GetUtcNow());
+        session.Launch();
+        session.Run(1);
+    }
+
     [Shot]
     public static void NoticeDamagedDatabase(GameSession session)
     {

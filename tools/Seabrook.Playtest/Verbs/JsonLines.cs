@@ -12,5 +12,19 @@ internal static class JsonLines
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.SnakeCaseLower) },
     };
 
-    public static void Print<T>(T report) => Console.WriteLine(JsonSerializer.Serialize(report, Options));
+    public static void Print<T>(T report) => Print(report, Console.Out);
+
+    /// <summary>
+    /// Ends a verb that could not run at all on a line that a script can read, and gives the exit code. A file that cannot be used
+    /// is told by that line alone; any other fault is the game's, and its trace goes to <paramref name="errors"/> first.
+    /// </summary>
+    public static int PrintFailure(Exception fault, TextWriter output, TextWriter errors)
+    {
+        if (fault is not (IOException or UnauthorizedAccessException))
+            errors.WriteLine(fault);
+        Print(new { Error = fault.Message }, output);
+        return 1;
+    }
+
+    private static void Print<T>(T report, TextWriter output) => output.WriteLine(JsonSerializer.Serialize(report, Options));
 }

@@ -21,6 +21,7 @@ public sealed partial class LoginScene
 
     public void Login()
     {
+        LoadingDeadline.Begin();
         UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
         var socialId = PlatformServices.Social.UserId ?? "";
         NetworkMessageFunctions.Net_Login(OnLoginOver, adID, socialId, DataManager.MyInfo.fb_user_name, appleID: "");

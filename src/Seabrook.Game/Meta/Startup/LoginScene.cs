@@ -139,6 +139,7 @@ public sealed partial class LoginScene : ZRFBehaviour
     protected override void Start()
     {
         Log("Start");
+        LoadingDeadline.Begin();
         Sounds.Play(DefineValues.SFX_LoginScene);
         DataManager.Instance.InitAllData();
         VexlorAnalyticsManagerWrapper.Instance.Initialize();
@@ -150,6 +151,9 @@ public sealed partial class LoginScene : ZRFBehaviour
         versionText.Text = $"Ver. {SeabrookGame.Version}";
         ShowButtonGroup();
     }
+
+    // Gone once the first room is on show, whichever way the login led to it.
+    protected override void OnDestroy() => LoadingDeadline.End();
 
     private IEnumerator CoWaitingForSound()
     {
@@ -197,6 +201,7 @@ public sealed partial class LoginScene : ZRFBehaviour
 
     private void ShowStartButton()
     {
+        LoadingDeadline.End();
         UILoadingBlocker.Instance.CloseLoadingBlocker();
         startButton.IsActive = true;
         LaunchNotices.ShowAll();

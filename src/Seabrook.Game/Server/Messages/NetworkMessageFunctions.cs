@@ -41,6 +41,31 @@ public static partial class NetworkMessageFunctions
         return request;
     }
 
+    /// <summary>
+    /// Tells the player in one line why a request that spends did not happen, once the server has turned it down, and shows the
+    /// account's coins and jewels, which a refusal for want of them carries; but not while a deed that the server may not hold yet
+    /// is on its way, since the server's purse would undo it on the device. <paramref name="onRefused"/> first puts back what the
+    /// request changed on the device.
+    /// </summary>
+    private static NetEvent Told(this NetEvent request, Action? onRefused = null)
+    {
+        request.onRefused = () =>
+        {
+            onRefused?.Invoke();
+            var body = request.errorMessage;
+            if (body is { remain_coin: { } coins, remain_cash: { } jewels } && !Core.IsMustSendPending)
+            {
+                DataManager.MyInfo.SetCoin(coins);
+                DataManager.MyInfo.SetCash(jewels);
+            }
+
+            UILobbyMain.UpdateTopUIInfo();
+            var isShort = body?.error == (int)Enum_NetErrorCode.NotEnoughCoin;
+            ErrorPopup.Show(LocalizationText.GetText(isShort ? "Notice_Too_Few_On_Server" : "Notice_Refused_By_Server"), onClose: null);
+        };
+        return request;
+    }
+
     private static void ReportSpending(EnumSlotPayType currency, string purpose, int price, int level) =>
         VexlorAnalyticsManagerWrapper.Instance.LogCurrencySpent(currency, purpose, price, level);
 }

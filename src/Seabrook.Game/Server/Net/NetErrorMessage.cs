@@ -12,6 +12,12 @@ public sealed class NetErrorMessage
     public string error_name = "";
     public string error_message = "";
 
+    /// <summary>The account's coins, sent with a refusal for want of coins or jewels; null otherwise, and from older servers.</summary>
+    public int? remain_coin;
+
+    /// <summary>The account's jewels, sent beside <see cref="remain_coin"/>.</summary>
+    public int? remain_cash;
+
     /// <summary>Reads a failure's body. One that is missing or garbled says nothing against trying again.</summary>
     public static NetErrorMessage Read(string text) => FieldJson.TryFromJson<NetErrorMessage>(text, out var body)
         ? body

@@ -30,6 +30,9 @@ public sealed partial class NetworkCore : INetworkCore
     /// <summary>Whether every request has been answered or given up, and none waits to be replayed.</summary>
     public bool IsIdle => sendMsgQ.Count + _inFlight.Count + GetFailedMsgQSize == 0;
 
+    /// <summary>Whether a must-send request is still to be posted, answered or replayed: a deed that the server may not hold yet.</summary>
+    public bool IsMustSendPending => GetFailedMsgQSize > 0 || _inFlight.Concat(sendMsgQ).Any(request => request.isMustSend);
+
     /// <summary>Whether a request of this kind has yet to call back. One that waits to be replayed has done so already.</summary>
     public bool IsAwaiting<TRequest>() where TRequest : NetEvent =>
         _inFlight.Concat(sendMsgQ).Any(request => request is TRequest { isFromFailedCache: false });

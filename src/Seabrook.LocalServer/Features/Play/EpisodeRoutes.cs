@@ -70,12 +70,12 @@ internal static class EpisodeRoutes
     {
         if (payType == EnumSlotPayType.Coin)
         {
-            RefusalException.ThrowUnlessAffordable(account.Coins, price, "coins");
+            RefusalException.ThrowUnlessAffordable(account, account.Coins, price, "coins");
             account.Coins -= price;
         }
         else if (payType == EnumSlotPayType.Jewel)
         {
-            RefusalException.ThrowUnlessAffordable(account.Jewels, price, "jewels");
+            RefusalException.ThrowUnlessAffordable(account, account.Jewels, price, "jewels");
             account.Jewels -= price;
         }
     }

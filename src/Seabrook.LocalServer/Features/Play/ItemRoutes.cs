@@ -23,7 +23,7 @@ internal static class ItemRoutes
         var (count, price) = visit.Tables.Shop.GetShopItemInfo(request.iid)?.GetBundle(request.bundle_id)
             ?? throw RefusalException.NotFound("bundle");
 
-        RefusalException.ThrowUnlessAffordable(account.Jewels, price, "jewels");
+        RefusalException.ThrowUnlessAffordable(account, account.Jewels, price, "jewels");
         account.Jewels -= price;
         return new() { data = { remain_cash = account.Jewels, remain_item = account.AddItem(request.iid, count) } };
     }
@@ -31,7 +31,7 @@ internal static class ItemRoutes
     private static Net_UseJewelResult SpendJewels(Visit visit, Net_UseJewel request)
     {
         var price = PriceOf(visit.Tables, request) ?? throw RefusalException.NotFound("price");
-        RefusalException.ThrowUnlessAffordable(visit.Account.Jewels, price, "jewels");
+        RefusalException.ThrowUnlessAffordable(visit.Account, visit.Account.Jewels, price, "jewels");
         visit.Account.Jewels -= price;
         return new() { remain_cash = visit.Account.Jewels };
     }

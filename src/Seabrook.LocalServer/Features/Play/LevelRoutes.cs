@@ -99,7 +99,7 @@ internal static class LevelRoutes
             ? due
             : throw RefusalException.NotDue("That level's coins have been raised already, or it was not won.");
         if (request.use_cash)
-            RefusalException.ThrowUnlessAffordable(account.Jewels, DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE, "jewels");
+            RefusalException.ThrowUnlessAffordable(account, account.Jewels, DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE, "jewels");
 
         var earned = Math.Min(request.earn_coins, win.Coins);
         var extra = request.view_ad ? visit.Tables.ClearCoins.GetExtraCoinByAD(earned) : request.use_cash ? earned : 0;

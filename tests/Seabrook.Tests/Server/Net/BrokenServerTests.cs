@@ -11,6 +11,7 @@ public sealed class BrokenServerTests
         KeptForReplay,
         CalledBack,
         Dropped,
+        Told,
         ErrorPopup,
         Restart,
     }
@@ -21,7 +22,7 @@ public sealed class BrokenServerTests
     [InlineData("not HTTP at all", Ending.KeptForReplay)]
     [InlineData("HTTP/1.0 502 Bad Gateway\r\n\r\n<html>", Ending.KeptForReplay)]
     [InlineData("HTTP/1.0 200 OK\r\n\r\n<html>", Ending.CalledBack)]
-    [InlineData("HTTP/1.0 400 Bad\r\n\r\n{\"result\":false,\"error\":2}", Ending.Dropped)]
+    [InlineData("HTTP/1.0 400 Bad\r\n\r\n{\"result\":false,\"error\":2}", Ending.Told)]
     [InlineData("HTTP/1.0 400 Bad\r\n\r\n{\"result\":true,\"error\":442}", Ending.ErrorPopup)]
     [InlineData("HTTP/1.0 401 No\r\n\r\n{\"result\":false,\"error\":401}", Ending.Restart)]
     public async Task Each_kind_of_failure_ends_in_its_own_way(string? reply, Ending expected)
@@ -60,7 +61,7 @@ public sealed class BrokenServerTests
         rig.Run(2);
 
         var ending = SceneController.ThisSceneName == EnumSceneNames._1_Login ? Ending.Restart
-            : rig.Session.Popup is ErrorPopup ? Ending.ErrorPopup
+            : rig.Session.Popup is ErrorPopup ? SceneController.IsAwaitingRestart ? Ending.ErrorPopup : Ending.Told
             : !hasCalledBack ? Ending.Dropped
             : rig.Core.GetFailedMsgQSize == 1 ? Ending.KeptForReplay
             : Ending.CalledBack;

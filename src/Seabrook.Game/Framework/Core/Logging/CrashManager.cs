@@ -15,7 +15,12 @@ public sealed class CrashManager : Behaviour
 
         try
         {
-            Filelogger.ErrorLog(string.Join(Environment.NewLine, message, stackTrace, DeviceBlock(), ""));
+            var entry = string.Join(Environment.NewLine, message, stackTrace, $" Scene {World.Current.Scenes.ActiveScene}", "");
+            var block = DeviceBlock();
+            var path = Filelogger.PathForTempLogFile(Filelogger.LogFileName);
+            var holdsBlock = HoldsBlock(path, block);
+            Filelogger.ErrorLog(holdsBlock ? entry : string.Join(Environment.NewLine, entry, block, ""));
+            World.State<LogState>().Written = (block, new FileInfo(path).Length);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -62,6 +67,7 @@ public sealed class CrashManager : Behaviour
         _unhandledExceptions?.Dispose();
     }
 
+    /// <summary>The facts of the device and the version, which a log holds once, and again only when they change.</summary>
     private static string DeviceBlock()
     {
         var device = PlatformServices.Device;
@@ -71,11 +77,20 @@ public sealed class CrashManager : Behaviour
             $"{device.Model} {device.Name} {device.Kind} {device.UniqueId}",
             $"{device.OperatingSystem}, {device.Language}, {device.MemoryMegabytes}, {device.ProcessorCount}x {device.ProcessorType}",
             $"{display.Width}x{display.Height} {display.Dpi}dpi FullScreen {display.IsFullScreen}, {GraphicsOf(display)}",
-            $"",
-            $" Scene {World.Current.Scenes.ActiveScene}, Seabrook Engine Version {typeof(World).Assembly.GetName().Version?.ToString(3)}",
-            $"",
+            $" {SeabrookGame.Title} {SeabrookGame.Version}, Seabrook Engine Version {typeof(World).Assembly.GetName().Version?.ToString(3)}",
         ];
         return string.Join('\n', lines.Select(FormattableString.Invariant));
+    }
+
+    // This run's own writes are remembered, so the log is read only once, or when it has been set aside or replaced meanwhile.
+    private static bool HoldsBlock(string path, string block)
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists || file.Length > Filelogger.MaxFileSize)
+            return false;
+
+        return World.State<LogState>().Written is var (written, length) && written == block && file.Length >= length
+            || File.ReadAllText(path).Contains(block, StringComparison.Ordinal);
     }
 
     private static string GraphicsOf(DisplayFacts display) =>
@@ -83,6 +98,12 @@ public sealed class CrashManager : Behaviour
         + $" Max Texture: {display.MaxTextureSize}";
 
     private void OnLogLine(LogLine line) => CaptureLog(line.Message, line.StackTrace, line.Type);
+
+    private sealed class LogState
+    {
+        /// <summary>The device block that this run last found in or wrote to the log, and the log's length just after.</summary>
+        public (string Block, long Length)? Written { get; set; }
+    }
 
     /// <summary>The notification belongs to the process, which may outlive the world; as a service, this ends with the world.</summary>
     private sealed class UnhandledExceptionSubscription : IDisposable

@@ -21,12 +21,14 @@ public abstract class PopUpBuyMoves : PopUpForIngame
         btnBuy.Interactable = false;
         UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
 
-        // The jewels are spent on the device whatever the server says, so the bundle is the player's either way.
-        NetworkMessageFunctions.Net_UseJewel_ForMove(Enum_JewelUseType.Move5, price, IngameDataStorage.Instance.currentBuyMovePhase, _ =>
+        // The jewels are spent on the device whatever the server answers, so the bundle is the player's either way; a refusal
+        // leaves the offer open, now at the server's jewels.
+        var phase = IngameDataStorage.Instance.currentBuyMovePhase;
+        NetworkMessageFunctions.Net_UseJewel_ForMove(Enum_JewelUseType.Move5, price, phase, _ =>
         {
             UILoadingBlocker.Instance.CloseLoadingBlocker();
             OnBuySuccess();
-        });
+        }, onRefused: () => btnBuy.Interactable = true);
     }
 
     protected override void Start() => _txtPrice.SetNumber(RewardData.price);

@@ -90,6 +90,14 @@ public sealed partial class PopUpLevelSuccess
             DataManager.MyInfo.EarnCoin(extraCoins);
             VexlorAnalyticsManagerWrapper.Instance.LogCurrencyEarned(EnumSlotPayType.Coin, "LevelSuccess", extraCoins, level);
             FinishLevel();
-        });
+        }, onRefused: LowerCoins);
+    }
+
+    // The server paid no more, so the count goes back to what the level paid, and the popup waits for its OK as before the offer.
+    private void LowerCoins()
+    {
+        var raised = nEarnedCoin;
+        (nEarnedCoin, isPushedJewel2X) = (nEarnOriginCoin, false);
+        autoCoinCountEffect.Play(raised, nEarnedCoin, 0.5f, null);
     }
 }

@@ -49,7 +49,8 @@ public static class AssetBundleLoader
         {
             var address = $"{(useIntergratedAssets ? ServerAddressIntergrated() : ServerAddress())}/{assetBundleName}";
             Log.Info(address);
-            var download = Web.Send(WebRequest.Get(address).WithTimeout(NetworkDefines.ASSETBUNDLE_DOWNLOAD_TIMEOUT));
+            var timeout = LoadingDeadline.Bound(NetworkDefines.ASSETBUNDLE_DOWNLOAD_TIMEOUT);
+            var download = Web.Send(WebRequest.Get(address).WithTimeout(timeout));
             while (!download.IsDone)
             {
                 reportProgress?.Invoke(download.Progress);
@@ -65,7 +66,8 @@ public static class AssetBundleLoader
             BundleCache.RemoveVersions(assetBundleName, except: bundleHash);
         }
 
-        onResult(assetBundleName, bundle ?? LoadFileFromLocal(assetBundleName));
+        // Only a bundle that ships with the game has a copy to fall back on; for any other, the failed download was the error.
+        onResult(assetBundleName, bundle ?? (localSavedFiles.Contains(assetBundleName) ? LoadFileFromLocal(assetBundleName) : null));
 
         AssetBundle? Take(WebResponse response)
         {

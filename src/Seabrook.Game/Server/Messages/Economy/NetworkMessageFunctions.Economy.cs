@@ -5,27 +5,34 @@ public static partial class NetworkMessageFunctions
     public static void Net_UseJewel(Enum_JewelUseType type, int price, Action<bool> onComplete) =>
         Net_UseJewel_ForMove(type, price, phase: 0, onComplete);
 
-    /// <summary>The jewels are spent on the device whatever the server says.</summary>
-    public static void Net_UseJewel_ForMove(Enum_JewelUseType type, int price, int phase, Action<bool> onComplete)
+    /// <summary>
+    /// The jewels are spent on the device whatever the server answers, even without an answer; a refusal spends none and calls only
+    /// <paramref name="onRefused"/>.
+    /// </summary>
+    public static void Net_UseJewel_ForMove(Enum_JewelUseType type, int price, int phase, Action<bool> onComplete, Action? onRefused = null)
     {
-        ReportSpending(EnumSlotPayType.Jewel, type.ToString(), price, DataManager.UserInfo.GetCurrentGameLevel());
-        Send<Net_UseJewelResult>(new Net_UseJewel { type = (int)type, phase = phase }, Finish, () => Finish(null));
+        Send(new Net_UseJewel { type = (int)type, phase = phase }.Handled<Net_UseJewelResult>(Finish, () => Finish(null)).Told(onRefused));
 
         void Finish(Net_UseJewelResult? answer)
         {
+            ReportSpending(EnumSlotPayType.Jewel, type.ToString(), price, DataManager.UserInfo.GetCurrentGameLevel());
             SpendJewels(price, answer?.remain_cash, "Move5 remain cash error");
             onComplete(answer?.result ?? false);
         }
     }
 
-    /// <summary>Spends the jewels and completes with the server's jewels and item count. Adding the items is up to the caller.</summary>
+    /// <summary>
+    /// Spends the jewels and completes with the server's jewels and item count. Adding the items is up to the caller. A refusal
+    /// spends nothing and does not complete.
+    /// </summary>
     public static void Net_IngameItemPurchase(int iid, int bundle_id, int price, Action<bool, int, int> onComplete)
     {
-        ReportSpending(EnumSlotPayType.Jewel, ((Enum_ItemIID)iid).ToString(), price, DataManager.UserInfo.GetCurrentGameLevel());
-        Send<Net_IngameItemPurchaseResult>(new Net_IngameItemPurchase { iid = iid, bundle_id = bundle_id }, Finish, () => Finish(null));
+        var request = new Net_IngameItemPurchase { iid = iid, bundle_id = bundle_id };
+        Send(request.Handled<Net_IngameItemPurchaseResult>(Finish, () => Finish(null)).Told());
 
         void Finish(Net_IngameItemPurchaseResult? answer)
         {
+            ReportSpending(EnumSlotPayType.Jewel, ((Enum_ItemIID)iid).ToString(), price, DataManager.UserInfo.GetCurrentGameLevel());
             SpendJewels(price, answer?.data.remain_cash, "Total Cash Error");
             onComplete(answer?.result ?? false, answer?.data.remain_cash ?? 0, answer?.data.remain_item ?? 0);
         }

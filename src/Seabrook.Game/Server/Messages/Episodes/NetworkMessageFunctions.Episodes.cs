@@ -65,13 +65,11 @@ public static partial class NetworkMessageFunctions
             itemID = GlobalFunctions.GetSlotItemCode(episodeNo, episodeSubNo, slotNo, imageIdx),
             isPurchase = price != 0,
             slot_version = slotVersion,
-        }.Handled<Net_SelectEpisodeSlot_Result>(OnAnswer, () => Finish(true, player.coin, player.cash));
-        request.onRefused = () =>
+        }.Handled<Net_SelectEpisodeSlot_Result>(OnAnswer, () => Finish(true, player.coin, player.cash)).Told(() =>
         {
             Pay(-price);
-            UILobbyMain.UpdateTopUIInfo();
             onRefused?.Invoke();
-        };
+        });
         Pay(price);
         Send(request);
 

@@ -85,13 +85,15 @@ public static partial class NetworkMessageFunctions
         }
     }
 
-    /// <summary>Completes with the coins that come on top of <paramref name="earnCoins"/>.</summary>
-    public static void Net_LevelEnd_ExtraCoins(int gid, int earnCoins, bool watchAd, bool useCash, Action<bool, int>? onComplete)
+    /// <summary>Completes with the coins that come on top of <paramref name="earnCoins"/>. A refusal calls only its own handler.</summary>
+    public static void Net_LevelEnd_ExtraCoins(
+        int gid, int earnCoins, bool watchAd, bool useCash, Action<bool, int>? onComplete, Action? onRefused = null)
     {
-        Send(
-            new Net_LevelEnd_ExtraCoins { gid = gid, earn_coins = earnCoins, view_ad = watchAd, use_cash = useCash },
-            (NetLevelEndExtraCoinsResult answer) => onComplete?.Invoke(answer.result, answer.ResultCoinFromServer),
-            () => onComplete?.Invoke(false, CountOnDevice()));
+        Send(new Net_LevelEnd_ExtraCoins { gid = gid, earn_coins = earnCoins, view_ad = watchAd, use_cash = useCash }
+            .Handled(
+                (NetLevelEndExtraCoinsResult answer) => onComplete?.Invoke(answer.result, answer.ResultCoinFromServer),
+                () => onComplete?.Invoke(false, CountOnDevice()))
+            .Told(onRefused));
 
         int CountOnDevice() => watchAd ? DataManager.GameInfo.gameResultCalcTable.GetExtraCoinByAD(earnCoins) : useCash ? earnCoins : 0;
     }
