@@ -81,6 +81,38 @@ public sealed class BoardInputTests
         Assert.Equal(2 * GameDefine.SWAP_DURATION, Time.GameTime - start, 0.03f);
     }
 
+    // The drag starts on the top left cell. A swap that the board starts and that makes nothing is heard going there and back; one
+    // that it will not start turns the piece to and fro instead; neither spends a move or goes into the level's record.
+    [Theory]
+    [InlineData("?B", 0.8f, 0f, 1, false)] // a boomerang that meets nothing of its colour
+    [InlineData("?o", 0.8f, 0f, 1, false)] // a piece into a bubble
+    [InlineData("o?", 0.8f, 0f, 1, false)] // a bubble out of it
+    [InlineData("?r", 0.8f, 0f, 0, true)] // onto a block under a rope
+    [InlineData("??", 0f, 0.8f, 0, true)] // off the top of the board
+    [InlineData("??", -0.8f, 0f, 0, true)] // off its left side
+    public void A_swap_that_goes_nowhere_is_seen_and_costs_nothing(string sketch, float x, float y, int swaps, bool isTurned)
+    {
+        using var level = BoardSketch.Start(sketch);
+        var (cell, sounds) = (level[0, 0], level.Session.World.Sounds);
+        var (block, start) = (cell.getBlock()!, cell.Node.Position);
+        var turn = 0f;
+
+        level.Session.Drag(Camera.WorldToScreen(start), Camera.WorldToScreen(start + new Vector2(x, y)), steps: 1);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            level.Session.World.Step();
+            turn = Math.Max(turn, Math.Abs(block.Node.LocalRotation));
+        }
+
+        level.Settle();
+
+        Assert.Equal((swaps, 1), (sounds.TimesPlayed(DefineValues.SFX_SWAP), sounds.TimesPlayed(DefineValues.SFX_SWAP_MISS)));
+        Assert.Equal(isTurned, turn > 0);
+        Assert.Equal((block, 0f), (cell.getBlock(), block.Node.LocalRotation));
+        Assert.Equal(20, level.Moves);
+        Assert.DoesNotContain(level.State.BigQueriesDatas, record => record.action == (int)BIGQUERY_ACTION.MATCH);
+    }
+
     [Fact]
     public void A_pinned_block_cannot_be_swapped_from_either_side()
     {

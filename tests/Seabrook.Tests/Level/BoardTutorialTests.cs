@@ -35,6 +35,40 @@ public class BoardTutorialTests
     }
 
     [Fact]
+    public void A_step_to_be_read_takes_a_drag_on_the_board_as_no_click_and_says_so_at_once()
+    {
+        using var level = TestLevel.Parse(
+            "moves: 9\ngoals: b7 99\ndrops: b4 b5 b6 b7\nboard:\n  b1 b1 b2 b1\n  b2 b3 b1 b2\n  b3 b2 b3 b3",
+            beforeOpening: () =>
+            {
+                DataManager.GameInfo.tutorialIngameList = [Step(1)];
+                DataManager.UserInfo.tutorialIngameProgressList.Add(Step(1).Code);
+            });
+        var tutorial = Ingame.TutorialManager.Instance;
+        var hint = LocalizationText.GetText("Tutorial_Tap_To_Continue");
+        var view = level.Session.Find<UIIngameTutorialView>().Node;
+        var (pressed, turn) = (level[2, 1].getBlock()!, 0f);
+        level.Run(0.5f);
+
+        level.Swap((2, 1), (2, 0));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            level.Session.World.Step();
+            turn = Math.Max(turn, Math.Abs(pressed.Node.LocalRotation));
+        }
+
+        Assert.True(tutorial.IsTutorialPlaying);
+        Assert.Contains(view.AllBelow<Label>(includeInactive: false), label => label.Text == hint && label.Node.IsActiveInWorld);
+        Assert.True(turn > 0);
+        Assert.Equal((pressed, 9), (level[2, 1].getBlock(), level.Moves));
+
+        level.Session.Tap(Vector2.One);
+        Assert.False(tutorial.IsTutorialPlaying);
+        level.Swap((2, 1), (2, 0)).Settle();
+        Assert.Equal(8, level.Moves);
+    }
+
+    [Fact]
     public void A_lesson_taken_to_its_end_is_not_given_again_on_the_next_try_or_after_a_login()
     {
         using var session = new GameSession(new WorldOptions());

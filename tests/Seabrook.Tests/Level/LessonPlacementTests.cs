@@ -8,7 +8,17 @@ public class LessonPlacementTests
     public static TheoryData<int> NumbersWithABoardLesson =>
         [.. Tutorials.Where(row => row.t_type != 2).Select(row => row.gid).Distinct()];
 
+    public static TheoryData<int> NumbersWithAnItemLesson =>
+        [.. LessonsOf(Enum_Ingame_TutorialCode.Hammer, Enum_Ingame_TutorialCode.Vrocket, Enum_Ingame_TutorialCode.Hrocket,
+            Enum_Ingame_TutorialCode.Bomb)];
+
+    public static TheoryData<int> NumbersWithABoosterLesson =>
+        [.. LessonsOf(Enum_Ingame_TutorialCode.Rocket, Enum_Ingame_TutorialCode.TNT, Enum_Ingame_TutorialCode.Wild)];
+
     private static List<TutorialIngameData> Tutorials => GameTables.Shipped.Tutorials;
+
+    private static IEnumerable<int> LessonsOf(params Enum_Ingame_TutorialCode[] codes) =>
+        Tutorials.Where(row => codes.Contains((Enum_Ingame_TutorialCode)row.tid)).Select(row => row.gid);
 
     [Theory]
     [MemberData(nameof(NumbersWithABoardLesson))]
@@ -47,32 +57,67 @@ public class LessonPlacementTests
     }
 
     [Theory]
-    [InlineData(Enum_Ingame_TutorialCode.Rocket)]
-    [InlineData(Enum_Ingame_TutorialCode.TNT)]
-    [InlineData(Enum_Ingame_TutorialCode.Wild)]
-    public void A_booster_lesson_leaves_the_goals_and_the_toggles_in_view(Enum_Ingame_TutorialCode code)
+    [MemberData(nameof(NumbersWithAnItemLesson))]
+    public void An_item_lesson_leaves_the_cells_in_play_and_its_button_in_view(int number)
+    {
+        using var session = new GameSession();
+        session.StartLevel(FieldJson.FromJson<LevelData>(FieldJson.ToJson(GameTables.Shipped.Levels[number - 1])));
+        var (tutorial, input) = (Ingame.TutorialManager.Instance, session.Find<InputController>());
+        var view = GameManager.Instance.hardItemTutorialView;
+        session.RunUntil(() =>
+        {
+            if (tutorial.IsTutorialPlaying && input.TouchEnable() && tutorial.currentData is { } step)
+            {
+                if (step.is_action == 1)
+                    session.Swipe(tutorial.touchTargetTiles[0], tutorial.touchTargetTiles[1]);
+                else
+                    session.Tap(Vector2.One);
+            }
+
+            return view.Node.IsActiveInWorld;
+        });
+        session.Run(1);
+
+        var button = Assert.IsAssignableFrom<UIHardItem>(view.targetItem);
+        Assert.Equal(Assert.Single(Tutorials, row => row.gid == number && row.t_type == 2).tid, (int)button.TutorialProgressServerCode);
+        var inView = MapDataManager.Instance.GetAllSlots().Where(cell => cell.IsInPlay)
+            .Select(cell => (Name: $"{cell.col}_{cell.row}", Rect: TutorialLook.OnScreen(cell)))
+            .Append((Name: "button", Rect: TutorialLook.OnScreen(button.Node)));
+        AssertClear(Speech(view.Node), inView);
+    }
+
+    [Theory]
+    [MemberData(nameof(NumbersWithABoosterLesson))]
+    public void A_booster_lesson_leaves_the_goals_the_toggles_and_the_play_button_in_view(int number)
     {
         using var session = new GameSession(new WorldOptions { IsOffline = true });
         foreach (var node in InitSceneContents.Foundations())
             node.AddToScene();
-        var record = GameTables.Shipped.Levels[8];
-        session.LogIn(record.gid);
-        DataManager.LevelData.levelDataList = [record];
-        DataManager.MyInfo.SetStartItemCount([2, 2, 2]);
-        DataManager.GameInfo.tutorialIngameList = [new() { tid = (int)code, gid = record.gid, t_type = 2, text_key = "Tutorial_Booster_Rocket" }];
-        DataManager.UserInfo.tutorialIngameProgressList = [code];
+        session.LogIn(number);
+        DataManager.LevelData.levelDataList = [GameTables.Shipped.Levels[number - 1]];
 
         session.ShowPopup<LevelStartPopupBase>(library => library.LevelStartPopup);
         session.Run(2);
 
         var briefing = session.Find<LevelBriefing>();
-        var speech = session.Find<BoosterTutorialView>().Node.AllBelow<Image>()
-            .Where(image => image.SpriteName is "bubble" or "character_linnea_talk" && image.Node.IsActiveInWorld)
-            .Select(image => TutorialLook.OnScreen(image.Node)).ToList();
+        var lesson = session.Find<BoosterTutorialView>();
+        var taught = Assert.Single(Tutorials, row => row.gid == number && row.t_type == 2);
+        Assert.Equal(taught.tid, (int?)lesson.targetUiBooster?.TutorialProgressCode);
         var inView = briefing.Boosters.Select(toggle => (Name: toggle.iid.ToString(), Rect: TutorialLook.OnScreen(toggle.Node)))
-            .Append((Name: "goals", Rect: TutorialLook.OnScreen(briefing.GoalsPanel)));
+            .Append((Name: "goals", Rect: TutorialLook.OnScreen(briefing.GoalsPanel)))
+            .Concat(briefing.Buttons.Select((button, index) => (Name: $"button {index}", Rect: TutorialLook.OnScreen(button))));
+        AssertClear(Speech(lesson.Node), inView);
+    }
 
+    private static List<Rect> Speech(Node view) => [.. view.AllBelow<Image>()
+        .Where(image => image.SpriteName is "bubble" or "character_linnea_talk" && image.Node.IsActiveInWorld)
+        .Select(image => TutorialLook.OnScreen(image.Node))];
+
+    private static void AssertClear(List<Rect> speech, IEnumerable<(string Name, Rect Rect)> inView)
+    {
         Assert.Equal(2, speech.Count);
+        Assert.All(speech, part =>
+            Assert.True(part.Y >= 0 && part.X >= 0 && part.Max.X <= Screen.Width && part.Max.Y <= Screen.Height, $"{part}"));
         Assert.Empty(inView.Where(keep => speech.Any(part => TutorialLook.Overlap(part, keep.Rect) > 0)).Select(keep => keep.Name));
     }
 }

@@ -32,6 +32,27 @@ public static class LessonShots
     [Shot]
     public static void LessonLevel10(GameSession session) => Lesson(session, 10);
 
+    [Shot]
+    public static void LessonLevel6Hammer(GameSession session) => ItemLesson(session, 6);
+
+    [Shot]
+    public static void LessonLevel11Drill(GameSession session) => ItemLesson(session, 11);
+
+    [Shot]
+    public static void LessonLevel13Vacuum(GameSession session) => ItemLesson(session, 13);
+
+    [Shot]
+    public static void LessonLevel17Bomb(GameSession session) => ItemLesson(session, 17);
+
+    [Shot]
+    public static void LessonLevel9Booster(GameSession session) => BoosterLesson(session, 9);
+
+    [Shot]
+    public static void LessonLevel14Booster(GameSession session) => BoosterLesson(session, 14);
+
+    [Shot]
+    public static void LessonLevel19Booster(GameSession session) => BoosterLesson(session, 19);
+
     private static void Lesson(GameSession session, int number, int steps = 0)
     {
         session.StartLevel(FieldJson.FromJson<LevelData>(FieldJson.ToJson(GameTables.Shipped.Levels[number - 1])));
@@ -45,10 +66,33 @@ public static class LessonShots
             else
                 session.Tap(Vector2.One);
 
-            session.RunUntil(() => tutorial.currentData != shown);
+            if (step < LessonSteps(number) - 1)
+                session.RunUntil(() => tutorial.currentData != shown);
         }
 
-        session.RunUntil(() => tutorial.IsTutorialPlaying);
+        if (steps < LessonSteps(number))
+            session.RunUntil(() => tutorial.IsTutorialPlaying);
         session.Run(1);
+    }
+
+    private static int LessonSteps(int number) => GameTables.Shipped.Tutorials.Count(row => row.gid == number && row.IsBoardStep);
+
+    /// <summary>The lesson of the level's item, once its board lesson has been followed to the end.</summary>
+    private static void ItemLesson(GameSession session, int number)
+    {
+        Lesson(session, number, LessonSteps(number));
+        session.RunUntil(() => GameManager.Instance.hardItemTutorialView.Node.IsActive);
+        session.Run(1);
+    }
+
+    /// <summary>The booster lesson on the level's start popup, as the lobby opens it.</summary>
+    private static void BoosterLesson(GameSession session, int number)
+    {
+        foreach (var node in InitSceneContents.Foundations())
+            node.AddToScene();
+        session.LogIn(number);
+        DataManager.LevelData.levelDataList = [GameTables.Shipped.Levels[number - 1]];
+        session.ShowPopup<LevelStartPopupBase>(library => library.LevelStartPopup);
+        session.Run(2);
     }
 }

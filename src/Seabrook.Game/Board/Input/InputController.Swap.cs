@@ -4,6 +4,8 @@ namespace Seabrook.Game.Board;
 public sealed partial class InputController
 {
     private const float SwapEffectScale = 0.8f;
+    private const float RefusalDegrees = 14;
+    private const float RefusalSeconds = 0.32f;
 
     /// <summary>
     /// Starts a turn by moving the first cell's block into the second cell, if they are neighbours and both blocks can move.
@@ -16,7 +18,10 @@ public sealed partial class InputController
         downSelectedTiles.Clear();
         HideTouchEffect();
         if (first.getBlock() is not { IsDropEnableBlock: true } moved || second.getBlock() is not { IsDropEnableBlock: true } other)
+        {
+            ShowRefusal(first.getBlock() is null ? second : first);
             return;
+        }
 
         TurnCompleteController.IS_TURN_COMPLETE = false;
         SwapRules.SwapData(first, second);
@@ -42,6 +47,25 @@ public sealed partial class InputController
         ShowSwapEffect("FX_BlockSwapmis", other);
         Sounds.Play(DefineValues.SFX_SWAP_MISS);
         hintController.StartTimer();
+    }
+
+    /// <summary>
+    /// Wiggles the piece of a swap that the board will not start, once a gesture, so that the player sees it was tried. It turns
+    /// rather than moves, since its place is the board's.
+    /// </summary>
+    private void ShowRefusal(TileSlot cell)
+    {
+        if (_isRefusalShown || cell.getBlock() is not { } block)
+            return;
+
+        _isRefusalShown = true;
+        var turn = RefusalSeconds / 4;
+        Tween.Sequence()
+            .Append(block.Node.RotateTo(RefusalDegrees, turn))
+            .Append(block.Node.RotateTo(-RefusalDegrees, turn))
+            .Append(block.Node.RotateTo(RefusalDegrees / 2, turn))
+            .Append(block.Node.RotateTo(0, turn));
+        Sounds.Play(DefineValues.SFX_SWAP_MISS);
     }
 
     private void PlaySwapTween(TileSlot first, TileSlot second, Block moved, Block other)

@@ -18,6 +18,11 @@ public sealed partial class InputController : Behaviour, IController
     private bool _isDragging;
     private bool _isTouchShielded;
 
+    /// <summary>A piece pressed in this gesture that the board would not let go, such as one that a tutorial step does not name.</summary>
+    private TileSlot? _heldCell;
+
+    private bool _isRefusalShown;
+
     public INPUT_STATE CurrentState { get; private set; }
 
     private static Vector2 Pointer => Camera.ScreenToWorld(Input.PointerPosition);
@@ -63,12 +68,18 @@ public sealed partial class InputController : Behaviour, IController
             _isTouchShielded = TouchShield.Covers(Input.PointerPosition);
         if (Input.PointerWentDown && TakesTouches())
         {
-            _isDragging = true;
+            (_isDragging, _heldCell, _isRefusalShown) = (true, null, false);
             Press();
         }
 
-        if (_isDragging && Input.PointerDelta != Vector2.Zero && downSelectedTiles.Count > 0 && TakesTouches())
-            Drag(downSelectedTiles[^1]);
+        if (_isDragging && Input.PointerDelta != Vector2.Zero && TakesTouches())
+        {
+            if (downSelectedTiles.Count > 0)
+                Drag(downSelectedTiles[^1]);
+            else if (_heldCell is { } held && Vector2.Distance(held.Node.Position, Pointer) > ShortestDrag)
+                ShowRefusal(held);
+        }
+
         if (Input.PointerWentUp)
         {
             // A mouse goes on moving after its release, so any release ends the drag, even one that the board does not take.
@@ -101,13 +112,17 @@ public sealed partial class InputController : Behaviour, IController
     {
         if (CurrentState == INPUT_STATE.FINALE)
             finaleController?.SkipFinale();
-        else if (CurrentState != INPUT_STATE.ITEM && GetTileSlotFromRayCast() is { } cell && IsSelectableTile(cell))
+        else if (GetTileSlotFromRayCast() is { } cell && IsSelectableTile(cell))
             SaveDownSelectedTiles(cell);
     }
 
     private void SaveDownSelectedTiles(TileSlot cell)
     {
-        if (!IsAllowed(cell) || cell.getBlock() is not { } block)
+        // An item's lesson waits for its button, and a tutorial step for its own cells: a drag from here is shown to be refused.
+        var isHeld = CurrentState == INPUT_STATE.ITEM ? HardItemManager.Instance.selectedItem is null : !IsAllowed(cell);
+        if (isHeld)
+            _heldCell = cell;
+        if (isHeld || CurrentState == INPUT_STATE.ITEM || cell.getBlock() is not { } block)
             return;
 
         var isSecondOfPair = downSelectedTiles is [var first] && !IsFarTile(first, cell);
@@ -139,6 +154,8 @@ public sealed partial class InputController : Behaviour, IController
             return;
         if (GetTileByDegree(from, (int)MathUtil.GetDegreeBetweenTwoPoint(Pointer, from.Node.Position)) is { } to && IsAllowed(to))
             CheckSelectedTiles(from, to);
+        else
+            ShowRefusal(from);
     }
 
     /// <summary>The neighbour in a direction, given in degrees clockwise from straight up.</summary>

@@ -1,7 +1,7 @@
 namespace Seabrook.Game.Level;
 
 /// <summary>Lifts one booster's toggle out of a dimmed level-start popup.</summary>
-public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters, Node goals) : ToolTutorialView
+public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters, IReadOnlyList<Node> inView) : ToolTutorialView
 {
     /// <summary>How far below the toggle's middle the words are wanted.</summary>
     private const float SpeechDrop = 300;
@@ -11,10 +11,13 @@ public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters, Nod
 
     public UIBooster? targetUiBooster { get; private set; }
 
-    /// <summary>The last child of the level-start popup; the toggles are rocket, TNT and wild.</summary>
-    public static Node Create(IReadOnlyList<UIBooster> toggles, Node goals)
+    /// <summary>
+    /// The last child of the level-start popup; the toggles are rocket, TNT and wild, and the other parts of the popup that the
+    /// words must not hide are the goals and the buttons that start the level.
+    /// </summary>
+    public static Node Create(IReadOnlyList<UIBooster> toggles, IReadOnlyList<Node> inView)
     {
-        var view = new BoosterTutorialView(toggles, goals);
+        var view = new BoosterTutorialView(toggles, inView);
         return Theme.Stage(
             Theme.Dimming(),
             TutorialLook.Speech(out view.txtDescription).As(out view._speech),
@@ -65,15 +68,16 @@ public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters, Nod
             EndTutorial();
     }
 
-    // The toggle is still bouncing in with the rest of the popup. The words go under the toggles, clear of them and of the goals.
+    // The toggle is still bouncing in with the rest of the popup. The words go under the toggles, clear of them, of the goals and of
+    // the buttons that the lesson leads to.
     protected override void LateUpdate()
     {
         if (targetUiBooster is null)
             return;
 
         _arrow.Position = targetUiBooster.Node.Position + new Vector2(0, 150);
-        Rect[] inView = [TutorialLook.OnScreen(goals), .. uiBoosters.Select(toggle => TutorialLook.OnScreen(toggle.Node))];
+        Rect[] keep = [.. inView.Select(TutorialLook.OnScreen), .. uiBoosters.Select(toggle => TutorialLook.OnScreen(toggle.Node))];
         var wanted = new Vector2(Screen.Width / 2f, targetUiBooster.Node.Position.Y - SpeechDrop);
-        _speech.Position = TutorialLook.Place(TutorialLook.Wide, wanted, inView).Middle;
+        _speech.Position = TutorialLook.Place(TutorialLook.Wide, wanted, keep).Middle;
     }
 }

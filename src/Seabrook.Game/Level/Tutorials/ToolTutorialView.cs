@@ -11,6 +11,9 @@ public abstract class ToolTutorialView : Behaviour
 
     protected Label txtDescription = null!;
 
+    /// <summary>The words of the tall card, for a view that has one.</summary>
+    protected Label? txtDescriptionTall;
+
     protected static int PlayerLevel => DataManager.UserInfo.GetCurrentGameLevel();
 
     public void EndTutorial() => Node.IsActive = false;
@@ -26,7 +29,9 @@ public abstract class ToolTutorialView : Behaviour
     protected void Explain(Enum_Ingame_TutorialCode code)
     {
         Node.IsActive = true;
-        txtDescription.SetTerm(RowOf(code)?.text_key ?? "");
+        var term = RowOf(code)?.text_key ?? "";
+        txtDescription.SetTerm(term);
+        txtDescriptionTall?.SetTerm(term);
     }
 
     protected static void SaveTutorialHistory(Enum_Ingame_TutorialCode code, string lastShownKey)

@@ -4,8 +4,15 @@ namespace Seabrook.Game.Level;
 public sealed class UIHardItemTutorialView(IReadOnlyList<UIHardItem> uiHardItems) : ToolTutorialView
 {
     private const int LevelsAfterABoosterTutorial = 2;
+    private const float PointerSize = 110;
+
+    /// <summary>Where the pointer and the words are wanted, from the middle of the button.</summary>
+    private static readonly Vector2 PointerOffset = new(-165, 0);
+    private static readonly Vector2 SpeechOffset = new(-690, 0);
 
     private Node _pointer = null!;
+    private Node _speech = null!;
+    private Node _tallSpeech = null!;
 
     public UIHardItem? targetItem { get; private set; }
 
@@ -14,9 +21,9 @@ public sealed class UIHardItemTutorialView(IReadOnlyList<UIHardItem> uiHardItems
         var view = new UIHardItemTutorialView(buttons);
         return Ui.Screen("ItemTutorial", Layers.Ui, TutorialLook.DimmingOrder,
             Theme.Dimming(),
-            Ui.Group(
-                TutorialLook.Speech(out view.txtDescription).At(-690, 0),
-                Ui.Group(Ui.Picture("icon_arrow", 110).Bobbing(seconds: 0.8f)).Rotated(90).At(-165, 0).Untouchable()).As(out view._pointer))
+            TutorialLook.Speech(TutorialLook.Wide, out view.txtDescription).As(out view._speech),
+            TutorialLook.Speech(TutorialLook.Tall, out view.txtDescriptionTall).Hidden().As(out view._tallSpeech),
+            Ui.Group(Ui.Picture("icon_arrow", PointerSize).Bobbing(seconds: 0.8f)).Rotated(90).Untouchable().As(out view._pointer))
             .With(view).Hidden();
     }
 
@@ -50,7 +57,7 @@ public sealed class UIHardItemTutorialView(IReadOnlyList<UIHardItem> uiHardItems
         GameManager.Instance.getController<InputController>().ChangeState(INPUT_STATE.ITEM);
         targetItem.SetTutorialMode(this);
         targetItem.ChangeLayerForTutorial();
-        _pointer.Position = targetItem.Node.Position;
+        PlaceSpeech(targetItem);
         Explain(targetItem.TutorialProgressServerCode);
         SaveTutorialHistory(targetItem.TutorialProgressServerCode, LastIngameItemTutorialShowLevelKey);
     }
@@ -65,6 +72,19 @@ public sealed class UIHardItemTutorialView(IReadOnlyList<UIHardItem> uiHardItems
     {
         targetItem?.itemInfo?.UpdateCount(1);
         targetItem?.UpdateCount();
+    }
+
+    /// <summary>Points at the button, and puts the words by it where they hide no cell in play, the button or the pointer.</summary>
+    private void PlaceSpeech(UIHardItem item)
+    {
+        var button = TutorialLook.OnScreen(item.Node);
+        _pointer.Position = button.Center + PointerOffset;
+        var pointer = new Rect(_pointer.Position - new Vector2(PointerSize / 2), new Vector2(PointerSize));
+        var inPlay = MapDataManager.Instance.GetAllSlots().Where(cell => cell.IsInPlay).Select(TutorialLook.OnScreen);
+        var (shape, middle) = TutorialLook.PlaceSpeech(button.Center + SpeechOffset, [.. inPlay, button, pointer]);
+        _speech.IsActive = shape == TutorialLook.Wide;
+        _tallSpeech.IsActive = !_speech.IsActive;
+        (_speech.IsActive ? _speech : _tallSpeech).Position = middle;
     }
 
     private static bool MayCatchUp(Enum_Ingame_TutorialCode code) =>

@@ -1,7 +1,10 @@
 namespace Seabrook.Game.Level;
 
-/// <summary>Shows one step of a level's tutorial: a dimmed screen, the cells in question, a few words and a swiping finger.</summary>
-public sealed class UIIngameTutorialView : EventDispatcher
+/// <summary>
+/// Shows one step of a level's tutorial: a dimmed screen, the cells in question, a few words and a swiping finger. A step that is
+/// read ends on a click, as its hint says; a drag is not one, and brings the hint forward instead.
+/// </summary>
+public sealed class UIIngameTutorialView : EventDispatcher, IDragHandler
 {
     private const int RaisedOrder = TutorialLook.DimmingOrder + 1;
     private const float PanelDistance = 2;
@@ -130,6 +133,19 @@ public sealed class UIIngameTutorialView : EventDispatcher
     }
 
     public void Touch() => Ingame.TutorialManager.Instance.Touch();
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        if (currentData.is_action != 0)
+            return;
+
+        tapToSkipTimer?.Dispose();
+        touchToSkipText.IsActive = true;
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+    }
 
     // The card of moves and goals, which a lesson may speak of.
     private static IEnumerable<Rect> GoalsPanel() =>

@@ -26,7 +26,7 @@ public sealed partial class LevelBriefing
             UIPartyTimeGage.Create()).At(0, 26);
         parts.UIBot = Ui.Row(gap: 24,
             Theme.AdButton("Level_Ad_Moves", onWatchAd, 360).As(out view.ADButtonPanel).As(out view._btnAd),
-            Theme.PrimaryButton(look.PlayButton, onPlay).Pulsing(1.04f)).At(0, -358);
+            Theme.PrimaryButton(look.PlayButton, onPlay).Pulsing(1.04f).As(out view._play)).At(0, -358);
 
         return Theme.Stage(parts.CharFemale, parts.MainBG, parts.CharMale, parts.UiMid, parts.UIBot, parts.UITop).With(parts).With(view);
     }

@@ -11,6 +11,7 @@ public sealed partial class LevelBriefing : Behaviour
     private UISlideLevelStartGoalItem _goals = null!;
     private Node ADButtonPanel = null!;
     private Button _btnAd = null!;
+    private Node _play = null!;
     private BoosterRecommendShakeController _boosters = null!;
     private FX_PartyTimeCharacter partyTimeCharacter = null!;
 
@@ -20,6 +21,9 @@ public sealed partial class LevelBriefing : Behaviour
 
     /// <summary>The well that holds the goals.</summary>
     public Node GoalsPanel => _goals.Node.Parent ?? _goals.Node;
+
+    /// <summary>The buttons at the foot: the ad for extra moves and the one that starts the level.</summary>
+    public IReadOnlyList<Node> Buttons => [ADButtonPanel, _play];
 
     public void SetLevelInfo(LevelData level)
     {

@@ -28,5 +28,6 @@ public sealed class LevelStartPopup : LevelStartPopupBase
             briefing.PartyTimeCharacter.PlayOnLossBooster();
     }
 
-    private Node TutoredLayout(bool isHard) => Layout(new LevelBriefing.Look(isHard)).With(BoosterTutorialView.Create(briefing.Boosters, briefing.GoalsPanel));
+    private Node TutoredLayout(bool isHard) => Layout(new LevelBriefing.Look(isHard))
+        .With(BoosterTutorialView.Create(briefing.Boosters, [briefing.GoalsPanel, .. briefing.Buttons]));
 }
