@@ -52,6 +52,26 @@ public sealed class ServedContentTests
         Assert.Equal(0, promotion.GetProperty("show_fail_lobby_on").GetInt32());
     }
 
+    [Theory]
+    [InlineData("GET", "/promotion/v1/request?key=k&ad_type=banner,interstitial,reward")]
+    [InlineData("POST", "/studio/common/api.php")]
+    public async Task The_links_in_an_answer_lead_to_the_server_whatever_host_the_request_names(string method, string path)
+    {
+        using var game = new Installation(overSocket: true);
+        var origin = GameSettings.Current.LocalServerAddress;
+        using var client = new HttpClient();
+        using var request = new HttpRequestMessage(new HttpMethod(method), origin + path) { Headers = { Host = "evil.example" } };
+        if (method == "POST")
+            request.Content = new FormUrlEncodedContent([new("cmd", "get_xpm_info")]);
+
+        using var answer = await client.SendAsync(request);
+        var text = await answer.Content.ReadAsStringAsync();
+
+        Assert.True(answer.IsSuccessStatusCode, text);
+        Assert.DoesNotContain("evil.example", text, StringComparison.Ordinal);
+        Assert.Contains(new Uri(origin).Authority, text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_country_lookup_the_help_button_and_analytics_are_answered()
     {
