@@ -268,6 +268,30 @@ public sealed class AccountTests
         static NetLevelEndParams Win(int level) => new() { gid = level, gameResult = true, earnCoins = 100 };
     }
 
+    [Theory]
+    [InlineData(true, 1, 10, 100, 2)] // a device that missed the first win's answer still offers level 1, once
+    [InlineData(false, 1, 10, 0, 2)] // a level below the one reached, won long ago
+    [InlineData(false, 90, 1, 0, 1)] // a level not reached yet is refused
+    public void A_win_is_paid_only_for_a_level_that_the_game_could_offer(
+        bool hasWonLevel1, int level, int pairs, int paid, int reached)
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: hasWonLevel1 ? 1 : reached, account => account.Coins = 0);
+        if (hasWonLevel1)
+        {
+            game.Play(wins: true, level: 1);
+            game.Session.EditAccount(account => account.Coins = 0);
+        }
+
+        for (var pair = 0; pair < pairs; pair++)
+        {
+            game.Ask<bool>(done => Net_LevelStart(level, done));
+            game.Heard<int>(done => Net_LevelEnd(new() { gid = level, gameResult = true, earnCoins = 100 }, (_, coins) => done(coins)));
+        }
+
+        game.Session.EditAccount(account => Assert.Equal((paid, reached), (account.Coins, account.Level)));
+    }
+
     [Fact]
     public void Each_gift_is_paid_once_and_only_on_the_day_it_was_offered()
     {
