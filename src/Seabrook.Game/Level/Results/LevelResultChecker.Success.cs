@@ -64,7 +64,11 @@ public sealed partial class LevelResultChecker
 
     private void ReportSuccess()
     {
+        // A level won before is played for nothing, as the server pays it, and the success screen shows as much.
         var level = Level.loadedLevelData;
+        if (!DataManager.UserInfo.IsPaidWin(level.gid))
+            Level.totalCoin = 0;
+
         var report = Level.NewReport();
         report.gameResult = true;
         report.remainItems = finaleController.remainSpecialBlocks;
