@@ -89,6 +89,9 @@ public sealed class Account
 
     public int PeriodStepsTaken { get; set; }
 
+    /// <summary>The items paid for ads watched as the item shop closes.</summary>
+    public AdViews ItemAdViews { get; set; } = new();
+
     /// <summary>What the player has done in the round of each event that they last took part in.</summary>
     public Dictionary<LiveEvent, EventProgress> Events { get; set; } = [];
 

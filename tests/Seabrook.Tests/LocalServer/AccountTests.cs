@@ -293,6 +293,26 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void An_item_for_an_ad_is_paid_only_as_often_in_a_day_as_the_device_offers_it()
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: 60, account => account.Items = []);
+        var limit = game.Session.Server.Tables.AdRules.Single(rule => rule.aid == (int)SPEC_AD_ID.INGAME_ITEM).view_limit;
+
+        Assert.Equal(limit, Watch(Enum_ItemIID.Rocket_V, limit * 2));
+        game.Session.World.Clock.Jump(TimeSpan.FromHours(23));
+        Assert.Equal(0, Watch(Enum_ItemIID.Rocket_V, 1)); // the day runs from the last view that was paid
+        game.Session.World.Clock.Jump(TimeSpan.FromHours(1));
+        Assert.Equal(limit, Watch(Enum_ItemIID.Rocket_V, limit * 2));
+        Assert.Equal(0, Watch((Enum_ItemIID)BOOSTER_IID.ROCKET, 1)); // the ad offers hard items only
+
+        game.Session.EditAccount(account => Assert.Equal((limit * 2, 0), (account.CountOf(3), account.CountOf(6))));
+
+        int Watch(Enum_ItemIID item, int times) => Enumerable.Range(0, times)
+            .Sum(_ => game.Heard<bool>(done => Net_ADReward((int)item, 1, (result, _) => done(result))).Count);
+    }
+
+    [Fact]
     public void Each_gift_is_paid_once_and_only_on_the_day_it_was_offered()
     {
         using var game = new Installation();
@@ -385,8 +405,13 @@ public sealed class AccountTests
         DataManager.MyInfo.SpendCash(withJewels ? DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE : 0);
     }
 
+    /// <summary>As the item's popup does, which offers the ad only while the rule allows one and counts it as it is watched.</summary>
     private static void WatchAdForItem(int iid, Installation game)
     {
+        if (RewardAdCall.IngameItem.IsLimited)
+            return;
+
+        DataManager.userAdLimitInfo.InCreaseViewCount(SPEC_AD_ID.INGAME_ITEM);
         game.Ask<bool>(done => Net_ADReward(iid, 1, (result, _) => done(result)));
         DataManager.MyInfo.UpdateItemCount(iid, 1);
     }

@@ -98,7 +98,7 @@ public sealed class ServedContentTests
         Assert.All(Enum.GetValues<EnumPackageSPOProductList>(), product => Assert.NotNull(shop.GetPackageSPOShopInfo((int)product)));
         Assert.All(session.Server.Tables.Sale.expose_list[1..], offer =>
             Assert.Contains("qz_" + offer.name, Enum.GetNames<EnumPackageSaleProductList>()));
-        Assert.Equal([1, 2, 3, 4, 5, 6, 10], tables.adList.Select(rule => rule.aid));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 10, 11], tables.adList.Select(rule => rule.aid));
         Assert.Equal(GameDefine.BuyMoveMaxPhase, tables.useCashMoveInfo.Count);
         Assert.All([tables.gameMoveFail, tables.gameMoveSuccess], table =>
             Assert.Equal(Enumerable.Repeat(10, 15), table.Select(row => row.count_list.Count(moves => moves >= 0))));
