@@ -1,3 +1,4 @@
+using Seabrook.LocalServer.Levels;
 using static Seabrook.Game.Server.NetworkMessageFunctions;
 
 namespace Seabrook.Tests;
@@ -212,6 +213,29 @@ public sealed class AccountTests
 
         Assert.Equal(won, Installation.Holdings);
         Assert.InRange(DataManager.MyInfo.coin, 380, 420);
+    }
+
+    [Fact]
+    public void A_level_below_the_players_own_is_won_for_nothing_on_the_device_as_on_the_server()
+    {
+        using var session = new GameSession();
+        session.StartServerWithoutTutorials();
+        var record = LevelFile.Parse(20, "moves: 5\ngoals: b1 3\ndrops: b1 b4 b5 b6\nboard:\n  b1 b1 b2\n  b3 b2 b1\n  b2 b3 b3");
+        session.StartLevel(record, () =>
+        {
+            DataManager.MyInfo.current_game_level = 23;
+            session.EditAccount(account => account.Level = 23);
+        });
+        var before = Installation.Holdings;
+
+        session.WinLevel();
+        session.Run(4);
+        session.WaitForServer();
+
+        Assert.Equal(0, IngameDataStorage.Instance.totalCoin); // what the success screen counts up to
+        Assert.Equal(before, Installation.Holdings);
+        session.LogIn();
+        Assert.Equal(before, Installation.Holdings);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed partial class LevelResultChecker
     {
         var player = DataManager.UserInfo;
         AppEventManager.AppEvent_COIN_EARNED(player.GetCurrentGameLevel(), nCoin, true);
-        player.MoveToNextGameLevel();
+        if (player.IsPaidWin(level.gid))
+            player.MoveToNextGameLevel();
         player.myInfo.EarnCoin(nCoin);
         LifeSystem.Instance.AddLife(1);
         player.statisticInfo.LevelClear();
