@@ -45,7 +45,8 @@ public sealed class HttpHost : IDisposable
 
     public void Dispose() => _server.Dispose();
 
-    private static string AddressOf(KestrelServer server) => server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
+    private static string AddressOf(KestrelServer server) =>
+        server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
 
     /// <param name="origin">
     /// Scheme, host and port that the server listens on. A request's address is made of it and the request's path, never of its Host

@@ -112,7 +112,9 @@ public static class LevelRecordCheck
 
         Require(goals.Values.Any(count => count > 0), "every count is zero");
         Require(goals.Values.Sum(count => (long)count) <= int.MaxValue, "its counts are too large");
-        var isPaintedAtOnce = level.game_mode == GameDefine.SPLASH_MODE && goals.ContainsKey(GameDefine.TILE_SPLASH_CODE) && !HasCellToPaint(level);
+        var isPaintedAtOnce = level.game_mode == GameDefine.SPLASH_MODE
+            && goals.ContainsKey(GameDefine.TILE_SPLASH_CODE)
+            && !HasCellToPaint(level);
         Require(!isPaintedAtOnce, $"'{GameDefine.TILE_SPLASH_CODE}' is met before any move, since no cell is left to paint");
     }
 
@@ -124,8 +126,9 @@ public static class LevelRecordCheck
             .Where(tile => tile.Code == GameDefine.TILE_SPLASH_CODE)
             .Select(tile => tile.Cell.col * GameDefine.MAX_ROW + tile.Cell.row)
             .ToHashSet();
-        return cells.Index().Any(cell =>
-            cell.Item != GameDefine.NoCell && !painted.Contains(cell.Index) && BlockCodes.Kind(cell.Item) != GameDefine.BLOCK_TOASTER_DEFAULT_CODE);
+        return cells.Index().Any(cell => cell.Item != GameDefine.NoCell
+            && !painted.Contains(cell.Index)
+            && BlockCodes.Kind(cell.Item) != GameDefine.BLOCK_TOASTER_DEFAULT_CODE);
     }
 
     // A board is checked for a move before the first turn, and one without any, shuffles and all, ends the level then. A move swaps

@@ -55,7 +55,8 @@ internal static class AdRoutes
     /// <summary>Pays one hard item, as many times a day as the rule lets the device offer it.</summary>
     private static Net_ADRewardResult GiveItem(Visit visit, Net_ADReward request)
     {
-        RefusalException.ThrowUnless(ItemIds.HardItems.Contains(request.reward_id) && request.reward_num == 1, "An ad earns one hard item.");
+        var isOneHardItem = ItemIds.HardItems.Contains(request.reward_id) && request.reward_num == 1;
+        RefusalException.ThrowUnless(isOneHardItem, "An ad earns one hard item.");
         var rule = visit.Tables.AdRules.Find(rule => rule.aid == (int)SPEC_AD_ID.INGAME_ITEM);
         RefusalException.ThrowUnless(rule is { ad_activation: 1 }, "No item is paid for an ad.");
 

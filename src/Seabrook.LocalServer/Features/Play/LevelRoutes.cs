@@ -81,8 +81,8 @@ internal static class LevelRoutes
     }
 
     /// <summary>
-    /// Whether the game could offer the account a level to win for pay: the level it has reached; once every level is won, any that
-    /// is drawn from them; and once more the level whose win reached it, which a device that missed that answer plays again. Any
+    /// How the game could offer the account a level. A win is paid for the level it has reached; once every level is won, for any that
+    /// is drawn from them; and once more for the level whose win reached it, which a device that missed that answer plays again. Any
     /// other level below the reached one has been won and paid already, and is played for nothing.
     /// </summary>
     private static Offer OfferOf(Visit visit, int level)
