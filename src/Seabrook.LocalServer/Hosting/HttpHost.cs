@@ -20,7 +20,7 @@ public sealed class HttpHost : IDisposable
     private HttpHost(KestrelServer server) => _server = server;
 
     /// <summary>Scheme, host and port, as <see cref="GameSettings.LocalServerAddress"/> takes them.</summary>
-    public string Address => _server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
+    public string Address => AddressOf(_server);
 
     /// <param name="port">0 takes any port that is free.</param>
     /// <exception cref="IOException">The port cannot be had.</exception>
@@ -33,7 +33,7 @@ public sealed class HttpHost : IDisposable
         var server = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);
         try
         {
-            server.StartAsync(new Application(backend), CancellationToken.None).GetAwaiter().GetResult();
+            server.StartAsync(new Application(backend, () => AddressOf(server)), CancellationToken.None).GetAwaiter().GetResult();
         }
         catch (System.Net.Sockets.SocketException exception)
         {
@@ -45,7 +45,14 @@ public sealed class HttpHost : IDisposable
 
     public void Dispose() => _server.Dispose();
 
-    private sealed class Application(LocalBackend backend) : IHttpApplication<HttpContext>
+    private static string AddressOf(KestrelServer server) =>
+        server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single();
+
+    /// <param name="origin">
+    /// Scheme, host and port that the server listens on. A request's address is made of it and the request's path, never of its Host
+    /// header, which the caller may write as it likes and the server would copy into the links of its answers.
+    /// </param>
+    private sealed class Application(LocalBackend backend, Func<string> origin) : IHttpApplication<HttpContext>
     {
         public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
 
@@ -76,7 +83,7 @@ public sealed class HttpHost : IDisposable
                 return RefusalException.TooLarge().ToResponse();
             }
 
-            return backend.Answer(new WebRequest(HttpMethod.Parse(request.Method), request.GetEncodedUrl())
+            return backend.Answer(new WebRequest(HttpMethod.Parse(request.Method), origin() + request.GetEncodedPathAndQuery())
             {
                 Headers = request.Headers.ToDictionary(header => header.Key, header => $"{header.Value}", StringComparer.OrdinalIgnoreCase),
                 Body = body.ToArray(),

@@ -119,6 +119,8 @@ public sealed class RewardAdTests : IDisposable
     [Fact]
     public void The_item_for_an_ad_is_granted_although_the_server_cannot_be_reached()
     {
+        DataManager.GameInfo.adList.Add(new ADSpec { aid = (int)SPEC_AD_ID.INGAME_ITEM, ad_activation = 1 });
+        Limits.Init();
         DataManager.MyInfo.myItemList.Add(new MyItemInfo { iid = (int)Enum_ItemIID.Bomb });
         _session.ShowPopup<PopUpIngameItemRewardAD>(library => library.PopUpIngameItemRewardAD).SetData((int)Enum_ItemIID.Bomb);
         NetworkClient.Instance.StartNetworkThread();

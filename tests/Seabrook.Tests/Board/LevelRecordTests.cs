@@ -113,6 +113,43 @@ public sealed class LevelRecordTests
         Assert.Equal(isPlayable, LevelDataParser.FindFault(record) is null);
     }
 
+    [Theory]
+    [InlineData("och", "", 0, "block_data: no two neighbouring cells")] // nothing on the board can be swapped
+    [InlineData("ot3", "", 0, "block_data: no two neighbouring cells")]
+    [InlineData("oto", "", 0, "block_data: no two neighbouring cells")]
+    [InlineData("brf", "", 0, "block_data: no two neighbouring cells")] // flamingos move, but never match
+    [InlineData("0", "", 0, "block_data: no two neighbouring cells")]
+    [InlineData("ot3 br br", "", 0, null)]
+    [InlineData("ot3 brf R1_b1", "", 0, null)]
+    [InlineData("", "", 0, null)] // filled by the spawners
+    [InlineData("br", "tsp", 3, "goal_data: 'tsp' is met before any move")] // every cell starts painted
+    [InlineData("0", "tsp", 3, "goal_data: 'tsp' is met before any move")] // no cell to paint
+    [InlineData("br oto", "tsp", 3, "goal_data: 'tsp' is met before any move")] // a toaster is never painted
+    [InlineData("br br", "tsp", 3, null)]
+    [InlineData("br", "tsp", 0, null)] // outside the splash mode the goal counts from its record
+    public void A_record_that_ends_before_any_move_is_refused_by_the_name_of_its_field(
+        string cells, string paint, int mode, string? fault)
+    {
+        // The first code fills the board but for its last cells, which take the others in turn; only the first code's cells are painted.
+        var codes = cells.Split(' ');
+        var record = Sound();
+        record.block_data = string.Join('/', Enumerable.Range(0, 81).Select(cell => codes[Math.Max(0, cell - 81 + codes.Length)]));
+        record.game_mode = mode;
+        if (paint.Length > 0)
+        {
+            var painted = Enumerable.Range(0, 82 - codes.Length);
+            record.tile = string.Join('/', painted.Select(cell => $"{cell / 9}_{cell % 9}_{paint}"));
+            record.goal_data = "tsp_5";
+        }
+
+        var found = LevelDataParser.FindFault(record);
+
+        if (fault is null)
+            Assert.Null(found);
+        else
+            Assert.StartsWith(fault, found);
+    }
+
     [Fact]
     public void A_cover_on_a_cell_that_the_board_leaves_out_is_refused()
     {

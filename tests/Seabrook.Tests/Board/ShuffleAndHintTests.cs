@@ -19,7 +19,7 @@ public sealed class ShuffleAndHintTests
 
     [Theory]
     [InlineData("b1 b2 b3", ". . .")]
-    [InlineData("b1 b2 b3", "oro1 oro1 oro1")] // nothing to shuffle
+    [InlineData("UFO brf brf", ". . .")] // nothing to shuffle, though a UFO and a flamingo can be swapped
     [InlineData("T_b1 R0_b2 b3", "obu obu .")] // covered specials do not mix
     public void Three_shuffles_in_vain_end_the_level(string blocks, string covers)
     {

@@ -105,8 +105,10 @@ public sealed class PeriodEventTests : ShoppingTest
         Assert.Equal(3, PeriodEpisodeSystem.Instance.GetMyRewardStep());
     }
 
-    [Fact]
-    public void A_box_that_the_server_did_not_pay_gives_nothing_and_is_offered_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_that_the_server_did_not_pay_shows_nothing_says_so_and_is_offered_again(bool isRefused)
     {
         OpenLobby(account => account.Coins = 9000);
         Session.EnterSpecialRoom();
@@ -119,11 +121,19 @@ public sealed class PeriodEventTests : ShoppingTest
         }
 
         Assert.True(PlaceShowsBox());
-        _line.Release(succeeds: false);
-        Session.TapButton("Period_Reward_Open");
+        if (isRefused)
+            Session.EditAccount(account => account.PeriodStepsTaken = 3);
+        _line.Release(succeeds: isRefused);
+        Session.Run(2);
+        Assert.DoesNotContain("Open", TextsOn(Gauge.Node));
+        Assert.Empty(TilesOn(Gauge.Node));
+        Assert.Contains(LocalizationText.GetText("Period_Reward_Unpaid"), TextsOn(Gauge.Node));
+        Session.TapButton("Common_OK");
         Session.RunUntil(() => Session.IsInCutscene);
         Session.ReadCutscenes();
         Assert.Equal((owned, 0), (Belongings.Now.Items, PeriodEpisodeSystem.Instance.GetMyRewardStep()));
+        if (isRefused)
+            return;
 
         Assert.True(PlaceShowsBox());
         OpenBox();
@@ -180,23 +190,28 @@ public sealed class PeriodEventTests : ShoppingTest
     private bool PlaceShowsBox()
     {
         Session.Place(Session.OfferedSlots[0]);
-        Session.RunUntil(() => Session.IsInCutscene || TextsOn(Gauge.Node).Contains("Open"));
+        Session.RunUntil(() => Session.IsInCutscene || TextsOn(Gauge.Node).Contains(LocalizationText.GetText("Period_Reward_Title")));
         return !Session.IsInCutscene;
     }
 
-    /// <summary>Opens the box on show, and lets its request through once its prizes are shown.</summary>
+    /// <summary>Opens the box on show, which offers to open only once its request has been let through and paid.</summary>
     private void OpenBox()
     {
+        Reward[] prizes = [.. DataManager.SpecialEpisodeProgress.rewardList[PeriodEpisodeSystem.Instance.GetMyRewardStep()].Rewards
+            .Where(prize => prize.Id != 0)];
+        var expected = Belongings.After(purchases: 0, prizes);
+        Session.Run(2.5f);
+        Assert.DoesNotContain("Open", TextsOn(Gauge.Node));
+
+        _line.Release();
         Session.Run(0.5f);
+        Assert.Equal(expected.Items, Belongings.Now.Items);
         Session.TapButton("Period_Reward_Open");
         Session.Run(1);
         var shown = TilesOn(Gauge.Node);
-        var expected = Belongings.After(purchases: 0, shown);
-
-        _line.Release();
         Session.RunUntil(() => Session.IsInCutscene);
 
-        Assert.NotEmpty(shown);
+        Assert.Equal(prizes.Select(prize => prize.Count), shown.Select(prize => prize.Count));
         Assert.Equal(expected.Items, Belongings.Now.Items);
         Assert.InRange(Belongings.Now.UnlimitedLifeMinutes, expected.UnlimitedLifeMinutes - 1, expected.UnlimitedLifeMinutes);
     }

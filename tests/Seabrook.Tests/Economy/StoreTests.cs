@@ -252,12 +252,17 @@ public sealed class StoreTests : ShoppingTest
     }
 
     [Theory]
-    [InlineData(49, 0, false)]
-    [InlineData(50, 0, true)]
-    [InlineData(50, 1, false)]
-    public void Leaving_the_bundle_shop_offers_an_ad_to_seasoned_players_who_never_paid(int level, int purchases, bool isOffered)
+    [InlineData(49, 0, false, false)]
+    [InlineData(50, 0, false, true)]
+    [InlineData(50, 1, false, false)]
+    [InlineData(50, 0, true, false)] // as many as the server pays in a day
+    public void Leaving_the_bundle_shop_offers_an_ad_to_seasoned_players_who_never_paid(
+        int level, int purchases, bool hasWatchedAll, bool isOffered)
     {
         LogIn(level, prepare: account => account.PayCount = purchases);
+        var rule = DataManager.userAdLimitInfo.GetADSpec(SPEC_AD_ID.INGAME_ITEM)!;
+        for (var view = 0; hasWatchedAll && view < rule.view_limit; view++)
+            DataManager.userAdLimitInfo.InCreaseViewCount(SPEC_AD_ID.INGAME_ITEM);
         OpenShop("bundles", iid: 2);
 
         Session.TapClose();

@@ -1,3 +1,4 @@
+using Seabrook.LocalServer.Levels;
 using static Seabrook.Game.Server.NetworkMessageFunctions;
 
 namespace Seabrook.Tests;
@@ -237,6 +238,29 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_level_below_the_players_own_is_won_for_nothing_on_the_device_as_on_the_server()
+    {
+        using var session = new GameSession();
+        session.StartServerWithoutTutorials();
+        var record = LevelFile.Parse(20, "moves: 5\ngoals: b1 3\ndrops: b1 b4 b5 b6\nboard:\n  b1 b1 b2\n  b3 b2 b1\n  b2 b3 b3");
+        session.StartLevel(record, () =>
+        {
+            DataManager.MyInfo.current_game_level = 23;
+            session.EditAccount(account => account.Level = 23);
+        });
+        var before = Installation.Holdings;
+
+        session.WinLevel();
+        session.Run(4);
+        session.WaitForServer();
+
+        Assert.Equal(0, IngameDataStorage.Instance.totalCoin); // what the success screen counts up to
+        Assert.Equal(before, Installation.Holdings);
+        session.LogIn();
+        Assert.Equal(before, Installation.Holdings);
+    }
+
+    [Fact]
     public void Clearing_a_career_episode_pays_once_and_opens_the_next()
     {
         using var game = new Installation();
@@ -288,6 +312,50 @@ public sealed class AccountTests
         Assert.Equal(300, coins);
 
         static NetLevelEndParams Win(int level) => new() { gid = level, gameResult = true, earnCoins = 100 };
+    }
+
+    [Theory]
+    [InlineData(true, 1, 10, 100, 2)] // a device that missed the first win's answer still offers level 1, once
+    [InlineData(false, 1, 10, 0, 2)] // a level below the one reached, won long ago
+    [InlineData(false, 90, 1, 0, 1)] // a level not reached yet is refused
+    public void A_win_is_paid_only_for_a_level_that_the_game_could_offer(
+        bool hasWonLevel1, int level, int pairs, int paid, int reached)
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: hasWonLevel1 ? 1 : reached, account => account.Coins = 0);
+        if (hasWonLevel1)
+        {
+            game.Play(wins: true, level: 1);
+            game.Session.EditAccount(account => account.Coins = 0);
+        }
+
+        for (var pair = 0; pair < pairs; pair++)
+        {
+            game.Ask<bool>(done => Net_LevelStart(level, done));
+            game.Heard<int>(done => Net_LevelEnd(new() { gid = level, gameResult = true, earnCoins = 100 }, (_, coins) => done(coins)));
+        }
+
+        game.Session.EditAccount(account => Assert.Equal((paid, reached), (account.Coins, account.Level)));
+    }
+
+    [Fact]
+    public void An_item_for_an_ad_is_paid_only_as_often_in_a_day_as_the_device_offers_it()
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: 60, account => account.Items = []);
+        var limit = game.Session.Server.Tables.AdRules.Single(rule => rule.aid == (int)SPEC_AD_ID.INGAME_ITEM).view_limit;
+
+        Assert.Equal(limit, Watch(Enum_ItemIID.Rocket_V, limit * 2));
+        game.Session.World.Clock.Jump(TimeSpan.FromHours(23));
+        Assert.Equal(0, Watch(Enum_ItemIID.Rocket_V, 1)); // the day runs from the last view that was paid
+        game.Session.World.Clock.Jump(TimeSpan.FromHours(1));
+        Assert.Equal(limit, Watch(Enum_ItemIID.Rocket_V, limit * 2));
+        Assert.Equal(0, Watch((Enum_ItemIID)BOOSTER_IID.ROCKET, 1)); // the ad offers hard items only
+
+        game.Session.EditAccount(account => Assert.Equal((limit * 2, 0), (account.CountOf(3), account.CountOf(6))));
+
+        int Watch(Enum_ItemIID item, int times) => Enumerable.Range(0, times)
+            .Sum(_ => game.Heard<bool>(done => Net_ADReward((int)item, 1, (result, _) => done(result))).Count);
     }
 
     [Fact]
@@ -390,8 +458,13 @@ public sealed class AccountTests
         DataManager.MyInfo.SpendCash(withJewels ? DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE : 0);
     }
 
+    /// <summary>As the item's popup does, which offers the ad only while the rule allows one and counts it as it is watched.</summary>
     private static void WatchAdForItem(int iid, Installation game)
     {
+        if (RewardAdCall.IngameItem.IsLimited)
+            return;
+
+        DataManager.userAdLimitInfo.InCreaseViewCount(SPEC_AD_ID.INGAME_ITEM);
         game.Ask<bool>(done => Net_ADReward(iid, 1, (result, _) => done(result)));
         DataManager.MyInfo.UpdateItemCount(iid, 1);
     }

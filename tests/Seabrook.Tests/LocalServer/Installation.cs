@@ -74,7 +74,8 @@ internal sealed class Installation : IWebTransport, IDisposable
         Ask<bool>(done => NetworkMessageFunctions.Net_LevelStart(gid, done));
         HearthtaleGlobalDataStorage.Instance.AllClearBooster();
 
-        var report = new NetLevelEndParams { gid = gid, gameResult = wins, earnCoins = wins ? 100 : 0, earnPeriodCurrency = tickets };
+        var earned = wins && DataManager.UserInfo.IsPaidWin(gid) ? 100 : 0;
+        var report = new NetLevelEndParams { gid = gid, gameResult = wins, earnCoins = earned, earnPeriodCurrency = tickets };
         DataManager.MyInfo.EarnCoin(Ask<int>(done => NetworkMessageFunctions.Net_LevelEnd(report, (_, coins) => done(coins))));
         if (wins && gid == DataManager.MyInfo.current_game_level)
             DataManager.MyInfo.IncvreaseCurrentGameLevel();

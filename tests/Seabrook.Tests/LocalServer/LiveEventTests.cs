@@ -192,7 +192,7 @@ public sealed class LiveEventTests : IDisposable
 
         for (var slot = 0; slot <= step.object_count; slot++)
         {
-            Net_PeriodeReward(() => { });
+            Net_PeriodeReward(() => { }, () => { });
             _game.Furnish(DefineValues.FirstSpecialEpisodeCode, slot);
         }
 

@@ -52,6 +52,26 @@ public sealed class ServedContentTests
         Assert.Equal(0, promotion.GetProperty("show_fail_lobby_on").GetInt32());
     }
 
+    [Theory]
+    [InlineData("GET", "/promotion/v1/request?key=k&ad_type=banner,interstitial,reward")]
+    [InlineData("POST", "/studio/common/api.php")]
+    public async Task The_links_in_an_answer_lead_to_the_server_whatever_host_the_request_names(string method, string path)
+    {
+        using var game = new Installation(overSocket: true);
+        var origin = GameSettings.Current.LocalServerAddress;
+        using var client = new HttpClient();
+        using var request = new HttpRequestMessage(new HttpMethod(method), origin + path) { Headers = { Host = "evil.example" } };
+        if (method == "POST")
+            request.Content = new FormUrlEncodedContent([new("cmd", "get_xpm_info")]);
+
+        using var answer = await client.SendAsync(request);
+        var text = await answer.Content.ReadAsStringAsync();
+
+        Assert.True(answer.IsSuccessStatusCode, text);
+        Assert.DoesNotContain("evil.example", text, StringComparison.Ordinal);
+        Assert.Contains(new Uri(origin).Authority, text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_country_lookup_the_help_button_and_analytics_are_answered()
     {
@@ -78,7 +98,7 @@ public sealed class ServedContentTests
         Assert.All(Enum.GetValues<EnumPackageSPOProductList>(), product => Assert.NotNull(shop.GetPackageSPOShopInfo((int)product)));
         Assert.All(session.Server.Tables.Sale.expose_list[1..], offer =>
             Assert.Contains("qz_" + offer.name, Enum.GetNames<EnumPackageSaleProductList>()));
-        Assert.Equal([1, 2, 3, 4, 5, 6, 10], tables.adList.Select(rule => rule.aid));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 10, 11], tables.adList.Select(rule => rule.aid));
         Assert.Equal(GameDefine.BuyMoveMaxPhase, tables.useCashMoveInfo.Count);
         Assert.All([tables.gameMoveFail, tables.gameMoveSuccess], table =>
             Assert.Equal(Enumerable.Repeat(10, 15), table.Select(row => row.count_list.Count(moves => moves >= 0))));

@@ -110,6 +110,13 @@ public static class EventShots
         session.Run(1.7f);
     }
 
+    [Shot]
+    public static void EventPeriodBoxUnpaid(GameSession session)
+    {
+        FurnishSixthSlot(session, stepsTaken: 1, beforePlacing: () => session.EditAccount(account => account.PeriodStepsTaken = 3));
+        session.Run(3);
+    }
+
     /// <summary>On the sale's first day, when the period event runs too.</summary>
     private static void OpenLobby(GameSession session, Action<Account> prepare)
     {
@@ -118,7 +125,8 @@ public static class EventShots
         session.DismissPopups();
     }
 
-    private static void FurnishSixthSlot(GameSession session, int stepsTaken)
+    /// <param name="beforePlacing">Runs in the room, just before the slot is furnished.</param>
+    private static void FurnishSixthSlot(GameSession session, int stepsTaken, Action? beforePlacing = null)
     {
         OpenLobby(session, account =>
         {
@@ -126,6 +134,7 @@ public static class EventShots
             (account.Coins, account.PeriodStepsTaken) = (5000, stepsTaken);
         });
         session.EnterSpecialRoom();
+        beforePlacing?.Invoke();
         session.Place(session.OfferedSlots[0]);
     }
 

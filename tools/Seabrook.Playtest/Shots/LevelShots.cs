@@ -45,7 +45,7 @@ public static class LevelShots
             drops: b1 b2
             board:
               ot3 ot3 ot3 ot3 ot3
-              ot3 b1  ot3 b2  ot3
+              ot3 b1  b2  ot3 ot3
               ot3 ot3 ot3 ot3 ot3
             """;
         session.OpenLevel(LevelFile.Parse(Number, Crowded), () => Array.ForEach(

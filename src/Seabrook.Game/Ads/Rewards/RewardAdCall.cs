@@ -23,7 +23,9 @@ public sealed record RewardAdCall(Enum_AD_Type Placement)
 
     public static RewardAdCall BoosterSlide { get; } = new(Enum_AD_Type.Booster_Slide) { LogsFailure = false };
 
-    public static RewardAdCall IngameItem { get; } = new(Enum_AD_Type.Item_Popup);
+    /// <summary>The server pays the item only within its rule's count, so the device tests and counts the rule as well.</summary>
+    public static RewardAdCall IngameItem { get; } =
+        new(Enum_AD_Type.Item_Popup) { TestedRule = SPEC_AD_ID.INGAME_ITEM, CountedRule = SPEC_AD_ID.INGAME_ITEM };
 
     public SPEC_AD_ID? TestedRule { get; init; }
 

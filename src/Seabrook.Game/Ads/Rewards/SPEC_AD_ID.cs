@@ -13,4 +13,7 @@ public enum SPEC_AD_ID
     OFFER_WALL_IN_SHOP = 8,
     OFFER_WALL_CLOSE_SHOP = 9,
     SLOT_ITEM = 10,
+
+    /// <summary>A hard item for an ad, offered as the item shop closes.</summary>
+    INGAME_ITEM = 11,
 }

@@ -18,7 +18,8 @@ public static class LevelRecordCheck
         ?? Check(nameof(level.move), level.move, moves => Require(moves > 0, "it is not above zero"))
         ?? Check(nameof(level.star_point_1), level.star_point_1, NotBelowZero)
         ?? Check(nameof(level.star_point_2), level.star_point_2, NotBelowZero)
-        ?? Check(nameof(level.star_point_3), level.star_point_3, NotBelowZero);
+        ?? Check(nameof(level.star_point_3), level.star_point_3, NotBelowZero)
+        ?? Check(nameof(level.block_data), level.block_data, _ => CheckSwaps(level));
 
     private static string? Check<T>(string field, T? value, Action<T> read)
     {
@@ -111,6 +112,64 @@ public static class LevelRecordCheck
 
         Require(goals.Values.Any(count => count > 0), "every count is zero");
         Require(goals.Values.Sum(count => (long)count) <= int.MaxValue, "its counts are too large");
+        var isPaintedAtOnce = level.game_mode == GameDefine.SPLASH_MODE
+            && goals.ContainsKey(GameDefine.TILE_SPLASH_CODE)
+            && !HasCellToPaint(level);
+        Require(!isPaintedAtOnce, $"'{GameDefine.TILE_SPLASH_CODE}' is met before any move, since no cell is left to paint");
+    }
+
+    // The splash mode counts its goal as the cells in play that start unpainted, leaving out toasters, which paint never reaches.
+    private static bool HasCellToPaint(LevelData level)
+    {
+        var cells = LevelGrammar.Cells(level.block_data);
+        var painted = LevelGrammar.Placements(level.tile)
+            .Where(tile => tile.Code == GameDefine.TILE_SPLASH_CODE)
+            .Select(tile => tile.Cell.col * GameDefine.MAX_ROW + tile.Cell.row)
+            .ToHashSet();
+        return cells.Index().Any(cell => cell.Item != GameDefine.NoCell
+            && !painted.Contains(cell.Index)
+            && BlockCodes.Kind(cell.Item) != GameDefine.BLOCK_TOASTER_DEFAULT_CODE);
+    }
+
+    // A board is checked for a move before the first turn, and one without any, shuffles and all, ends the level then. A move swaps
+    // two neighbouring pieces that can move, one of which at least can match or is a special; a cell that starts empty is filled
+    // by the spawners, and a cover other than a bubble holds its block in place.
+    private static void CheckSwaps(LevelData level)
+    {
+        var cells = LevelGrammar.Cells(level.block_data);
+        var isFed = LevelGrammar.Positions(level.general_generator).Count > 0;
+        var held = LevelGrammar.Covers(level.block_cover_data)
+            .Where(cover => BlockSpecDB.Blocks.getBlockSpec(BlockCodes.Kind(cover.Code)) is not { IsDropEnable: true })
+            .Select(cover => cover.Cell.col * GameDefine.MAX_ROW + cover.Cell.row)
+            .ToHashSet();
+        var roles = cells.Select((code, cell) => held.Contains(cell) ? SwapRole.Stuck : RoleOf(code, isFed)).ToArray();
+
+        // Each cell with the one above it, unless it is at the top of its column, and with the one to its right.
+        var hasSwap = roles.Index().Any(cell =>
+            (cell.Index % GameDefine.MAX_ROW < GameDefine.MAX_ROW - 1 && IsSwap(cell.Item, roles[cell.Index + 1]))
+            || (cell.Index + GameDefine.MAX_ROW < roles.Length && IsSwap(cell.Item, roles[cell.Index + GameDefine.MAX_ROW])));
+        Require(hasSwap, "no two neighbouring cells hold pieces that a swap could match");
+    }
+
+    private static bool IsSwap(SwapRole a, SwapRole b) =>
+        a != SwapRole.Stuck && b != SwapRole.Stuck && (a == SwapRole.Matches || b == SwapRole.Matches);
+
+    private static SwapRole RoleOf(string code, bool isFed)
+    {
+        if (code == GameDefine.EmptyCell)
+            return isFed ? SwapRole.Matches : SwapRole.Stuck;
+        if (code == GameDefine.BLOCK_RANDOM || MapDataManager.Is_random_special_block_code(code))
+            return SwapRole.Matches;
+        if (code is GameDefine.NoCell or GameDefine.LockedCell)
+            return SwapRole.Stuck;
+
+        var kind = BlockCodes.Kind(code);
+        return BlockSpecDB.Blocks.getBlockSpec(kind) switch
+        {
+            { IsDropEnable: false } or null => SwapRole.Stuck,
+            { ISMatchingBlock: true } => SwapRole.Matches,
+            _ => kind == GameDefine.UFO ? SwapRole.Matches : SwapRole.Moves,
+        };
     }
 
     // Only what the record places or drops can be counted. A boomerang is made from a square of its colour, the flamingos of
@@ -171,6 +230,14 @@ public static class LevelRecordCheck
     private static bool SofaFits(Coordi cell, string code) =>
         code is [_, _, _, _, _, >= '1' and <= '9' and var width, >= '1' and <= '9' and var height, ..]
         && MapDataManager.IsInBoard(cell.col + (width - '1'), cell.row - (height - '1'));
+
+    /// <summary>What the piece that a cell starts with can do in a swap: nothing, move only, or match or mix as well.</summary>
+    private enum SwapRole
+    {
+        Stuck,
+        Moves,
+        Matches,
+    }
 
     private static void Require([DoesNotReturnIf(false)] bool condition, string fault)
     {

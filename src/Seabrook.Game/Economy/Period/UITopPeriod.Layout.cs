@@ -37,6 +37,7 @@ public sealed partial class UITopPeriod
             .. BoxHues.Select(OpeningBox),
             RewardList(),
             Theme.PrimaryButton("Period_Reward_Open", OKButtton).At(0, -420).PoppingIn().Hidden().As(out OkButtnObj),
+            UnpaidNote(),
         ]).Sorted(StageOrder).Hidden().As(out _stage);
 
     private Node OpeningBox(Hue hue, int step)
@@ -44,6 +45,12 @@ public sealed partial class UITopPeriod
         var box = new GiftBox(hue, 440);
         return box.Node.At(0, -130).With(boxRewardAni[step] = new Animator(box.Arrive(BoxArrive), box.Open(BoxOpen))).Hidden();
     }
+
+    /// <summary>Stands below the closed box, in the place of its Open button.</summary>
+    private Node UnpaidNote() => Ui.Column(gap: 16,
+            Theme.Well(Theme.Body("Period_Reward_Unpaid", width: 900), padding: 20),
+            Theme.PrimaryButton("Common_OK", PutBoxAway))
+        .At(0, -410).PoppingIn().Hidden().As(out _unpaidNote);
 
     private Node RewardList()
     {

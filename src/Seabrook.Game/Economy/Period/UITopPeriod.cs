@@ -19,11 +19,17 @@ public sealed partial class UITopPeriod : Behaviour
     private Node _stage = null!;
     private Animator rewardListAni = null!;
     private Node OkButtnObj = null!;
+    private Node _unpaidNote = null!;
     private List<PeriodEpisodeRewardSpec> rewardList = [];
     private Action? _action;
 
     /// <summary>The step whose box is on show. The server's answer may take the step on while the box is still open.</summary>
     private int _shownStep;
+
+    /// <summary>Whether the server has paid the box on show; null while its answer is awaited.</summary>
+    private bool? _isPaid;
+
+    private bool _hasBoxArrived;
 
     private static int Step => PeriodEpisodeSystem.Instance.GetMyRewardStep();
 
@@ -106,6 +112,13 @@ public sealed partial class UITopPeriod : Behaviour
         });
     }
 
+    /// <summary>Puts away a box that the server did not pay, and lets the story go on; the box stays due.</summary>
+    public void PutBoxAway()
+    {
+        HideStage();
+        SetGaguge();
+    }
+
     /// <summary>
     /// Flies lives to their counter and all else to the start button, then lets the story go on. The step was granted as the server
     /// paid it (<see cref="PresentBox"/>): the flight only shows it.
@@ -142,14 +155,15 @@ public sealed partial class UITopPeriod : Behaviour
     }
 
     /// <summary>
-    /// Shows the box and asks the server for its step, which is granted and taken as the server pays it. A request that fails
-    /// leaves the step due, for the next slot to offer again or for a login to pay in a full room, as the server does; granting it
+    /// Shows the box and asks the server for its step, which is granted and taken as the server pays it; the box opens only then,
+    /// so it never shows prizes that were not granted. A request that fails leaves the step due, for the next slot to offer again or
+    /// for a login to pay in a full room, as the server does, and the player is told that the box could not be opened; granting it
     /// all the same would put the device a step ahead, and every later box would then pay one step on the device and another on
     /// the server.
     /// </summary>
     private void PresentBox(int step)
     {
-        _shownStep = step;
+        (_shownStep, _isPaid, _hasBoxArrived) = (step, null, false);
         var rewards = rewardList.ElementAtOrDefault(step);
         BlockLobby(true);
         Node.IsActive = true;
@@ -163,9 +177,27 @@ public sealed partial class UITopPeriod : Behaviour
         {
             boxRewardAni[step].Node.Opacity = 1;
             boxRewardAni[step].Play(BoxArrive);
-            NetworkMessageFunctions.Net_PeriodeReward(() => TakeStep(step, rewards));
+            NetworkMessageFunctions.Net_PeriodeReward(
+                () =>
+                {
+                    TakeStep(step, rewards);
+                    OfferBox(isPaid: true);
+                },
+                () => OfferBox(isPaid: false));
         });
-        After(1.8f, () => OkButtnObj.IsActive = true);
+        After(1.8f, () =>
+        {
+            _hasBoxArrived = true;
+            OfferBox(_isPaid);
+        });
+    }
+
+    /// <summary>Offers the box to be opened once it has arrived and the server has paid it, or else says that it could not be.</summary>
+    private void OfferBox(bool? isPaid)
+    {
+        _isPaid = isPaid;
+        if (_hasBoxArrived && isPaid is { } paid)
+            (paid ? OkButtnObj : _unpaidNote).IsActive = true;
     }
 
     // A step that is no longer next came with a login in between, and that login's save holds what the step paid.
@@ -187,7 +219,7 @@ public sealed partial class UITopPeriod : Behaviour
 
     private void HideStage()
     {
-        _stage.IsActive = rewardListAni.Node.IsActive = OkButtnObj.IsActive = false;
+        _stage.IsActive = rewardListAni.Node.IsActive = OkButtnObj.IsActive = _unpaidNote.IsActive = false;
         foreach (var box in boxRewardAni)
             box.Node.IsActive = false;
     }

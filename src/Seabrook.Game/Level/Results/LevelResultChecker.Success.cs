@@ -18,7 +18,8 @@ public sealed partial class LevelResultChecker
     {
         var player = DataManager.UserInfo;
         AppEventManager.AppEvent_COIN_EARNED(player.GetCurrentGameLevel(), nCoin, true);
-        player.MoveToNextGameLevel();
+        if (player.IsPaidWin(level.gid))
+            player.MoveToNextGameLevel();
         player.myInfo.EarnCoin(nCoin);
         LifeSystem.Instance.AddLife(1);
         player.statisticInfo.LevelClear();
@@ -64,7 +65,11 @@ public sealed partial class LevelResultChecker
 
     private void ReportSuccess()
     {
+        // A level won before is played for nothing, as the server pays it, and the success screen shows as much.
         var level = Level.loadedLevelData;
+        if (!DataManager.UserInfo.IsPaidWin(level.gid))
+            Level.totalCoin = 0;
+
         var report = Level.NewReport();
         report.gameResult = true;
         report.remainItems = finaleController.remainSpecialBlocks;

@@ -6,6 +6,9 @@ internal static class AdRoutes
     /// <summary>How long after the end of the day an ad that was being watched may still earn its gift.</summary>
     private static readonly TimeSpan LateAdGrace = TimeSpan.FromMinutes(5);
 
+    /// <summary>How long after a rule's last counted view the device starts its count over.</summary>
+    private static readonly TimeSpan ViewWindow = TimeSpan.FromHours(24);
+
     public static void Map(Router routes)
     {
         routes.Message<Net_ADView>(Net_ADView.Path, CountView);
@@ -49,9 +52,23 @@ internal static class AdRoutes
             && (offered == schedule.RoundAt(visit.Now).Number || offered == schedule.RoundAt(visit.Now - LateAdGrace).Number);
     }
 
+    /// <summary>Pays one hard item, as many times a day as the rule lets the device offer it.</summary>
     private static Net_ADRewardResult GiveItem(Visit visit, Net_ADReward request)
     {
-        RefusalException.ThrowUnless(ItemIds.All.Contains(request.reward_id) && request.reward_num == 1, "An ad earns one item.");
+        var isOneHardItem = ItemIds.HardItems.Contains(request.reward_id) && request.reward_num == 1;
+        RefusalException.ThrowUnless(isOneHardItem, "An ad earns one hard item.");
+        var rule = visit.Tables.AdRules.Find(rule => rule.aid == (int)SPEC_AD_ID.INGAME_ITEM);
+        RefusalException.ThrowUnless(rule is { ad_activation: 1 }, "No item is paid for an ad.");
+
+        // The device starts its count over when it is asked a day after the last view it counted; the server, which hears of each
+        // view a little later, starts over a few minutes sooner, so that it never refuses a view that the device has allowed.
+        var views = visit.Account.ItemAdViews;
+        if (visit.Now - views.Last >= ViewWindow - LateAdGrace)
+            views.Count = 0;
+        if (rule.view_limit != 0 && views.Count >= rule.view_limit)
+            throw RefusalException.NotDue("Today's items for ads have all been paid.");
+
+        (views.Count, views.Last) = (views.Count + 1, visit.Now);
         return new() { data = { remain_item = visit.Account.AddItem(request.reward_id, request.reward_num) } };
     }
 }

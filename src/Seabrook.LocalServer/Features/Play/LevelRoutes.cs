@@ -62,16 +62,36 @@ internal static class LevelRoutes
         else if (report.game_result)
             throw RefusalException.NotDue("That level has not been started since it last ended.");
 
+        var offer = OfferOf(visit, report.gid);
+        if (report.game_result && offer == Offer.NotReached)
+            throw RefusalException.NotDue("That level has not been reached.");
+
         var answer = new NetLevelEndResult.Data
         {
             game_result = report.game_result,
             remainItems = [.. ItemIds.HardItems.Select(visit.Account.CountOf)],
             oneClearResult = PartyTimeRoutes.CountLevel(visit, report),
         };
-        if (report.game_result)
+        if (report.game_result && offer == Offer.Paid)
             PayWin(visit, report, answer);
+        else if (report.game_result)
+            (account.Attempt, account.LastWin) = (null, null);
 
         return new() { data = answer };
+    }
+
+    /// <summary>
+    /// How the game could offer the account a level. A win is paid for the level it has reached; once every level is won, for any that
+    /// is drawn from them; and once more for the level whose win reached it, which a device that missed that answer plays again. Any
+    /// other level below the reached one has been won and paid already, and is played for nothing.
+    /// </summary>
+    private static Offer OfferOf(Visit visit, int level)
+    {
+        var (account, last) = (visit.Account, visit.Tables.Levels.Count);
+        if (level > last || (level > account.Level && account.Level <= last))
+            return Offer.NotReached;
+
+        return level == account.Level || account.Level > last || level == account.RepeatableLevel ? Offer.Paid : Offer.Unpaid;
     }
 
     private static void PayWin(Visit visit, Net_LevelEnd report, NetLevelEndResult.Data answer)
@@ -84,7 +104,9 @@ internal static class LevelRoutes
         account.Attempt = null;
         account.LastWin = new PaidWin(report.gid, answer.user_earn_coins);
         if (report.gid == account.Level)
-            account.Level++;
+            (account.Level, account.RepeatableLevel) = (account.Level + 1, report.gid);
+        else if (report.gid == account.RepeatableLevel)
+            account.RepeatableLevel = null;
 
         PiggyBankRoutes.CountWin(visit);
         PeriodEpisodeRoutes.AddTickets(account, report.earnPeriodCurrency);
@@ -109,6 +131,13 @@ internal static class LevelRoutes
 
         account.LastWin = null;
         return new() { data = { user_earn_coins = extra } };
+    }
+
+    private enum Offer
+    {
+        Paid,
+        Unpaid,
+        NotReached,
     }
 
     /// <summary>The device's own count stands, since offline it has paid that already, but only up to what any level can pay.</summary>

@@ -52,7 +52,7 @@ public sealed class PopUpIngameItemShop : PopUpForIngame
     public override void Close()
     {
         base.Close();
-        if (DataManager.MyInfo is { current_game_level: >= AdOfferLevel, IsPaymentUser: false })
+        if (DataManager.MyInfo is { current_game_level: >= AdOfferLevel, IsPaymentUser: false } && !RewardAdCall.IngameItem.IsLimited)
             PopupManager.Instance
                 .ShowPopup<PopUpIngameItemRewardAD>(PopupLibrary.Instance.PopUpIngameItemRewardAD, showAfterActiveIsClosed: false)
                 .SetData(_itemID);

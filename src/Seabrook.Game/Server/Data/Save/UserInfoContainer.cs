@@ -8,6 +8,9 @@ public class UserInfoContainer : UserInfoToSave
     /// <summary>The level that the lobby's start button plays.</summary>
     public int GetCurrentGameLevel() => Math.Min(myInfo.current_game_level, GameOptionInfo.MaxLevel);
 
+    /// <summary>Whether a win of the level earns its coins: the player's own level does, and any drawn once every level is won.</summary>
+    public bool IsPaidWin(int gid) => gid >= GetCurrentGameLevel() || IsMaxLevelCleared();
+
     /// <summary>Moves on by one level, at most to the one after the last, and gives the level reached.</summary>
     public int MoveToNextGameLevel() => IsMaxLevelCleared() ? myInfo.current_game_level : myInfo.IncvreaseCurrentGameLevel();
 

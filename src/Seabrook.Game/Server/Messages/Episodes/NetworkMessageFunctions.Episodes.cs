@@ -124,12 +124,14 @@ public static partial class NetworkMessageFunctions
     }
 
     /// <summary>
-    /// Takes the period event's next step; <paramref name="onPaid"/> runs once the server has paid it. Without an answer the server
-    /// may never have had the request, so the step stays due on the device.
+    /// Takes the period event's next step; <paramref name="onPaid"/> runs once the server has paid it, and <paramref name="onUnpaid"/>
+    /// when it did not: without an answer the server may never have had the request, and a refusal or a false result paid nothing,
+    /// so the step stays due on the device.
     /// </summary>
-    public static void Net_PeriodeReward(Action onPaid) => Send<Net_ResultBase>(new Net_PeriodReward(), answer =>
+    public static void Net_PeriodeReward(Action onPaid, Action onUnpaid)
     {
-        if (answer.result)
-            onPaid();
-    });
+        var request = new Net_PeriodReward().Handled((Net_ResultBase answer) => (answer.result ? onPaid : onUnpaid)(), onUnpaid);
+        request.onRefused = onUnpaid;
+        Send(request);
+    }
 }
