@@ -65,7 +65,8 @@ public sealed partial class DataManager : Singleton<DataManager>
         if (UserInfo is { IsDataReady: true } player && player.GetTBUID().Length > 0)
             Data.ForgottenPlayer = player;
         UserInfo = new UserInfoContainer();
-        File.Delete(PathOf(UserInfo.FileName));
+        var path = PathOf(UserInfo.FileName);
+        TryWrite(path, () => File.Delete(path));
     }
 
     // The runtime's own string hash differs from run to run.

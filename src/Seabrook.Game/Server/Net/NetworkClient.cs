@@ -49,7 +49,7 @@ public sealed class NetworkClient : Singleton<NetworkClient>
         base.Awake();
 
         // A full disk must not keep an answer from its caller.
-        networkCore.SavedQueueOutdated += () => Node.World.Guard(SaveUnsentMessagesToFile);
+        networkCore.SavedQueueOutdated += SaveQueue;
         ProcessUnsentMessages();
     }
 
@@ -58,14 +58,16 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     protected override void OnApplicationFocus(bool hasFocus)
     {
         if (!hasFocus)
-            SaveUnsentMessagesToFile();
+            SaveQueue();
     }
 
     protected override void OnApplicationQuit()
     {
         base.OnApplicationQuit();
-        SaveUnsentMessagesToFile();
+        SaveQueue();
     }
+
+    private void SaveQueue() => DataManager.TryWrite(QueueFilePath, SaveUnsentMessagesToFile);
 
     private static void InitAnalyticsSdk() => PlatformServices.Analytics.CheckDependencies(isAvailable =>
     {
@@ -125,7 +127,7 @@ public sealed class NetworkClient : Singleton<NetworkClient>
         LaunchNotices.Post($"Decryption error : {cause}. Nothing was replayed, and the queue is kept as {keptAs}", QueueLostNotice, keptAs);
 
         // At once, so that the numbers given so far are on disk again before any other is.
-        Node.World.Guard(SaveUnsentMessagesToFile);
+        SaveQueue();
     }
 
     /// <summary>Gets an account for requests that were made before the device had one, then replays them.</summary>

@@ -184,7 +184,7 @@ public sealed class NetworkCoreTests
     }
 
     [Fact]
-    public void A_queue_file_that_cannot_be_written_does_not_keep_an_answer_from_its_caller()
+    public void A_queue_file_that_cannot_be_written_does_not_keep_an_answer_from_its_caller_and_takes_the_saves_road()
     {
         using var session = new GameSession();
         session.LogIn(level: 10, account => account.Jewels = 80);
@@ -199,7 +199,8 @@ public sealed class NetworkCoreTests
         session.WaitForServer();
 
         Assert.Equal([true], results);
-        Assert.NotEqual(0, session.World.Log.ExceptionCount);
+        Assert.Equal(0, session.World.Log.ExceptionCount);
+        Assert.Single(session.World.Log.Problems, line => line.Message.Contains("cannot be saved, and stops"));
     }
 
     [Theory]
