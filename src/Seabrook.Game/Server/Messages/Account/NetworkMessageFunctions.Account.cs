@@ -41,6 +41,7 @@ public static partial class NetworkMessageFunctions
 
         void Install(Net_Login_Result? answer)
         {
+            NetworkClient.Instance.CheckNothingLost(answer?.data);
             DataManager.Instance.SetUserDataFromServer(answer?.data);
             DataManager.Instance.SetGameDataFromServer(answer?.game_spec);
             onComplete(answer is not null);
