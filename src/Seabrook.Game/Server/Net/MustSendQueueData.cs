@@ -87,10 +87,16 @@ public static class MustSendQueueData
         return queue;
     }
 
-    /// <summary>The highest number that either file remembers, however damaged the other is; 0 when neither does.</summary>
+    /// <summary>
+    /// The highest number that either file remembers, in its count or in a request it holds, restored or not, however damaged the other
+    /// file is; 0 when neither does. A request left out may have reached the server before the run ended.
+    /// </summary>
     public static int LastIndexIn(string queueText, string typeText) => Math.Max(LastIndexIn(queueText), LastIndexIn(typeText));
 
-    private static int LastIndexIn(string text) => FieldJson.TryFromJson<TestJSon>(text, out var list) ? list.lastIndex : 0;
+    private static int LastIndexIn(string text) =>
+        FieldJson.TryFromJson<TestJSon>(text, out var list) ? list.eventList.Select(NumberIn).Append(list.lastIndex).Max() : 0;
+
+    private static int NumberIn(string? body) => FieldJson.TryFromJson<NetMessage>(body, out var request) ? request.messageIdx : 0;
 
     /// <summary>The file's list; null when there is no file or it is not a list.</summary>
     private static List<string>? ListIn(string text) =>

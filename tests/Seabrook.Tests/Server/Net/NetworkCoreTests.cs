@@ -236,6 +236,7 @@ public sealed class NetworkCoreTests
     [InlineData("MustSendMessages.dat", "win to an unknown path", "/game/start", true)]
     [InlineData("MustSendMessages.dat", "win numbered as an old deed", "/game/start", true)]
     [InlineData("MustSendMessages.dat", "win numbered as the start", "", true)]
+    [InlineData("MustSendMessages.dat", "win to an unknown path, numbered past the count", "/game/start", true, 15301)]
     [InlineData("MustSendMessages.dat", "start written twice", "/game/start /game/end", false)]
     [InlineData("MustSendMessagesType.dat", "emptied", "/game/start /game/end", false)]
     [InlineData("MustSendMessagesType.dat", "half", "/game/start /game/end", false)]
@@ -243,7 +244,7 @@ public sealed class NetworkCoreTests
     [InlineData("MustSendMessagesType.dat", "win listed under another name", "/game/start /game/end", false)]
     [InlineData("MustSendMessagesType.dat", "one name left out", "/game/start /game/end", false)]
     public void A_damaged_queue_is_kept_beside_earlier_ones_and_what_can_be_read_whole_is_replayed(
-        string file, string damage, string replayed, bool isLossTold)
+        string file, string damage, string replayed, bool isLossTold, int nextNumber = 15237)
     {
         using var rig = new ClientRig(offline: true);
         Net_LevelStart(40, _ => { });
@@ -266,7 +267,7 @@ public sealed class NetworkCoreTests
         Assert.Equal(
             [.. replayed.Split(' ', StringSplitOptions.RemoveEmptyEntries), "/item/use"],
             rig.Messages.DistinctBy(message => message.messageIdx).Select(message => message.uri));
-        Assert.Equal(15237, rig.Messages[^1].messageIdx);
+        Assert.Equal(nextNumber, rig.Messages[^1].messageIdx);
         Assert.Equal(rig.Messages.Count, rig.Messages.DistinctBy(message => message.messageIdx).Count());
         Assert.Equal(isLossTold, notice is not null);
         Assert.Contains(rig.Errors, line => line.StartsWith("Decryption error : ", StringComparison.Ordinal));
@@ -299,6 +300,9 @@ public sealed class NetworkCoreTests
                 break;
             case "win numbered as the start":
                 SetWin(Edited(Win(), "messageIdx", 15235));
+                break;
+            case "win to an unknown path, numbered past the count":
+                SetWin(Edited(Edited(Win(), "uri", "/game/over"), "messageIdx", 15300));
                 break;
             case "start written twice":
                 list.Insert(1, list[0]!.GetValue<string>());
