@@ -43,11 +43,15 @@ public sealed partial class DataManager
             write();
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (IOException exception)
         {
-            ReportUnsaved(exception.Message.StartsWith(path, StringComparison.Ordinal)
-                ? exception.Message
-                : $"{path} cannot be written: {StoredFile.Reason(exception)}");
+            // The storage's own failures name the file already, as the system's do.
+            ReportUnsaved(exception.Message);
+            return false;
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            ReportUnsaved($"{path} cannot be written: {StoredFile.Reason(exception)}");
             return false;
         }
     }
