@@ -170,7 +170,7 @@ public sealed class World : IDisposable
         HasFocus = hasFocus;
         Objects.Broadcast(behaviour => behaviour.OnApplicationFocus(hasFocus));
         Objects.Broadcast(behaviour => behaviour.OnApplicationPause(!hasFocus));
-        Guard(Preferences.Save);
+        SavePreferences();
     }
 
     public void RequestQuit() => IsQuitRequested = true;
@@ -185,7 +185,23 @@ public sealed class World : IDisposable
         SetFocus(false);
         HasQuit = true;
         Objects.Broadcast(behaviour => behaviour.OnApplicationQuit());
-        Guard(Preferences.Save);
+        SavePreferences();
+    }
+
+    /// <summary>
+    /// Writes what the game has set and not saved itself. A folder that takes no file is only logged here: the game tells the player of
+    /// it through its own saves, which meet it first.
+    /// </summary>
+    private void SavePreferences()
+    {
+        try
+        {
+            Preferences.Save();
+        }
+        catch (IOException exception)
+        {
+            Log.Write(new LogLine(LogType.Error, exception.Message));
+        }
     }
 
     /// <summary>Runs a callback so that an exception ends only that callback.</summary>

@@ -9,6 +9,7 @@ public sealed class DamagedFileTests : IDisposable
     private const int Episode = 10021;
 
     private readonly FolderSet _folder = new(dataFolder: null);
+    private readonly int _hammersBeforeUse;
 
     public DamagedFileTests()
     {
@@ -19,6 +20,7 @@ public sealed class DamagedFileTests : IDisposable
             account.RoomOf(Episode).IsPrologueSeen = true;
         });
         game.World.Web.IsOffline = true;
+        _hammersBeforeUse = Hammers;
         NetworkMessageFunctions.Net_IngameItemUse((int)Enum_ItemIID.Hammer);
         game.World.Quit();
     }
@@ -74,9 +76,7 @@ public sealed class DamagedFileTests : IDisposable
 
     [Theory]
     [InlineData("MustSendMessages.dat", Damage.Noise)]
-    [InlineData("MustSendMessagesType.dat", Damage.Emptied)]
     [InlineData("MustSendMessages.dat", Damage.Folder)]
-    [InlineData("MustSendMessagesType.dat", Damage.Folder)]
     [InlineData("MustSendMessages.dat MustSendMessagesType.dat", Damage.Folder)]
     [InlineData("MustSendMessages.dat MustSendMessagesType.dat", Damage.Emptied)]
     public void The_title_screen_tells_of_a_damaged_queue_and_the_player_goes_on_where_they_were(string files, Damage damage)
@@ -87,12 +87,32 @@ public sealed class DamagedFileTests : IDisposable
         using var game = NewRun();
         game.Session.OpenTitle();
         var notice = game.Session.Find<ErrorPopup>();
-        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("MustSendMessages.dat.damaged"));
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("MustSendMessages") && label.Text.Contains(".damaged"));
         notice.Close();
         game.Session.RunUntil(() => notice.IsDestroyed);
         game.Session.OpenLobby();
 
         Assert.Contains("Decryption error", File.ReadAllText(Filelogger.PathForTempLogFile(Filelogger.LogFileName)));
+        Assert.Equal(_hammersBeforeUse, Hammers);
+        AssertWhereTheyWere(game);
+    }
+
+    /// <summary>Each request names its own path, so the list of their class names is only checked.</summary>
+    [Theory]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Noise)]
+    [InlineData(Damage.Folder)]
+    public void A_damaged_list_of_request_names_is_kept_aside_and_the_queue_is_replayed_without_a_word(Damage damage)
+    {
+        Spoil("MustSendMessagesType.dat", damage);
+
+        using var game = NewRun();
+        game.Session.OpenTitle();
+        Assert.Null(game.Session.Popup);
+        game.Session.OpenLobby();
+
+        Assert.True(Path.Exists(Path.Combine(_folder.Data, "MustSendMessagesType.dat.damaged")));
+        Assert.Equal(_hammersBeforeUse - 1, Hammers);
         AssertWhereTheyWere(game);
     }
 
@@ -156,6 +176,8 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Contains(game.Session.Find<ErrorPopup>().Node.AllBelow<Label>(), label => label.Text.Contains("server.db.damaged-1"));
         AssertPlayable(game);
     }
+
+    private static int Hammers => DataManager.MyInfo.GetMyItemInfo((int)Enum_ItemIID.Hammer)?.item_cnt ?? 0;
 
     private static void AssertWhereTheyWere(InstalledGame game)
     {

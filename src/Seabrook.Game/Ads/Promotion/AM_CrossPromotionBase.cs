@@ -50,8 +50,9 @@ public abstract class AM_CrossPromotionBase : Behaviour
         if (!response.IsSuccess || Sprite.FromEncoded(fileName, response.Body) is not { } picture)
             return;
 
-        AtomicFile.WriteAllBytes(PathOf(fileName), picture.ToPng());
-        conditionManager.SetConditionValue(flag);
+        var path = PathOf(fileName);
+        if (DataManager.TryWrite(path, () => AtomicFile.WriteAllBytes(path, picture.ToPng())))
+            conditionManager.SetConditionValue(flag);
     });
 
     protected abstract void ParseResponseData(CrosspromotionData data);

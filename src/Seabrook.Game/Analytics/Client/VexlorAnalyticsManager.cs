@@ -86,7 +86,7 @@ public sealed class VexlorAnalyticsManager(
         {
             SendEvent(AppEventConst.Register, null, PlatformServices.Device.UniqueId, []);
             Preferences.SetInt(RegisteredEventRecordDataKey, 1);
-            Preferences.Save();
+            DataManager.SavePreferences();
         }
     }
 

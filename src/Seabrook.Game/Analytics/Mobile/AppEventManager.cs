@@ -45,7 +45,7 @@ public static partial class AppEventManager
         if (!Preferences.HasKey(FirstOpenKey))
         {
             Preferences.SetInt(FirstOpenKey, 1);
-            Preferences.Save();
+            DataManager.SavePreferences();
             Current.IsFirstPlay = true;
         }
 

@@ -25,6 +25,7 @@ public sealed class InitialPopUpSequenceController : Behaviour
     public void CheckStart(Action? onComplete)
     {
         _onComplete = onComplete;
+        RegisterAction(() => LaunchNotices.ShowAll(Next));
         RegisterAction(CheckSalePopup);
         RegisterAction(CheckSpecialOfferPopup);
         RegisterAction(CheckStartPackPopUp);

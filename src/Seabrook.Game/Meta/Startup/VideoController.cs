@@ -30,7 +30,7 @@ public sealed class VideoController : Behaviour
 
         // Noted before it plays, so that an intro which was cut short is not shown again.
         Preferences.SetInt(introVideoKey, 1);
-        Preferences.Save();
+        DataManager.SavePreferences();
         StartRoutine(Play());
     }
 

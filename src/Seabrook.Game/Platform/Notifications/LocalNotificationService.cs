@@ -22,7 +22,8 @@ public sealed class LocalNotificationService(string folder) : INotificationServi
     public int Send(Notification notification)
     {
         _scheduled.Add(notification);
-        AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(new { Channels = _channels.Values, Scheduled }, Format));
+        var text = JsonSerializer.Serialize(new { Channels = _channels.Values, Scheduled }, Format);
+        DataManager.TryWrite(FilePath, () => AtomicFile.WriteAllText(FilePath, text));
         return ++_lastId;
     }
 
@@ -30,6 +31,6 @@ public sealed class LocalNotificationService(string folder) : INotificationServi
     {
         _scheduled.Clear();
         if (File.Exists(FilePath))
-            File.Delete(FilePath);
+            DataManager.TryWrite(FilePath, () => File.Delete(FilePath));
     }
 }

@@ -50,6 +50,6 @@ public sealed class LocalSocialLogin : ISocialLogin
     private static void SetLoggedIn(bool isLoggedIn)
     {
         Preferences.SetInt(LoggedInKey, isLoggedIn ? 1 : 0);
-        Preferences.Save();
+        DataManager.SavePreferences();
     }
 }

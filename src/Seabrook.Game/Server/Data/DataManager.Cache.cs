@@ -71,7 +71,7 @@ public sealed partial class DataManager
         }
 
         if (choices.Count > 0 && EpisodeProgress.IsDataReady)
-            EpisodeProgress.SaveDataToTextFile();
+            TryWrite(PathOf(EpisodeProgress.FileName), EpisodeProgress.SaveDataToTextFile);
     }
 
     /// <summary>Reads a cache file or, when it is missing or damaged, its first-run copy. Null when neither can be had.</summary>
@@ -101,7 +101,7 @@ public sealed partial class DataManager
         }
         catch (IOException exception)
         {
-            ReportUnsaved(exception);
+            ReportUnsaved(exception.Message);
         }
 
         // Quitting follows a loss of focus, which has done this already, and takes the schedule's owner with it.

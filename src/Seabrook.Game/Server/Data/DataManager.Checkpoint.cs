@@ -27,27 +27,62 @@ public sealed partial class DataManager
         }
         catch (IOException exception)
         {
-            ReportUnsaved(exception);
+            ReportUnsaved(exception.Message);
         }
+    }
+
+    /// <summary>
+    /// Makes a write into the data folder outside the save, and takes the save's road when it fails: the player is told once, and the
+    /// game stops after the notice. A folder that takes one file takes the save no better, as on a full disk or a read-only remount.
+    /// </summary>
+    /// <returns>Whether the write was made.</returns>
+    public static bool TryWrite(string path, Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (IOException exception)
+        {
+            // The storage's own failures name the file already, as the system's do.
+            ReportUnsaved(exception.Message);
+            return false;
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            ReportUnsaved($"{path} cannot be written: {StoredFile.Reason(exception)}");
+            return false;
+        }
+    }
+
+    /// <inheritdoc cref="Preferences.Save"/>
+    public static void SavePreferences()
+    {
+        var path = PathOf(PreferenceStore.FileName);
+        TryWrite(path, Preferences.Save);
     }
 
     /// <summary>
     /// Tells the player, once, that what they win from now on would be lost, and stops the game when they close the notice: playing on
     /// would only pile up more of it.
     /// </summary>
-    private void ReportUnsaved(IOException exception)
+    private static void ReportUnsaved(string reason)
     {
         if (Data.UnsavedNotice is not null)
             return;
 
-        Data.UnsavedNotice = exception.Message;
-        myLog.LogError($"The game cannot be saved, and stops: {exception.Message}");
+        Data.UnsavedNotice = reason;
+        Log.Error($"The game cannot be saved, and stops: {reason}");
     }
 
-    /// <summary>A notice opened while a scene is loading would go with the scene that it leaves.</summary>
+    /// <summary>
+    /// A notice opened while a scene is loading would go with the scene that it leaves; a scene without popups has no place for it.
+    /// </summary>
     private void ShowUnsavedNotice()
     {
-        if (Data is not { UnsavedNotice: { } reason, IsUnsavedNoticeShown: false } || SceneController.IsSwitching)
+        if (Data is not { UnsavedNotice: { } reason, IsUnsavedNoticeShown: false } || SceneController.IsSwitching
+            || PopupLibrary.InstanceOrNull is null)
             return;
 
         Data.IsUnsavedNoticeShown = true;

@@ -66,7 +66,8 @@ public sealed partial class DataManager : Singleton<DataManager>
         if (MayWriteFiles && UserInfo is { IsDataReady: true } player && player.GetTBUID().Length > 0)
             Instance.WriteDeviceUserInfo(player);
         UserInfo = new UserInfoContainer();
-        File.Delete(PathOf(UserInfo.FileName));
+        var path = PathOf(UserInfo.FileName);
+        TryWrite(path, () => File.Delete(path));
     }
 
     // The runtime's own string hash differs from run to run.

@@ -12,6 +12,6 @@ public interface INetworkCore
     /// <summary>The text of the queue file, with the class name of each request added to <paramref name="typeNames"/>.</summary>
     string GetUnsentQueueData(List<string> typeNames);
 
-    /// <summary>Restores the must-send queue from its two files, and gives the number of requests.</summary>
-    int InitMustSendQueueData(string queueText, string typeText, out string firstAccountId);
+    /// <summary>Restores what can be read of the must-send queue from its two files, and gives the number of requests.</summary>
+    int InitMustSendQueueData(string queueText, string typeText, out string firstAccountId, out QueueDamage? damage);
 }

@@ -7,9 +7,13 @@ namespace AMGFramework.Network;
 /// <summary>Turns the must-send queue into its two files, one of request bodies and one of their class names, and back.</summary>
 public static class MustSendQueueData
 {
+    /// <summary>The class of each path that only one kind of must-send request is posted to.</summary>
     private static readonly FrozenDictionary<string, Type> RequestClasses = typeof(NetEvent).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(NetEvent)))
-        .ToFrozenDictionary(type => type.Name);
+        .SelectMany(type => Samples(type).Where(request => request.isMustSend).Select(request => (request.uri, type)).Distinct())
+        .GroupBy(entry => entry.uri, entry => entry.type)
+        .Where(classes => classes.Count() == 1)
+        .ToFrozenDictionary(classes => classes.Key, Enumerable.Single);
 
     public static string GetJSonString(SortedDictionary<int, NetEvent> queue, List<string> typeNames, int lastIndex)
     {
@@ -18,56 +22,125 @@ public static class MustSendQueueData
     }
 
     /// <summary>
-    /// Rebuilds the queue whole. Part of it would be worse than none: a room bought offline would be replayed without the levels whose
-    /// coins paid for it.
+    /// Rebuilds the queue from the request bodies, each of which names its own path, so a damaged list of class names costs nothing.
+    /// What comes after a body that cannot be read whole, or after a number held by two different bodies, is left out: it would be
+    /// replayed without a deed that came before it, such as a room bought offline without the levels whose coins paid for it. A body
+    /// that is repeated word for word is one request.
     /// </summary>
-    /// <exception cref="InvalidDataException">The two texts are not one queue.</exception>
-    public static SortedDictionary<int, NetEvent> ToDic(string queueText, string typeText)
+    public static SortedDictionary<int, NetEvent> ToDic(string queueText, string typeText, out QueueDamage? damage)
     {
-        var bodies = ListIn(queueText, NET_MUST_SEND_MESSAGES_FILE).eventList;
-        var typeNames = ListIn(typeText, NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE).eventList;
-        if (bodies.Count != typeNames.Count)
-            throw new InvalidDataException($"{typeNames.Count} request names for {bodies.Count} requests");
-
-        SortedDictionary<int, NetEvent> queue = [];
-        foreach (var (body, typeName) in bodies.Zip(typeNames))
+        damage = null;
+        var typeNames = ListIn(typeText);
+        if (typeNames is null)
         {
-            var request = Read(body, typeName);
+            var cause = typeText.Length > 0 ? "is not a list" : "is missing or empty";
+            damage = new QueueDamage($"{NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE} {cause}", LosesPlay: false);
+        }
+
+        // The files are written as a pair, so a list of no names says that there was nothing to lose.
+        SortedDictionary<int, NetEvent> queue = [];
+        if (ListIn(queueText) is not { } bodies)
+        {
+            var cause = queueText.Length > 0 ? "is not a list" : "is missing or empty";
+            damage = (queueText, typeText) is ("", "")
+                ? null
+                : new QueueDamage($"{NET_MUST_SEND_MESSAGES_FILE} {cause}", LosesPlay: typeNames is not { Count: 0 });
+            return queue;
+        }
+
+        if (typeNames is not null && typeNames.Count != bodies.Count)
+            damage = new QueueDamage($"{typeNames.Count} request names for {bodies.Count} requests", LosesPlay: false);
+
+        Dictionary<int, string> bodyOf = [];
+        List<int> order = [];
+        foreach (var (position, body) in bodies.Index())
+        {
+            var request = Read(body, out var flaw);
+            if (request is not null && bodyOf.GetValueOrDefault(request.messageIdx) is { } earlier)
+            {
+                if (earlier == body)
+                {
+                    damage ??= new QueueDamage($"The request {request.messageIdx} is written twice", LosesPlay: false);
+                    continue;
+                }
+
+                flaw = $"The number {request.messageIdx} is held by two different requests";
+                foreach (var index in order[order.IndexOf(request.messageIdx)..])
+                    queue.Remove(index);
+            }
+
+            if (request is null || flaw is not null)
+            {
+                damage = new QueueDamage($"{flaw}, so only the {queue.Count} requests before it are replayed", LosesPlay: true);
+                return queue;
+            }
+
+            if (typeNames?.ElementAtOrDefault(position) is { } typeName && typeName != request.GetType().Name)
+                damage ??= new QueueDamage($"A {request.GetType().Name} is listed as a {typeName}", LosesPlay: false);
+
             request.isFromFailedCache = true;
-            if (request.messageIdx <= NET_StartIndex || !queue.TryAdd(request.messageIdx, request))
-                throw new InvalidDataException($"A {typeName} has the number {request.messageIdx}, which is not a new must-send number");
+            queue.Add(request.messageIdx, request);
+            bodyOf.Add(request.messageIdx, body);
+            order.Add(request.messageIdx);
         }
 
         return queue;
     }
 
-    /// <summary>The highest number that either file remembers, however damaged the other is; 0 when neither does.</summary>
+    /// <summary>
+    /// The highest number that either file remembers, in its count or in a request it holds, restored or not, however damaged the other
+    /// file is; 0 when neither does. A request left out may have reached the server before the run ended.
+    /// </summary>
     public static int LastIndexIn(string queueText, string typeText) => Math.Max(LastIndexIn(queueText), LastIndexIn(typeText));
 
-    private static int LastIndexIn(string text) => FieldJson.TryFromJson<TestJSon>(text, out var list) ? list.lastIndex : 0;
+    private static int LastIndexIn(string text) =>
+        FieldJson.TryFromJson<TestJSon>(text, out var list) ? list.eventList.Select(NumberIn).Append(list.lastIndex).Max() : 0;
 
-    private static TestJSon ListIn(string text, string fileName)
+    private static int NumberIn(string? body) => FieldJson.TryFromJson<NetMessage>(body, out var request) ? request.messageIdx : 0;
+
+    /// <summary>The file's list; null when there is no file or it is not a list.</summary>
+    private static List<string>? ListIn(string text) =>
+        FieldJson.TryFromJson<TestJSon>(text, out var list) && list.eventList is not null ? list.eventList : null;
+
+    /// <summary>The request that a body holds, of the class that its path names; null, with the reason, when it cannot be had.</summary>
+    private static NetEvent? Read(string? body, out string? flaw)
     {
-        if (text.Length == 0)
-            return new TestJSon();
+        flaw = null;
+        if (!FieldJson.TryFromJson<NetMessage>(body, out var envelope))
+            flaw = "A request cannot be read";
+        else if (envelope.uri is not { } path || !RequestClasses.TryGetValue(path, out var type))
+            flaw = $"{envelope.uri} is the path of no request that is kept";
+        else if (ReadAs(type, body!) is not { } request)
+            flaw = $"A request to {envelope.uri} cannot be read";
+        else if (request.messageIdx <= NET_StartIndex)
+            flaw = $"A request to {envelope.uri} has the number {request.messageIdx}, which is not a new must-send number";
+        else
+            return request;
 
-        return FieldJson.TryFromJson<TestJSon>(text, out var list) && list.eventList is not null
-            ? list
-            : throw new InvalidDataException($"{fileName} is not a list");
+        return null;
     }
 
-    private static NetEvent Read(string body, string typeName)
+    private static NetEvent? ReadAs(Type type, string body)
     {
-        if (!RequestClasses.TryGetValue(typeName, out var type))
-            throw new InvalidDataException($"{typeName} is not a request");
-
         try
         {
-            return (NetEvent)FieldJson.FromJson(body ?? "", type);
+            return (NetEvent)FieldJson.FromJson(body, type);
         }
-        catch (JsonException exception)
+        catch (JsonException)
         {
-            throw new InvalidDataException($"A {typeName} cannot be read: {exception.Message}", exception);
+            return null;
         }
     }
+
+    /// <summary>The requests that a class makes: without arguments, and for each value of an enumeration that it takes.</summary>
+    private static IEnumerable<NetEvent> Samples(Type type) => type.GetConstructors().SelectMany(constructor =>
+        constructor.GetParameters() switch
+        {
+            [] => [constructor.Invoke(null)],
+            [{ ParameterType: { IsEnum: true } kind }] => Enum.GetValues(kind).Cast<object>().Select(value => constructor.Invoke([value])),
+            _ => [],
+        }).Cast<NetEvent>();
 }
+
+/// <summary>What was wrong with the queue files, and whether a request that they held could not be replayed.</summary>
+public sealed record QueueDamage(string Cause, bool LosesPlay);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using static AMGFramework.Network.NetworkDefines;
 
 namespace AMGFramework.Network;
@@ -9,9 +10,13 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     private const float SendInterval = 0.01f;
     private const string DamagedSuffix = ".damaged";
     private const string QueueLostNotice = "Notice_Offline_Play_Lost";
+    private const string PlayMissingNotice = "Notice_Offline_Play_Missing";
     private static readonly DateTime NumberingEpoch = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private Routine? _sendLoop;
+
+    /// <summary>Whether the player has been told that play of theirs will never reach the server, so that they are told once.</summary>
+    private bool _isLossTold;
 
     public NetworkCore networkCore { get; } = new();
 
@@ -35,6 +40,26 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     public void SetUserID() => PlatformServices.CrashReporter.SetUserId(
         DataManager.GetTBUID() is { Length: > 0 } accountId ? accountId : DefineValues.DeviceUniqueID);
 
+    /// <summary>
+    /// Tells the player, as the lobby opens, when the server's save of their account is behind the device's and nothing is left to
+    /// replay: what they played offline never reached the server, as when the queue files were deleted, and the login takes it away.
+    /// </summary>
+    public void CheckNothingLost(UserInfoContainer? serverSave)
+    {
+        var device = DataManager.UserInfo;
+        if (serverSave is null || _isLossTold || !device.IsDataReady || device.GetTBUID() != serverSave.GetTBUID()
+            || networkCore.GetFailedMsgQSize > 0)
+            return;
+
+        var (level, reached) = (serverSave.myInfo.current_game_level, device.myInfo.current_game_level);
+        if (level >= reached)
+            return;
+
+        _isLossTold = true;
+        var logLine = $"The server has the player at level {level}, the device at level {reached}, and nothing is left to replay";
+        LaunchNotices.Post(logLine, PlayMissingNotice, level.ToString(CultureInfo.InvariantCulture));
+    }
+
     public void SaveUnsentMessagesToFile()
     {
         var typeNames = new TestJSon();
@@ -49,7 +74,7 @@ public sealed class NetworkClient : Singleton<NetworkClient>
         base.Awake();
 
         // A full disk must not keep an answer from its caller.
-        networkCore.SavedQueueOutdated += () => Node.World.Guard(SaveUnsentMessagesToFile);
+        networkCore.SavedQueueOutdated += SaveQueue;
         ProcessUnsentMessages();
     }
 
@@ -58,14 +83,16 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     protected override void OnApplicationFocus(bool hasFocus)
     {
         if (!hasFocus)
-            SaveUnsentMessagesToFile();
+            SaveQueue();
     }
 
     protected override void OnApplicationQuit()
     {
         base.OnApplicationQuit();
-        SaveUnsentMessagesToFile();
+        SaveQueue();
     }
+
+    private void SaveQueue() => DataManager.TryWrite(QueueFilePath, SaveUnsentMessagesToFile);
 
     private static void InitAnalyticsSdk() => PlatformServices.Analytics.CheckDependencies(isAvailable =>
     {
@@ -97,12 +124,15 @@ public sealed class NetworkClient : Singleton<NetworkClient>
             if (hadQueue && (queueText, typeText) is ("", ""))
                 throw new InvalidDataException("Neither queue file could be read");
 
-            if (networkCore.InitMustSendQueueData(queueText, typeText, out var firstAccountId) > 0)
+            var restored = networkCore.InitMustSendQueueData(queueText, typeText, out var firstAccountId, out var damage);
+            if (damage is not null)
+                SetAsideDamagedQueue(damage);
+            if (restored > 0)
                 StartRoutine(firstAccountId.Length == 0 ? FirstOfflinePlayCheck() : CoSyncOfflineMessages());
         }
         catch (Exception damage) when (damage is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            SetAsideDamagedQueue(damage.Message);
+            SetAsideDamagedQueue(new QueueDamage(damage.Message, LosesPlay: true));
         }
     }
 
@@ -117,17 +147,32 @@ public sealed class NetworkClient : Singleton<NetworkClient>
         return NET_StartIndex + (int)Math.Clamp(seconds, 0, int.MaxValue / 2);
     }
 
-    /// <summary>Keeps a queue that cannot be replayed whole for whoever looks into it, and tells the player that it is lost.</summary>
-    private void SetAsideDamagedQueue(string cause)
+    /// <summary>
+    /// Keeps damaged queue files for whoever looks into them, under a name that no earlier pair has taken, and tells the player when a
+    /// request in them could not be replayed.
+    /// </summary>
+    private void SetAsideDamagedQueue(QueueDamage damage)
     {
-        var keptAs = NET_MUST_SEND_MESSAGES_FILE + DamagedSuffix;
-        foreach (var path in new[] { QueueFilePath, TypeFilePath }.Where(File.Exists))
-            Node.World.Guard(() => File.Move(path, path + DamagedSuffix, overwrite: true));
+        string[] paths = [QueueFilePath, TypeFilePath];
+        var suffix = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => number == 1 ? DamagedSuffix : $"{DamagedSuffix}-{number}")
+            .First(suffix => !paths.Any(path => Path.Exists(path + suffix)));
+        var keptAs = Path.GetFileName(paths.FirstOrDefault(File.Exists, QueueFilePath)) + suffix;
+        foreach (var path in paths.Where(File.Exists))
+            DataManager.TryWrite(path, () => File.Move(path, path + suffix));
 
-        LaunchNotices.Post($"Decryption error : {cause}. Nothing was replayed, and the queue is kept as {keptAs}", QueueLostNotice, keptAs);
+        if (damage.LosesPlay)
+        {
+            _isLossTold = true;
+            LaunchNotices.Post($"Decryption error : {damage.Cause}. The queue is kept as {keptAs}", QueueLostNotice, keptAs);
+        }
+        else
+        {
+            Log.Error($"Decryption error : {damage.Cause}. Every request was restored, and the queue is kept as {keptAs}");
+        }
 
         // At once, so that the numbers given so far are on disk again before any other is.
-        Node.World.Guard(SaveUnsentMessagesToFile);
+        SaveQueue();
     }
 
     /// <summary>Gets an account for requests that were made before the device had one, then replays them.</summary>

@@ -116,12 +116,12 @@ public sealed partial class NetworkCore
         return MustSendQueueData.GetJSonString(unsent, typeNames, indexer);
     }
 
-    /// <exception cref="InvalidDataException">The texts are not one queue. Nothing is restored, but the numbering goes on.</exception>
-    public int InitMustSendQueueData(string queueText, string typeText, out string firstAccountId)
+    /// <remarks>The numbering goes on past every number that the files remember, whether or not its request could be restored.</remarks>
+    public int InitMustSendQueueData(string queueText, string typeText, out string firstAccountId, out QueueDamage? damage)
     {
         indexer = Math.Max(indexer, MustSendQueueData.LastIndexIn(queueText, typeText));
         _lastIndexOnDisk = indexer;
-        mustSendMsgQ = MustSendQueueData.ToDic(queueText, typeText);
+        mustSendMsgQ = MustSendQueueData.ToDic(queueText, typeText, out damage);
         _savedIndices.UnionWith(mustSendMsgQ.Keys);
         indexer = Math.Max(indexer, mustSendMsgQ.Keys.LastOrDefault());
         firstAccountId = mustSendMsgQ.Values.FirstOrDefault()?.tb_uid ?? "";

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Seabrook.Game.Server.NetworkMessageFunctions;
 
 namespace Seabrook.Tests;
@@ -202,7 +203,7 @@ public sealed class NetworkCoreTests
     }
 
     [Fact]
-    public void A_queue_file_that_cannot_be_written_does_not_keep_an_answer_from_its_caller()
+    public void A_queue_file_that_cannot_be_written_does_not_keep_an_answer_from_its_caller_and_takes_the_saves_road()
     {
         using var session = new GameSession();
         session.LogIn(level: 10, account => account.Jewels = 80);
@@ -217,7 +218,8 @@ public sealed class NetworkCoreTests
         session.WaitForServer();
 
         Assert.Equal([true], results);
-        Assert.NotEqual(0, session.World.Log.ExceptionCount);
+        Assert.Equal(0, session.World.Log.ExceptionCount);
+        Assert.Single(session.World.Log.Problems, line => line.Message.Contains("cannot be saved, and stops"));
     }
 
     [Theory]
@@ -241,37 +243,102 @@ public sealed class NetworkCoreTests
         Assert.Equal("""{"eventList":[],"lastIndex":15235}""", File.ReadAllText(rig.PathOf("MustSendMessages.dat")));
     }
 
+    /// <summary>
+    /// Damages the queue of a level's start (15235) and its win (15236), made offline, beside a pair kept aside by an earlier run. What
+    /// comes before a request that cannot be had is replayed; the player is told whenever a request is not.
+    /// </summary>
     [Theory]
-    [InlineData("MustSendMessages.dat", "")]
-    [InlineData("MustSendMessagesType.dat", "")]
-    [InlineData("MustSendMessagesType.dat", "half")]
-    [InlineData("MustSendMessages.dat", "noise")]
-    [InlineData("MustSendMessages.dat", "earn_coins\\\":", "earn_coins\\\"")] // the one entry that holds the win
-    [InlineData("MustSendMessagesType.dat", "Net_LevelEnd", "Net_Level")]
-    public void A_queue_that_cannot_be_read_whole_is_kept_aside_and_none_of_it_is_replayed(string file, string damage, string with = "")
+    [InlineData("MustSendMessages.dat", "emptied", "", true)]
+    [InlineData("MustSendMessages.dat", "noise", "", true)]
+    [InlineData("MustSendMessages.dat", "win cut short", "/game/start", true)]
+    [InlineData("MustSendMessages.dat", "win to an unknown path", "/game/start", true)]
+    [InlineData("MustSendMessages.dat", "win numbered as an old deed", "/game/start", true)]
+    [InlineData("MustSendMessages.dat", "win numbered as the start", "", true)]
+    [InlineData("MustSendMessages.dat", "win to an unknown path, numbered past the count", "/game/start", true, 15301)]
+    [InlineData("MustSendMessages.dat", "start written twice", "/game/start /game/end", false)]
+    [InlineData("MustSendMessagesType.dat", "emptied", "/game/start /game/end", false)]
+    [InlineData("MustSendMessagesType.dat", "half", "/game/start /game/end", false)]
+    [InlineData("MustSendMessagesType.dat", "noise", "/game/start /game/end", false)]
+    [InlineData("MustSendMessagesType.dat", "win listed under another name", "/game/start /game/end", false)]
+    [InlineData("MustSendMessagesType.dat", "one name left out", "/game/start /game/end", false)]
+    public void A_damaged_queue_is_kept_beside_earlier_ones_and_what_can_be_read_whole_is_replayed(
+        string file, string damage, string replayed, bool isLossTold, int nextNumber = 15237)
     {
         using var rig = new ClientRig(offline: true);
         Net_LevelStart(40, _ => { });
         Net_LevelEnd(new NetLevelEndParams { gid = 40, gameResult = true, earnCoins = 77 }, (_, _) => { });
         rig.Run();
         rig.World.Quit();
+        File.WriteAllText(rig.PathOf("MustSendMessages.dat.damaged"), "kept by an earlier run");
         var path = rig.PathOf(file);
-        var text = File.ReadAllText(path);
-        File.WriteAllText(path, damage switch
-        {
-            "" => "",
-            "half" => text[..(text.Length / 2)],
-            "noise" => new string('\u00e9', text.Length),
-            _ => text.Replace(damage, with),
-        });
+        var before = File.ReadAllText(path);
+        File.WriteAllText(path, Spoiled(before, damage));
 
         rig.Relaunch();
+        LaunchNotices.ShowAll();
+        var notice = rig.Session.Popup as ErrorPopup;
+        notice?.Close();
         rig.Run();
         Net_IngameItemUse(2);
         rig.Run();
 
-        Assert.Equal([(15237, "/item/use")], rig.Messages.Select(message => (message.messageIdx, message.uri)));
+        Assert.Equal(
+            [.. replayed.Split(' ', StringSplitOptions.RemoveEmptyEntries), "/item/use"],
+            rig.Messages.DistinctBy(message => message.messageIdx).Select(message => message.uri));
+        Assert.Equal(nextNumber, rig.Messages[^1].messageIdx);
+        Assert.Equal(rig.Messages.Count, rig.Messages.DistinctBy(message => message.messageIdx).Count());
+        Assert.Equal(isLossTold, notice is not null);
         Assert.Contains(rig.Errors, line => line.StartsWith("Decryption error : ", StringComparison.Ordinal));
-        Assert.True(File.Exists(rig.PathOf("MustSendMessages.dat.damaged")));
+        Assert.Equal("kept by an earlier run", File.ReadAllText(rig.PathOf("MustSendMessages.dat.damaged")));
+        Assert.Equal(Spoiled(before, damage), File.ReadAllText(rig.PathOf($"{file}.damaged-2")));
+    }
+
+    private static string Spoiled(string text, string damage)
+    {
+        var file = JsonNode.Parse(text)!.AsObject();
+        var list = file["eventList"]!.AsArray();
+        JsonObject Win() => JsonNode.Parse(list[1]!.GetValue<string>())!.AsObject();
+        void SetWin(JsonObject win) => list[1] = win.ToJsonString();
+        switch (damage)
+        {
+            case "emptied":
+                return "";
+            case "half":
+                return text[..(text.Length / 2)];
+            case "noise":
+                return new string('\u00e9', text.Length);
+            case "win cut short":
+                list[1] = list[1]!.GetValue<string>()[..40];
+                break;
+            case "win to an unknown path":
+                SetWin(Edited(Win(), "uri", "/game/over"));
+                break;
+            case "win numbered as an old deed":
+                SetWin(Edited(Win(), "messageIdx", 15000));
+                break;
+            case "win numbered as the start":
+                SetWin(Edited(Win(), "messageIdx", 15235));
+                break;
+            case "win to an unknown path, numbered past the count":
+                SetWin(Edited(Edited(Win(), "uri", "/game/over"), "messageIdx", 15300));
+                break;
+            case "start written twice":
+                list.Insert(1, list[0]!.GetValue<string>());
+                break;
+            case "win listed under another name":
+                list[1] = "Net_LevelStart";
+                break;
+            case "one name left out":
+                list.RemoveAt(1);
+                break;
+        }
+
+        return file.ToJsonString();
+
+        static JsonObject Edited(JsonObject body, string key, JsonNode value)
+        {
+            body[key] = value;
+            return body;
+        }
     }
 }

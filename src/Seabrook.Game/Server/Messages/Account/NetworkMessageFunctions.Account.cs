@@ -44,6 +44,7 @@ public static partial class NetworkMessageFunctions
 
         void Install(Net_Login_Result? answer)
         {
+            NetworkClient.Instance.CheckNothingLost(answer?.data);
             // A device that has lost its count must not give a new deed a number that the server has applied already.
             if (answer is not null)
                 Core.NumberOnFrom(answer.last_message_idx + 1);
