@@ -36,7 +36,6 @@ public static partial class NetworkMessageFunctions
     public static void Net_LevelStart(int gid, Action<bool> onComplete)
     {
         SetLevelTryCount(gid);
-        var asked = DataManager.MyInfo.GetStartItemCounts();
         var spent = CheckUseBoosterOnLevelStart();
         var request = new Net_LevelStart
         {
@@ -46,6 +45,8 @@ public static partial class NetworkMessageFunctions
             special_ball_3 = spent.Contains(BOOSTER_IID.WILD) ? 1 : 0,
             special_ball_move3 = HearthtaleGlobalDataStorage.Instance.ShownAdd3moveRewardAD ? 1 : 0,
         };
+        int[] asked = [];
+        request.onPosting = () => asked = DataManager.MyInfo.GetStartItemCounts();
         Send<NetLevelStartResult>(request, OnAnswer, SpendOnDevice);
 
         void OnAnswer(NetLevelStartResult answer)
@@ -70,8 +71,10 @@ public static partial class NetworkMessageFunctions
         else
             DataManager.ContentsDataInfo.RunningPartyTime?.ClearStep();
 
-        var asked = DataManager.MyInfo.GetIngameItemCounts();
-        Send<NetLevelEndResult>(endParams.ToRequest(), OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
+        var request = endParams.ToRequest();
+        int[] asked = [];
+        request.onPosting = () => asked = DataManager.MyInfo.GetIngameItemCounts();
+        Send<NetLevelEndResult>(request, OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
 
         void OnAnswer(NetLevelEndResult answer)
         {
