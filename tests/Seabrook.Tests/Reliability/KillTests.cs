@@ -1,3 +1,4 @@
+using Seabrook.LocalServer;
 using static Seabrook.Game.Server.NetworkMessageFunctions;
 
 namespace Seabrook.Tests;
@@ -133,6 +134,35 @@ public sealed class KillTests
         // What the server keeps in the same folder is its own, and a kill does not touch it.
         static IEnumerable<string> DeviceFiles(string folder) => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Where(path => !Path.GetFileName(path).StartsWith("server.db", StringComparison.Ordinal));
+    }
+
+    // Killed while the answer is on its way, the raise is replayed or waits offline; either way only the device's save can hold what
+    // it paid and earned, and a run that starts offline would let the jewels be spent again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Extra_coins_that_the_server_has_paid_outlive_a_kill(bool isNextRunOffline)
+    {
+        const int Level = 29;
+        using var game = new InstalledGame(new WorldOptions());
+        var line = new GatedTransport(game.Session.Server) { IsServedAtOnce = true };
+        game.World.Web.Transport = line;
+        game.Session.OpenLobby(level: Level + 1, account => (account.Jewels, account.LastWin) = (100, new PaidWin(Level, 80)));
+        game.Session.DismissPopups();
+
+        line.Held = Seabrook.Game.Server.Net_LevelEnd_ExtraCoins.Path;
+        Net_LevelEnd_ExtraCoins(Level, earnCoins: 80, watchAd: false, useCash: true, onComplete: null);
+        game.Session.Run(1);
+        game.World.Web.IsOffline = isNextRunOffline;
+        game.Restart(isKilled: true);
+        game.Session.OpenLobby();
+        game.World.Web.IsOffline = false;
+        game.Session.WaitForServer();
+
+        var onServer = (0, 0);
+        game.Session.EditAccount(account => onServer = (account.Coins, account.Jewels));
+        Assert.Equal(75, onServer.Item2);
+        Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash));
     }
 
     [Theory]

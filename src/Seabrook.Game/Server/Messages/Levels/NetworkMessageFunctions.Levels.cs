@@ -88,15 +88,41 @@ public static partial class NetworkMessageFunctions
         }
     }
 
-    /// <summary>Completes with the coins that come on top of <paramref name="earnCoins"/>.</summary>
+    /// <summary>
+    /// Raises the coins of the latest win, and completes with the coins that come on top of <paramref name="earnCoins"/>. The device
+    /// pays the jewels and earns its own count as the request is sent, and takes the server's count when it answers; a refusal gives
+    /// both back.
+    /// </summary>
+    /// <remarks>
+    /// Paid before the request is first posted, as a room's price is, so that the save written at the end of this frame holds it
+    /// beside the queued request. A kill after the server has applied it, whether before its answer or before the frame that read it
+    /// was saved, would otherwise leave the device the jewels richer than the account, and a run that starts offline keeps the
+    /// device's save: the jewels could be spent again, on a deed that the server then refuses.
+    /// </remarks>
     public static void Net_LevelEnd_ExtraCoins(int gid, int earnCoins, bool watchAd, bool useCash, Action<bool, int>? onComplete)
     {
-        Send(
-            new Net_LevelEnd_ExtraCoins { gid = gid, earn_coins = earnCoins, view_ad = watchAd, use_cash = useCash },
-            (NetLevelEndExtraCoinsResult answer) => onComplete?.Invoke(answer.result, answer.ResultCoinFromServer),
-            () => onComplete?.Invoke(false, CountOnDevice()));
+        var player = DataManager.MyInfo;
+        var extra = watchAd ? DataManager.GameInfo.gameResultCalcTable.GetExtraCoinByAD(earnCoins) : useCash ? earnCoins : 0;
+        var price = useCash ? DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE : 0;
+        var request = new Net_LevelEnd_ExtraCoins { gid = gid, earn_coins = earnCoins, view_ad = watchAd, use_cash = useCash }
+            .Handled<NetLevelEndExtraCoinsResult>(OnAnswer, () => onComplete?.Invoke(false, extra));
+        request.onRefused = () => Pay(-price, -extra);
+        Pay(price, extra);
+        player.LastEarnCoin = extra;
+        Send(request);
 
-        int CountOnDevice() => watchAd ? DataManager.GameInfo.gameResultCalcTable.GetExtraCoinByAD(earnCoins) : useCash ? earnCoins : 0;
+        void OnAnswer(NetLevelEndExtraCoinsResult answer)
+        {
+            Pay(0, answer.ResultCoinFromServer - extra);
+            player.LastEarnCoin = answer.ResultCoinFromServer;
+            onComplete?.Invoke(answer.result, answer.ResultCoinFromServer);
+        }
+
+        void Pay(int jewels, int coins)
+        {
+            player.SetCash(player.cash - jewels);
+            player.SetCoin(player.coin + coins);
+        }
     }
 
     public static void Net_IngameItemUse(int iid) => Send(new Net_IngameItemUse { iid = iid });
