@@ -453,9 +453,7 @@ public sealed class AccountTests
         var level = DataManager.MyInfo.current_game_level;
         game.Play(wins: true);
         withJewels &= DataManager.MyInfo.cash >= DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE;
-        var extra = game.Ask<int>(done => Net_LevelEnd_ExtraCoins(level, 100, !withJewels, withJewels, (_, coins) => done(coins)));
-        DataManager.MyInfo.EarnCoin(extra);
-        DataManager.MyInfo.SpendCash(withJewels ? DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE : 0);
+        game.Ask<int>(done => Net_LevelEnd_ExtraCoins(level, 100, !withJewels, withJewels, (_, coins) => done(coins)));
     }
 
     /// <summary>As the item's popup does, which offers the ad only while the rule allows one and counts it as it is watched.</summary>

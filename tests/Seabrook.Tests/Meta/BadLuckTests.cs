@@ -324,15 +324,34 @@ public sealed class BadLuckTests : IDisposable
             new LevelPlayer(_session).PlayToEnd();
         }
 
-        _session.Run(1);
-        _session.EditAccount(account => account.AddItem(iid, 2));
-        DataManager.MyInfo.UpdateItemCount(iid, 2);
-        _line.Release();
-        _session.Run(1);
+        BuyWhileHeldBackAndRelease(iid);
+    }
 
-        var onServer = 0;
-        _session.EditAccount(account => onServer = account.CountOf(iid));
-        Assert.Equal(onServer, DataManager.MyInfo.GetMyItemInfo(iid)?.item_cnt);
+    // A report waits its turn while another deed is in flight, so the server counts a purchase made meanwhile into its answer.
+    [Theory]
+    [InlineData(true, (int)BOOSTER_IID.ROCKET)]
+    [InlineData(false, (int)Enum_ItemIID.Hammer)]
+    public void Items_bought_while_a_level_report_waits_its_turn_stay_bought(bool isStart, int iid)
+    {
+        if (isStart)
+        {
+            EnterLobby(2);
+        }
+        else
+        {
+            StartLevel(2);
+            _session.RunUntil(() => _session.Popup is PopUpLevelStartSlidePopUp);
+        }
+
+        _line.Held = Net_IngameTutorialFinish.Path;
+        NetworkMessageFunctions.Net_IngameTutorialFinish(Enum_Ingame_TutorialCode.Rocket);
+        _session.Run(0.1f);
+        if (isStart)
+            TapPlay();
+        else
+            new LevelPlayer(_session).PlayToEnd();
+
+        BuyWhileHeldBackAndRelease(iid);
     }
 
     [Fact]
@@ -354,6 +373,21 @@ public sealed class BadLuckTests : IDisposable
         _session.Run(2);
 
         Assert.Equal(drawn, IngameDataStorage.Instance.loadedLevelData.gid);
+    }
+
+    /// <summary>Buys two of an item on both sides while a request is held back, lets everything through, and compares the counts.</summary>
+    private void BuyWhileHeldBackAndRelease(int iid)
+    {
+        _session.Run(1);
+        _session.EditAccount(account => account.AddItem(iid, 2));
+        DataManager.MyInfo.UpdateItemCount(iid, 2);
+        _line.Held = null;
+        _line.Release();
+        _session.Run(1);
+
+        var onServer = 0;
+        _session.EditAccount(account => onServer = account.CountOf(iid));
+        Assert.Equal(onServer, DataManager.MyInfo.GetMyItemInfo(iid)?.item_cnt);
     }
 
     private void EnterLobby(int level)

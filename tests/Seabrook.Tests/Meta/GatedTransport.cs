@@ -13,12 +13,16 @@ internal sealed class GatedTransport(LocalBackend server) : IWebTransport
     /// <summary>Whether a held request reaches the server at once, and only its answer is held back.</summary>
     public bool IsServedAtOnce { get; set; }
 
+    /// <summary>Told as a held request is posted, before the server has it.</summary>
+    public event Action? Posting;
+
     public Task<WebResponse> SendAsync(WebRequest request, Action<float> reportProgress, CancellationToken abort)
     {
         if (Held is null || !request.Url.Contains(Held, StringComparison.Ordinal))
             return _direct.SendAsync(request, reportProgress, abort);
 
         reportProgress(0.456f);
+        Posting?.Invoke();
         _waiting.Add((request, new(), IsServedAtOnce ? _direct.SendAsync(request, _ => { }, default).Result : null));
         return _waiting[^1].Answer.Task;
     }

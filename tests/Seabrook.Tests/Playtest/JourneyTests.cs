@@ -1,3 +1,4 @@
+using Seabrook.LocalServer;
 using Seabrook.Playtest;
 
 namespace Seabrook.Tests;
@@ -28,6 +29,28 @@ public sealed class JourneyTests
         journey.LevelReached += _ => DataManager.MyInfo.EarnCoin(1);
 
         Assert.False(journey.Run(toLevel: 1).LedgerMatches);
+    }
+
+    [Fact]
+    public void A_prize_whose_answer_is_on_its_way_as_the_game_closes_may_stand_between_the_saves()
+    {
+        using var game = new InstalledGame(new WorldOptions());
+        game.Session.OpenLobby(GameOptionInfo.league_start_level);
+        game.Session.EditAccount(account =>
+        {
+            var now = game.World.Clock.GetLocalNow();
+            account.FinishedLeagues.Add(new LeagueEntry(Round: 1, Tier: 0, now.AddDays(-7), now) { Points = 1_000_000 });
+        });
+        var isPaid = false;
+        game.Asking += request => isPaid |= request.Url.EndsWith(Net_League_Reward.Path, StringComparison.Ordinal);
+
+        NetworkMessageFunctions.Net_League_Reward(onComplete: null);
+        game.Session.RunUntil(() => isPaid);
+        game.Restart();
+        game.Session.OpenLobby();
+
+        Assert.Equal(1, game.Ledger.LoginsChecked);
+        Assert.Empty(game.Ledger.Mismatches);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Seabrook.LocalServer;
 using static Seabrook.Game.Server.NetworkMessageFunctions;
 
 namespace Seabrook.Tests;
@@ -164,10 +165,7 @@ public sealed class KillTests
         {
             line.Release();
             game.Session.RunUntil(() => onDisk.Count > 0);
-            foreach (var path in DeviceFiles(game.World.Folders.Data).Except(onDisk.Keys))
-                File.Delete(path);
-            foreach (var (path, bytes) in onDisk)
-                File.WriteAllBytes(path, bytes);
+            PutBack(onDisk, game.World.Folders.Data);
         }
 
         game.World.Web.IsOffline = isNextRunOffline;
@@ -182,10 +180,74 @@ public sealed class KillTests
         var room = DataManager.EpisodeProgress.episodeProgressInfo.Single(room => room.episodeCode == Cottage);
         Assert.InRange(coins, 0, 999);
         Assert.Equal((coins, placed), (DataManager.MyInfo.coin, room.selectedSlotItems[Armchair - 1]));
+    }
 
-        // What the server keeps in the same folder is its own, and a kill does not touch it.
-        static IEnumerable<string> DeviceFiles(string folder) => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Where(path => !Path.GetFileName(path).StartsWith("server.db", StringComparison.Ordinal));
+    // Killed the moment the server has the deed, the device has only what was on disk as it was posted, and an offline run keeps it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // extra coins bought with jewels
+    public void A_deed_that_the_server_has_as_the_game_is_killed_leaves_the_device_no_richer(bool isRoom)
+    {
+        const int Cottage = 10011;
+        const int Armchair = 7;
+        using var game = new InstalledGame(new WorldOptions());
+        var line = new GatedTransport(game.Session.Server) { IsServedAtOnce = true };
+        game.World.Web.Transport = line;
+        game.Session.OpenLobby(level: 2, account =>
+        {
+            (account.Coins, account.Jewels, account.LastWin) = (1000, 100, new PaidWin(1, 80));
+            GameSession.Furnish(account, Cottage, Armchair);
+        });
+        game.Session.DismissPopups();
+        var onDisk = new Dictionary<string, byte[]>();
+        line.Posting += () => onDisk = DeviceFiles(game.World.Folders.Data).ToDictionary(path => path, File.ReadAllBytes);
+
+        line.Held = isRoom ? DefineValues.GetEpisodeSaveURI(EPISODE_TYPE.CAREER) : Seabrook.Game.Server.Net_LevelEnd_ExtraCoins.Path;
+        if (isRoom)
+            game.Session.Place(game.Session.Slot(Armchair));
+        else
+            Net_LevelEnd_ExtraCoins(1, earnCoins: 80, watchAd: false, useCash: true, onComplete: null);
+        game.Session.RunUntil(() => onDisk.Count > 0);
+        PutBack(onDisk, game.World.Folders.Data);
+        game.World.Web.IsOffline = true;
+        game.Restart(isKilled: true);
+        game.Session.OpenLobby();
+        game.World.Web.IsOffline = false;
+        game.Session.WaitForServer();
+
+        var onServer = (0, 0);
+        game.Session.EditAccount(account => onServer = (account.Coins, account.Jewels));
+        Assert.NotEqual((1000, 100), onServer);
+        Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash));
+    }
+
+    // Killed while the answer is on its way, the raise is replayed or waits offline; either way only the device's save can hold what
+    // it paid and earned, and a run that starts offline would let the jewels be spent again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Extra_coins_that_the_server_has_paid_outlive_a_kill(bool isNextRunOffline)
+    {
+        const int Level = 29;
+        using var game = new InstalledGame(new WorldOptions());
+        var line = new GatedTransport(game.Session.Server) { IsServedAtOnce = true };
+        game.World.Web.Transport = line;
+        game.Session.OpenLobby(level: Level + 1, account => (account.Jewels, account.LastWin) = (100, new PaidWin(Level, 80)));
+        game.Session.DismissPopups();
+
+        line.Held = Seabrook.Game.Server.Net_LevelEnd_ExtraCoins.Path;
+        Net_LevelEnd_ExtraCoins(Level, earnCoins: 80, watchAd: false, useCash: true, onComplete: null);
+        game.Session.Run(1);
+        game.World.Web.IsOffline = isNextRunOffline;
+        game.Restart(isKilled: true);
+        game.Session.OpenLobby();
+        game.World.Web.IsOffline = false;
+        game.Session.WaitForServer();
+
+        var onServer = (0, 0);
+        game.Session.EditAccount(account => onServer = (account.Coins, account.Jewels));
+        Assert.Equal(75, onServer.Item2);
+        Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash));
     }
 
     [Theory]
@@ -202,5 +264,18 @@ public sealed class KillTests
         AtomicFile.FinishPair(first, second);
 
         Assert.Equal((expected, expected), (File.ReadAllText(first), File.ReadAllText(second)));
+    }
+
+    // What the server keeps in the same folder is its own, and a kill does not touch it.
+    private static IEnumerable<string> DeviceFiles(string folder) => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        .Where(path => !Path.GetFileName(path).StartsWith("server.db", StringComparison.Ordinal));
+
+    /// <summary>Puts the device's files back as they were, as a kill at that moment would have left them.</summary>
+    private static void PutBack(Dictionary<string, byte[]> onDisk, string folder)
+    {
+        foreach (var path in DeviceFiles(folder).Except(onDisk.Keys))
+            File.Delete(path);
+        foreach (var (path, bytes) in onDisk)
+            File.WriteAllBytes(path, bytes);
     }
 }

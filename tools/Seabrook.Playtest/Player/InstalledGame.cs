@@ -88,34 +88,45 @@ public sealed class InstalledGame : IDisposable
         return session;
     }
 
-    private WebResponse Answer(WebRequest request)
+    private WebResponse Answer(WebRequest request, CancellationToken abort)
     {
         var isLogin = request.Url.EndsWith(Net_Login.Path, StringComparison.Ordinal);
         if (isLogin)
             Session.EditAccount(Ledger.Check);
 
         // Only a message visits the account: looking at it for a download could open one that the device has not asked for yet.
-        var isLostMessage = Line.IsLosingAnswer && LedgerAudit.IsMessage(request);
+        var isMessage = LedgerAudit.IsMessage(request);
         var before = LedgerAudit.Holdings.Empty;
-        if (isLostMessage)
+        if (isMessage)
             Session.EditAccount(account => before = LedgerAudit.Holdings.Of(account));
 
         Asking?.Invoke(request);
         var answer = Session.Server.Answer(request);
-        if (isLostMessage)
-        {
-            Session.EditAccount(account =>
-            {
-                if (!LedgerAudit.IsDeed(account, request))
-                    Ledger.Unanswered(LedgerAudit.Holdings.Of(account).Minus(before));
-            });
-        }
-        else if (isLogin && answer.IsSuccess)
-        {
+        if (isMessage)
+            NoteWhatTheAnswerCarries(request, before, abort);
+        if (isLogin && answer.IsSuccess && !Line.IsLosingAnswer)
             Ledger.Installed();
-        }
 
         Answered?.Invoke(answer);
         return answer;
+    }
+
+    /// <summary>
+    /// Tells the audit what the server did for a message, if the device is never to hear of it: the line loses the answer, or the run
+    /// ends (the game closes or is killed) while the answer is still on its way.
+    /// </summary>
+    private void NoteWhatTheAnswerCarries(WebRequest request, LedgerAudit.Holdings before, CancellationToken abort)
+    {
+        var change = LedgerAudit.Holdings.Empty;
+        Session.EditAccount(account =>
+        {
+            if (!LedgerAudit.IsDeed(account, request))
+                change = LedgerAudit.Holdings.Of(account).Minus(before);
+        });
+
+        if (Line.IsLosingAnswer)
+            Ledger.Unanswered(change);
+        else
+            abort.Register(() => Ledger.Unanswered(change));
     }
 }

@@ -5,9 +5,9 @@ namespace Seabrook.Playtest;
 
 /// <summary>Compares the device's save with the server's as each login arrives, before the one overwrites the other.</summary>
 /// <remarks>
-/// An ordinary request that the server applied and whose answer was lost leaves the device without its effect until a login brings
-/// the server's save: the message table makes only must-send requests safe to lose. Those effects, and nothing else, may stand
-/// between the two saves.
+/// An ordinary request that the server applied and whose answer was lost, on the line or with a run that ended before it came, leaves
+/// the device without its effect until a login brings the server's save: the message table makes only must-send requests safe to lose.
+/// Those effects, and nothing else, may stand between the two saves.
 /// </remarks>
 public sealed class LedgerAudit
 {

@@ -3,7 +3,8 @@ namespace Seabrook.Playtest;
 /// <summary>
 /// A connection to the server that can be slow, and can lose a request or its answer. Its delays pass in the world's time.
 /// </summary>
-public sealed class UnreliableLine(Random random, Func<WebRequest, WebResponse> server) : IWebTransport
+/// <param name="server">Answers a request. The token is cancelled if the game is gone before it has taken the answer.</param>
+public sealed class UnreliableLine(Random random, Func<WebRequest, CancellationToken, WebResponse> server) : IWebTransport
 {
     private const float LongestDelay = 4.5f;
 
@@ -23,7 +24,7 @@ public sealed class UnreliableLine(Random random, Func<WebRequest, WebResponse> 
 
     public Task<WebResponse> SendAsync(WebRequest request, Action<float> reportProgress, CancellationToken abort)
     {
-        var response = random.NextDouble() < FailedShare ? Fail(request) : server(request);
+        var response = random.NextDouble() < FailedShare ? Fail(request, abort) : server(request, abort);
         if (response.Outcome == WebOutcome.TimedOut)
             return After((float)request.Timeout.TotalSeconds, response);
 
@@ -37,7 +38,7 @@ public sealed class UnreliableLine(Random random, Func<WebRequest, WebResponse> 
         return arrival.Task;
     }
 
-    private WebResponse Fail(WebRequest request)
+    private WebResponse Fail(WebRequest request, CancellationToken abort)
     {
         if (random.NextDouble() < FatalShare)
         {
@@ -49,7 +50,7 @@ public sealed class UnreliableLine(Random random, Func<WebRequest, WebResponse> 
         if (isServed)
         {
             IsLosingAnswer = true;
-            server(request);
+            server(request, abort);
             IsLosingAnswer = false;
         }
 

@@ -16,6 +16,12 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
     /// <summary>Told when the server turns the request down, which calls neither of the other two.</summary>
     public Action? onRefused { get; set; }
 
+    /// <summary>
+    /// Told once, as the request leaves for its first attempt. It may have waited its turn behind others, and the server counts what
+    /// it answers from the moment it has the request, not from the moment the request was made.
+    /// </summary>
+    public Action? onPosting { get; set; }
+
     public int retryCount { get; set; }
 
     /// <summary>The body of the latest failure that reached the network.</summary>
@@ -66,5 +72,5 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
         return copy;
     }
 
-    internal void DropHandlers() => (onSuccess, onFailed, onRefused) = (null, null, null);
+    internal void DropHandlers() => (onSuccess, onFailed, onRefused, onPosting) = (null, null, null, null);
 }

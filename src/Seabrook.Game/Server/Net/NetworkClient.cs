@@ -7,7 +7,6 @@ namespace AMGFramework.Network;
 /// <summary>Owns the message engine: runs its send loop, and carries its must-send queue from one run to the next.</summary>
 public sealed class NetworkClient : Singleton<NetworkClient>
 {
-    private const float SendInterval = 0.01f;
     private const string DamagedSuffix = ".damaged";
     private const string QueueLostNotice = "Notice_Offline_Play_Lost";
     private const string PlayMissingNotice = "Notice_Offline_Play_Missing";
@@ -210,15 +209,17 @@ public sealed class NetworkClient : Singleton<NetworkClient>
         SyncingOfflineData = false;
     }
 
+    // The loop steps at the end of each frame, once the save and the queue that the frame's deeds call for are written. A deed posted
+    // before that could be applied by the server and the game be killed with a save that lacks what the deed took on the device,
+    // which a run that starts offline would then spend again.
     private IEnumerator CoUpdateNetworkMessage()
     {
         // A handler that fails at once runs inside the step; whatever it throws must not end the loop.
         Action step = networkCore.UpdateNetwork;
-        var interval = Wait.Seconds(SendInterval);
         while (true)
         {
             Node.World.Guard(step);
-            yield return interval;
+            yield return Wait.EndOfFrame;
         }
     }
 }

@@ -111,6 +111,9 @@ public sealed partial class NetworkCore : INetworkCore
     private void SendMessageToServer(NetEvent request)
     {
         var isSealedNow = request.Seal();
+        var onPosting = request.onPosting;
+        request.onPosting = null;
+        onPosting?.Invoke();
 
         // One deadline covers connecting and answering.
         var post = WebRequest.PostJson(NET_SERVER_ADDR + request.uri, FieldJson.ToJson(request))

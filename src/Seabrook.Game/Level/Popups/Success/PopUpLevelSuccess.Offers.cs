@@ -45,10 +45,9 @@ public sealed partial class PopUpLevelSuccess
         RaiseCoins(JewelCoinRate * nEarnedCoin, useCash: true);
     }
 
-    private static void PayJewels(int level)
+    private static void ReportJewelsSpent(int level)
     {
         AppEventManager.AppEvent_JEWEL_CONSUMED(JewelPurpose, JewelPrice);
-        DataManager.MyInfo.SpendCash(JewelPrice);
         VexlorAnalyticsManagerWrapper.Instance.LogCurrencySpent(EnumSlotPayType.Jewel, JewelPurpose, JewelPrice, level);
         UILobbyMain.UpdateCashInfo();
     }
@@ -86,8 +85,7 @@ public sealed partial class PopUpLevelSuccess
         {
             var level = DataManager.UserInfo.GetCurrentGameLevel();
             if (useCash)
-                PayJewels(level);
-            DataManager.MyInfo.EarnCoin(extraCoins);
+                ReportJewelsSpent(level);
             VexlorAnalyticsManagerWrapper.Instance.LogCurrencyEarned(EnumSlotPayType.Coin, "LevelSuccess", extraCoins, level);
             FinishLevel();
         }, onRefused: LowerCoins);

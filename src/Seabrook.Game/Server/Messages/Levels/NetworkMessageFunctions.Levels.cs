@@ -36,7 +36,6 @@ public static partial class NetworkMessageFunctions
     public static void Net_LevelStart(int gid, Action<bool> onComplete)
     {
         SetLevelTryCount(gid);
-        var asked = DataManager.MyInfo.GetStartItemCounts();
         var spent = CheckUseBoosterOnLevelStart();
         var request = new Net_LevelStart
         {
@@ -46,6 +45,8 @@ public static partial class NetworkMessageFunctions
             special_ball_3 = spent.Contains(BOOSTER_IID.WILD) ? 1 : 0,
             special_ball_move3 = HearthtaleGlobalDataStorage.Instance.ShownAdd3moveRewardAD ? 1 : 0,
         };
+        int[] asked = [];
+        request.onPosting = () => asked = DataManager.MyInfo.GetStartItemCounts();
         Send<NetLevelStartResult>(request, OnAnswer, SpendOnDevice);
 
         void OnAnswer(NetLevelStartResult answer)
@@ -70,8 +71,10 @@ public static partial class NetworkMessageFunctions
         else
             DataManager.ContentsDataInfo.RunningPartyTime?.ClearStep();
 
-        var asked = DataManager.MyInfo.GetIngameItemCounts();
-        Send<NetLevelEndResult>(endParams.ToRequest(), OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
+        var request = endParams.ToRequest();
+        int[] asked = [];
+        request.onPosting = () => asked = DataManager.MyInfo.GetIngameItemCounts();
+        Send<NetLevelEndResult>(request, OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
 
         void OnAnswer(NetLevelEndResult answer)
         {
@@ -85,17 +88,46 @@ public static partial class NetworkMessageFunctions
         }
     }
 
-    /// <summary>Completes with the coins that come on top of <paramref name="earnCoins"/>. A refusal calls only its own handler.</summary>
+    /// <summary>
+    /// Raises the coins of the latest win, and completes with the coins that come on top of <paramref name="earnCoins"/>. The device
+    /// pays the jewels and earns its own count as the request is sent, and takes the server's count when it answers; a refusal gives
+    /// both back, and then calls <paramref name="onRefused"/>.
+    /// </summary>
+    /// <remarks>
+    /// Paid before the request is first posted, as a room's price is, so that the save written at the end of this frame holds it
+    /// beside the queued request. A kill after the server has applied it, whether before its answer or before the frame that read it
+    /// was saved, would otherwise leave the device the jewels richer than the account, and a run that starts offline keeps the
+    /// device's save: the jewels could be spent again, on a deed that the server then refuses.
+    /// </remarks>
     public static void Net_LevelEnd_ExtraCoins(
         int gid, int earnCoins, bool watchAd, bool useCash, Action<bool, int>? onComplete, Action? onRefused = null)
     {
-        Send(new Net_LevelEnd_ExtraCoins { gid = gid, earn_coins = earnCoins, view_ad = watchAd, use_cash = useCash }
-            .Handled(
-                (NetLevelEndExtraCoinsResult answer) => onComplete?.Invoke(answer.result, answer.ResultCoinFromServer),
-                () => onComplete?.Invoke(false, CountOnDevice()))
-            .Told(onRefused));
+        var player = DataManager.MyInfo;
+        var extra = watchAd ? DataManager.GameInfo.gameResultCalcTable.GetExtraCoinByAD(earnCoins) : useCash ? earnCoins : 0;
+        var price = useCash ? DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE : 0;
+        var request = new Net_LevelEnd_ExtraCoins { gid = gid, earn_coins = earnCoins, view_ad = watchAd, use_cash = useCash }
+            .Handled<NetLevelEndExtraCoinsResult>(OnAnswer, () => onComplete?.Invoke(false, extra));
+        request.Told(() =>
+        {
+            Pay(-price, -extra);
+            onRefused?.Invoke();
+        });
+        Pay(price, extra);
+        player.LastEarnCoin = extra;
+        Send(request);
 
-        int CountOnDevice() => watchAd ? DataManager.GameInfo.gameResultCalcTable.GetExtraCoinByAD(earnCoins) : useCash ? earnCoins : 0;
+        void OnAnswer(NetLevelEndExtraCoinsResult answer)
+        {
+            Pay(0, answer.ResultCoinFromServer - extra);
+            player.LastEarnCoin = answer.ResultCoinFromServer;
+            onComplete?.Invoke(answer.result, answer.ResultCoinFromServer);
+        }
+
+        void Pay(int jewels, int coins)
+        {
+            player.SetCash(player.cash - jewels);
+            player.SetCoin(player.coin + coins);
+        }
     }
 
     public static void Net_IngameItemUse(int iid) => Send(new Net_IngameItemUse { iid = iid });
