@@ -135,16 +135,10 @@ public sealed partial class DataManager
             ? kept
             : null;
 
-    private void WriteDeviceUserInfo(UserInfoContainer player)
+    private static void WriteDeviceUserInfo(UserInfoContainer player)
     {
-        try
-        {
-            DeviceUserInfo.Of(player).SaveDataToTextFile();
-        }
-        catch (IOException exception)
-        {
-            ReportUnsaved(exception);
-        }
+        var kept = DeviceUserInfo.Of(player);
+        TryWrite(PathOf(DeviceUserInfo.FileNameOf(kept.tb_uid)), kept.SaveDataToTextFile);
     }
 
     private static void UpdateLives()

@@ -64,7 +64,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         // Statistics may have changed since the save was last written. In the login scene the save is the one read from disk, which
         // may be older than the account's own file.
         if (MayWriteFiles && UserInfo is { IsDataReady: true } player && player.GetTBUID().Length > 0)
-            Instance.WriteDeviceUserInfo(player);
+            WriteDeviceUserInfo(player);
         UserInfo = new UserInfoContainer();
         var path = PathOf(UserInfo.FileName);
         TryWrite(path, () => File.Delete(path));
