@@ -232,6 +232,24 @@ public sealed class LevelPopupTests : IDisposable
         Assert.Equal(livesLeft, LifeSystem.Instance.CurrentLifeCount);
     }
 
+    [Fact]
+    public void Giving_up_names_the_life_that_the_board_spent_when_unlimited_lives_end_on_the_way_to_it()
+    {
+        var lives = DataManager.UserInfo.lifeData;
+        lives.AddUnlimitedLife(600);
+        Session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
+        Session.TapButton("Level_Try_Again");
+        lives.unlimitedLifeEndDate = Time.UnixSeconds;
+        Session.RunUntil(() => Session.Popup is PopUpLevelStartSlidePopUp);
+        Session.RunUntil(() => Session.Popup is null);
+
+        var quit = Session.ShowPopup<PopUpExitIngame>(library => library.IngameQuitPopUp);
+        Session.Run(1);
+        Assert.Equal(2, LifeSystem.Instance.CurrentLifeCount);
+        Assert.Contains("You will lose a life if you leave now.",
+            quit.Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text));
+    }
+
     [Theory]
     [InlineData("Common_OK", 0, Jewels)]
     [InlineData("Level_Coins_Double", 37, Jewels - 25)]
