@@ -69,6 +69,22 @@ public sealed class LevelPopupTests : IDisposable
     }
 
     [Fact]
+    public void Both_offers_of_more_moves_are_titled_by_what_has_happened_however_much_is_left()
+    {
+        IEnumerable<string> Words(Func<PopupLibrary, Template> template)
+        {
+            var offer = Session.ShowPopup<PopUpForIngame>(template);
+            Session.Run(1);
+            var words = offer.Node.AllBelow<Label>().Select(label => label.Text).ToList();
+            PopupManager.Instance.ClearAll();
+            return words;
+        }
+
+        Assert.Contains("Out of moves!", Words(library => library.LevelFailSlidePopup));
+        Assert.Contains("Out of moves!", Words(library => library.PopUpIngameMoveRewardAD));
+    }
+
+    [Fact]
     public void The_out_of_moves_offer_says_how_many_moves_its_bundle_adds()
     {
         var offer = Session.ShowPopup<PopUpLevelFailSlide>(library => library.LevelFailSlidePopup);
