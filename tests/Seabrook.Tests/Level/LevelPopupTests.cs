@@ -69,6 +69,22 @@ public sealed class LevelPopupTests : IDisposable
     }
 
     [Fact]
+    public void Both_offers_of_more_moves_are_titled_by_what_has_happened_however_much_is_left()
+    {
+        IEnumerable<string> Words(Func<PopupLibrary, Template> template)
+        {
+            var offer = Session.ShowPopup<PopUpForIngame>(template);
+            Session.Run(1);
+            var words = offer.Node.AllBelow<Label>().Select(label => label.Text).ToList();
+            PopupManager.Instance.ClearAll();
+            return words;
+        }
+
+        Assert.Contains("Out of moves!", Words(library => library.LevelFailSlidePopup));
+        Assert.Contains("Out of moves!", Words(library => library.PopUpIngameMoveRewardAD));
+    }
+
+    [Fact]
     public void The_out_of_moves_offer_says_how_many_moves_its_bundle_adds()
     {
         var offer = Session.ShowPopup<PopUpLevelFailSlide>(library => library.LevelFailSlidePopup);
@@ -230,6 +246,24 @@ public sealed class LevelPopupTests : IDisposable
         Session.RunUntil(() => IsInLobby);
 
         Assert.Equal(livesLeft, LifeSystem.Instance.CurrentLifeCount);
+    }
+
+    [Fact]
+    public void Giving_up_names_the_life_that_the_board_spent_when_unlimited_lives_end_on_the_way_to_it()
+    {
+        var lives = DataManager.UserInfo.lifeData;
+        lives.AddUnlimitedLife(600);
+        Session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
+        Session.TapButton("Level_Try_Again");
+        lives.unlimitedLifeEndDate = Time.UnixSeconds;
+        Session.RunUntil(() => Session.Popup is PopUpLevelStartSlidePopUp);
+        Session.RunUntil(() => Session.Popup is null);
+
+        var quit = Session.ShowPopup<PopUpExitIngame>(library => library.IngameQuitPopUp);
+        Session.Run(1);
+        Assert.Equal(2, LifeSystem.Instance.CurrentLifeCount);
+        Assert.Contains("You will lose a life if you leave now.",
+            quit.Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text));
     }
 
     [Theory]

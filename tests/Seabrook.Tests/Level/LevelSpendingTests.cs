@@ -91,9 +91,12 @@ public sealed class LevelSpendingTests : IDisposable
         Assert.True(buy.Interactable);
     }
 
-    [Fact]
-    public void Coins_doubled_for_jewels_that_the_server_refuses_go_back_to_what_the_level_paid()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the back key, which does what OK does on the notice and then on the success screen
+    public void Coins_doubled_for_jewels_that_the_server_refuses_go_back_to_what_the_level_paid(bool useKey)
     {
+        BackButtonHandler.Instance.StartBackButtonEvent();
         Open("moves: 3\ngoals: b1 3\ndrops: b1:1 b4 b5 b6 b7\nboard:\n  b1 b1 b2 b3\n  b2 b3 b1 b2\n  b3 b2 b3 b3");
         Session.Swipe(Cell(2, 1), Cell(2, 0));
         var success = Session.Find<LevelResultChecker>().popUpLevelSuccess;
@@ -106,9 +109,15 @@ public sealed class LevelSpendingTests : IDisposable
 
         AssertToldOfTheServerPurse(jewels: 3);
         Assert.Equal(coins, DataManager.MyInfo.coin);
-        Session.TapButton("Common_OK");
-        Session.Run(1);
-        Session.TapButton("Common_OK");
+        for (var press = 0; press < 2; press++)
+        {
+            if (useKey)
+                Session.Press(Key.Back);
+            else
+                Session.TapButton("Common_OK");
+            Session.Run(1);
+        }
+
         Session.RunUntil(() => Session.World.Scenes.ActiveScene == nameof(EnumSceneNames._2_Lobby));
         AssertTheServerAgrees(jewelsSpent: false);
     }

@@ -17,7 +17,7 @@ public static class AdShots
     public static void AdForMoves(GameSession session)
     {
         LevelPopupShots.Play(session, isHard: false);
-        IngameDataStorage.Instance.collectGoals["b1"] = 0;
+        LevelPopupShots.FinishGoal("b1");
         session.ShowPopup<PopUpIngameMoveRewardAD>(library => library.PopUpIngameMoveRewardAD);
     }
 }

@@ -68,7 +68,7 @@ public static class LevelPopupShots
     public static void PopupOutOfMoves(GameSession session)
     {
         Play(session, isHard: false);
-        IngameDataStorage.Instance.collectGoals["b1"] = 0;
+        FinishGoal("b1");
         session.ShowPopup<PopUpLevelFailSlide>(library => library.LevelFailSlidePopup);
     }
 
@@ -176,6 +176,14 @@ public static class LevelPopupShots
     }
 
     internal static void Play(GameSession session, bool isHard) => session.StartLevel(Prepare(session, isHard));
+
+    /// <summary>Collects what is left of a goal, so that the goals panel ticks it as the offers over it do.</summary>
+    internal static void FinishGoal(string code)
+    {
+        var level = IngameDataStorage.Instance;
+        while (level.collectGoals[code] > 0)
+            level.CollectGoal(code, isDisplayUpdateRightNow: true);
+    }
 
     private static LevelData Prepare(GameSession session, bool isHard)
     {

@@ -41,7 +41,9 @@ public sealed partial class GameManager
             return;
         }
 
-        // The try is real once its board is made, and only then costs its life.
+        // The try is real once its board is made, and only then costs its life: a life is at stake if lives are limited by then.
+        if (LifeSystem.Instance.IsLifeOwed)
+            Selection.IsLifeAtStake = !LifeSystem.Instance.IsUnlimited;
         LifeSystem.Instance.SpendOwedLife();
         level.startTimeStamp = Time.RealTime;
         levelDataParser.Parse(level);

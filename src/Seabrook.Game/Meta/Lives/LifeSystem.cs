@@ -10,9 +10,6 @@ public sealed class LifeSystem : Singleton<LifeSystem>
     private long unlimitedLifeTimeLeft;
     private int lifeRefillTimeRemain;
 
-    /// <summary>A popup has started a try whose board has not opened yet.</summary>
-    private bool _isLifeOwed;
-
     /// <summary>The record that <see cref="Init"/> was given; before that, the one in the save.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public LifeInfo lifeData
@@ -26,6 +23,9 @@ public sealed class LifeSystem : Singleton<LifeSystem>
 
     public int CurrentLifeCount => lifeData.life_count;
 
+    /// <summary>A popup has started a try whose board has not opened yet.</summary>
+    public bool IsLifeOwed { get; private set; }
+
     /// <summary>Whether lives are unlimited as of now, by the clock, as <see cref="UseLife"/> goes.</summary>
     public bool IsUnlimited => lifeData.GetUnlimitedTimeLeft() > 0;
 
@@ -34,7 +34,7 @@ public sealed class LifeSystem : Singleton<LifeSystem>
     public void Init(LifeInfo lifeDataParam)
     {
         // A login follows a start or a restart, which leaves no try on its way to a board.
-        _isLifeOwed = false;
+        IsLifeOwed = false;
         lifeData = lifeDataParam;
         lifeData.onUpdateLifeCount = onUpdateLifeInfo;
 
@@ -63,15 +63,15 @@ public sealed class LifeSystem : Singleton<LifeSystem>
     /// Starts a try, if the player may play one, whose life <see cref="SpendOwedLife"/> takes once its board has opened: a try cut
     /// short on the way there, by a fatal error, a refusal or a kill, costs none.
     /// </summary>
-    public bool OweLife() => _isLifeOwed = IsAbleToStartGame();
+    public bool OweLife() => IsLifeOwed = IsAbleToStartGame();
 
     /// <summary>Pays for the try whose board has opened, when a popup started it.</summary>
     public void SpendOwedLife()
     {
-        if (!_isLifeOwed)
+        if (!IsLifeOwed)
             return;
 
-        _isLifeOwed = false;
+        IsLifeOwed = false;
         UseLife();
     }
 

@@ -53,7 +53,6 @@ public abstract class LevelStartPopupBase : SimplePopup
         if (!LevelAdmission.Admit(HearthtaleGlobalDataStorage.Instance.loadLevelData))
             return;
 
-        HearthtaleGlobalDataStorage.Instance.IsLifeAtStake = !LifeSystem.Instance.IsUnlimited;
         if (!LifeSystem.Instance.OweLife())
         {
             Log.Error("라이프 부족");

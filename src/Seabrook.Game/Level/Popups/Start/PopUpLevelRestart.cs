@@ -53,7 +53,6 @@ public sealed class PopUpLevelRestart : DefaultPopup
         if (RefusesLevel() || LoadedLevel is not { } level)
             return;
 
-        HearthtaleGlobalDataStorage.Instance.IsLifeAtStake = !LifeSystem.Instance.IsUnlimited;
         if (!LifeSystem.Instance.OweLife())
         {
             myLog.LogError("라이프 부족");

@@ -91,11 +91,13 @@ public sealed partial class PopUpLevelSuccess
         }, onRefused: LowerCoins);
     }
 
-    // The server paid no more, so the count goes back to what the level paid, and the popup waits for its OK as before the offer.
+    // The server paid no more, so the count goes back to what the level paid, and the popup waits for its OK, by button or key, as
+    // before the offer.
     private void LowerCoins()
     {
         var raised = nEarnedCoin;
         (nEarnedCoin, isPushedJewel2X) = (nEarnOriginCoin, false);
         autoCoinCountEffect.Play(raised, nEarnedCoin, 0.5f, null);
+        TakeBackKey();
     }
 }
