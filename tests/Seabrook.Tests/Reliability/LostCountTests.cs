@@ -90,6 +90,9 @@ public sealed class LostCountTests
             game.Session.OpenLobby(10, account => account.Items[(int)Enum_ItemIID.Hammer] = 3);
             game.World.Web.IsOffline = true;
             Net_IngameItemUse((int)Enum_ItemIID.Hammer);
+            Net_LevelStart(10, _ => { });
+            Net_LevelEnd(new NetLevelEndParams { gid = 10, gameResult = true }, (_, _) => { });
+            DataManager.MyInfo.IncvreaseCurrentGameLevel();
             game.World.Quit();
         }
 
@@ -102,6 +105,10 @@ public sealed class LostCountTests
         copy.Session.RunUntil(() => notice.IsDestroyed);
         copy.Session.OpenLobby();
 
+        // One loss is told once: the lobby does not tell it again as play that never reached the server.
+        copy.Session.Run(3);
+        Assert.IsNotType<ErrorPopup>(copy.Session.Popup);
+        Assert.Equal(10, DataManager.MyInfo.current_game_level);
         Assert.Equal(3, DataManager.MyInfo.GetMyItemInfo((int)Enum_ItemIID.Hammer)?.item_cnt);
         Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
     }

@@ -74,6 +74,8 @@ public sealed class NetworkClient : Singleton<NetworkClient>
 
         // A full disk must not keep an answer from its caller.
         networkCore.SavedQueueOutdated += SaveQueue;
+        // The notice of a superseded queue tells the player of that loss already.
+        networkCore.QueueSuperseded += () => _isLossTold = true;
         ProcessUnsentMessages();
     }
 

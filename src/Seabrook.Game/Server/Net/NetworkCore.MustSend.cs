@@ -24,6 +24,9 @@ public sealed partial class NetworkCore
     /// <summary>Raised when the queue files hold a request that must not be replayed any more, or not as it was saved.</summary>
     public event Action? SavedQueueOutdated;
 
+    /// <summary>Raised when the queue has been dropped because the server has gone ahead of it, once the player's notice is posted.</summary>
+    public event Action? QueueSuperseded;
+
     /// <summary>Takes the next number for a must-send request.</summary>
     /// <remarks>
     /// The server tells a deed that it has applied from an equal one by its number, so numbers go on rising from run to run, even
@@ -178,6 +181,7 @@ public sealed partial class NetworkCore
     {
         DropUnsentMessages();
         LaunchNotices.Post($"The server has applied other deeds under these numbers: {body.error_message}", SupersededNotice, "");
+        QueueSuperseded?.Invoke();
         if (SceneController.ThisSceneName != EnumSceneNames._1_Login)
             SceneController.ResetAndRestartGame();
     }
