@@ -272,7 +272,10 @@ public sealed class AccountTests
         var coins = DataManager.MyInfo.coin;
 
         Assert.True(game.Ask<bool>(done => Net_EpisodeClear(10011, done)));
-        Assert.True(game.Ask<bool>(done => Net_EpisodeClear(10011, done)));
+        var isRefused = false;
+        Net_EpisodeClear(10011, _ => Assert.Fail("A cleared episode was cleared again."), () => isRefused = true);
+        game.Session.WaitForServer();
+        Assert.True(isRefused);
         game.Session.LogIn();
 
         var career = DataManager.EpisodeProgress;

@@ -335,6 +335,22 @@ public sealed class FurnishingTests : IDisposable
         Assert.Equal(-1, cottage.selectedSlotItems[Sofa - 1]);
     }
 
+    [Fact]
+    public void A_room_that_the_server_has_cleared_already_pays_no_second_reward_on_the_device()
+    {
+        // As a device does whose copy of the rooms is older than the account's.
+        OpenOnTheCottageFurnished();
+        _session.EditAccount(account => account.RoomOf(Cottage).IsCleared = true);
+
+        _session.ReadCutscenes();
+        _session.Run(10);
+        Assert.IsNotType<EpisodeRewardPopup>(_session.Popup);
+        _session.OpenLobby();
+
+        Assert.Equal((0, 0), Purse);
+        Assert.True(DataManager.EpisodeProgress.episodeProgressInfo.Single(room => room.episodeCode == Cottage).isEpiloguePlayed);
+    }
+
     [Theory]
     [InlineData("0.2 0.1 1.0 3.0", "2 3 4")]
     [InlineData("0.2 placed 1.0 3.0", "1 3 4")]

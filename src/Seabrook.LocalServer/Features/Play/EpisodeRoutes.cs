@@ -86,8 +86,14 @@ internal static class EpisodeRoutes
         RefusalException.ThrowUnless(
             episode.listDecorationSlots.TrueForAll(slot => room.Placed.ContainsKey(slot.slotID)), "The episode is not furnished yet.");
 
-        if (!room.IsCleared && GameTables.IsCareer(request.episodeCode))
+        // The device grants a career room's reward itself as it reports the room, so one that reports a room cleared already shows
+        // another room than the account has: refused, it starts again from the account's rooms rather than keep a reward not paid.
+        if (GameTables.IsCareer(request.episodeCode))
+        {
+            if (room.IsCleared)
+                throw RefusalException.NotDue("That episode has been cleared already.");
             visit.Grant(FirstClearRewards);
+        }
 
         room.IsCleared = true;
         return new();

@@ -49,8 +49,9 @@ public sealed partial class UIEpisodeDataContainer(EpisodeStage stage) : UIEpiso
     }
 
     /// <summary>
-    /// Reports the finished room and celebrates it. A server that finds the room unfinished has another one than the device shows,
-    /// so the game starts again from the server's rooms, and the reward, granted as the room is reported, goes with the device's save.
+    /// Reports the finished room and celebrates it. A server that finds the room unfinished, or cleared already, has another one than
+    /// the device shows, so the game starts again from the server's rooms, and the reward, granted as the room is reported, goes with
+    /// the device's save.
     /// </summary>
     public override void EpilogueEffectEnd()
     {
