@@ -91,13 +91,7 @@ public class LessonPlacementTests
     public void A_booster_lesson_leaves_the_goals_the_toggles_and_the_play_button_in_view(int number)
     {
         using var session = new GameSession(new WorldOptions { IsOffline = true });
-        foreach (var node in InitSceneContents.Foundations())
-            node.AddToScene();
-        session.LogIn(number);
-        DataManager.LevelData.levelDataList = [GameTables.Shipped.Levels[number - 1]];
-
-        session.ShowPopup<LevelStartPopupBase>(library => library.LevelStartPopup);
-        session.Run(2);
+        session.ShowStartPopupOf(number);
 
         var briefing = session.Find<LevelBriefing>();
         var lesson = session.Find<BoosterTutorialView>();

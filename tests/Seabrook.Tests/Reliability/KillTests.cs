@@ -168,11 +168,7 @@ public sealed class KillTests
             PutBack(onDisk, game.World.Folders.Data);
         }
 
-        game.World.Web.IsOffline = isNextRunOffline;
-        game.Restart(isKilled: true);
-        game.Session.OpenLobby();
-        game.World.Web.IsOffline = false;
-        game.Session.WaitForServer();
+        ComeBackAfterKill(game, isOffline: isNextRunOffline);
 
         var (coins, placed) = (0, 0);
         game.Session.EditAccount(account =>
@@ -209,14 +205,9 @@ public sealed class KillTests
             Net_LevelEnd_ExtraCoins(1, earnCoins: 80, watchAd: false, useCash: true, onComplete: null);
         game.Session.RunUntil(() => onDisk.Count > 0);
         PutBack(onDisk, game.World.Folders.Data);
-        game.World.Web.IsOffline = true;
-        game.Restart(isKilled: true);
-        game.Session.OpenLobby();
-        game.World.Web.IsOffline = false;
-        game.Session.WaitForServer();
+        ComeBackAfterKill(game, isOffline: true);
 
-        var onServer = (0, 0);
-        game.Session.EditAccount(account => onServer = (account.Coins, account.Jewels));
+        var onServer = ServerPurse(game);
         Assert.NotEqual((1000, 100), onServer);
         Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash));
     }
@@ -238,14 +229,9 @@ public sealed class KillTests
         line.Held = Seabrook.Game.Server.Net_LevelEnd_ExtraCoins.Path;
         Net_LevelEnd_ExtraCoins(Level, earnCoins: 80, watchAd: false, useCash: true, onComplete: null);
         game.Session.Run(1);
-        game.World.Web.IsOffline = isNextRunOffline;
-        game.Restart(isKilled: true);
-        game.Session.OpenLobby();
-        game.World.Web.IsOffline = false;
-        game.Session.WaitForServer();
+        ComeBackAfterKill(game, isOffline: isNextRunOffline);
 
-        var onServer = (0, 0);
-        game.Session.EditAccount(account => onServer = (account.Coins, account.Jewels));
+        var onServer = ServerPurse(game);
         Assert.Equal(75, onServer.Item2);
         Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash));
     }
@@ -264,6 +250,23 @@ public sealed class KillTests
         AtomicFile.FinishPair(first, second);
 
         Assert.Equal((expected, expected), (File.ReadAllText(first), File.ReadAllText(second)));
+    }
+
+    /// <summary>Starts the game again after a kill, online or not, and lets a later login bring the device and the server together.</summary>
+    private static void ComeBackAfterKill(InstalledGame game, bool isOffline)
+    {
+        game.World.Web.IsOffline = isOffline;
+        game.Restart(isKilled: true);
+        game.Session.OpenLobby();
+        game.World.Web.IsOffline = false;
+        game.Session.WaitForServer();
+    }
+
+    private static (int Coins, int Jewels) ServerPurse(InstalledGame game)
+    {
+        var purse = (0, 0);
+        game.Session.EditAccount(account => purse = (account.Coins, account.Jewels));
+        return purse;
     }
 
     // What the server keeps in the same folder is its own, and a kill does not touch it.

@@ -38,6 +38,17 @@ public sealed partial class GameSession
         RunUntil(() => World.Scenes.ActiveScene == nameof(EnumSceneNames.Ingame_LandScape) && !SceneController.IsSwitching);
     }
 
+    /// <summary>Opens the start popup of a shipped level, as the lobby opens it for a player who has reached that level.</summary>
+    public void ShowStartPopupOf(int number)
+    {
+        foreach (var node in InitSceneContents.Foundations())
+            node.AddToScene();
+        LogIn(number);
+        DataManager.LevelData.levelDataList = [GameTables.Shipped.Levels[number - 1]];
+        ShowPopup<LevelStartPopupBase>(library => library.LevelStartPopup);
+        Run(2);
+    }
+
     /// <summary>Opens a level and waits through its opening, up to the first move or tutorial.</summary>
     public void StartLevel(LevelData record, Action? beforeOpening = null)
     {

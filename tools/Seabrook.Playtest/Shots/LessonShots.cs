@@ -86,13 +86,5 @@ public static class LessonShots
     }
 
     /// <summary>The booster lesson on the level's start popup, as the lobby opens it.</summary>
-    private static void BoosterLesson(GameSession session, int number)
-    {
-        foreach (var node in InitSceneContents.Foundations())
-            node.AddToScene();
-        session.LogIn(number);
-        DataManager.LevelData.levelDataList = [GameTables.Shipped.Levels[number - 1]];
-        session.ShowPopup<LevelStartPopupBase>(library => library.LevelStartPopup);
-        session.Run(2);
-    }
+    private static void BoosterLesson(GameSession session, int number) => session.ShowStartPopupOf(number);
 }
