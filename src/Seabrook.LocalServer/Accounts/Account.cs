@@ -122,7 +122,16 @@ public sealed class Account
         Receipts.FindLast(receipt => receipt.Number == number && receipt.Fingerprint == fingerprint);
 
     /// <summary>The highest must-send number applied for a device, or 0 if none.</summary>
-    public int LastDeedOf(string deviceId) => LastDeeds.GetValueOrDefault(deviceId);
+    /// <remarks>
+    /// An account is one device's, so its receipts are that device's deeds: an account from an older database, which kept no number for
+    /// its device, still refuses a copy whose receipt has gone, and none can set the number below the receipts kept. A number past any
+    /// that a device gives was taken before such numbers were refused; counted, it would refuse every deed of the device from then on.
+    /// </remarks>
+    public int LastDeedOf(string deviceId) => Receipts.Select(receipt => receipt.Number)
+        .Append(LastDeeds.GetValueOrDefault(deviceId))
+        .Where(number => number <= NetworkDefines.NET_LastIndex)
+        .DefaultIfEmpty()
+        .Max();
 
     /// <summary>
     /// Keeps a receipt and the device's highest number, and forgets the receipts so old that a copy of their requests is unlikely to

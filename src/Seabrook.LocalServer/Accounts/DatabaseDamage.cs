@@ -4,8 +4,8 @@ namespace Seabrook.LocalServer;
 /// <param name="KeptAs">The path that it has now.</param>
 public sealed record DatabaseDamage(string Cause, string KeptAs)
 {
-    /// <summary>Logs it in the current world, whose title screen then tells the player.</summary>
-    public void Announce() => LaunchNotices.Post(ToString(), "Notice_Database_Damaged", Path.GetFileName(KeptAs));
+    /// <summary>Logs it in the current world, whose title screen then tells the player that their progress starts again.</summary>
+    public void Announce() => LaunchNotices.Post(ToString(), "Notice_Database_Damaged", Path.GetFileName(KeptAs), tellsLoss: true);
 
     public override string ToString() =>
         $"The local server's database is damaged ({Cause}). It was kept as {KeptAs}, and a new one was started.";

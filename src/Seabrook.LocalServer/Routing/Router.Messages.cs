@@ -25,6 +25,9 @@ internal sealed partial class Router
         {
             var account = visit.Account;
             RequireOwner(account, request);
+            RefusalException.ThrowUnless(
+                request.messageIdx is > NetworkDefines.NET_StartIndex and <= NetworkDefines.NET_LastIndex,
+                $"Deed {request.messageIdx} has a number that no device gives.");
 
             // The device gives each deed its own number and sends it until it hears, so a copy may come after other deeds, after a
             // login, or before the first one. A recent copy is known by its number and body, however it is marked, and answered again.

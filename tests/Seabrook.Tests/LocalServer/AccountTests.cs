@@ -203,9 +203,10 @@ public sealed class AccountTests
 
     /// <summary>A deed, then more other deeds than the server keeps receipts of, then the deed's copy.</summary>
     [Theory]
-    [InlineData(true)] // an ad's rocket
-    [InlineData(false)] // a hammer used
-    public void A_copy_that_comes_after_every_receipt_kept_is_refused_and_applies_nothing(bool isAdReward)
+    [InlineData(true, false)] // an ad's rocket
+    [InlineData(false, false)] // a hammer used
+    [InlineData(false, true)] // in an account from a database that kept no number for the device
+    public void A_copy_that_comes_after_every_receipt_kept_is_refused_and_applies_nothing(bool isAdReward, bool hasNoNumber)
     {
         const int Rocket = (int)Enum_ItemIID.Rocket_V, Hammer = (int)Enum_ItemIID.Hammer;
         using var game = new Installation();
@@ -215,6 +216,8 @@ public sealed class AccountTests
         Assert.True(Post(game, deed, 20_000).IsSuccess);
         for (var number = 20_001; number <= 20_064; number++)
             Assert.True(Post(game, new Seabrook.Game.Server.Net_UseJewel { type = (int)Enum_JewelUseType.Buy5Life }, number).IsSuccess);
+        if (hasNoNumber)
+            game.Session.EditAccount(account => account.LastDeeds.Clear());
         var copy = Post(game, deed, 20_000);
 
         var counts = (0, 0);

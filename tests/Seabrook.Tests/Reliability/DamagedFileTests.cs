@@ -86,8 +86,10 @@ public sealed class DamagedFileTests : IDisposable
 
         using var game = NewRun();
         game.Session.OpenTitle();
+        // Both files are kept as one pair, under one suffix, and the notice names the queue of it.
         var notice = game.Session.Find<ErrorPopup>();
-        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("MustSendMessages") && label.Text.Contains(".damaged"));
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("as MustSendMessages.dat.damaged."));
+        Assert.All(["MustSendMessages.dat", "MustSendMessagesType.dat"], file => Assert.True(Path.Exists(Path.Combine(_folder.Data, file + ".damaged"))));
         notice.Close();
         game.Session.RunUntil(() => notice.IsDestroyed);
         game.Session.OpenLobby();
@@ -173,7 +175,15 @@ public sealed class DamagedFileTests : IDisposable
         using var game = NewRun();
         game.Session.OpenTitle();
 
-        Assert.Contains(game.Session.Find<ErrorPopup>().Node.AllBelow<Label>(), label => label.Text.Contains("server.db.damaged-1"));
+        var notice = game.Session.Find<ErrorPopup>();
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("server.db.damaged-1"));
+
+        // A new account is below the device's level, which the notice has told already.
+        notice.Close();
+        game.Session.RunUntil(() => notice.IsDestroyed);
+        game.Session.OpenLobby();
+        game.Session.Run(3);
+        Assert.IsNotType<ErrorPopup>(game.Session.Popup);
         AssertPlayable(game);
     }
 

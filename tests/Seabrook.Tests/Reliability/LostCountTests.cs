@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Seabrook.Game.Server.NetworkMessageFunctions;
 
 namespace Seabrook.Tests;
@@ -54,20 +55,19 @@ public sealed class LostCountTests
 
     /// <summary>A level's start and loss, both queue files removed, then the same start again and a win.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)] // the run after the loss is offline to its end
-    public void A_device_that_lost_both_queue_files_numbers_past_the_server_so_that_nothing_is_lost_or_applied_twice(bool offline)
+    [InlineData(false, 2026)]
+    [InlineData(true, 2026)] // the run after the loss is offline to its end
+    [InlineData(true, 2025)] // and its clock is before any number that it could give
+    public void A_device_that_lost_both_queue_files_numbers_past_the_server_so_that_nothing_is_lost_or_applied_twice(
+        bool offline, int year)
     {
         using var game = new Installation();
         game.Session.LogIn(level: 5);
         game.Play(wins: false);
         var before = ServerHoldings(game);
 
-        game.Relaunch(offline, meanwhile: data =>
-        {
-            File.Delete(Path.Combine(data, NetworkDefines.NET_MUST_SEND_MESSAGES_FILE));
-            File.Delete(Path.Combine(data, NetworkDefines.NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE));
-        });
+        SetYear(game, year);
+        game.Relaunch(offline, meanwhile: DeleteQueueFiles);
         game.Session.LogIn();
         game.Play(wins: true);
         if (offline)
@@ -111,6 +111,100 @@ public sealed class LostCountTests
         Assert.Equal(10, DataManager.MyInfo.current_game_level);
         Assert.Equal(3, DataManager.MyInfo.GetMyItemInfo((int)Enum_ItemIID.Hammer)?.item_cnt);
         Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
+    }
+
+    /// <summary>A deed online, then the queue files lost with a save from before it kept the count, and a deed offline a year before.</summary>
+    [Fact]
+    public void The_title_screen_tells_a_lost_count_as_such_and_the_device_goes_on_from_the_servers_save()
+    {
+        const int Hammer = (int)Enum_ItemIID.Hammer;
+        using var folder = new FolderSet(dataFolder: null);
+        using (var game = new InstalledGame(new WorldOptions { DataFolder = folder.Data }))
+        {
+            game.Session.OpenLobby(10, account => account.Items[Hammer] = 3);
+            Net_IngameItemUse(Hammer);
+            game.Session.WaitForServer();
+            game.World.Quit();
+        }
+
+        DeleteQueueFiles(folder.Data);
+        var save = Path.Combine(folder.Data, DefineValues.DEF_UserInfoCacheFileName);
+        File.WriteAllText(save, Regex.Replace(File.ReadAllText(save), "\"lastMustSendIdx\":\\d+", "\"lastMustSendIdx\":0"));
+        var lastYear = new WorldOptions().StartTime.AddYears(-1);
+        using (var game = new InstalledGame(new WorldOptions { DataFolder = folder.Data, StartTime = lastYear, IsOffline = true }))
+        {
+            game.Session.LogIn();
+            Net_LevelStart(10, _ => { });
+            game.Session.Run(1);
+            game.World.Quit();
+        }
+
+        using var online = new InstalledGame(new WorldOptions { DataFolder = folder.Data, StartTime = lastYear });
+        online.Session.OpenTitle();
+        var notice = online.Session.Find<ErrorPopup>();
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("lost count of what it had sent"));
+        notice.Close();
+        online.Session.RunUntil(() => notice.IsDestroyed);
+        online.Session.OpenLobby();
+        Assert.Equal(2, DataManager.MyInfo.GetMyItemInfo(Hammer)?.item_cnt);
+        Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
+    }
+
+    /// <summary>
+    /// A deed numbered at the top of the numbers, which nothing can be numbered past: posted by another caller, written into the
+    /// queue files by hand, or taken by a server from before such numbers were refused.
+    /// </summary>
+    [Theory]
+    [InlineData("posted", int.MaxValue)]
+    [InlineData("posted", 2_000_000_000)]
+    [InlineData("queue files", int.MaxValue)]
+    [InlineData("server", int.MaxValue)]
+    public void A_number_past_any_that_a_device_gives_leaves_the_device_playing_on(string where, int number)
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: 5, account => account.Jewels = 500);
+        switch (where)
+        {
+            case "posted":
+                var deed = new Seabrook.Game.Server.Net_UseJewel { type = (int)Enum_JewelUseType.Buy5Life }.From(DataManager.GetTBUID());
+                deed.messageIdx = number;
+                var post = WebRequest.PostJson(NetworkDefines.NET_SERVER_ADDR + deed.uri, FieldJson.ToJson(deed));
+                Assert.Equal(400, game.Ask<WebResponse>(done => Web.Send(post, done)).StatusCode);
+                break;
+            case "queue files":
+                game.Relaunch(meanwhile: data =>
+                {
+                    foreach (var file in QueueFiles(data))
+                        File.WriteAllText(file, Regex.Replace(File.ReadAllText(file), "\"lastIndex\":\\d+", $"\"lastIndex\":{number}"));
+                });
+                break;
+            default:
+                game.Session.EditAccount(account => account.LastDeeds[DefineValues.DeviceUniqueID] = number);
+                break;
+        }
+
+        game.Session.LogIn();
+        AssertGoesOnWithTheServer(game);
+        game.Relaunch();
+        game.Session.LogIn();
+        AssertGoesOnWithTheServer(game);
+        Assert.Equal(500, ServerHoldings(game).Jewels);
+    }
+
+    private static IEnumerable<string> QueueFiles(string data) =>
+        [Path.Combine(data, NetworkDefines.NET_MUST_SEND_MESSAGES_FILE), Path.Combine(data, NetworkDefines.NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE)];
+
+    private static void DeleteQueueFiles(string data)
+    {
+        foreach (var file in QueueFiles(data))
+            File.Delete(file);
+    }
+
+    /// <summary>Sets the clock to the same moment of another year, for the next launch.</summary>
+    private static void SetYear(Installation game, int year)
+    {
+        var now = game.Session.World.Clock.GetUtcNow();
+        game.Session.World.Clock.Jump(now.AddYears(year - now.Year) - now);
     }
 
     private static void PlayOffline(Installation game, int wins)

@@ -8,12 +8,17 @@ public static class LaunchNotices
 {
     private static Queue<(string Term, string FileName)> Waiting => World.State<State>().Waiting;
 
+    /// <summary>Whether a notice has told the player that progress of theirs is lost, so that one loss is told once.</summary>
+    public static bool IsLossTold => World.State<State>().IsLossTold;
+
     /// <param name="logLine">The details, for the log.</param>
     /// <param name="term">The player's text, which names the file, or what else <paramref name="fileName"/> gives.</param>
-    public static void Post(string logLine, string term, string fileName)
+    /// <param name="tellsLoss">Whether the notice tells the player that progress is lost, which no later notice need tell again.</param>
+    public static void Post(string logLine, string term, string fileName, bool tellsLoss = false)
     {
         Log.Error(logLine);
         Waiting.Enqueue((term, fileName));
+        World.State<State>().IsLossTold |= tellsLoss;
     }
 
     /// <summary>Shows the notices one after another, each once, and calls back when the last has closed or if there is none.</summary>
@@ -31,5 +36,7 @@ public static class LaunchNotices
     private sealed class State
     {
         public Queue<(string Term, string FileName)> Waiting { get; } = [];
+
+        public bool IsLossTold { get; set; }
     }
 }

@@ -15,11 +15,16 @@ public static class MustSendQueueData
         .Where(classes => classes.Count() == 1)
         .ToFrozenDictionary(classes => classes.Key, Enumerable.Single);
 
-    public static string GetJSonString(SortedDictionary<int, NetEvent> queue, List<string> typeNames, int lastIndex)
+    public static string GetJSonString(SortedDictionary<int, NetEvent> queue, List<string> typeNames, int lastIndex, bool isCountLost)
     {
         typeNames.AddRange(queue.Values.Select(request => request.GetType().Name));
-        return FieldJson.ToJson(new TestJSon { eventList = [.. queue.Values.Select(FieldJson.ToJson)], lastIndex = lastIndex });
+        var list = new TestJSon { eventList = [.. queue.Values.Select(FieldJson.ToJson)], lastIndex = lastIndex, isCountLost = isCountLost };
+        return FieldJson.ToJson(list);
     }
+
+    /// <summary>Whether either file says that its numbers were given after a lost count.</summary>
+    public static bool IsCountLostIn(string queueText, string typeText) =>
+        new[] { queueText, typeText }.Any(text => FieldJson.TryFromJson<TestJSon>(text, out var list) && list.isCountLost);
 
     /// <summary>
     /// Rebuilds the queue from the request bodies, each of which names its own path, so a damaged list of class names costs nothing.
@@ -89,12 +94,14 @@ public static class MustSendQueueData
 
     /// <summary>
     /// The highest number that either file remembers, in its count or in a request it holds, restored or not, however damaged the other
-    /// file is; 0 when neither does. A request left out may have reached the server before the run ended.
+    /// file is; 0 when neither does. A request left out may have reached the server before the run ended. A number past any that a
+    /// device gives was written by no device, and counts for nothing.
     /// </summary>
     public static int LastIndexIn(string queueText, string typeText) => Math.Max(LastIndexIn(queueText), LastIndexIn(typeText));
 
-    private static int LastIndexIn(string text) =>
-        FieldJson.TryFromJson<TestJSon>(text, out var list) ? list.eventList.Select(NumberIn).Append(list.lastIndex).Max() : 0;
+    private static int LastIndexIn(string text) => FieldJson.TryFromJson<TestJSon>(text, out var list)
+        ? list.eventList.Select(NumberIn).Append(list.lastIndex).Where(number => number <= NET_LastIndex).DefaultIfEmpty().Max()
+        : 0;
 
     private static int NumberIn(string? body) => FieldJson.TryFromJson<NetMessage>(body, out var request) ? request.messageIdx : 0;
 
@@ -112,8 +119,8 @@ public static class MustSendQueueData
             flaw = $"{envelope.uri} is the path of no request that is kept";
         else if (ReadAs(type, body!) is not { } request)
             flaw = $"A request to {envelope.uri} cannot be read";
-        else if (request.messageIdx <= NET_StartIndex)
-            flaw = $"A request to {envelope.uri} has the number {request.messageIdx}, which is not a new must-send number";
+        else if (request.messageIdx is <= NET_StartIndex or > NET_LastIndex)
+            flaw = $"A request to {envelope.uri} has the number {request.messageIdx}, which is not a must-send number";
         else
             return request;
 

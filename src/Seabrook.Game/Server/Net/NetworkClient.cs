@@ -14,8 +14,8 @@ public sealed class NetworkClient : Singleton<NetworkClient>
 
     private Routine? _sendLoop;
 
-    /// <summary>Whether the player has been told that play of theirs will never reach the server, so that they are told once.</summary>
-    private bool _isLossTold;
+    /// <summary>The queue files held no count, and the save, which may still be read, may hold one.</summary>
+    private bool _isCountLossToConfirm;
 
     public NetworkCore networkCore { get; } = new();
 
@@ -46,7 +46,7 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     public void CheckNothingLost(UserInfoContainer? serverSave)
     {
         var device = DataManager.UserInfo;
-        if (serverSave is null || _isLossTold || !device.IsDataReady || device.GetTBUID() != serverSave.GetTBUID()
+        if (serverSave is null || LaunchNotices.IsLossTold || !device.IsDataReady || device.GetTBUID() != serverSave.GetTBUID()
             || networkCore.GetFailedMsgQSize > 0)
             return;
 
@@ -54,16 +54,34 @@ public sealed class NetworkClient : Singleton<NetworkClient>
         if (level >= reached)
             return;
 
-        _isLossTold = true;
         var logLine = $"The server has the player at level {level}, the device at level {reached}, and nothing is left to replay";
-        LaunchNotices.Post(logLine, PlayMissingNotice, level.ToString(CultureInfo.InvariantCulture));
+        LaunchNotices.Post(logLine, PlayMissingNotice, level.ToString(CultureInfo.InvariantCulture), tellsLoss: true);
+    }
+
+    /// <summary>
+    /// Numbers the deeds to come past the last that the save knows of. The queue files hold that count too, but a device that has lost
+    /// them would otherwise number from its clock, which may be set back.
+    /// </summary>
+    public void NumberPastTheSave()
+    {
+        if (DataManager.UserInfo is not { IsDataReady: true } save)
+            return;
+
+        // A count found in the save is no count lost, but only as the queue files are found without one: once numbers have been
+        // given after a lost count, the save holds those too.
+        var last = save.lastMustSendIdx;
+        if (_isCountLossToConfirm && last is > 0 and <= NET_LastIndex)
+            networkCore.IsCountLost = false;
+        _isCountLossToConfirm = false;
+        if (last > 0)
+            networkCore.NumberPast(last);
     }
 
     public void SaveUnsentMessagesToFile()
     {
         var typeNames = new TestJSon();
         var queueText = networkCore.GetUnsentQueueData(typeNames.eventList);
-        typeNames.lastIndex = networkCore.LastMustSendIdx;
+        (typeNames.lastIndex, typeNames.isCountLost) = (networkCore.LastMustSendIdx, networkCore.IsCountLost);
         AtomicFile.WritePair(TypeFilePath, FieldJson.ToJson(typeNames), QueueFilePath, queueText);
     }
 
@@ -74,8 +92,6 @@ public sealed class NetworkClient : Singleton<NetworkClient>
 
         // A full disk must not keep an answer from its caller.
         networkCore.SavedQueueOutdated += SaveQueue;
-        // The notice of a superseded queue tells the player of that loss already.
-        networkCore.QueueSuperseded += () => _isLossTold = true;
         ProcessUnsentMessages();
     }
 
@@ -111,15 +127,23 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     {
         try
         {
-            // Asked first: a folder in a file's place is set aside as the files are read.
-            var hadQueue = Path.Exists(TypeFilePath) || Path.Exists(QueueFilePath);
-            AtomicFile.FinishPair(TypeFilePath, QueueFilePath);
-            var typeText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_TYPE_LIST_FILE);
-            var queueText = Filelogger.LoadFileFromDocument(NET_MUST_SEND_MESSAGES_FILE);
-            // A save without a queue is a device that has played and lost both files, as a first start has neither.
+            string[] paths = [TypeFilePath, QueueFilePath];
+            var hadQueue = paths.Any(Path.Exists);
+            // A folder in a file's place is set aside below with its twin, under one name, rather than alone as the pair is finished.
+            if (!paths.Any(Directory.Exists))
+                AtomicFile.FinishPair(TypeFilePath, QueueFilePath);
+            var typeText = ReadQueueFile(TypeFilePath);
+            var queueText = ReadQueueFile(QueueFilePath);
+            // A save without a queue is a device that has played and lost both files, as a first start has neither. The save's own
+            // count, read with it, is numbered past too.
             var hasPlayed = hadQueue || File.Exists(Path.Combine(Folders.Data, DefineValues.DEF_UserInfoCacheFileName));
             if (hasPlayed && MustSendQueueData.LastIndexIn(queueText, typeText) == 0)
-                networkCore.NumberOnFrom(NumberPastAnyLost());
+            {
+                networkCore.NumberPast(LastNumberBeforeTheClock());
+                (networkCore.IsCountLost, _isCountLossToConfirm) = (true, true);
+            }
+
+            NumberPastTheSave();
 
             // Both files are written with a list and a number, even for an empty queue.
             if (hadQueue && (queueText, typeText) is ("", ""))
@@ -137,20 +161,41 @@ public sealed class NetworkClient : Singleton<NetworkClient>
         }
     }
 
-    /// <summary>
-    /// A number above any that a lost count can have reached: numbering began no earlier than the epoch, and no device makes
-    /// a deed every second. Without it, the first deed after the loss would carry an old number, and an equal deed that the server
-    /// applied under that number would be taken for it.
-    /// </summary>
-    private static int NumberPastAnyLost()
+    /// <summary>A queue file's text; empty when there is none, or when it cannot be read, which leaves it in place for its pair.</summary>
+    private static string ReadQueueFile(string path)
     {
-        var seconds = (Time.UtcNow - NumberingEpoch).TotalSeconds;
-        return NET_StartIndex + (int)Math.Clamp(seconds, 0, int.MaxValue / 2);
+        string reason;
+        try
+        {
+            if (!Directory.Exists(path))
+                return File.Exists(path) ? File.ReadAllText(path) : "";
+
+            reason = "it is a folder";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            reason = StoredFile.Reason(exception);
+        }
+
+        Log.Error($"{Path.GetFileName(path)} cannot be read ({reason})");
+        return "";
     }
 
     /// <summary>
-    /// Keeps damaged queue files for whoever looks into them, under a name that no earlier pair has taken, and tells the player when a
-    /// request in them could not be replayed.
+    /// The highest number that a lost count can have reached: numbering began no earlier than the epoch, and no device makes a deed
+    /// every second. Without it, the first deed after the loss would carry an old number, and an equal deed that the server applied
+    /// under that number would be taken for it. A clock before the epoch gives nothing, and the save's count then has to serve.
+    /// </summary>
+    private static int LastNumberBeforeTheClock()
+    {
+        const int Highest = NET_LastIndex - NET_DeedsAfterTheClock;
+        var seconds = (Time.UtcNow - NumberingEpoch).TotalSeconds;
+        return checked(NET_StartIndex + (int)Math.Clamp(seconds, 0, Highest - NET_StartIndex));
+    }
+
+    /// <summary>
+    /// Keeps damaged queue files, or folders in their place, for whoever looks into them, both under one name that no earlier pair
+    /// has taken, and tells the player when a request in them could not be replayed.
     /// </summary>
     private void SetAsideDamagedQueue(QueueDamage damage)
     {
@@ -158,14 +203,13 @@ public sealed class NetworkClient : Singleton<NetworkClient>
         var suffix = Enumerable.InfiniteSequence(1, 1)
             .Select(number => number == 1 ? DamagedSuffix : $"{DamagedSuffix}-{number}")
             .First(suffix => !paths.Any(path => Path.Exists(path + suffix)));
-        var keptAs = Path.GetFileName(paths.FirstOrDefault(File.Exists, QueueFilePath)) + suffix;
-        foreach (var path in paths.Where(File.Exists))
-            DataManager.TryWrite(path, () => File.Move(path, path + suffix));
+        var keptAs = Path.GetFileName(paths.FirstOrDefault(Path.Exists, QueueFilePath)) + suffix;
+        foreach (var path in paths.Where(Path.Exists))
+            DataManager.TryWrite(path, () => MoveAside(path, path + suffix));
 
         if (damage.LosesPlay)
         {
-            _isLossTold = true;
-            LaunchNotices.Post($"Decryption error : {damage.Cause}. The queue is kept as {keptAs}", QueueLostNotice, keptAs);
+            LaunchNotices.Post($"Decryption error : {damage.Cause}. The queue is kept as {keptAs}", QueueLostNotice, keptAs, tellsLoss: true);
         }
         else
         {
@@ -174,6 +218,14 @@ public sealed class NetworkClient : Singleton<NetworkClient>
 
         // At once, so that the numbers given so far are on disk again before any other is.
         SaveQueue();
+
+        static void MoveAside(string path, string kept)
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, kept);
+            else
+                File.Move(path, kept);
+        }
     }
 
     /// <summary>Gets an account for requests that were made before the device had one, then replays them.</summary>

@@ -10,6 +10,7 @@ public sealed partial class NetworkCore
 
     private const float BackOffSeconds = 5;
     private const string SupersededNotice = "Notice_Offline_Play_Superseded";
+    private const string CountLostNotice = "Notice_Offline_Play_Count_Lost";
 
     private readonly Lock MustSendLockObj = new();
 
@@ -24,21 +25,31 @@ public sealed partial class NetworkCore
     /// <summary>Raised when the queue files hold a request that must not be replayed any more, or not as it was saved.</summary>
     public event Action? SavedQueueOutdated;
 
-    /// <summary>Raised when the queue has been dropped because the server has gone ahead of it, once the player's notice is posted.</summary>
-    public event Action? QueueSuperseded;
-
     /// <summary>Takes the next number for a must-send request.</summary>
     /// <remarks>
     /// The server tells a deed that it has applied from an equal one by its number, so numbers go on rising from run to run, even
     /// when the queue is empty or has been dropped.
     /// </remarks>
-    public int MustSendMessageIdx => ++indexer;
+    public int MustSendMessageIdx => indexer = checked(indexer + 1);
 
     /// <summary>The highest must-send number given so far.</summary>
     public int LastMustSendIdx => indexer;
 
-    /// <summary>Gives no must-send number below this one from now on.</summary>
-    public void NumberOnFrom(int floor) => indexer = Math.Max(indexer, floor - 1);
+    /// <summary>
+    /// Whether the numbers given since the server last took one come from the clock, because neither the queue files nor the save held
+    /// a count. The server may have had some of them already from this device, which is then told apart from another copy of its data.
+    /// </summary>
+    public bool IsCountLost { get; set; }
+
+    /// <summary>Gives no must-send number at or below this one from now on.</summary>
+    /// <remarks>A number past any that a device gives is no count, and is left out: numbering past it could only overflow.</remarks>
+    public void NumberPast(int last)
+    {
+        if (last > NET_LastIndex)
+            myLog.LogError($"{last} is past any must-send number that a device gives, and is not numbered past");
+        else
+            indexer = Math.Max(indexer, last);
+    }
 
     public int GetFailedMsgQSize => mustSendMsgQ.Count;
 
@@ -116,13 +127,14 @@ public sealed partial class NetworkCore
         _savedIndices.Clear();
         _savedIndices.UnionWith(unsent.Keys);
         _lastIndexOnDisk = indexer;
-        return MustSendQueueData.GetJSonString(unsent, typeNames, indexer);
+        return MustSendQueueData.GetJSonString(unsent, typeNames, indexer, IsCountLost);
     }
 
     /// <remarks>The numbering goes on past every number that the files remember, whether or not its request could be restored.</remarks>
     public int InitMustSendQueueData(string queueText, string typeText, out string firstAccountId, out QueueDamage? damage)
     {
         indexer = Math.Max(indexer, MustSendQueueData.LastIndexIn(queueText, typeText));
+        IsCountLost |= MustSendQueueData.IsCountLostIn(queueText, typeText);
         _lastIndexOnDisk = indexer;
         mustSendMsgQ = MustSendQueueData.ToDic(queueText, typeText, out damage);
         _savedIndices.UnionWith(mustSendMsgQ.Keys);
@@ -175,13 +187,14 @@ public sealed partial class NetworkCore
     /// <summary>
     /// The server has applied a deed of this device under this number or a later one: another copy of its data folder has gone ahead
     /// of this one, or the device lost its count. What the queue holds was done on top of a deed that the server will never have: it
-    /// goes, the player is told, and the login takes the server's save and numbers on past its last deed.
+    /// goes, the player is told which of the two it was, and the login takes the server's save and numbers on past its last deed.
     /// </summary>
     private void GiveWayToServersAccount(NetErrorMessage body)
     {
         DropUnsentMessages();
-        LaunchNotices.Post($"The server has applied other deeds under these numbers: {body.error_message}", SupersededNotice, "");
-        QueueSuperseded?.Invoke();
+        var logLine = $"The server has applied other deeds under these numbers: {body.error_message}";
+        LaunchNotices.Post(logLine, IsCountLost ? CountLostNotice : SupersededNotice, "", tellsLoss: true);
+        IsCountLost = false;
         if (SceneController.ThisSceneName != EnumSceneNames._1_Login)
             SceneController.ResetAndRestartGame();
     }

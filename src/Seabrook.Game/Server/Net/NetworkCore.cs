@@ -155,6 +155,8 @@ public sealed partial class NetworkCore : INetworkCore
     private void OnSuccessSendMessage(string text, NetEvent request)
     {
         ContinuousSendFailCount = 0;
+        // The server has taken a number given since the count was lost, so every later one is past its last too.
+        IsCountLost &= !request.isMustSend;
         Settle(request);
         request.onSuccess?.Invoke(text);
     }

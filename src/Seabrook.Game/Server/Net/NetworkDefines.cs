@@ -6,6 +6,16 @@ public static class NetworkDefines
     /// <summary>Must-send requests are numbered from the number after this.</summary>
     public const int NET_StartIndex = 15234;
 
+    /// <summary>
+    /// The highest must-send number that a device gives, and that the server takes. Numbers rise by one a deed, and after a lost count
+    /// go on from the clock, at one a second since 2026, which stops rising <see cref="NET_DeedsAfterTheClock"/> numbers below this
+    /// (early in 2086); no device makes as many deeds as that. The room above it keeps any sum on a number from overflowing.
+    /// </summary>
+    public const int NET_LastIndex = 1_999_999_999;
+
+    /// <summary>The numbers that are left for deeds after the highest that the clock gives.</summary>
+    public const int NET_DeedsAfterTheClock = 100_000_000;
+
     public const int NET_DefaultRetryCount = 0;
 
     /// <summary>The failures in a row that are borne before the replay backs off.</summary>

@@ -58,7 +58,7 @@ public sealed class NetworkCoreTests
 
         Assert.Equal([true], results);
         Assert.Single(rig.Messages);
-        Assert.Equal("""{"eventList":[],"lastIndex":15235}""", File.ReadAllText(rig.PathOf("MustSendMessages.dat")));
+        Assert.Equal("""{"eventList":[],"lastIndex":15235,"isCountLost":false}""", File.ReadAllText(rig.PathOf("MustSendMessages.dat")));
     }
 
     [Fact]
@@ -240,7 +240,7 @@ public sealed class NetworkCoreTests
         rig.Run();
 
         Assert.Equal(expected, string.Join(' ', rig.Messages.Select(message => $"{message.uri}:{message.tb_uid}".TrimEnd(':'))));
-        Assert.Equal("""{"eventList":[],"lastIndex":15235}""", File.ReadAllText(rig.PathOf("MustSendMessages.dat")));
+        Assert.Equal("""{"eventList":[],"lastIndex":15235,"isCountLost":false}""", File.ReadAllText(rig.PathOf("MustSendMessages.dat")));
     }
 
     /// <summary>
