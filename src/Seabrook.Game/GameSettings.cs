@@ -85,8 +85,18 @@ public sealed record GameSettings
         CrossPromotionTestAddress,
     ];
 
-    private string OrLocal(string address, string localPath) =>
-        string.IsNullOrEmpty(address) ? LocalServerAddress.TrimEnd('/') + localPath : address;
+    /// <summary>
+    /// The address given, or its place on the local server. Paths are joined to it without a slash of their own where the local path
+    /// ends in one, and with one elsewhere, so an address written with a trailing slash or without serves alike.
+    /// </summary>
+    private string OrLocal(string address, string localPath)
+    {
+        if (string.IsNullOrEmpty(address))
+            return LocalServerAddress.TrimEnd('/') + localPath;
+
+        var root = address.TrimEnd('/');
+        return localPath.EndsWith('/') ? root + '/' : root;
+    }
 
     private sealed class State
     {

@@ -30,7 +30,8 @@ public static class SettingsLoader
         damage = Directory.Exists(path) ? $"{FileName} cannot be read: it is a folder." : null;
         try
         {
-            if (damage is null)
+            // An empty file, as an editor or a shell leaves it, holds no settings rather than damaged ones.
+            if (damage is null && !(File.Exists(path) && File.ReadAllText(path).Trim().Length == 0))
                 return new ConfigurationBuilder().AddJsonFile(path, optional: true).Build();
         }
         catch (InvalidDataException exception)

@@ -42,6 +42,18 @@ public sealed class LaunchTests : IDisposable
 
     [Theory]
     [InlineData("")]
+    [InlineData(" \n")]
+    public void An_empty_settings_file_is_no_settings(string text)
+    {
+        WriteSettings(text);
+
+        var settings = SettingsLoader.Load(new LaunchOptions(_scratch.Data), out var damage);
+
+        Assert.Null(damage);
+        Assert.Equal(new GameSettings().GameServerAddress, settings.GameServerAddress);
+    }
+
+    [Theory]
     [InlineData("""{ "Dev": true, """)]
     [InlineData(null)]
     public void A_damaged_settings_file_is_left_out_and_reported(string? json)

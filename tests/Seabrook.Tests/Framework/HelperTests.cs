@@ -82,6 +82,17 @@ public sealed class HelperTests
         Assert.Equal(2, ScreenSize.GetWhereAmIOnScreen(Screen.Center));
     }
 
+    [Theory]
+    [InlineData("https://cdn.example/files", "https://game.example/api")]
+    [InlineData("https://cdn.example/files/", "https://game.example/api/")]
+    public void An_address_serves_alike_with_or_without_its_trailing_slash(string content, string game)
+    {
+        var settings = new GameSettings { ContentServerAddress = content, GameServerAddress = game };
+
+        // Paths are joined to the content root as they are, and to the others after a slash.
+        Assert.Equal(("https://cdn.example/files/", "https://game.example/api"), (settings.ContentServerAddress, settings.GameServerAddress));
+    }
+
     [Fact]
     public void An_empty_address_means_the_local_server_wherever_that_comes_to_listen()
     {

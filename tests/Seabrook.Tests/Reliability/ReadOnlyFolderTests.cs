@@ -42,6 +42,59 @@ public sealed class ReadOnlyFolderTests
         Assert.Empty(game.Faults.Concat(game.Ledger.Mismatches));
     }
 
+    /// <summary>
+    /// The folder turns read-only just before the player starts a level from the lobby, or gives one up: once the notice is up it stays
+    /// on top, through whatever was on its way, until it closes the game.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_fails_on_the_way_to_another_scene_is_told_until_it_closes_the_game(bool givesUp)
+    {
+        using var session = new GameSession(new WorldOptions { Seed = 3 });
+        session.StartServerWithoutTutorials();
+        session.OpenLobby(level: 2);
+        session.DismissPopups();
+        session.Tap(session.Find<UILobbyStartButton>());
+        session.WaitForPopup<LevelStartPopupBase>();
+        if (givesUp)
+        {
+            session.TapButton("Common_Play");
+            session.RunUntil(() => session.Board is not null && !SceneController.IsSwitching);
+            session.RunUntil(() => session.Find<InputController>().TouchEnable() || session.Popup is not null);
+            session.Popup?.Close();
+            session.RunUntil(() => session.Find<InputController>().TouchEnable());
+        }
+
+        using (new ReadOnlyFolder(Folders.Data))
+        {
+            if (givesUp)
+            {
+                session.ShowPopup<PopUpOptionIngame>(library => library.IngameOptionPopUp);
+                session.TapButton("Common_Quit");
+                session.Run(1.5f);
+                session.TapButton("Common_Quit");
+            }
+            else
+                session.TapButton("Common_Play");
+
+            ErrorPopup? notice = null;
+            for (var frame = 0; frame < 600; frame++)
+            {
+                session.Run(1 / 60f);
+                notice ??= session.Popup as ErrorPopup;
+                if (notice is not null)
+                    Assert.Same(notice, session.Popup);
+            }
+
+            Assert.NotNull(notice);
+            Assert.Single(session.World.Log.Problems, line => line.Message.Contains("cannot be saved, and stops"));
+            Assert.False(session.World.IsQuitRequested);
+            session.TapButton("Common_OK");
+            session.RunUntil(() => session.World.IsQuitRequested);
+        }
+    }
+
     private static void PlayUntil(InstalledGame game, SimulatedPlayer player, Func<bool> hasArrived)
     {
         while (!hasArrived())

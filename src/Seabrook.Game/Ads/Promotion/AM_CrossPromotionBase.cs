@@ -51,7 +51,7 @@ public abstract class AM_CrossPromotionBase : Behaviour
             return;
 
         var path = PathOf(fileName);
-        if (DataManager.TryWrite(path, () => AtomicFile.WriteAllBytes(path, picture.ToPng())))
+        if (DataManager.TryWriteDispensable(path, () => AtomicFile.WriteAllBytes(path, picture.ToPng())))
             conditionManager.SetConditionValue(flag);
     });
 

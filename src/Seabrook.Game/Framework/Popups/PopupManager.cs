@@ -18,7 +18,7 @@ public sealed class PopupManager
     /// <summary>Whether the popup is covered by the current one or queued behind it.</summary>
     public bool IsWaiting(PopupBase popup) => _popups.Contains(popup);
 
-    /// <summary>Creates a popup, which covers the current one or waits until that has closed. It never covers a fatal error's.</summary>
+    /// <summary>Creates a popup, which covers the current one or waits until that has closed. Never one that holds the screen.</summary>
     public Node ShowPopup(
         Template popupTemplate,
         bool showAfterActiveIsClosed,
@@ -36,7 +36,7 @@ public sealed class PopupManager
         var popup = node.Get<PopupBase>();
         popup.PopupCreated();
 
-        if ((showAfterActiveIsClosed || SceneController.IsAwaitingRestart) && GetActivePopup() is not null)
+        if ((showAfterActiveIsClosed || SceneController.IsHeld) && GetActivePopup() is not null)
             Enqueue(popup);
         else
             BringUp(popup, runBeforePlayIn);
@@ -81,10 +81,10 @@ public sealed class PopupManager
         exit.OnComplete(() => FinishClosing(popup));
     }
 
-    /// <summary>Destroys every popup without animation, sound or closed action. A fatal error's popup stays until the restart.</summary>
+    /// <summary>Destroys every popup without animation, sound or closed action. One that holds the screen stays.</summary>
     public void ClearAll()
     {
-        if (SceneController.IsAwaitingRestart)
+        if (SceneController.IsHeld)
         {
             ClearStackWithoutAnimation();
             return;

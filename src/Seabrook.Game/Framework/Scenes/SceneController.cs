@@ -12,6 +12,7 @@ public sealed class SceneController : Behaviour
     private bool isSwitching;
     private bool _isRestartPending;
     private bool _isAwaitingRestart;
+    private bool _isStopping;
 
     public enum SceneState
     {
@@ -41,6 +42,12 @@ public sealed class SceneController : Behaviour
     /// <summary>True from a fatal error until the restart that its popup leads to.</summary>
     public static bool IsAwaitingRestart => MainController?._isAwaitingRestart ?? false;
 
+    /// <summary>True from a notice after which the game closes: the scene stays as it is until then.</summary>
+    public static bool IsStopping => MainController?._isStopping ?? false;
+
+    /// <summary>Whether a notice holds the screen, so that no switch, wait or other popup may take it away.</summary>
+    public static bool IsHeld => IsAwaitingRestart || IsStopping;
+
     public SceneState sceneState { get; private set; } = SceneState.Ready;
 
     private static SceneController? MainController
@@ -49,12 +56,12 @@ public sealed class SceneController : Behaviour
         set => World.State<State>().MainController = value;
     }
 
-    /// <summary>Asks for a scene. Ignored while a switch runs, for the scene already shown, and while a restart is awaited.</summary>
+    /// <summary>Asks for a scene. Ignored while a switch runs, for the scene already shown, and while a notice holds the screen.</summary>
     /// <param name="onFinish">Told the load's progress, in this switch and every later one.</param>
     /// <param name="bSceneActivation">False to hold the loaded scene back until <see cref="ActivateScene"/>.</param>
     public static void SwitchScene(EnumSceneNames nextSceneName, Action<float>? onFinish = null, bool bSceneActivation = true)
     {
-        if (MainController is not { isSwitching: false, _isAwaitingRestart: false } controller
+        if (MainController is not { isSwitching: false, _isAwaitingRestart: false, _isStopping: false } controller
             || controller.currentSceneName == nextSceneName)
         {
             return;
@@ -71,6 +78,12 @@ public sealed class SceneController : Behaviour
     /// player was: a late answer that switched scenes, or cleared the popups away, would take the error popup with it.
     /// </summary>
     public static void AwaitRestart() => MainController?._isAwaitingRestart = true;
+
+    /// <summary>
+    /// Keeps the scene and the popup on screen until the game closes, as after a fatal error: a scene that left would take the
+    /// notice with it, and the player would play on with nothing kept.
+    /// </summary>
+    public static void StopAfterNotice() => MainController?._isStopping = true;
 
     public static void ActivateScene()
     {

@@ -19,8 +19,8 @@ public sealed partial class UILoadingBlocker : Singleton<UILoadingBlocker>
     /// <param name="bHideLoadingAnimation">True to block unseen.</param>
     public void ShowLoadingBlocker(bool bHideLoadingAnimation)
     {
-        // After a fatal error only its popup leads on, to the restart, so no wait that began before may cover it.
-        if (SceneController.IsAwaitingRestart)
+        // After a fatal error, or a save that failed, only its popup leads on, so no wait that began before may cover it.
+        if (SceneController.IsHeld)
             return;
 
         goFX_LoadingText.IsActive = !bHideLoadingAnimation;
@@ -43,7 +43,7 @@ public sealed partial class UILoadingBlocker : Singleton<UILoadingBlocker>
     /// <summary>Draws the curtain over the screen. It stays until the board scene calls <see cref="LetsLevelStart"/>.</summary>
     public void ShowGameEnterEffect()
     {
-        if (SceneController.IsAwaitingRestart)
+        if (SceneController.IsHeld)
             return;
 
         var intro = HearthtaleGlobalDataStorage.Instance.loadLevelData is { isHardLevel: true } ? goFX_Intro_hard : goFX_Intro;

@@ -23,7 +23,7 @@ public sealed class LocalNotificationService(string folder) : INotificationServi
     {
         _scheduled.Add(notification);
         var text = JsonSerializer.Serialize(new { Channels = _channels.Values, Scheduled }, Format);
-        DataManager.TryWrite(FilePath, () => AtomicFile.WriteAllText(FilePath, text));
+        DataManager.TryWriteDispensable(FilePath, () => AtomicFile.WriteAllText(FilePath, text));
         return ++_lastId;
     }
 
@@ -31,6 +31,6 @@ public sealed class LocalNotificationService(string folder) : INotificationServi
     {
         _scheduled.Clear();
         if (File.Exists(FilePath))
-            DataManager.TryWrite(FilePath, () => File.Delete(FilePath));
+            DataManager.TryWriteDispensable(FilePath, () => File.Delete(FilePath));
     }
 }

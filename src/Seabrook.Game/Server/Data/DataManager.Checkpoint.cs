@@ -32,8 +32,8 @@ public sealed partial class DataManager
     }
 
     /// <summary>
-    /// Makes a write into the data folder outside the save, and takes the save's road when it fails: the player is told once, and the
-    /// game stops after the notice. A folder that takes one file takes the save no better, as on a full disk or a read-only remount.
+    /// Makes a write of what the player would lose without it (the save, the queue, an account's own file) outside the checkpoint, and
+    /// takes the save's road when it fails: the player is told once, and the game stops after the notice.
     /// </summary>
     /// <returns>Whether the write was made.</returns>
     public static bool TryWrite(string path, Action write)
@@ -52,6 +52,25 @@ public sealed partial class DataManager
         catch (UnauthorizedAccessException exception)
         {
             ReportUnsaved($"{path} cannot be written: {StoredFile.Reason(exception)}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Makes a write that the game can do without (an old log, a cached download, a stale version to clear away) and only logs its
+    /// failure: nothing that the player holds is lost, and what matters is told when the save meets the same folder.
+    /// </summary>
+    /// <returns>Whether the write was made.</returns>
+    public static bool TryWriteDispensable(string path, Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} cannot be written: {StoredFile.Reason(exception)}");
             return false;
         }
     }
@@ -78,6 +97,7 @@ public sealed partial class DataManager
 
     /// <summary>
     /// A notice opened while a scene is loading would go with the scene that it leaves; a scene without popups has no place for it.
+    /// Once it is up, the scene stays until the game closes, whatever was on its way: the level's start, its end or the lobby.
     /// </summary>
     private void ShowUnsavedNotice()
     {
@@ -86,7 +106,14 @@ public sealed partial class DataManager
             return;
 
         Data.IsUnsavedNoticeShown = true;
+        if (UILoadingBlocker.HasInstance)
+        {
+            UILoadingBlocker.Instance.CancelGameEnterEffect();
+            UILoadingBlocker.Instance.CloseLoadingBlocker();
+        }
+
         ErrorPopup.Show(LocalizationText.Format("Notice_Save_Failed", reason), Node.World.RequestQuit);
+        SceneController.StopAfterNotice();
     }
 
     private static int HashOfHoldings()

@@ -32,7 +32,7 @@ public sealed partial class DataManager
                 return;
 
             if (path is not null)
-                TryWrite(path, () => AtomicFile.WriteAllBytes(path, response.Body));
+                TryWriteDispensable(path, () => AtomicFile.WriteAllBytes(path, response.Body));
             _mResponseImgDelegate(picture);
         });
     }
@@ -40,6 +40,6 @@ public sealed partial class DataManager
     private void Discard(string picturePath)
     {
         myLog.LogError($"{picturePath} is damaged, and will be fetched again");
-        TryWrite(picturePath, () => File.Delete(picturePath));
+        TryWriteDispensable(picturePath, () => File.Delete(picturePath));
     }
 }

@@ -65,6 +65,34 @@ public sealed class CacheFileTests
         rig.Session.RunUntil(() => rig.World.IsQuitRequested);
     }
 
+    /// <summary>An old debug log and a stale version of a bundle, in a folder that will not let them go.</summary>
+    public static TheoryData<string, Action<string>> DispensableFiles => new()
+    {
+        { "Cache/Log/250101_10-00_DebugLog.txt", folder => Filelogger.DeleteOldFiles(folder, daysBefore: 3) },
+        { "Cache/Bundles/room/0123456789abcdef0123456789abcdef.zip", _ => BundleCache.RemoveVersions("room") },
+    };
+
+    [Theory]
+    [MemberData(nameof(DispensableFiles))]
+    public void A_file_that_the_game_can_do_without_and_cannot_remove_is_only_logged(string file, Action<string> clearAway)
+    {
+        using var rig = new ClientRig();
+        var path = rig.PathOf(file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, "");
+
+        using (new ReadOnlyFolder(Path.GetDirectoryName(path)!))
+        {
+            clearAway(Path.GetDirectoryName(path)!);
+            rig.Run();
+        }
+
+        Assert.True(File.Exists(path));
+        Assert.Single(rig.Errors, line => line.Contains($"{path} cannot be written"));
+        Assert.DoesNotContain(rig.Errors, line => line.Contains("cannot be saved"));
+        Assert.Null(rig.Session.Popup);
+    }
+
     [Fact]
     public void A_record_written_as_null_reads_as_an_empty_one_unless_it_is_optional()
     {

@@ -53,7 +53,7 @@ public sealed class CrossPromotionResources(ICrossPromotionNetworks networks, IC
     {
         _loadedResources.Clear();
         if (Directory.Exists(CacheFolder))
-            DataManager.TryWrite(CacheFolder, () => Directory.Delete(CacheFolder, recursive: true));
+            DataManager.TryWriteDispensable(CacheFolder, () => Directory.Delete(CacheFolder, recursive: true));
     }
 
     // A digest of the whole address: the server's text cannot pick the path, and addresses that end alike stay apart.
@@ -89,6 +89,6 @@ public sealed class CrossPromotionResources(ICrossPromotionNetworks networks, IC
         _loadedResources.Remove(adInfo.Id);
         var path = CacheFolder + FileNameOf(adInfo);
         if (File.Exists(path))
-            DataManager.TryWrite(path, () => File.Delete(path));
+            DataManager.TryWriteDispensable(path, () => File.Delete(path));
     }
 }

@@ -56,7 +56,7 @@ public static class Filelogger
         foreach (var file in DebugLogsIn(path).Where(file => StampOf(file) < Cutoff(daysBefore)))
         {
             EngineLog.Info($"Delete old file:{file}");
-            DataManager.TryWrite(file, () => File.Delete(file));
+            DataManager.TryWriteDispensable(file, () => File.Delete(file));
         }
     }
 

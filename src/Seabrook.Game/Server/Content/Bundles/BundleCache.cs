@@ -28,7 +28,7 @@ internal static class BundleCache
             return;
 
         foreach (var path in Directory.GetFiles(folder).Where(path => path != PathOf(name, except)))
-            DataManager.TryWrite(path, () => File.Delete(path));
+            DataManager.TryWriteDispensable(path, () => File.Delete(path));
     }
 
     private static string? FolderOf(string name) => SafeName.PathIn(Path.Combine(Folders.Cache, "Bundles"), name);
