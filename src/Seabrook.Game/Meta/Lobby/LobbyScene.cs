@@ -155,7 +155,7 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
         CoverFlow.CellPoolService.Instance.Init();
         SwitchEpisode();
         BackButtonHandler.Instance.StartBackButtonEvent();
-        playLevelNo.SetNumber(DataManager.MyInfo.current_game_level);
+        UILobbyStartButton.ShowLevelToPlay(playLevelNo);
         PrepareLevelData();
         LifeSystem.Instance.UpdateLifeInfo();
         ShowInterstitialAD(() => initialPopUpSequence.CheckStart(AllInitialPopUpClosed));
