@@ -155,7 +155,7 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
         CoverFlow.CellPoolService.Instance.Init();
         SwitchEpisode();
         BackButtonHandler.Instance.StartBackButtonEvent();
-        UILobbyStartButton.ShowLevelToPlay(playLevelNo);
+        playLevelNo.SetNumber(DataManager.MyInfo.current_game_level);
         PrepareLevelData();
         LifeSystem.Instance.UpdateLifeInfo();
         ShowInterstitialAD(() => initialPopUpSequence.CheckStart(AllInitialPopUpClosed));

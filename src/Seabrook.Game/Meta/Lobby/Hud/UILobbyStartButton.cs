@@ -11,15 +11,17 @@ public sealed class UILobbyStartButton : Behaviour
 
     private Node fxArrow = null!;
     private Node hardLevelFrame = null!;
-    private Node _levelCaption = null!;
+    private Label _caption = null!;
+    private Label _levelNo = null!;
 
     public static Node Layout(Action onClick, out Label levelNo)
     {
         var start = new UILobbyStartButton();
         var face = Ui.Row(gap: 16,
             Ui.Picture("glyph_play", 72),
-            Theme.Title("Lobby_Level", 60, Hue.Leaf).As(out start._levelCaption),
+            Theme.Title("Lobby_Level", 60, Hue.Leaf).As(out start._caption),
             Theme.Title("", 68, Hue.Leaf).As(out levelNo));
+        start._levelNo = levelNo;
         return Theme.Button(Hue.Leaf, face, onClick, width: 450, height: 160).Named(PrizeFlight.StartButtonName).With(start).With(
             Ui.Group(Theme.Tag("Lobby_Hard", Hue.Plum, 240), Ui.Picture("icon_hard", 92).At(-124, 6)).Untouchable()
                 .Anchored(Anchors.Top, 16, 8).Hidden().As(out start.hardLevelFrame),
@@ -29,15 +31,6 @@ public sealed class UILobbyStartButton : Behaviour
     public void ShowStartButtonArrow() => fxArrow.IsActive = true;
 
     public void HideStartButtonArrow() => fxArrow.IsActive = false;
-
-    /// <summary>Writes the level that the button plays, or the lucky dip once there is no level left.</summary>
-    public static void ShowLevelToPlay(Label levelNo)
-    {
-        if (DataManager.UserInfo.IsMaxLevelCleared())
-            levelNo.SetTerm(AfterLastLevelTerm);
-        else
-            levelNo.SetNumber(DataManager.MyInfo.current_game_level);
-    }
 
     public void CheckHardLevel()
     {
@@ -50,7 +43,13 @@ public sealed class UILobbyStartButton : Behaviour
 
     protected override void Start()
     {
-        _levelCaption.IsActive = !DataManager.UserInfo.IsMaxLevelCleared();
+        // Past the last level there is no level to name: the button leads to the lucky dips.
+        if (DataManager.UserInfo.IsMaxLevelCleared())
+        {
+            _caption.SetTerm(AfterLastLevelTerm);
+            _levelNo.Node.IsActive = false;
+        }
+
         fxArrow.IsActive = DataManager.UserInfo.GetCurrentGameLevel() <= LastLevelWithArrow
             && DataManager.EpisodeProgress.GetPlacedSlotCount() > 0;
         DataManager.LevelData.levelDataFromServerSubject
