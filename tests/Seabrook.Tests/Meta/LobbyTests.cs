@@ -270,6 +270,30 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(accepts ? PopupLibrary.Instance.PopUpRandomLevelStart.Name : null, _session.Popup?.Node.Name);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Past_the_last_level_the_start_button_offers_lucky_dips_drawn_from_every_level(bool offline)
+    {
+        var last = _session.Server.Tables.Levels.Count;
+        EnterLobby(last + 1);
+        var won = DataManager.LevelData.GetNowLevelData()!;
+        won.isHardLevel = true;
+        DataManager.LevelData.UpdateLevelData(won);
+        _session.Run(0.5f);
+
+        var face = _session.Find<UILobbyStartButton>().Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text);
+        Assert.Equal([LocalizationText.GetText("Lobby_Random")], face.Where(text => text.Length > 0));
+
+        // What a play that reached the last level without a login in between has cached: the levels that were ahead.
+        DataManager.LevelData.levelDataList.RemoveAll(level => level.gid <= last - 6);
+        _session.World.Web.IsOffline = offline;
+        _session.Tap(_session.Find<UILobbyMain>().Node.SelfAndDescendants().First(node => node.Name == "Random"));
+        _session.WaitForPopup<PopUpRandomLevelStart>();
+
+        Assert.Equal(Enumerable.Range(offline ? last - 5 : 1, offline ? 6 : last), DataManager.LevelData.levelDataList.Select(level => level.gid));
+    }
+
     public void Dispose() => _session.Dispose();
 
     private static Node TopBarPart(string name) => TopBar.Node.SelfAndDescendants().First(node => node.Name == name);

@@ -42,6 +42,9 @@ public static class LobbyShots
     public static void Lobby(GameSession session) => EnterLobby(session, level: 2);
 
     [Shot]
+    public static void LobbyAfterLastLevel(GameSession session) => EnterLobby(session, level: session.Server.Tables.Levels.Count + 1);
+
+    [Shot]
     public static void LobbyLifeBonus(GameSession session) => RunOutOfLives(session);
 
     [Shot]

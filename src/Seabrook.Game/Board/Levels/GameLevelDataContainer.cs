@@ -29,6 +29,14 @@ public sealed class GameLevelDataContainer() : DataContainerBase(DefineValues.Le
 
     public int GetCurrentLevelDataVersion() => currentLevelDataVersion;
 
+    /// <summary>Whether every level that a player past the last one may replay is cached, each once.</summary>
+    public bool HoldsEveryReplayLevel(int maxLevel)
+    {
+        var first = Math.Max(1, FirstReplayLevel(maxLevel));
+        return levelDataList.Select(level => level.gid).Where(gid => gid >= first && gid <= maxLevel).Distinct().Count()
+            == maxLevel - first + 1;
+    }
+
     public void UpdateLevelData(LevelData newData)
     {
         lastDownloadedLevelData = newData;
@@ -52,7 +60,7 @@ public sealed class GameLevelDataContainer() : DataContainerBase(DefineValues.Le
         {
             // Nothing lies ahead, so the cache fills with the levels behind, which are replayed at random.
             count = LevelDataUpdater.MaxLevelCountAtOnce;
-            from = Math.Max(0, currentGID - count);
+            from = FirstReplayLevel(currentGID);
         }
 
         var to = Math.Min(maxLevelCountFromServer, from + count);
@@ -67,6 +75,8 @@ public sealed class GameLevelDataContainer() : DataContainerBase(DefineValues.Le
             OnCompletedFunction?.Invoke();
         }
     }
+
+    private static int FirstReplayLevel(int lastLevel) => Math.Max(0, lastLevel - LevelDataUpdater.MaxLevelCountAtOnce);
 
     public void OnCompleteLoadNewLevels(LevelData[]? newLevelData, int gameLevelVersionFromServer)
     {

@@ -21,7 +21,10 @@ public sealed class LevelDataUpdater
         return room <= 0 ? 0 : Math.Min(maxLevelCountFromServer - currentGID + 1, room);
     }
 
-    /// <summary>Appends the levels; where they overlap the end of the cache, the new records replace the old.</summary>
+    /// <summary>
+    /// Splices the levels in by number, so that the cache holds each level once and in order whatever range the answer covers: on the
+    /// last level it is the whole range behind the player, the current level's cached record included. A new record replaces the old.
+    /// </summary>
     public void AddNewLevels(LevelData[]? newLevelData)
     {
         if (levelDataList is null)
@@ -30,14 +33,16 @@ public sealed class LevelDataUpdater
             return;
         }
 
-        if (newLevelData is not [var first, ..])
+        if (newLevelData is not [_, ..])
         {
             myLog.LogError("There is no new level data");
             return;
         }
 
-        if (levelDataList.FindLastIndex(level => level.gid == first.gid) is >= 0 and var overlap)
-            levelDataList.RemoveRange(overlap, levelDataList.Count - overlap);
-        levelDataList.AddRange(newLevelData);
+        var fresh = newLevelData.OfType<LevelData>().DistinctBy(level => level.gid).ToDictionary(level => level.gid);
+        var kept = levelDataList.Where(level => !fresh.ContainsKey(level.gid)).DistinctBy(level => level.gid);
+        var merged = kept.Concat(fresh.Values).OrderBy(level => level.gid).ToList();
+        levelDataList.Clear();
+        levelDataList.AddRange(merged);
     }
 }

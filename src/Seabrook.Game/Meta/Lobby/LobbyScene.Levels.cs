@@ -54,11 +54,16 @@ public sealed partial class LobbyScene
         AppEventManager.AppEvent_BUTTON_CLICKED(Enum_AppEvent_ButtonType.LevelStart);
         if (!LifeSystem.Instance.IsAbleToStartGame())
             ShowLifePopup();
-        else if (DataManager.LevelData is { minLevelStored: NoLevelStored } or { maxLevelStored: NoLevelStored })
+        else if (DataManager.LevelData is { minLevelStored: NoLevelStored } or { maxLevelStored: NoLevelStored } || MissesReplayLevels())
             RequestAllLevel();
         else
             ShowRandomLevelPopUp();
     }
+
+    // A player who won the last level after the login still has only the few levels cached that were ahead of them then: the whole
+    // range is fetched before a draw. Offline the draw takes the levels at hand.
+    private static bool MissesReplayLevels() =>
+        !GlobalFunctions.IsOffline && !DataManager.LevelData.HoldsEveryReplayLevel(GameOptionInfo.MaxLevel);
 
     public void PopUpMaxLevelAlert()
     {

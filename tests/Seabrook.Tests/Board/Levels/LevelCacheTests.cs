@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Seabrook.Tests;
 
 public sealed class LevelCacheTests
@@ -20,6 +22,33 @@ public sealed class LevelCacheTests
         Assert.EndsWith($"\"from_level\":{from},\"to_level\":{to},\"game_level_version\":1}}", Assert.Single(rig.Requests).BodyText);
         Assert.Equal(Enumerable.Range(firstKept, to - firstKept + 1), cache.levelDataList.Select(level => level.gid));
         Assert.Equal(serverVersion, cache.currentLevelDataVersion);
+    }
+
+    [Theory]
+    [InlineData(95, 100, 100, 100, 1, 100)] // the last level reached by play: every level behind it comes for the replays
+    [InlineData(100, 100, 100, 100, 1, 100)]
+    [InlineData(1, 100, 100, 100, 1, 100)] // already whole
+    [InlineData(350, 500, 500, 500, 200, 500)]
+    [InlineData(5, 20, 8, 1000, 8, 307)]
+    [InlineData(40, 100, 50, 100, 50, 100)] // nothing left to fetch
+    public void The_cache_holds_each_level_once_and_in_order(int cachedFrom, int cachedTo, int current, int max, int first, int last)
+    {
+        using var rig = new ClientRig();
+        rig.Answer("/game/get_new_game_data", request =>
+        {
+            // As a server holding levels 1 to max answers for the range asked.
+            var range = Regex.Match(request.BodyText, "\"from_level\":(\\d+),\"to_level\":(\\d+)");
+            var (from, to) = (int.Parse(range.Groups[1].Value), int.Parse(range.Groups[2].Value));
+            var levels = Levels(Math.Max(1, from), Math.Min(max, to)).ToArray();
+            return WebResponse.Answer(FieldJson.ToJson(new Net_LoadNewLevelsResult { result = true, game_level_version = 1, data = levels }));
+        });
+        var cache = new GameLevelDataContainer { currentLevelDataVersion = 1, levelDataList = [.. Levels(cachedFrom, cachedTo)] };
+
+        cache.CheckAndUpdateLevelData(1, current, max);
+        rig.Run();
+
+        Assert.Equal(Enumerable.Range(first, last - first + 1), cache.levelDataList.Select(level => level.gid));
+        Assert.Equal(current == max, cache.HoldsEveryReplayLevel(max));
     }
 
     [Theory]
