@@ -56,12 +56,6 @@ public sealed class Account
     /// <summary>The win that extra coins may still be paid for; none once they have been, or once another level is started.</summary>
     public PaidWin? LastWin { get; set; }
 
-    /// <summary>
-    /// The level whose win took the account to its level, until it is won once more: a device that never heard that win's answer
-    /// still offers the level, and pays itself for winning it again.
-    /// </summary>
-    public int? RepeatableLevel { get; set; }
-
     public int Coins { get; set => field = Math.Clamp(value, 0, MostOwned); }
 
     public int Jewels { get; set => field = Math.Clamp(value, 0, MostOwned); }

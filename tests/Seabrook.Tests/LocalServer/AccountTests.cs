@@ -288,9 +288,9 @@ public sealed class AccountTests
     }
 
     [Theory]
-    [InlineData(10)]
-    [InlineData(101)] // past the last level, where any level may be drawn and each win pays
-    public void A_win_and_its_extra_coins_are_paid_once_for_each_start(int reached)
+    [InlineData(10, new[] { 100, 50, 0 }, 150)] // the second start is of a level won already
+    [InlineData(101, new[] { 100, 50, 100, 50 }, 300)] // past the last level, where any level may be drawn and each win pays
+    public void A_win_and_its_extra_coins_are_paid_once_for_each_start(int reached, int[] expected, int total)
     {
         using var game = new Installation();
         game.Session.LogIn(level: reached, account => account.Coins = 0);
@@ -314,34 +314,31 @@ public sealed class AccountTests
 
         var coins = 0;
         game.Session.EditAccount(account => coins = account.Coins);
-        Assert.Equal([100, 50, 100, 50], paid);
-        Assert.Equal(300, coins);
+        Assert.Equal(expected, paid);
+        Assert.Equal(total, coins);
 
         static NetLevelEndParams Win(int level) => new() { gid = level, gameResult = true, earnCoins = 100 };
     }
 
     [Theory]
-    [InlineData(true, 1, 10, 100, 2)] // a device that missed the first win's answer still offers level 1, once
-    [InlineData(false, 1, 10, 0, 2)] // a level below the one reached, won long ago
-    [InlineData(false, 90, 1, 0, 1)] // a level not reached yet is refused
-    public void A_win_is_paid_only_for_a_level_that_the_game_could_offer(
-        bool hasWonLevel1, int level, int pairs, int paid, int reached)
+    [InlineData(1, "1 1 2 2", "100 0 100 0", 3)] // the level just reached is paid once, however often it is started and won
+    [InlineData(2, "1 1 1", "0 0 0", 2)] // a level below the one reached, won long ago
+    [InlineData(1, "90", "", 1)] // a level not reached yet is refused
+    public void A_win_is_paid_only_for_a_level_that_the_game_could_offer(int from, string levels, string paid, int reached)
     {
         using var game = new Installation();
-        game.Session.LogIn(level: hasWonLevel1 ? 1 : reached, account => account.Coins = 0);
-        if (hasWonLevel1)
-        {
-            game.Play(wins: true, level: 1);
-            game.Session.EditAccount(account => account.Coins = 0);
-        }
+        game.Session.LogIn(level: from, account => account.Coins = 0);
 
-        for (var pair = 0; pair < pairs; pair++)
+        List<int> answers = [];
+        foreach (var level in levels.Split().Select(int.Parse))
         {
             game.Ask<bool>(done => Net_LevelStart(level, done));
-            game.Heard<int>(done => Net_LevelEnd(new() { gid = level, gameResult = true, earnCoins = 100 }, (_, coins) => done(coins)));
+            answers.AddRange(game.Heard<int>(done =>
+                Net_LevelEnd(new() { gid = level, gameResult = true, earnCoins = 100 }, (_, coins) => done(coins))));
         }
 
-        game.Session.EditAccount(account => Assert.Equal((paid, reached), (account.Coins, account.Level)));
+        Assert.Equal(paid, string.Join(' ', answers));
+        game.Session.EditAccount(account => Assert.Equal((answers.Sum(), reached), (account.Coins, account.Level)));
     }
 
     [Fact]

@@ -67,7 +67,7 @@ internal sealed class Installation : IWebTransport, IDisposable
         return answers;
     }
 
-    /// <summary>Reports a level's start and end, and pays a win on the device as the level's flow does.</summary>
+    /// <summary>Reports a level's start and end as the level's flow does, which also pays a win on the device.</summary>
     public void Play(bool wins, int? level = null, int tickets = 0)
     {
         var gid = level ?? DataManager.MyInfo.current_game_level;
@@ -76,9 +76,7 @@ internal sealed class Installation : IWebTransport, IDisposable
 
         var earned = wins && DataManager.UserInfo.IsPaidWin(gid) ? 100 : 0;
         var report = new NetLevelEndParams { gid = gid, gameResult = wins, earnCoins = earned, earnPeriodCurrency = tickets };
-        DataManager.MyInfo.EarnCoin(Ask<int>(done => NetworkMessageFunctions.Net_LevelEnd(report, (_, coins) => done(coins))));
-        if (wins && gid == DataManager.MyInfo.current_game_level)
-            DataManager.MyInfo.IncvreaseCurrentGameLevel();
+        Ask<int>(done => NetworkMessageFunctions.Net_LevelEnd(report, (_, coins) => done(coins)));
     }
 
     /// <summary>Places a variant in an episode, unless the player cannot pay for it.</summary>

@@ -180,9 +180,10 @@ public sealed class KillTests
 
     // Killed the moment the server has the deed, the device has only what was on disk as it was posted, and an offline run keeps it.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)] // extra coins bought with jewels
-    public void A_deed_that_the_server_has_as_the_game_is_killed_leaves_the_device_no_richer(bool isRoom)
+    [InlineData("room")]
+    [InlineData("extra coins")] // bought with jewels
+    [InlineData("win")] // which would otherwise leave the device offering the level again
+    public void A_deed_that_the_server_has_as_the_game_is_killed_leaves_the_device_with_what_the_server_has(string deed)
     {
         const int Cottage = 10011;
         const int Armchair = 7;
@@ -195,21 +196,34 @@ public sealed class KillTests
             GameSession.Furnish(account, Cottage, Armchair);
         });
         game.Session.DismissPopups();
+        if (deed == "win")
+        {
+            Net_LevelStart(2, _ => { });
+            game.Session.WaitForServer();
+        }
+
         var onDisk = new Dictionary<string, byte[]>();
         line.Posting += () => onDisk = DeviceFiles(game.World.Folders.Data).ToDictionary(path => path, File.ReadAllBytes);
 
-        line.Held = isRoom ? DefineValues.GetEpisodeSaveURI(EPISODE_TYPE.CAREER) : Seabrook.Game.Server.Net_LevelEnd_ExtraCoins.Path;
-        if (isRoom)
+        line.Held = deed switch
+        {
+            "room" => DefineValues.GetEpisodeSaveURI(EPISODE_TYPE.CAREER),
+            "win" => Seabrook.Game.Server.Net_LevelEnd.Path,
+            _ => Seabrook.Game.Server.Net_LevelEnd_ExtraCoins.Path,
+        };
+        if (deed == "room")
             game.Session.Place(game.Session.Slot(Armchair));
+        else if (deed == "win")
+            Net_LevelEnd(new NetLevelEndParams { gid = 2, gameResult = true, earnCoins = 80 }, onComplete: null);
         else
             Net_LevelEnd_ExtraCoins(1, earnCoins: 80, watchAd: false, useCash: true, onComplete: null);
         game.Session.RunUntil(() => onDisk.Count > 0);
         PutBack(onDisk, game.World.Folders.Data);
         ComeBackAfterKill(game, isOffline: true);
 
-        var onServer = ServerPurse(game);
-        Assert.NotEqual((1000, 100), onServer);
-        Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash));
+        var onServer = ServerHoldings(game);
+        Assert.NotEqual((1000, 100, 2), onServer);
+        Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.MyInfo.current_game_level));
     }
 
     // Killed while the answer is on its way, the raise is replayed or waits offline; either way only the device's save can hold what
@@ -231,9 +245,9 @@ public sealed class KillTests
         game.Session.Run(1);
         ComeBackAfterKill(game, isOffline: isNextRunOffline);
 
-        var onServer = ServerPurse(game);
-        Assert.Equal(75, onServer.Item2);
-        Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash));
+        var onServer = ServerHoldings(game);
+        Assert.Equal(75, onServer.Jewels);
+        Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.MyInfo.current_game_level));
     }
 
     [Theory]
@@ -262,11 +276,11 @@ public sealed class KillTests
         game.Session.WaitForServer();
     }
 
-    private static (int Coins, int Jewels) ServerPurse(InstalledGame game)
+    private static (int Coins, int Jewels, int Level) ServerHoldings(InstalledGame game)
     {
-        var purse = (0, 0);
-        game.Session.EditAccount(account => purse = (account.Coins, account.Jewels));
-        return purse;
+        var holdings = (0, 0, 0);
+        game.Session.EditAccount(account => holdings = (account.Coins, account.Jewels, account.Level));
+        return holdings;
     }
 
     // What the server keeps in the same folder is its own, and a kill does not touch it.

@@ -92,7 +92,6 @@ public sealed class LostCountTests
             Net_IngameItemUse((int)Enum_ItemIID.Hammer);
             Net_LevelStart(10, _ => { });
             Net_LevelEnd(new NetLevelEndParams { gid = 10, gameResult = true }, (_, _) => { });
-            DataManager.MyInfo.IncvreaseCurrentGameLevel();
             game.World.Quit();
         }
 

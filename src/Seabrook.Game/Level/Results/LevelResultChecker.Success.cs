@@ -14,19 +14,13 @@ public sealed partial class LevelResultChecker
         VexlorAnalyticsManagerWrapper.Instance.LogLevelClear(gid, Level.FirstStartMoveCount, Level.moveCount.Value);
     }
 
-    private static void onLevelClearCallback(LevelData level, int nCoin)
+    // The report has moved the player on and paid the coins already; this hears what the server made of them.
+    private static void onLevelClearCallback(LevelData level, int playedAt, int nCoin)
     {
-        var player = DataManager.UserInfo;
-        AppEventManager.AppEvent_COIN_EARNED(player.GetCurrentGameLevel(), nCoin, true);
-        if (player.IsPaidWin(level.gid))
-            player.MoveToNextGameLevel();
-        player.myInfo.EarnCoin(nCoin);
-        LifeSystem.Instance.AddLife(1);
-        player.statisticInfo.LevelClear();
+        AppEventManager.AppEvent_COIN_EARNED(playedAt, nCoin, true);
         NetworkMessageFunctions.Net_PiggyBankInfo();
         AppEventManager.AppEvent_LEVEL_CLEARED(level.gid, level.game_mode, nCoin, 0, PlayTimeOf(level));
         VexlorAnalyticsManagerWrapper.Instance.LogCurrencyEarned(EnumSlotPayType.Coin, "LevelClear", nCoin, level.gid);
-        player.statisticInfo.ingameItemUseCount = 0;
     }
 
     /// <summary>Every so many wins, a player who has never paid meets an ad on the way back to the lobby.</summary>
@@ -77,8 +71,12 @@ public sealed partial class LevelResultChecker
         report.remainMoves = Level.moveCount.Value;
         report.earnPeriodCurrency = DataManager.ContentsDataInfo.totalClearPeriod;
 
-        // The win is paid whatever the server says: a report that fails is kept and sent later.
-        NetworkMessageFunctions.Net_LevelEnd(report, (_, coins) => onLevelClearCallback(level, coins));
+        // The win is the device's as the report goes, whatever the server says: a report that fails is kept and sent later.
+        var playedAt = DataManager.UserInfo.GetCurrentGameLevel();
+        LifeSystem.Instance.AddLife(1);
+        DataManager.StatisticInfo.LevelClear();
+        DataManager.StatisticInfo.ingameItemUseCount = 0;
+        NetworkMessageFunctions.Net_LevelEnd(report, (_, coins) => onLevelClearCallback(level, playedAt, coins));
     }
 
     private void ShowSuccessPopup()

@@ -81,9 +81,9 @@ internal static class LevelRoutes
     }
 
     /// <summary>
-    /// How the game could offer the account a level. A win is paid for the level it has reached; once every level is won, for any that
-    /// is drawn from them; and once more for the level whose win reached it, which a device that missed that answer plays again. Any
-    /// other level below the reached one has been won and paid already, and is played for nothing.
+    /// How the game could offer the account a level. A win is paid for the level it has reached, and once every level is won, for any
+    /// that is drawn from them. Any other level below the reached one has been won and paid already, and is played for nothing: the
+    /// device moves on as it reports a win, so it never offers again a level whose win the server has had.
     /// </summary>
     private static Offer OfferOf(Visit visit, int level)
     {
@@ -91,7 +91,7 @@ internal static class LevelRoutes
         if (level > last || (level > account.Level && account.Level <= last))
             return Offer.NotReached;
 
-        return level == account.Level || account.Level > last || level == account.RepeatableLevel ? Offer.Paid : Offer.Unpaid;
+        return level == account.Level || account.Level > last ? Offer.Paid : Offer.Unpaid;
     }
 
     private static void PayWin(Visit visit, Net_LevelEnd report, NetLevelEndResult.Data answer)
@@ -104,9 +104,7 @@ internal static class LevelRoutes
         account.Attempt = null;
         account.LastWin = new PaidWin(report.gid, answer.user_earn_coins);
         if (report.gid == account.Level)
-            (account.Level, account.RepeatableLevel) = (account.Level + 1, report.gid);
-        else if (report.gid == account.RepeatableLevel)
-            account.RepeatableLevel = null;
+            account.Level++;
 
         PiggyBankRoutes.CountWin(visit);
         PeriodEpisodeRoutes.AddTickets(account, report.earnPeriodCurrency);

@@ -183,6 +183,24 @@ public sealed class MessageTests
         Assert.Equal([1, 0, 3, 3], DataManager.MyInfo.myItemList[..4].Select(item => item.item_cnt));
     }
 
+    // A kill while the report is on its way must not leave the device short of a win that the server has paid.
+    [Theory]
+    [InlineData(200, """{"result":true,"data":{"user_earn_coins":60}}""", 310, 41)] // the server's count stands
+    [InlineData(409, """{"result":false,"error":409,"error_message":"That level has not been reached."}""", 250, 40)]
+    [InlineData(null, "", 320, 41)] // offline, the device's own count stands
+    public void A_win_moves_the_player_on_and_pays_its_coins_as_it_is_reported(int? status, string answer, int coins, int level)
+    {
+        using var rig = new ClientRig(offline: status is null);
+        rig.Answer("/game/end", answer, status ?? 200);
+
+        Net_LevelEnd(new NetLevelEndParams { gid = 40, gameResult = true, earnCoins = 70 }, null);
+        var asSent = (DataManager.MyInfo.coin, DataManager.MyInfo.current_game_level);
+        rig.Run();
+
+        Assert.Equal((320, 41), asSent);
+        Assert.Equal((coins, level), (DataManager.MyInfo.coin, DataManager.MyInfo.current_game_level));
+    }
+
     [Theory]
     [InlineData(1, true, 2)]
     [InlineData(3, true, 3)]

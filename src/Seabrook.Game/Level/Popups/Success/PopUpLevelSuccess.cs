@@ -114,7 +114,7 @@ public sealed partial class PopUpLevelSuccess : DefaultPopup
 
     private void FinishLevel() => StartRoutine(LeaveOncePaid());
 
-    // The win is paid when its report has been answered or has failed. A lobby that opened before that would offer the same level again.
+    // The lobby waits for the win's report to be answered or to fail, which brings the server's count of its coins and league points.
     private static IEnumerator LeaveOncePaid()
     {
         var network = NetworkClient.Instance.networkCore;

@@ -63,7 +63,16 @@ public static partial class NetworkMessageFunctions
         }
     }
 
-    /// <summary>Completes with the coins that the level has earned: the server's count, or else the device's.</summary>
+    /// <summary>
+    /// Completes with the coins that the level has earned: the server's count, or else the device's. A win moves the player on and
+    /// earns its coins as the report is sent; the answer puts the server's count in place of the device's, and a refusal takes the
+    /// win back.
+    /// </summary>
+    /// <remarks>
+    /// Taken before the report is first posted, as the extra coins are, so that the save written at the end of this frame holds the
+    /// win beside the queued report. A kill after the server has applied it, before its answer or before the frame that read it was
+    /// saved, would otherwise leave the device short of a win that the server has paid, and offering that level once more.
+    /// </remarks>
     public static void Net_LevelEnd(NetLevelEndParams endParams, Action<bool, int>? onComplete)
     {
         if (endParams.gameResult)
@@ -74,17 +83,42 @@ public static partial class NetworkMessageFunctions
         var request = endParams.ToRequest();
         int[] asked = [];
         request.onPosting = () => asked = DataManager.MyInfo.GetIngameItemCounts();
-        Send<NetLevelEndResult>(request, OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
+        var player = DataManager.MyInfo;
+        var (levelBefore, coins) = (player.current_game_level, endParams.gameResult ? endParams.earnCoins : 0);
+        request.Handled<NetLevelEndResult>(OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
+        if (endParams.gameResult)
+        {
+            request.Told(TakeBack);
+            if (DataManager.UserInfo.IsPaidWin(endParams.gid))
+                DataManager.UserInfo.MoveToNextGameLevel();
+            player.EarnCoin(coins);
+        }
+
+        Send(request);
 
         void OnAnswer(NetLevelEndResult answer)
         {
             var contents = DataManager.ContentsDataInfo;
+            if (endParams.gameResult)
+            {
+                player.SetCoin(player.coin + answer.ResultCoinFromServer - coins);
+                player.LastEarnCoin = answer.ResultCoinFromServer;
+            }
+
             DataManager.MyInfo.CatchUpIngameItemCounts(asked, answer.ResultItemsFromServer);
             if (contents.RunningPartyTime is { } party && answer.data.oneClearResult?.data is { } reported)
                 (party.oneClearStep, party.oneClearReainTime) = (reported.step, reported.oneClearReainTime);
             if (answer.data.leagueResult is { } league && endParams is { gameResult: true, gid: >= GameOptionInfo.league_start_level })
                 contents.UpdateLeagueInfo(league);
             onComplete?.Invoke(answer.result, answer.ResultCoinFromServer);
+        }
+
+        // The level goes back only if this win moved it on: one won once every level was won stays where it is.
+        void TakeBack()
+        {
+            player.SetCoin(player.coin - coins);
+            if (player.current_game_level > levelBefore)
+                player.current_game_level = levelBefore;
         }
     }
 
