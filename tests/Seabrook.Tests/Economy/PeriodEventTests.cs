@@ -122,7 +122,7 @@ public sealed class PeriodEventTests : ShoppingTest
 
         Assert.True(PlaceShowsBox());
         if (isRefused)
-            Session.EditAccount(account => account.PeriodStepsTaken = 3);
+            Session.EditAccount(account => account.Level = 15);
         _line.Release(succeeds: isRefused);
         Session.Run(2);
         Assert.DoesNotContain("Open", TextsOn(Gauge.Node));
@@ -145,13 +145,15 @@ public sealed class PeriodEventTests : ShoppingTest
     }
 
     [Theory]
-    [InlineData(true, 3)]
-    [InlineData(false, 2)]
-    public void A_login_pays_a_missed_box_only_when_no_slot_is_left_to_open_it(bool isRoomFull, int stepsTaken)
+    [InlineData(true, 17, 3)]
+    [InlineData(false, 17, 2)]
+    [InlineData(true, 15, 2)]
+    public void A_login_pays_a_missed_box_only_when_no_slot_is_left_to_open_it_from_the_events_level(
+        bool isRoomFull, int level, int stepsTaken)
     {
         Session.JumpTo(LiveEvent.PeriodEpisode);
-        Session.LogIn(level: 17, account => account.PeriodStepsTaken = 2);
-        var expected = Belongings.After(purchases: 0, isRoomFull ? [.. DataManager.SpecialEpisodeProgress.rewardList[2].Rewards] : []);
+        Session.LogIn(level, account => account.PeriodStepsTaken = 2);
+        var expected = Belongings.After(purchases: 0, stepsTaken == 3 ? [.. DataManager.SpecialEpisodeProgress.rewardList[2].Rewards] : []);
 
         Session.EditAccount(account => GameSession.Furnish(account, SpecialRoom, except: isRoomFull ? [] : [8]));
         Session.LogIn();

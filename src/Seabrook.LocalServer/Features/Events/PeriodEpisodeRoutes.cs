@@ -12,12 +12,14 @@ internal static class PeriodEpisodeRoutes
         routes.Message<Net_PeriodReward>(Net_PeriodReward.Path, (visit, _) => PayNextStep(visit));
     }
 
-    public static PeroidEpisodeSpec? Offer(Visit visit) => visit.RoundOf(LiveEvent.PeriodEpisode) is { IsRunning: true } round
+    public static PeroidEpisodeSpec? Offer(Visit visit) =>
+        visit.RoundOf(LiveEvent.PeriodEpisode) is { IsRunning: true } round
+        && visit.Account.Enter(LiveEvent.PeriodEpisode, round) is { } tickets
         ? new PeroidEpisodeSpec
         {
             remainEnd = round.SecondsLeft,
             unlockLevel = visit.Tables.PeriodEpisode.UnlockLevel,
-            currency = visit.Account.Enter(LiveEvent.PeriodEpisode, round).Count,
+            currency = tickets.Count,
             rewardStep = visit.Account.PeriodStepsTaken,
             episodeCode = visit.Tables.PeriodEpisode.EpisodeCode,
         }
@@ -31,7 +33,7 @@ internal static class PeriodEpisodeRoutes
     {
         var (account, table) = (visit.Account, visit.Tables.PeriodEpisode);
         var furnished = account.Rooms.GetValueOrDefault(table.EpisodeCode)?.Placed.Count ?? 0;
-        if (furnished < visit.Tables.Episodes[table.EpisodeCode].listDecorationSlots.Count)
+        if (account.Level < table.UnlockLevel || furnished < visit.Tables.Episodes[table.EpisodeCode].listDecorationSlots.Count)
             return;
 
         foreach (var step in table.Steps.Skip(account.PeriodStepsTaken))
@@ -41,9 +43,15 @@ internal static class PeriodEpisodeRoutes
     private static Net_SpecialEpisodeProgressInfo_Result Describe(Visit visit) =>
         new() { data = SaveRecords.SpecialEpisodesOf(visit.Account, visit.Tables, visit.RoundOf(LiveEvent.PeriodEpisode).IsRunning) };
 
+    /// <summary>Pays the next step, if the event is on for the player and enough of the room is furnished.</summary>
     private static Net_ResultBase PayNextStep(Visit visit)
     {
         var (account, table) = (visit.Account, visit.Tables.PeriodEpisode);
+        if (account.Level < table.UnlockLevel)
+            throw RefusalException.NotDue($"The event opens at level {table.UnlockLevel}.");
+        if (!visit.IsStillOn(LiveEvent.PeriodEpisode))
+            throw RefusalException.NotDue("The event is not on.");
+
         var step = table.Steps.ElementAtOrDefault(account.PeriodStepsTaken);
         var furnished = account.RoomOf(table.EpisodeCode).Placed.Count;
         RefusalException.ThrowUnless(step is not null && furnished >= step.object_count, "No step is due.");
