@@ -144,6 +144,47 @@ public sealed class PeriodEventTests : ShoppingTest
         Assert.Equal((kept, 1), (Belongings.Now.Items, PeriodEpisodeSystem.Instance.GetMyRewardStep()));
     }
 
+    [Fact]
+    public void A_box_whose_answer_was_lost_after_the_server_paid_it_shows_that_step_when_it_is_offered_again()
+    {
+        OpenLobby(account => account.Coins = 9000);
+        Session.EnterSpecialRoom();
+        Session.ReadCutscenes();
+        for (var slot = 1; slot <= 2; slot++)
+        {
+            Assert.False(PlaceShowsBox());
+            Session.ReadCutscenes();
+        }
+
+        _line.IsServedAtOnce = true;
+        Assert.True(PlaceShowsBox());
+        _line.Release(succeeds: false);
+        Session.Run(2);
+        Assert.Contains(LocalizationText.GetText("Period_Reward_Unpaid"), TextsOn(Gauge.Node));
+        Session.TapButton("Common_OK");
+        Session.RunUntil(() => Session.IsInCutscene);
+        Session.ReadCutscenes();
+        _line.IsServedAtOnce = false;
+
+        var boxSlots = new List<int>();
+        for (var slot = 4; slot <= 8; slot++)
+        {
+            if (PlaceShowsBox())
+            {
+                boxSlots.Add(slot);
+                OpenBox();
+            }
+
+            Session.ReadCutscenes();
+        }
+
+        Assert.Equal([4, 6, 8], boxSlots);
+        Session.WaitForServer();
+        var owned = Belongings.Now;
+        Session.LogIn();
+        Assert.Equal((owned.Items, 3), (Belongings.Now.Items, PeriodEpisodeSystem.Instance.GetMyRewardStep()));
+    }
+
     [Theory]
     [InlineData(true, 17, 3)]
     [InlineData(false, 17, 2)]

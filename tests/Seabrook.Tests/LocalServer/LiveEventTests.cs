@@ -244,7 +244,7 @@ public sealed class LiveEventTests : IDisposable
 
         for (var slot = 0; slot <= step.object_count; slot++)
         {
-            Net_PeriodeReward(() => { }, () => { });
+            Net_PeriodeReward(0, () => { }, () => { });
             _game.Furnish(DefineValues.FirstSpecialEpisodeCode, slot);
         }
 
@@ -254,6 +254,22 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(step.object_count + 1, DataManager.SpecialEpisodeProgress.GetPlacedSlotCount());
     }
 
+    [Fact]
+    public void A_period_step_is_paid_only_when_it_is_next_and_one_paid_already_is_answered_again_for_nothing()
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn(level: 30, account => GameSession.Furnish(account, DefineValues.FirstSpecialEpisodeCode, except: [6, 7, 8]));
+        var steps = DataManager.SpecialEpisodeProgress.rewardList;
+
+        List<bool> paid = [.. ((int[])[1, 0, 0, 2, 1, -2]).Select(step =>
+            _game.Heard<bool>(done => Net_PeriodeReward(step, () => done(true), () => done(false))) is [true])];
+
+        Assert.Equal([false, true, true, false, true, false], paid);
+        Save.Grant(steps[0].Rewards.Concat(steps[1].Rewards));
+        _game.AssertNextLoginChangesNothing();
+        Assert.Equal(2, Save.periodEpisodeInfo?.rewardStep);
+    }
+
     public void Dispose() => _game.Dispose();
 
     /// <summary>Claims the next of a gift's rewards as the game does, and tells whether the server paid it.</summary>
@@ -261,7 +277,8 @@ public sealed class LiveEventTests : IDisposable
     {
         LiveEvent.DailyAd => _game.Heard<bool>(done => Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD, done)) is [true],
         LiveEvent.Sale => _game.Heard<bool>(Net_SaleFree_Get) is [true],
-        _ => _game.Heard<bool>(done => Net_PeriodeReward(() => done(true), () => done(false))) is [true],
+        _ => _game.Heard<bool>(done => Net_PeriodeReward(Save.periodEpisodeInfo?.rewardStep ?? 0, () => done(true), () => done(false)))
+            is [true],
     };
 
     private (int Coins, int Jewels) Purse()
