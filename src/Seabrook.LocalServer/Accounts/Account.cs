@@ -95,6 +95,9 @@ public sealed class Account
     /// <summary>What the player has done in the round of each event that they last took part in.</summary>
     public Dictionary<LiveEvent, EventProgress> Events { get; set; } = [];
 
+    /// <summary>The latest round of each event that the player did anything in and has since left for a later one.</summary>
+    public Dictionary<LiveEvent, int> RoundsBegun { get; set; } = [];
+
     /// <summary>The league tier, counted from 0.</summary>
     public int Tier { get; set; }
 
@@ -159,9 +162,25 @@ public sealed class Account
     public EventProgress ProgressIn(LiveEvent liveEvent) =>
         Events.TryGetValue(liveEvent, out var progress) ? progress : Events[liveEvent] = new EventProgress();
 
-    /// <summary>The progress in a round, which starts from nothing unless it is the round last entered.</summary>
-    public EventProgress Enter(LiveEvent liveEvent, EventRound round) =>
-        ProgressIn(liveEvent).Round == round.Number ? Events[liveEvent] : Events[liveEvent] = new EventProgress { Round = round.Number };
+    /// <summary>
+    /// The progress in a round, which starts from nothing unless it is the round last entered; none for a round at or before one
+    /// in which the player has done anything, which only a clock turned back can bring, so that no round ever counts or pays twice.
+    /// </summary>
+    public EventProgress? Enter(LiveEvent liveEvent, EventRound round)
+    {
+        var progress = ProgressIn(liveEvent);
+        if (progress.Round == round.Number)
+            return progress;
+
+        if (progress is { IsBegun: true, Round: { } begun })
+            RoundsBegun[liveEvent] = Math.Max(begun, LatestRoundBegun(liveEvent));
+        if (round.Number <= LatestRoundBegun(liveEvent))
+            return null;
+
+        return Events[liveEvent] = new EventProgress { Round = round.Number };
+    }
+
+    private int LatestRoundBegun(LiveEvent liveEvent) => RoundsBegun.TryGetValue(liveEvent, out var round) ? round : int.MinValue;
 
     /// <summary>Mirrors <see cref="UserInfoContainer.Grant(Reward)"/>, for the part of a reward that a login would overwrite.</summary>
     public void Grant(IEnumerable<Reward> rewards, DateTimeOffset now)

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Seabrook.LocalServer;
 
 /// <summary>What a player has done in one round of a live event.</summary>
@@ -11,4 +13,8 @@ public sealed class EventProgress
 
     /// <summary>The ids of the offers that have been taken.</summary>
     public List<int> Taken { get; set; } = [];
+
+    /// <summary>Whether anything has been counted or taken in the round.</summary>
+    [JsonIgnore]
+    public bool IsBegun => Count > 0 || Taken.Count > 0;
 }

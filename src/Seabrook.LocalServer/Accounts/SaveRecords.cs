@@ -38,8 +38,7 @@ internal static class SaveRecords
     public static EpisodeProgressContainer CareerOf(Account account, GameTables tables)
     {
         var episodes = tables.CareerEpisodes;
-        var furthest = episodes.FirstOrDefault(episode => account.Rooms.GetValueOrDefault(episode.EpisodeCode) is not { IsCleared: true })
-            ?? episodes[^1];
+        var furthest = FurthestCareerEpisode(account, tables);
 
         return new EpisodeProgressContainer
         {
@@ -50,6 +49,11 @@ internal static class SaveRecords
                 [.. episodes.Select(episode => ProgressOf(account, episode, episode.EpisodeCode <= furthest.EpisodeCode))],
         };
     }
+
+    /// <summary>The first career episode that has not been cleared, or the last if all have been: the furthest that is open.</summary>
+    public static EpisodeData FurthestCareerEpisode(Account account, GameTables tables) =>
+        tables.CareerEpisodes.FirstOrDefault(episode => account.Rooms.GetValueOrDefault(episode.EpisodeCode) is not { IsCleared: true })
+        ?? tables.CareerEpisodes[^1];
 
     public static SpecialEpisodeProgressContainer SpecialEpisodesOf(Account account, GameTables tables, bool isOpen) => new()
     {

@@ -122,7 +122,7 @@ public sealed class PeriodEventTests : ShoppingTest
 
         Assert.True(PlaceShowsBox());
         if (isRefused)
-            Session.EditAccount(account => account.PeriodStepsTaken = 3);
+            Session.EditAccount(account => account.Level = 15);
         _line.Release(succeeds: isRefused);
         Session.Run(2);
         Assert.DoesNotContain("Open", TextsOn(Gauge.Node));
@@ -144,14 +144,57 @@ public sealed class PeriodEventTests : ShoppingTest
         Assert.Equal((kept, 1), (Belongings.Now.Items, PeriodEpisodeSystem.Instance.GetMyRewardStep()));
     }
 
+    [Fact]
+    public void A_box_whose_answer_was_lost_after_the_server_paid_it_shows_that_step_when_it_is_offered_again()
+    {
+        OpenLobby(account => account.Coins = 9000);
+        Session.EnterSpecialRoom();
+        Session.ReadCutscenes();
+        for (var slot = 1; slot <= 2; slot++)
+        {
+            Assert.False(PlaceShowsBox());
+            Session.ReadCutscenes();
+        }
+
+        _line.IsServedAtOnce = true;
+        Assert.True(PlaceShowsBox());
+        _line.Release(succeeds: false);
+        Session.Run(2);
+        Assert.Contains(LocalizationText.GetText("Period_Reward_Unpaid"), TextsOn(Gauge.Node));
+        Session.TapButton("Common_OK");
+        Session.RunUntil(() => Session.IsInCutscene);
+        Session.ReadCutscenes();
+        _line.IsServedAtOnce = false;
+
+        var boxSlots = new List<int>();
+        for (var slot = 4; slot <= 8; slot++)
+        {
+            if (PlaceShowsBox())
+            {
+                boxSlots.Add(slot);
+                OpenBox();
+            }
+
+            Session.ReadCutscenes();
+        }
+
+        Assert.Equal([4, 6, 8], boxSlots);
+        Session.WaitForServer();
+        var owned = Belongings.Now;
+        Session.LogIn();
+        Assert.Equal((owned.Items, 3), (Belongings.Now.Items, PeriodEpisodeSystem.Instance.GetMyRewardStep()));
+    }
+
     [Theory]
-    [InlineData(true, 3)]
-    [InlineData(false, 2)]
-    public void A_login_pays_a_missed_box_only_when_no_slot_is_left_to_open_it(bool isRoomFull, int stepsTaken)
+    [InlineData(true, 17, 3)]
+    [InlineData(false, 17, 2)]
+    [InlineData(true, 15, 2)]
+    public void A_login_pays_a_missed_box_only_when_no_slot_is_left_to_open_it_from_the_events_level(
+        bool isRoomFull, int level, int stepsTaken)
     {
         Session.JumpTo(LiveEvent.PeriodEpisode);
-        Session.LogIn(level: 17, account => account.PeriodStepsTaken = 2);
-        var expected = Belongings.After(purchases: 0, isRoomFull ? [.. DataManager.SpecialEpisodeProgress.rewardList[2].Rewards] : []);
+        Session.LogIn(level, account => account.PeriodStepsTaken = 2);
+        var expected = Belongings.After(purchases: 0, stepsTaken == 3 ? [.. DataManager.SpecialEpisodeProgress.rewardList[2].Rewards] : []);
 
         Session.EditAccount(account => GameSession.Furnish(account, SpecialRoom, except: isRoomFull ? [] : [8]));
         Session.LogIn();

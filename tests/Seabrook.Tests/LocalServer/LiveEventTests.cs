@@ -138,6 +138,58 @@ public sealed class LiveEventTests : IDisposable
         Assert.True(Save.ev_dailyADInfo?.IsDailyRewardADAvailable());
     }
 
+    [Theory]
+    [InlineData(LiveEvent.DailyAd)]
+    [InlineData(LiveEvent.Sale)]
+    public void A_gift_is_paid_once_for_its_round_however_the_clock_is_turned(LiveEvent gift)
+    {
+        var cycle = TimeSpan.FromDays(GameTables.Shipped.Calendar[gift].EveryDays);
+        Session.JumpTo(gift);
+        Session.LogIn(level: 30);
+
+        List<(int Coins, int Jewels)> paid = [];
+        foreach (var turn in (TimeSpan[])[TimeSpan.Zero, cycle, -cycle, cycle, -cycle, cycle, -2 * cycle])
+        {
+            Session.World.Clock.Jump(turn);
+            Session.LogIn();
+            var before = Purse();
+            while (Claim(gift))
+            {
+            }
+
+            paid.Add((Purse().Coins - before.Coins, Purse().Jewels - before.Jewels));
+        }
+
+        // The next round pays as a day that has come; the rounds at or before it never pay again.
+        Assert.Equal([paid[0], paid[0], default, default, default, default, default], paid);
+        Assert.NotEqual(default, paid[0]);
+    }
+
+    [Theory]
+    [InlineData(LiveEvent.DailyAd, 7, false)]
+    [InlineData(LiveEvent.Sale, 19, false)]
+    [InlineData(LiveEvent.Sale, 20, true)]
+    [InlineData(LiveEvent.PeriodEpisode, 15, false)]
+    [InlineData(LiveEvent.PeriodEpisode, 16, true)]
+    public void A_gift_pays_nothing_below_its_level_or_once_its_round_is_over(LiveEvent gift, int level, bool isOver)
+    {
+        Session.JumpTo(gift);
+        Session.LogIn(level, account => GameSession.Furnish(account, DefineValues.FirstSpecialEpisodeCode, except: [3, 4, 5, 6, 7, 8]));
+        if (isOver)
+        {
+            var now = Session.World.Clock.GetLocalNow();
+            Session.World.Clock.Jump(GameTables.Shipped.Calendar[gift].RoundAt(now).End.AddMinutes(6) - now);
+        }
+
+        Assert.False(Claim(gift));
+        _game.AssertNextLoginChangesNothing();
+
+        // The same claim pays from the gift's level, in its next round.
+        Session.JumpTo(gift);
+        Session.LogIn(isOver ? level : level + 1);
+        Assert.True(Claim(gift));
+    }
+
     [Fact]
     public void The_piggy_bank_fills_from_the_win_that_unlocks_it_and_is_followed_by_a_bigger_one()
     {
@@ -192,7 +244,7 @@ public sealed class LiveEventTests : IDisposable
 
         for (var slot = 0; slot <= step.object_count; slot++)
         {
-            Net_PeriodeReward(() => { }, () => { });
+            Net_PeriodeReward(0, () => { }, () => { });
             _game.Furnish(DefineValues.FirstSpecialEpisodeCode, slot);
         }
 
@@ -202,5 +254,37 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(step.object_count + 1, DataManager.SpecialEpisodeProgress.GetPlacedSlotCount());
     }
 
+    [Fact]
+    public void A_period_step_is_paid_only_when_it_is_next_and_one_paid_already_is_answered_again_for_nothing()
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn(level: 30, account => GameSession.Furnish(account, DefineValues.FirstSpecialEpisodeCode, except: [6, 7, 8]));
+        var steps = DataManager.SpecialEpisodeProgress.rewardList;
+
+        List<bool> paid = [.. ((int[])[1, 0, 0, 2, 1, -2]).Select(step =>
+            _game.Heard<bool>(done => Net_PeriodeReward(step, () => done(true), () => done(false))) is [true])];
+
+        Assert.Equal([false, true, true, false, true, false], paid);
+        Save.Grant(steps[0].Rewards.Concat(steps[1].Rewards));
+        _game.AssertNextLoginChangesNothing();
+        Assert.Equal(2, Save.periodEpisodeInfo?.rewardStep);
+    }
+
     public void Dispose() => _game.Dispose();
+
+    /// <summary>Claims the next of a gift's rewards as the game does, and tells whether the server paid it.</summary>
+    private bool Claim(LiveEvent gift) => gift switch
+    {
+        LiveEvent.DailyAd => _game.Heard<bool>(done => Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD, done)) is [true],
+        LiveEvent.Sale => _game.Heard<bool>(Net_SaleFree_Get) is [true],
+        _ => _game.Heard<bool>(done => Net_PeriodeReward(Save.periodEpisodeInfo?.rewardStep ?? 0, () => done(true), () => done(false)))
+            is [true],
+    };
+
+    private (int Coins, int Jewels) Purse()
+    {
+        var purse = (0, 0);
+        Session.EditAccount(account => purse = (account.Coins, account.Jewels));
+        return purse;
+    }
 }

@@ -159,7 +159,8 @@ public sealed partial class UITopPeriod : Behaviour
     /// so it never shows prizes that were not granted. A request that fails leaves the step due, for the next slot to offer again or
     /// for a login to pay in a full room, as the server does, and the player is told that the box could not be opened; granting it
     /// all the same would put the device a step ahead, and every later box would then pay one step on the device and another on
-    /// the server.
+    /// the server. The request names its step, so when the server paid it and only the answer was lost, the box offered again is
+    /// answered for that step, not the next.
     /// </summary>
     private void PresentBox(int step)
     {
@@ -178,6 +179,7 @@ public sealed partial class UITopPeriod : Behaviour
             boxRewardAni[step].Node.Opacity = 1;
             boxRewardAni[step].Play(BoxArrive);
             NetworkMessageFunctions.Net_PeriodeReward(
+                step,
                 () =>
                 {
                     TakeStep(step, rewards);

@@ -3,9 +3,6 @@ namespace Seabrook.LocalServer;
 /// <summary>What watched ads earn: the daily rewards, and an item during a level.</summary>
 internal static class AdRoutes
 {
-    /// <summary>How long after the end of the day an ad that was being watched may still earn its gift.</summary>
-    private static readonly TimeSpan LateAdGrace = TimeSpan.FromMinutes(5);
-
     /// <summary>How long after a rule's last counted view the device starts its count over.</summary>
     private static readonly TimeSpan ViewWindow = TimeSpan.FromHours(24);
 
@@ -18,22 +15,33 @@ internal static class AdRoutes
     public static DailyRewardADContainer DailyOffer(Visit visit)
     {
         var today = visit.RoundOf(LiveEvent.DailyAd);
-        var watched = visit.Account.Enter(LiveEvent.DailyAd, today).Count;
+        var gifts = visit.Tables.DailyAdRewards;
+
+        // A day at or before one whose gifts have been given is over, however the clock reads.
+        if (visit.Account.Enter(LiveEvent.DailyAd, today) is not { } day)
+            return new() { code = EventCodes.NotRunning, ADInfo = new() { nowStep = gifts.Count, rewardInfo = gifts } };
+
         return new()
         {
             code = EventCodes.Success,
-            ADInfo = new() { nowStep = watched, rewardInfo = visit.Tables.DailyAdRewards, remainTime = today.SecondsLeft },
+            ADInfo = new() { nowStep = day.Count, rewardInfo = gifts, remainTime = today.SecondsLeft },
         };
     }
 
-    /// <summary>Pays the next of the gifts that the last login offered, while their day lasts.</summary>
+    /// <summary>Pays the next of the gifts that the last login offered, while their day lasts, from the level that offers them.</summary>
     private static Net_ResultBase CountView(Visit visit, Net_ADView request)
     {
         if ((TO_SERVER_LOG_ADID)request.aid == TO_SERVER_LOG_ADID.DAILY_REWARD)
         {
-            var day = visit.Account.ProgressIn(LiveEvent.DailyAd);
-            if (!IsStillOffered(visit, day))
+            if (visit.Account.Level < DailyRewardADContainer.FirstOfferedLevel)
+                throw RefusalException.NotDue($"The daily gifts are offered from level {DailyRewardADContainer.FirstOfferedLevel}.");
+
+            // An ad that ends just after midnight still belongs to the day that the device is showing, but a day that was offered and
+            // then left to lapse is gone: the next login offers a new one.
+            if (!visit.IsStillOn(LiveEvent.DailyAd))
                 throw RefusalException.NotDue("No gifts are on offer today.");
+
+            var day = visit.Account.ProgressIn(LiveEvent.DailyAd);
             if (day.Count >= visit.Tables.DailyAdRewards.Count)
                 throw RefusalException.NotDue("Today's rewards have all been given.");
 
@@ -41,15 +49,6 @@ internal static class AdRoutes
         }
 
         return new();
-    }
-
-    // An ad that ends just after midnight still belongs to the day that the device is showing, but a day that was offered and
-    // then left to lapse is gone: the next login offers a new one.
-    private static bool IsStillOffered(Visit visit, EventProgress day)
-    {
-        var schedule = visit.Tables.Calendar[LiveEvent.DailyAd];
-        return day.Round is { } offered
-            && (offered == schedule.RoundAt(visit.Now).Number || offered == schedule.RoundAt(visit.Now - LateAdGrace).Number);
     }
 
     /// <summary>Pays one hard item, as many times a day as the rule lets the device offer it.</summary>
@@ -63,7 +62,7 @@ internal static class AdRoutes
         // The device starts its count over when it is asked a day after the last view it counted; the server, which hears of each
         // view a little later, starts over a few minutes sooner, so that it never refuses a view that the device has allowed.
         var views = visit.Account.ItemAdViews;
-        if (visit.Now - views.Last >= ViewWindow - LateAdGrace)
+        if (visit.Now - views.Last >= ViewWindow - Visit.LateClaimGrace)
             views.Count = 0;
         if (rule.view_limit != 0 && views.Count >= rule.view_limit)
             throw RefusalException.NotDue("Today's items for ads have all been paid.");

@@ -10,33 +10,35 @@ internal static class PartyTimeRoutes
     {
         var round = visit.RoundOf(LiveEvent.PartyTime);
         var party = visit.Account.Enter(LiveEvent.PartyTime, round);
-        var isOn = round.IsRunning && visit.Account.Level >= ContentsData.FirstPartyTimeLevel;
-        (var code, party.Count) = report switch
+        var isOn = party is not null && round.IsRunning && visit.Account.Level >= ContentsData.FirstPartyTimeLevel;
+        var (code, step) = report switch
         {
             _ when !isOn => (EventCodes.NotRunning, 0),
             { game_result: false } => (EventCodes.LevelFailed, 0),
-            _ when report.gid != visit.Account.Level => (EventCodes.LevelAlreadyCleared, party.Count),
-            _ => (EventCodes.Success, Math.Min(party.Count + 1, NetPartyTimeDataOnLogin.MaxStep)),
+            _ when report.gid != visit.Account.Level => (EventCodes.LevelAlreadyCleared, party!.Count),
+            _ => (EventCodes.Success, Math.Min(party!.Count + 1, NetPartyTimeDataOnLogin.MaxStep)),
         };
+        party?.Count = step;
 
         return new()
         {
             result = true,
             code = code,
-            data = new() { code = code, available = isOn, step = party.Count, oneClearReainTime = round.SecondsLeft },
+            data = new() { code = code, available = isOn, step = step, oneClearReainTime = party is null ? 0 : round.SecondsLeft },
         };
     }
 
     private static NetPartyTimeResultDataOnLogin Describe(Visit visit)
     {
         var round = visit.RoundOf(LiveEvent.PartyTime);
+        var party = round.IsRunning ? visit.Account.Enter(LiveEvent.PartyTime, round) : null;
         return new()
         {
             data =
             {
-                code = round.IsRunning ? EventCodes.Success : EventCodes.NotRunning,
-                oneClearStep = round.IsRunning ? visit.Account.Enter(LiveEvent.PartyTime, round).Count : 0,
-                oneClearReainTime = round.SecondsLeft,
+                code = party is null ? EventCodes.NotRunning : EventCodes.Success,
+                oneClearStep = party?.Count ?? 0,
+                oneClearReainTime = party is null ? 0 : round.SecondsLeft,
             },
         };
     }

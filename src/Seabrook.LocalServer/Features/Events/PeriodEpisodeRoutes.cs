@@ -9,15 +9,17 @@ internal static class PeriodEpisodeRoutes
     public static void Map(Router routes)
     {
         routes.Message<Net_SpecialEpisodeProgressInfo>(Net_SpecialEpisodeProgressInfo.Path, (visit, _) => Describe(visit));
-        routes.Message<Net_PeriodReward>(Net_PeriodReward.Path, (visit, _) => PayNextStep(visit));
+        routes.Message<Net_PeriodReward>(Net_PeriodReward.Path, PayStep);
     }
 
-    public static PeroidEpisodeSpec? Offer(Visit visit) => visit.RoundOf(LiveEvent.PeriodEpisode) is { IsRunning: true } round
+    public static PeroidEpisodeSpec? Offer(Visit visit) =>
+        visit.RoundOf(LiveEvent.PeriodEpisode) is { IsRunning: true } round
+        && visit.Account.Enter(LiveEvent.PeriodEpisode, round) is { } tickets
         ? new PeroidEpisodeSpec
         {
             remainEnd = round.SecondsLeft,
             unlockLevel = visit.Tables.PeriodEpisode.UnlockLevel,
-            currency = visit.Account.Enter(LiveEvent.PeriodEpisode, round).Count,
+            currency = tickets.Count,
             rewardStep = visit.Account.PeriodStepsTaken,
             episodeCode = visit.Tables.PeriodEpisode.EpisodeCode,
         }
@@ -31,7 +33,7 @@ internal static class PeriodEpisodeRoutes
     {
         var (account, table) = (visit.Account, visit.Tables.PeriodEpisode);
         var furnished = account.Rooms.GetValueOrDefault(table.EpisodeCode)?.Placed.Count ?? 0;
-        if (furnished < visit.Tables.Episodes[table.EpisodeCode].listDecorationSlots.Count)
+        if (account.Level < table.UnlockLevel || furnished < visit.Tables.Episodes[table.EpisodeCode].listDecorationSlots.Count)
             return;
 
         foreach (var step in table.Steps.Skip(account.PeriodStepsTaken))
@@ -41,10 +43,27 @@ internal static class PeriodEpisodeRoutes
     private static Net_SpecialEpisodeProgressInfo_Result Describe(Visit visit) =>
         new() { data = SaveRecords.SpecialEpisodesOf(visit.Account, visit.Tables, visit.RoundOf(LiveEvent.PeriodEpisode).IsRunning) };
 
-    private static Net_ResultBase PayNextStep(Visit visit)
+    /// <summary>
+    /// Pays the step whose box the device opens, if it is the next and the event is on for the player. A box opened again for a step
+    /// that has been paid, whose first answer was lost, is answered as paid, and pays nothing more: the device then grants the step
+    /// that the server paid, rather than keep it due and pay itself for it when the server pays the next.
+    /// </summary>
+    private static Net_ResultBase PayStep(Visit visit, Net_PeriodReward request)
     {
         var (account, table) = (visit.Account, visit.Tables.PeriodEpisode);
-        var step = table.Steps.ElementAtOrDefault(account.PeriodStepsTaken);
+        var number = request.step == Net_PeriodReward.NextStep ? account.PeriodStepsTaken : request.step;
+        RefusalException.ThrowIfNegative(number);
+        if (number < account.PeriodStepsTaken)
+            return new();
+
+        if (number > account.PeriodStepsTaken)
+            throw RefusalException.NotDue($"Step {number} is not next; {account.PeriodStepsTaken} have been paid.");
+        if (account.Level < table.UnlockLevel)
+            throw RefusalException.NotDue($"The event opens at level {table.UnlockLevel}.");
+        if (!visit.IsStillOn(LiveEvent.PeriodEpisode))
+            throw RefusalException.NotDue("The event is not on.");
+
+        var step = table.Steps.ElementAtOrDefault(number);
         var furnished = account.RoomOf(table.EpisodeCode).Placed.Count;
         RefusalException.ThrowUnless(step is not null && furnished >= step.object_count, "No step is due.");
 

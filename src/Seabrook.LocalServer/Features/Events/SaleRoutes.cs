@@ -1,7 +1,10 @@
 namespace Seabrook.LocalServer;
 
 /// <summary>The sale: a free gift, two paid offers, and a bonus for taking all three.</summary>
-/// <remarks>Claims count towards the round that the device was told of, so a popup that outlives the sale still works.</remarks>
+/// <remarks>
+/// Purchases count towards the round that the device was told of, so a store sheet that outlives the sale still sells; the free gift
+/// is paid only while that round is on, or has only just ended.
+/// </remarks>
 internal static class SaleRoutes
 {
     private static readonly Reward Bonus = new(EnumRewardItem.Gold, PopupSale.BonusCoins);
@@ -14,7 +17,8 @@ internal static class SaleRoutes
 
     public static SaleSpec? Offer(Visit visit)
     {
-        if (visit.RoundOf(LiveEvent.Sale) is not { IsRunning: true } round)
+        var round = visit.RoundOf(LiveEvent.Sale);
+        if (!round.IsRunning || visit.Account.Enter(LiveEvent.Sale, round) is not { } progress)
             return null;
 
         var sale = visit.Tables.Sale;
@@ -22,7 +26,7 @@ internal static class SaleRoutes
         {
             remain_time = round.SecondsLeft,
             expose_list = sale.expose_list,
-            purchase_list = [.. visit.Account.Enter(LiveEvent.Sale, round).Taken.Select(id => new PurchaseList { pay_id = id })],
+            purchase_list = [.. progress.Taken.Select(id => new PurchaseList { pay_id = id })],
             expose_playcount = sale.expose_playcount,
             title_url = PictureRoutes.AddressOf(visit.Origin, "sale_title"),
             bg_url = PictureRoutes.AddressOf(visit.Origin, "sale_card"),
@@ -62,10 +66,12 @@ internal static class SaleRoutes
         return true;
     }
 
+    /// <summary>Pays the free gift once a round, while the round is on, from the level that the sale opens at.</summary>
     private static NetSaleFreeGet GiveFreeGift(Visit visit)
     {
-        var gift = visit.Tables.Sale.expose_list[0];
-        var isDue = TryTake(visit.Account, gift);
+        var (sale, account) = (visit.Tables.Sale, visit.Account);
+        var gift = sale.expose_list[0];
+        var isDue = account.Level >= sale.unlock_level && visit.IsStillOn(LiveEvent.Sale) && TryTake(account, gift);
         if (isDue)
             visit.Grant(gift.Rewards);
 

@@ -55,6 +55,12 @@ internal static class EpisodeRoutes
         var slot = episode.listDecorationSlots.Find(slot => slot.slotID == slotId && variant >= 1 && variant <= slot.itemList.Count)
             ?? throw RefusalException.NotFound("variant");
 
+        // A room beyond the first that has not been cleared is not open yet, whatever its variants cost.
+        var isReached = !GameTables.IsCareer(episode.EpisodeCode)
+            || episode.EpisodeCode <= SaveRecords.FurthestCareerEpisode(account, visit.Tables).EpisodeCode;
+        if (!isReached)
+            throw RefusalException.NotDue("That episode has not been reached yet.");
+
         // Clearing something away buys nothing, so there it is the first time that is paid for.
         var isPaid = slot.IsCleaning ? room.Placed.ContainsKey(slotId) : room.Bought.Contains(request.itemID);
         if (!isPaid)

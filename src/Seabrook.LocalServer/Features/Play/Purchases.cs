@@ -22,7 +22,7 @@ internal static class Purchases
     public static int SpecialOfferSecondsLeft(Visit visit)
     {
         var round = visit.RoundOf(LiveEvent.SpecialOffer);
-        return visit.Account.Enter(LiveEvent.SpecialOffer, round).Taken.Count == 0 ? round.SecondsLeft : 0;
+        return visit.Account.Enter(LiveEvent.SpecialOffer, round) is { Taken.Count: 0 } ? round.SecondsLeft : 0;
     }
 
     public static Reward Jewels(int count) => new(EnumRewardItem.Jewel, count);

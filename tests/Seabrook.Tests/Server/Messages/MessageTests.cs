@@ -43,7 +43,7 @@ public sealed class MessageTests
             (() => Net_LoadLevel((_, _) => { }, "7", 1), "503 /game/get_game_data gid"),
             (() => Net_LoadNewLevels((_, _) => { }, 1, 2, 3), "504 /game/get_new_game_data from_level to_level game_level_version"),
             (() => Net_TutorialFinish(default), "109! /logs/set_tutorial tutorial_index"),
-            (() => Net_PeriodeReward(() => { }, () => { }), "513 /episode_period/reward"),
+            (() => Net_PeriodeReward(0, () => { }, () => { }), "513 /episode_period/reward step"),
             (() => Net_LevelStart(1, _ => { }), "106! /game/start gid special_ball_1 special_ball_2 special_ball_3 special_ball_move3"),
             (() => Net_LevelEnd(new(), null), "107! /game/end gid table_version game_result remain_items earn_coins remain_moves view_ad "
                 + "use_cash ingameItem1 ingameItem2 ingameItem3 ingameItem4 addMove3 addMove5 bigQuery earnPeriodCurrency"),

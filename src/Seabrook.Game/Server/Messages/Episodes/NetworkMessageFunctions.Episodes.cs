@@ -124,13 +124,14 @@ public static partial class NetworkMessageFunctions
     }
 
     /// <summary>
-    /// Takes the period event's next step; <paramref name="onPaid"/> runs once the server has paid it, and <paramref name="onUnpaid"/>
-    /// when it did not: without an answer the server may never have had the request, and a refusal or a false result paid nothing,
-    /// so the step stays due on the device.
+    /// Takes a step of the period event, counted from 0; <paramref name="onPaid"/> runs once the server has paid it, now or before an
+    /// answer that was lost, and <paramref name="onUnpaid"/> when it did not: without an answer the server may never have had the
+    /// request, and a refusal or a false result paid nothing, so the step stays due on the device.
     /// </summary>
-    public static void Net_PeriodeReward(Action onPaid, Action onUnpaid)
+    public static void Net_PeriodeReward(int step, Action onPaid, Action onUnpaid)
     {
-        var request = new Net_PeriodReward().Handled((Net_ResultBase answer) => (answer.result ? onPaid : onUnpaid)(), onUnpaid);
+        var request = new Net_PeriodReward { step = step }
+            .Handled((Net_ResultBase answer) => (answer.result ? onPaid : onUnpaid)(), onUnpaid);
         request.onRefused = onUnpaid;
         Send(request);
     }
