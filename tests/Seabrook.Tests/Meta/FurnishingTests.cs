@@ -238,6 +238,30 @@ public sealed class FurnishingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, false)] // the design that stands there
+    [InlineData(1, false)]
+    [InlineData(2, true)] // one that the server then finds the player cannot pay for
+    public void A_choice_confirmed_on_a_placed_piece_leaves_the_other_icons_offered(int? variant, bool isRefused)
+    {
+        EnterCottage(empty: [Sofa, Floor, Window]);
+        _session.Place(_session.Slot(Sofa));
+        _session.ReadCutscenes();
+        Assert.Equal([Floor, Window], Offered);
+        if (isRefused)
+            _session.EditAccount(account => account.Coins = 0);
+
+        _session.Slot(Sofa).OnClickIcon();
+        _session.Run(0.6f);
+        if (variant is { } other)
+            _session.TapVariant(other);
+        _session.ConfirmVariant();
+        _session.DismissPopups();
+
+        Assert.Equal([Floor, Window], Offered);
+        Assert.True(UILobbyMain.Instance.IsShown);
+    }
+
+    [Theory]
     [InlineData(Cottage, false)]
     [InlineData(Cottage, true)]
     [InlineData(Garden, false)]
