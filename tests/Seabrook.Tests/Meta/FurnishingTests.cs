@@ -98,6 +98,22 @@ public sealed class FurnishingTests : IDisposable
         Assert.Equal((1000, 50), Purse);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_advert_variant_is_offered_as_needing_a_connection_while_there_is_none(bool isOffline)
+    {
+        EnterCottage(empty: [Wall, Window]);
+        _session.World.Web.IsOffline = isOffline;
+
+        _session.TapSlot(_session.Slot(Wall));
+        _session.DropHandle();
+
+        var entries = _session.Chooser.ShownEntries.ToList();
+        Assert.Equal([false, isOffline, false], entries.Select(entry => entry.ShowsNeedsConnection));
+        Assert.Equal([true, !isOffline, true], entries.Select(entry => entry.ShowsPrice));
+    }
+
     [Fact]
     public void An_advert_closed_after_a_restart_places_nothing()
     {
