@@ -6,6 +6,9 @@ namespace Seabrook.Tests;
 public sealed class FurnishingTests : IDisposable
 {
     private const int Cottage = 10011;
+    private const int Bedroom = 10012;
+    private const int Cafe = 10021;
+    private const int Terrace = 10022;
     private const int Garden = 20011;
 
     // The cottage's slots, by number.
@@ -93,6 +96,22 @@ public sealed class FurnishingTests : IDisposable
 
         Assert.Equal((placed, placed < 0), (_session.Slot(Wall).MySlotInfo.CurrnetSelectedItemIdx, _session.Chooser.IsSlotOpen()));
         Assert.Equal((1000, 50), Purse);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_advert_variant_is_offered_as_needing_a_connection_while_there_is_none(bool isOffline)
+    {
+        EnterCottage(empty: [Wall, Window]);
+        _session.World.Web.IsOffline = isOffline;
+
+        _session.TapSlot(_session.Slot(Wall));
+        _session.DropHandle();
+
+        var entries = _session.Chooser.ShownEntries.ToList();
+        Assert.Equal([false, isOffline, false], entries.Select(entry => entry.ShowsNeedsConnection));
+        Assert.Equal([true, !isOffline, true], entries.Select(entry => entry.ShowsPrice));
     }
 
     [Fact]
@@ -235,6 +254,30 @@ public sealed class FurnishingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, false)] // the design that stands there
+    [InlineData(1, false)]
+    [InlineData(2, true)] // one that the server then finds the player cannot pay for
+    public void A_choice_confirmed_on_a_placed_piece_leaves_the_other_icons_offered(int? variant, bool isRefused)
+    {
+        EnterCottage(empty: [Sofa, Floor, Window]);
+        _session.Place(_session.Slot(Sofa));
+        _session.ReadCutscenes();
+        Assert.Equal([Floor, Window], Offered);
+        if (isRefused)
+            _session.EditAccount(account => account.Coins = 0);
+
+        _session.Slot(Sofa).OnClickIcon();
+        _session.Run(0.6f);
+        if (variant is { } other)
+            _session.TapVariant(other);
+        _session.ConfirmVariant();
+        _session.DismissPopups();
+
+        Assert.Equal([Floor, Window], Offered);
+        Assert.True(UILobbyMain.Instance.IsShown);
+    }
+
+    [Theory]
     [InlineData(Cottage, false)]
     [InlineData(Cottage, true)]
     [InlineData(Garden, false)]
@@ -365,14 +408,79 @@ public sealed class FurnishingTests : IDisposable
         Assert.Equal(offered, string.Join(' ', UIEpisodeContainerBase.FindPlaceableSlots(slots)));
     }
 
-    [Fact]
-    public void Icons_that_would_overlap_are_pushed_apart()
+    [Theory]
+    [InlineData(100, 0, 150)]
+    [InlineData(0, 0, 150)]
+    [InlineData(145, 0, 145)]
+    public void Icons_whose_middles_are_too_close_are_pushed_apart(float dx, float dy, float distance)
     {
-        EnterCottage(empty: [Wall, Window]);
+        var (first, second) = (new Vector2(500, 500), new Vector2(500 + dx, 500 + dy));
 
-        var (wall, window) = (_session.Slot(Wall).goIconGroup.Position, _session.Slot(Window).goIconGroup.Position);
+        while (UIEpisodeDataContainer.CheckAndMoveSlotPosition(ref first, ref second))
+        {
+        }
 
-        Assert.InRange(Vector2.Distance(wall, window), 145, 160);
+        Assert.Equal(distance, Vector2.Distance(first, second), 0.5f);
+    }
+
+    [Theory]
+    [InlineData(Cottage)]
+    [InlineData(Bedroom)]
+    [InlineData(Cafe)]
+    [InlineData(Terrace)]
+    [InlineData(Garden)]
+    public void No_two_offered_icons_meet_at_any_stage_of_furnishing_a_room(int episode)
+    {
+        EnterRoom(episode);
+        var slots = _session.Room.Panels.Select(panel => panel.MySlotInfo).ToList();
+        var meetings = new List<string>();
+        foreach (var placed in Furnishings(slots))
+        {
+            Place(placed);
+            _session.Room.ConfirmSlotItem();
+
+            // The icons bob up and down, each in its own time, so they are looked at across a whole bob.
+            for (var look = 0; look < 4; look++)
+            {
+                _session.Run(0.5f);
+                var icons = _session.OfferedSlots;
+                meetings.AddRange(
+                    from first in icons
+                    from second in icons
+                    where first.MySlotInfo.slotID < second.MySlotInfo.slotID && Meet(first, second)
+                    select $"{first.MySlotInfo.itemName} and {second.MySlotInfo.itemName}");
+            }
+        }
+
+        Assert.Empty(meetings.Distinct());
+
+        void Place(int placed)
+        {
+            foreach (var (index, slot) in slots.Index())
+                slot.CurrnetSelectedItemIdx = ((placed >> index) & 1) == 1 ? 0 : -1;
+        }
+
+        // Every set of placed slots that a player can reach by filling offered slots one at a time, but the finished room.
+        IEnumerable<int> Furnishings(List<DecorationItemSlot> all)
+        {
+            var (seen, waiting) = (new HashSet<int> { 0 }, new Queue<int>([0]));
+            while (waiting.TryDequeue(out var placed))
+            {
+                Place(placed);
+                foreach (var id in UIEpisodeContainerBase.FindPlaceableSlots(all))
+                {
+                    var next = placed | (1 << all.FindIndex(slot => slot.slotID == id));
+                    if (seen.Add(next))
+                        waiting.Enqueue(next);
+                }
+            }
+
+            return seen.Where(placed => placed != (1 << all.Count) - 1).Order();
+        }
+
+        static bool Meet(UIEpisodeSlotItem first, UIEpisodeSlotItem second) =>
+            first.IconParts.Any(part => second.IconParts.Any(other =>
+                TutorialLook.Overlap(TutorialLook.OnScreen(part), TutorialLook.OnScreen(other)) > 0));
     }
 
     public void Dispose()
@@ -399,6 +507,24 @@ public sealed class FurnishingTests : IDisposable
     });
 
     private void EnterCottage(int[] empty, int coins = 1000, int jewels = 50) => Enter(level: 2, Cottage, empty, coins, jewels);
+
+    private void EnterRoom(int episode)
+    {
+        if (episode == Garden)
+        {
+            EnterGarden(empty: [.. Enumerable.Range(1, 8)]);
+            return;
+        }
+
+        _session.OpenLobby(level: 2, account =>
+        {
+            foreach (var earlier in ((int[])[Cottage, Bedroom, Cafe]).Where(code => code < episode))
+                GameSession.Furnish(account, earlier);
+            account.CurrentEpisode = episode;
+            GameSession.Furnish(account, episode, except: [.. Enumerable.Range(1, 8)]);
+        });
+        _session.DismissPopups();
+    }
 
     private void EnterGarden(int[] empty)
     {

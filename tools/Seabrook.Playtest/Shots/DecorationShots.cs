@@ -75,6 +75,15 @@ public static class DecorationShots
     }
 
     [Shot]
+    public static void DecorChooserOffline(GameSession session)
+    {
+        OpenCottage(session, 2, 3);
+        session.World.Web.IsOffline = true;
+        session.TapSlot(session.Slot(2));
+        session.DropHandle();
+    }
+
+    [Shot]
     public static void DecorBlueprint(GameSession session)
     {
         OpenCottage(session, 3, 7);

@@ -3,6 +3,8 @@ namespace Seabrook.Game.Meta;
 /// <summary>One entry of the chooser: a variant's icon over its price.</summary>
 public sealed class UISlotItemSelect : Behaviour
 {
+    private const float OfflineOpacity = 0.55f;
+
     /// <summary>The price tags, by <see cref="EnumSlotPayType"/>.</summary>
     private readonly Node[] goPay = new Node[3];
 
@@ -12,8 +14,13 @@ public sealed class UISlotItemSelect : Behaviour
     private readonly Label[] txtPriceByPayType = new Label[2];
     private Image iconProp = null!;
 
+    /// <summary>Shown in place of an advert variant's tag while there is no connection, since no advert can be watched then.</summary>
+    private Node goNeedsConnection = null!;
+
     /// <summary>Whether the entry asks for anything.</summary>
     public bool ShowsPrice => Array.Exists(goPay, tag => tag.IsActive);
+
+    public bool ShowsNeedsConnection => goNeedsConnection.IsActive;
 
     public static Node Create(Action onClick)
     {
@@ -25,14 +32,16 @@ public sealed class UISlotItemSelect : Behaviour
             Ui.Picture(null, 182).As(out entry.iconProp),
             PriceTag("icon_coin", "").As(out entry.goPay[0]).As(out entry.txtPriceByPayType[0]),
             PriceTag("icon_jewel", "").As(out entry.goPay[1]).As(out entry.txtPriceByPayType[1]),
-            PriceTag("icon_ad", "Common_Free").As(out entry.goPay[2]));
+            PriceTag("icon_ad", "Common_Free").As(out entry.goPay[2]),
+            PriceTag("icon_no_signal", "Slot_Needs_Connection", width: 196).As(out entry.goNeedsConnection));
         return Theme.Pressable(look, onClick).With(entry);
     }
 
     public void Init()
     {
-        foreach (var part in goPay.Concat(goPayBG))
+        foreach (var part in goPay.Concat(goPayBG).Append(goNeedsConnection))
             part.IsActive = false;
+        iconProp.Node.Opacity = 1;
     }
 
     public void SetData(DecorationItemSlot slotInfo, int index)
@@ -49,13 +58,20 @@ public sealed class UISlotItemSelect : Behaviour
         if (CheckPayedSlot(itemID))
             return;
 
+        if ((EnumSlotPayType)payType == EnumSlotPayType.AD && GlobalFunctions.IsOffline)
+        {
+            goNeedsConnection.IsActive = true;
+            iconProp.Node.Opacity = OfflineOpacity;
+            return;
+        }
+
         goPay.ElementAtOrDefault(payType)?.IsActive = true;
         txtPriceByPayType.ElementAtOrDefault(payType)?.SetNumber(slotInfo.GetPrice(index));
     }
 
     public bool CheckPayedSlot(int itemID) => DataManager.EnteredEpisodeProgress.IsPayedSlot(itemID);
 
-    private static Node PriceTag(string icon, string term) => Ui.Picture("pill").Sized(160, 58).Anchored(Anchors.Bottom, 8, 0).With(
+    private static Node PriceTag(string icon, string term, float width = 160) => Ui.Picture("pill").Sized(width, 58).Anchored(Anchors.Bottom, 8, 0).With(
         Theme.Text(term, TextStyles.Figure(34)).Stretched(48, 2, 16, 10),
         Ui.Picture(icon, 66).Anchored(Anchors.Left, 14, 3));
 }

@@ -159,8 +159,21 @@ public abstract partial class UIEpisodeContainerBase(EpisodeStage stage, EPISODE
     /// <param name="p">Whether the chooser closed on a confirmation.</param>
     public void OnCloseEpisodeSelectWindow(object p)
     {
-        if (DataManager.CurrentEnteredEpisodeType == kind && p is false)
+        if (DataManager.CurrentEnteredEpisodeType != kind)
+            return;
+
+        if (p is false)
             SetAsDefaultStateIfThereIsSelectedSlot(UIEpisodeSlotItem.NoIndex);
+        else
+            ShowOfferedIcons();
+    }
+
+    // The other icons are hidden while a piece is chosen. A choice that records nothing new, or that the server turns down, never
+    // reaches ConfirmSlotItem, which would bring them back, so they come back as the chooser closes on it.
+    private void ShowOfferedIcons()
+    {
+        foreach (var panel in mySlotList.Where(panel => panel.currentState == EnumEpisodeSlotState.IconActivated))
+            panel.ShowHideObjectIcon(hide: false);
     }
 
     public virtual void OnClickBackground() => BackButtonHandler.Instance.ExecuteAll();

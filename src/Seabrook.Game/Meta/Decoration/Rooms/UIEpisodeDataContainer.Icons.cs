@@ -6,6 +6,12 @@ public sealed partial class UIEpisodeDataContainer
     private const float TooClose = 145;
     private const float Comfortable = 150;
 
+    /// <summary>The clear space left between two icons that had to be moved apart.</summary>
+    private const float IconGap = 8;
+
+    /// <summary>Enough for three icons to part; a crowd that has not parted by then stays as it is.</summary>
+    private const int MostPartingPasses = 50;
+
     /// <summary>The icons' places on the screen, in the order of the placeable slots.</summary>
     private Vector2[] slotPriorityPosition = [];
 
@@ -58,8 +64,46 @@ public sealed partial class UIEpisodeDataContainer
         }
         while (hasMoved);
 
+        PartIcons(slotPriorityPosition, UIEpisodeSlotItem.IconFootprint, UISlotOutOfBoundaryChecker.Instance.Clamp);
         if (isFirst)
             panels.ForEach(panel => panel.SetSlotAsDefaultState(setDisable: false));
+    }
+
+    /// <summary>
+    /// Moves icons whose bubbles or price tags still meet apart, along the shorter way, and keeps them where icons may stand.
+    /// </summary>
+    /// <remarks>
+    /// The pushes above part the icons' middles by a distance, which is less than a bubble with its price tag is tall, so icons one
+    /// above the other, or pushed on a slant, may still lie over each other.
+    /// </remarks>
+    public static void PartIcons(Vector2[] places, Rect footprint, Func<Vector2, Vector2> keepInside)
+    {
+        for (var pass = 0; pass < MostPartingPasses && PartOnce(); pass++)
+        {
+        }
+
+        bool PartOnce()
+        {
+            var hasMoved = false;
+            for (var first = 0; first < places.Length; first++)
+            {
+                for (var second = first + 1; second < places.Length; second++)
+                {
+                    var apart = places[first] - places[second];
+                    var overlap = footprint.Size + new Vector2(IconGap) - Vector2.Abs(apart);
+                    if (overlap.X <= 0 || overlap.Y <= 0)
+                        continue;
+
+                    var push = overlap.X < overlap.Y ? new Vector2(overlap.X / 2, 0) : new Vector2(0, overlap.Y / 2);
+                    push *= new Vector2(apart.X < 0 ? -1 : 1, apart.Y < 0 ? -1 : 1);
+                    places[first] = keepInside(places[first] + push);
+                    places[second] = keepInside(places[second] - push);
+                    hasMoved = true;
+                }
+            }
+
+            return hasMoved;
+        }
     }
 
     public Vector2 onGetNewPosition(int nItemID) =>

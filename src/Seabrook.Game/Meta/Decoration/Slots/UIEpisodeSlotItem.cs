@@ -27,6 +27,8 @@ public sealed partial class UIEpisodeSlotItem : UIObjectWithEffectBase
     private Node iconCoin = null!;
     private Node iconTicket = null!;
     private UIDragDrop _handle = null!;
+    private Node _bubble = null!;
+    private Node _priceTag = null!;
 
     private Action<int>? onSelected;
     private Action? onConfirmSlotItem;
@@ -49,6 +51,9 @@ public sealed partial class UIEpisodeSlotItem : UIObjectWithEffectBase
     public string? ShownPicture => decorationImage.SpriteName;
 
     public bool IsIconShown => goIconActivated.IsActive;
+
+    /// <summary>What the icon draws that another icon must keep clear of: the bubble and its price tag.</summary>
+    public IReadOnlyList<Node> IconParts => [_bubble, _priceTag];
 
     public void Init(
         DecorationItemSlot slotInfo,

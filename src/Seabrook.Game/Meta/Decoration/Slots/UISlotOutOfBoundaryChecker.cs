@@ -6,6 +6,13 @@ public sealed class UISlotOutOfBoundaryChecker : SceneInstance<UISlotOutOfBounda
     public static Rect RecttransformToWorldRect(Node rectTransform) =>
         Rect.Around(rectTransform.Position, rectTransform.Size * rectTransform.WorldScale);
 
+    /// <summary>The nearest place inside the boundary.</summary>
+    public Vector2 Clamp(Vector2 position)
+    {
+        var boundary = RecttransformToWorldRect(Node);
+        return Vector2.Clamp(position, boundary.Min, boundary.Max);
+    }
+
     /// <summary>The target's position, moved onto each edge that its lower left corner lies beyond.</summary>
     public Vector2 CheckOutOfBoundary(Node targetRectTransform)
     {
