@@ -82,7 +82,8 @@ public sealed class BoardInputTests
     }
 
     // The drag starts on the top left cell. A swap that the board starts and that makes nothing is heard going there and back; one
-    // that it will not start turns the piece to and fro instead; neither spends a move or goes into the level's record.
+    // that it will not start turns the piece to and fro instead, with a cross on the edge it would have crossed; neither spends a
+    // move or goes into the level's record.
     [Theory]
     [InlineData("?B", 0.8f, 0f, 1, false)] // a boomerang that meets nothing of its colour
     [InlineData("?o", 0.8f, 0f, 1, false)] // a piece into a bubble
@@ -90,25 +91,31 @@ public sealed class BoardInputTests
     [InlineData("?r", 0.8f, 0f, 0, true)] // onto a block under a rope
     [InlineData("??", 0f, 0.8f, 0, true)] // off the top of the board
     [InlineData("??", -0.8f, 0f, 0, true)] // off its left side
-    public void A_swap_that_goes_nowhere_is_seen_and_costs_nothing(string sketch, float x, float y, int swaps, bool isTurned)
+    public void A_swap_that_goes_nowhere_is_seen_and_costs_nothing(string sketch, float x, float y, int swaps, bool isRefused)
     {
         using var level = BoardSketch.Start(sketch);
         var (cell, sounds) = (level[0, 0], level.Session.World.Sounds);
         var (block, start) = (cell.getBlock()!, cell.Node.Position);
         var turn = 0f;
+        var marks = new HashSet<Vector2>();
 
         level.Session.Drag(Camera.WorldToScreen(start), Camera.WorldToScreen(start + new Vector2(x, y)), steps: 1);
         for (var frame = 0; frame < 30; frame++)
         {
             level.Session.World.Step();
             turn = Math.Max(turn, Math.Abs(block.Node.LocalRotation));
+            marks.UnionWith(EffectFactory.Instance.ActivatedEffects
+                .Where(effect => effect.Name.StartsWith(BoardEffects.SwapRefused, StringComparison.Ordinal) && effect.IsActiveInWorld)
+                .Select(effect => Vector2.Round((effect.Position - start) * 10) / 10));
         }
 
-        level.Settle();
+        level.Settle().Run(1);
 
         Assert.Equal((swaps, 1), (sounds.TimesPlayed(DefineValues.SFX_SWAP), sounds.TimesPlayed(DefineValues.SFX_SWAP_MISS)));
-        Assert.Equal(isTurned, turn > 0);
+        Assert.Equal(isRefused, turn > 10);
+        Assert.Equal(isRefused ? [Vector2.Round(new Vector2(x, y) / 1.6f * 10) / 10] : [], marks);
         Assert.Equal((block, 0f), (cell.getBlock(), block.Node.LocalRotation));
+        Assert.DoesNotContain(EffectFactory.Instance.ActivatedEffects, effect => effect.Name.StartsWith(BoardEffects.SwapRefused, StringComparison.Ordinal));
         Assert.Equal(20, level.Moves);
         Assert.DoesNotContain(level.State.BigQueriesDatas, record => record.action == (int)BIGQUERY_ACTION.MATCH);
     }

@@ -42,6 +42,18 @@ public sealed class CrashLogTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData(" ")]
+    public void An_error_without_words_is_written_as_such_with_where_it_came_from(string message)
+    {
+        EngineLog.Error(message);
+
+        var entry = File.ReadAllText(LogPath).Split(" Scene ")[0];
+        Assert.StartsWith($"20260302 09:00:00.000 {CrashManager.WordlessError}", entry);
+        Assert.Contains(nameof(An_error_without_words_is_written_as_such_with_where_it_came_from), entry);
+    }
+
+    [Theory]
     [InlineData(Filelogger.MaxFileSize, false)]
     [InlineData(Filelogger.MaxFileSize + 1, true)]
     public void An_overgrown_log_moves_to_the_next_free_name(long size, bool moves)

@@ -40,7 +40,8 @@ public class LessonPlacementTests
             var words = view.AllBelow<Label>().Where(label => label.Node.IsActiveInWorld).Select(label => TutorialLook.OnScreen(label.Node)).ToList();
             var inView = MapDataManager.Instance.GetAllSlots().Where(cell => cell.IsInPlay)
                 .Select(cell => (Name: $"{cell.col}_{cell.row}", Rect: TutorialLook.OnScreen(cell)))
-                .Append((Name: "goals", Rect: TutorialLook.OnScreen(GameManager.Instance.uiLeftPanel.goal.Node.Parent!)));
+                .Append((Name: "goals", Rect: TutorialLook.OnScreen(GameManager.Instance.uiLeftPanel.goal.Node.Parent!)))
+                .Concat(NextLessonButton(number));
             var hidden = inView.Where(keep => speech.Concat(words).Any(part => TutorialLook.Overlap(part, keep.Rect) > 0))
                 .Select(keep => $"{step.text_key} {keep.Name}");
             Assert.Equal(2, speech.Count);
@@ -88,7 +89,7 @@ public class LessonPlacementTests
 
     [Theory]
     [MemberData(nameof(NumbersWithABoosterLesson))]
-    public void A_booster_lesson_leaves_the_goals_the_toggles_and_the_play_button_in_view(int number)
+    public void A_booster_lesson_leaves_the_title_the_headings_the_goals_the_toggles_and_every_button_in_view(int number)
     {
         using var session = new GameSession(new WorldOptions { IsOffline = true });
         session.ShowStartPopupOf(number);
@@ -97,11 +98,23 @@ public class LessonPlacementTests
         var lesson = session.Find<BoosterTutorialView>();
         var taught = Assert.Single(Tutorials, row => row.gid == number && row.t_type == 2);
         Assert.Equal(taught.tid, (int?)lesson.targetUiBooster?.TutorialProgressCode);
+        var readable = briefing.Node.AllBelow<Label>(includeInactive: false)
+            .Where(label => label.Text is "Goals" or "Pick your boosters" || label.Text == $"Level {number}")
+            .Select(label => (Name: label.Text, Rect: TutorialLook.OnScreen(label.Node)));
         var inView = briefing.Boosters.Select(toggle => (Name: toggle.iid.ToString(), Rect: TutorialLook.OnScreen(toggle.Node)))
             .Append((Name: "goals", Rect: TutorialLook.OnScreen(briefing.GoalsPanel)))
+            .Append((Name: "close", Rect: TutorialLook.OnScreen(briefing.Node.FindChild("Close")!)))
+            .Concat(readable)
             .Concat(briefing.Buttons.Select((button, index) => (Name: $"button {index}", Rect: TutorialLook.OnScreen(button))));
+        Assert.Equal(3, readable.Count());
         AssertClear(Speech(lesson.Node), inView);
     }
+
+    /// <summary>The button that the level's item lesson points at once its board lesson is over, if it has one.</summary>
+    private static IEnumerable<(string Name, Rect Rect)> NextLessonButton(int number) =>
+        GameManager.Instance.uiMain.Bottom.uIHardItems
+            .Where(button => Tutorials.Any(row => row.gid == number && row.t_type == 2 && row.tid == (int)button.TutorialProgressServerCode))
+            .Select(button => (Name: button.TutorialProgressServerCode.ToString(), Rect: TutorialLook.OnScreen(button.Node)));
 
     private static List<Rect> Speech(Node view) => [.. view.AllBelow<Image>()
         .Where(image => image.SpriteName is "bubble" or "character_linnea_talk" && image.Node.IsActiveInWorld)

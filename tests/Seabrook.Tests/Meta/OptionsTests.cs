@@ -97,6 +97,39 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal(DataManager.GetTBUID(), PlayerIdShown());
     }
 
+    // A restart forgets the player, so the title screen's options have no id to show after a connect or a disconnect.
+    [Theory]
+    [InlineData(false, "Social_Disconnect")]
+    [InlineData(true, "Social_Connect")]
+    public void With_no_id_to_show_the_account_button_stands_in_the_middle_of_its_row(bool disconnects, string shown)
+    {
+        OpenOptions();
+        Connect();
+        if (disconnects)
+        {
+            _session.OpenLobby();
+            _session.DismissPopups();
+            PressBack();
+            _session.TapButton("Social_Disconnect");
+        }
+
+        _session.OpenTitle();
+        PressBack();
+
+        Assert.Null(PlayerIdShown());
+        var button = AccountButton();
+        Assert.Contains(button.AllBelow<Label>(includeInactive: false), label => label.Text == LocalizationText.GetText(shown));
+        Assert.Equal(TutorialLook.OnScreen(button.Parent!).Center.X, TutorialLook.OnScreen(button).Center.X, 1f);
+
+        _session.DismissPopups();
+        _session.Tap(_session.Find<LoginScene>().StartButton);
+        _session.WaitForLobby();
+        _session.DismissPopups();
+        PressBack();
+        Assert.Equal(DataManager.GetTBUID(), PlayerIdShown());
+        Assert.True(TutorialLook.OnScreen(AccountButton()).Max.X > TutorialLook.OnScreen(AccountButton().Parent!).Center.X + 300);
+    }
+
     [Theory]
     [InlineData(false, 4)] // the server keeps no lives, so the ones the device had must outlive the restart
     [InlineData(true, 5)]  // a connect that leads to another account starts from that account's save
@@ -202,6 +235,14 @@ public sealed class OptionsTests : IDisposable
         var texts = _session.Find<OptionPopup>().Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text).ToList();
         var caption = texts.IndexOf("Player ID");
         return caption < 0 ? null : texts[caption + 1];
+    }
+
+    /// <summary>The button of the account's row that is on show: connect or disconnect.</summary>
+    private Node AccountButton()
+    {
+        string[] texts = [LocalizationText.GetText("Social_Connect"), LocalizationText.GetText("Social_Disconnect")];
+        return _session.Find<OptionPopup>().Node.AllBelow<Control>(includeInactive: false).Select(control => control.Node)
+            .Single(node => node.AllBelow<Label>(includeInactive: false).Any(label => texts.Contains(label.Text)));
     }
 
     private int StruckIcons() => _session.Find<OptionPopup>().Node.AllBelow<Image>()

@@ -50,4 +50,15 @@ public static class BoardShots
         DropController.Instance.execute(default);
         session.Run(0.3f);
     }
+
+    /// <summary>A piece dragged off the side of the board, halfway through its shake of the head.</summary>
+    [Shot]
+    public static void BoardSwapRefused(GameSession session)
+    {
+        session.StartServerWithoutTutorials();
+        session.StartLevel(LevelFile.Parse(20, OddShape));
+        var from = MapDataManager.Instance.getTileSlot(0, 1)!.Node.Position;
+        session.Drag(Camera.WorldToScreen(from), Camera.WorldToScreen(from - new Vector2(0.8f, 0)), steps: 1);
+        session.Run(0.15f);
+    }
 }

@@ -25,6 +25,14 @@ public static class LobbyShots
         session.Run(0.3f);
     }
 
+    /// <summary>The options as the title screen opens them, before a login has told who the player is.</summary>
+    [Shot]
+    public static void StartupOptions(GameSession session)
+    {
+        session.OpenTitle();
+        session.ShowPopup<OptionPopup>(library => library.OptionPopup);
+    }
+
     [Shot]
     public static void StartupUpdate(GameSession session) => session.ShowPopup<ForceUpdatePopup>(library => library.ForceUpdatePopup);
 

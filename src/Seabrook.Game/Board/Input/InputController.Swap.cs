@@ -4,8 +4,11 @@ namespace Seabrook.Game.Board;
 public sealed partial class InputController
 {
     private const float SwapEffectScale = 0.8f;
-    private const float RefusalDegrees = 14;
-    private const float RefusalSeconds = 0.32f;
+    private const float RefusalDegrees = 22;
+    private const float RefusalSeconds = 0.6f;
+
+    /// <summary>The turns of a refused piece, as shares of the widest: a shake of the head that dies away.</summary>
+    private static readonly float[] RefusalSwings = [1, -1, 0.8f, -0.6f, 0.3f, 0];
 
     /// <summary>
     /// Starts a turn by moving the first cell's block into the second cell, if they are neighbours and both blocks can move.
@@ -19,7 +22,11 @@ public sealed partial class InputController
         HideTouchEffect();
         if (first.getBlock() is not { IsDropEnableBlock: true } moved || second.getBlock() is not { IsDropEnableBlock: true } other)
         {
-            ShowRefusal(first.getBlock() is null ? second : first);
+            var step = new Vector2(second.col - first.col, second.row - first.row);
+            if (first.getBlock() is null)
+                ShowRefusal(second, -step);
+            else
+                ShowRefusal(first, step);
             return;
         }
 
@@ -50,21 +57,24 @@ public sealed partial class InputController
     }
 
     /// <summary>
-    /// Wiggles the piece of a swap that the board will not start, once a gesture, so that the player sees it was tried. It turns
-    /// rather than moves, since its place is the board's.
+    /// Shows a swap that the board will not start, once a gesture, so that the player sees at a glance that it was tried and
+    /// refused: the piece shakes its head, and a cross stands on the edge that it would have crossed. The piece turns rather
+    /// than moves, since its place is the board's.
     /// </summary>
-    private void ShowRefusal(TileSlot cell)
+    /// <param name="step">The way the swap went, in columns and rows.</param>
+    private void ShowRefusal(TileSlot cell, Vector2 step)
     {
         if (_isRefusalShown || cell.getBlock() is not { } block)
             return;
 
         _isRefusalShown = true;
-        var turn = RefusalSeconds / 4;
-        Tween.Sequence()
-            .Append(block.Node.RotateTo(RefusalDegrees, turn))
-            .Append(block.Node.RotateTo(-RefusalDegrees, turn))
-            .Append(block.Node.RotateTo(RefusalDegrees / 2, turn))
-            .Append(block.Node.RotateTo(0, turn));
+        var turn = RefusalSeconds / RefusalSwings.Length;
+        var shake = Tween.Sequence();
+        foreach (var swing in RefusalSwings)
+            shake.Append(block.Node.RotateTo(swing * RefusalDegrees, turn));
+        var mark = EffectFactory.Instance.GetEffectByName(BoardEffects.SwapRefused)
+            .PlaceUnder(BlockBoard.Instance.Node, cell.Node.LocalPosition + (step * GameDefine.TILE_COL_INTERVAL / 2));
+        After(BoardEffects.SwapRefusedSeconds, () => EffectFactory.Instance.ReturnEffect(mark));
         Sounds.Play(DefineValues.SFX_SWAP_MISS);
     }
 

@@ -77,7 +77,7 @@ public sealed partial class InputController : Behaviour, IController
             if (downSelectedTiles.Count > 0)
                 Drag(downSelectedTiles[^1]);
             else if (_heldCell is { } held && Vector2.Distance(held.Node.Position, Pointer) > ShortestDrag)
-                ShowRefusal(held);
+                ShowRefusal(held, Toward(DragDegrees(held)));
         }
 
         if (Input.PointerWentUp)
@@ -152,19 +152,29 @@ public sealed partial class InputController : Behaviour, IController
             return;
         if (Vector2.Distance(from.Node.Position, Pointer) is not (> ShortestDrag and < LongestDrag))
             return;
-        if (GetTileByDegree(from, (int)MathUtil.GetDegreeBetweenTwoPoint(Pointer, from.Node.Position)) is { } to && IsAllowed(to))
+        var degrees = DragDegrees(from);
+        if (GetTileByDegree(from, degrees) is { } to && IsAllowed(to))
             CheckSelectedTiles(from, to);
         else
-            ShowRefusal(from);
+            ShowRefusal(from, Toward(degrees));
     }
 
+    private static int DragDegrees(TileSlot from) => (int)MathUtil.GetDegreeBetweenTwoPoint(Pointer, from.Node.Position);
+
     /// <summary>The neighbour in a direction, given in degrees clockwise from straight up.</summary>
-    private static TileSlot? GetTileByDegree(TileSlot from, int degrees) => degrees switch
+    private static TileSlot? GetTileByDegree(TileSlot from, int degrees)
     {
-        > 45 and <= 135 => from.Map.getTileSlot(from.col + 1, from.row),
-        > 135 and <= 225 => from.Map.getTileSlot(from.col, from.row - 1),
-        > 225 and <= 315 => from.Map.getTileSlot(from.col - 1, from.row),
-        _ => from.Map.getTileSlot(from.col, from.row + 1),
+        var step = Toward(degrees);
+        return from.Map.getTileSlot(from.col + (int)step.X, from.row + (int)step.Y);
+    }
+
+    /// <summary>One cell's step, in columns and rows, in a direction given in degrees clockwise from straight up.</summary>
+    private static Vector2 Toward(int degrees) => degrees switch
+    {
+        > 45 and <= 135 => Vector2.UnitX,
+        > 135 and <= 225 => -Vector2.UnitY,
+        > 225 and <= 315 => -Vector2.UnitX,
+        _ => Vector2.UnitY,
     };
 
     private void ShowTouchEffect(TileSlot cell, Block block)

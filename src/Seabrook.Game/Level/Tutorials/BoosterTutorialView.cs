@@ -6,22 +6,24 @@ public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters, IRe
     /// <summary>How far below the toggle's middle the words are wanted.</summary>
     private const float SpeechDrop = 300;
 
-    private Node _speech = null!;
     private Node _arrow = null!;
+    private Rect[] _placedAmong = [];
 
     public UIBooster? targetUiBooster { get; private set; }
 
     /// <summary>
     /// The last child of the level-start popup; the toggles are rocket, TNT and wild, and the other parts of the popup that the
-    /// words must not hide are the goals and the buttons that start the level.
+    /// words must not hide are its title and close button, its headings, the goals and the buttons that start the level.
     /// </summary>
     public static Node Create(IReadOnlyList<UIBooster> toggles, IReadOnlyList<Node> inView)
     {
         var view = new BoosterTutorialView(toggles, inView);
         return Theme.Stage(
-            Theme.Dimming(),
-            TutorialLook.Speech(out view.txtDescription).As(out view._speech),
-            Ui.Group(Ui.Picture("icon_arrow", 100).Bobbing(seconds: 0.8f)).Untouchable().As(out view._arrow))
+            [
+                Theme.Dimming(),
+                .. view.cards.Build(),
+                Ui.Group(Ui.Picture("icon_arrow", 100).Bobbing(seconds: 0.8f)).Untouchable().As(out view._arrow),
+            ])
             .With(view);
     }
 
@@ -68,8 +70,9 @@ public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters, IRe
             EndTutorial();
     }
 
-    // The toggle is still bouncing in with the rest of the popup. The words go under the toggles, clear of them, of the goals and of
-    // the buttons that the lesson leads to.
+    // The toggle is still bouncing in with the rest of the popup. The words go under the toggles if there is room, else beside the
+    // popup, clear of the toggles and of every part of the popup that the player reads or presses. They are placed again only
+    // while the popup moves.
     protected override void LateUpdate()
     {
         if (targetUiBooster is null)
@@ -77,7 +80,10 @@ public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters, IRe
 
         _arrow.Position = targetUiBooster.Node.Position + new Vector2(0, 150);
         Rect[] keep = [.. inView.Select(TutorialLook.OnScreen), .. uiBoosters.Select(toggle => TutorialLook.OnScreen(toggle.Node))];
-        var wanted = new Vector2(Screen.Width / 2f, targetUiBooster.Node.Position.Y - SpeechDrop);
-        _speech.Position = TutorialLook.Place(TutorialLook.Wide, wanted, keep).Middle;
+        if (keep.SequenceEqual(_placedAmong))
+            return;
+
+        _placedAmong = keep;
+        cards.Place(new Vector2(Screen.Width / 2f, targetUiBooster.Node.Position.Y - SpeechDrop), keep);
     }
 }

@@ -9,10 +9,8 @@ public abstract class ToolTutorialView : Behaviour
     /// <summary>A player who has missed several is given them this many levels apart.</summary>
     protected const int LevelsBetweenTutorials = 4;
 
-    protected Label txtDescription = null!;
-
-    /// <summary>The words of the tall card, for a view that has one.</summary>
-    protected Label? txtDescriptionTall;
+    /// <summary>The card of words, in each of its shapes.</summary>
+    private protected readonly SpeechCards cards = new();
 
     protected static int PlayerLevel => DataManager.UserInfo.GetCurrentGameLevel();
 
@@ -29,9 +27,7 @@ public abstract class ToolTutorialView : Behaviour
     protected void Explain(Enum_Ingame_TutorialCode code)
     {
         Node.IsActive = true;
-        var term = RowOf(code)?.text_key ?? "";
-        txtDescription.SetTerm(term);
-        txtDescriptionTall?.SetTerm(term);
+        cards.SetTerm(RowOf(code)?.text_key ?? "");
     }
 
     protected static void SaveTutorialHistory(Enum_Ingame_TutorialCode code, string lastShownKey)

@@ -16,6 +16,9 @@ internal static class TutorialLook
     /// <summary>The card stood beside a board that fills the screen from top to bottom, with Linnea on top of it.</summary>
     public static readonly SpeechShape Tall = new(new(430, 320), new(14, 284, 170, 229), new(30, 30, 30, 30), 36);
 
+    /// <summary>The cards in the order that they are tried.</summary>
+    public static readonly IReadOnlyList<SpeechShape> Shapes = [Wide, Tall];
+
     public static Vector2 SpeechSize => Wide.Card;
 
     /// <summary>Linnea, leaning on a card with a few words on it.</summary>
@@ -29,17 +32,22 @@ internal static class TutorialLook
 
     /// <summary>
     /// Which card to show and where its middle goes on screen: as near as may be to the wanted point, with the card and
-    /// Linnea on screen and clear of every rectangle that must stay in view. The wide card is tried first; where neither
-    /// finds a clear place, the place that hides least.
+    /// Linnea on screen and clear of every rectangle that must stay in view. The cards are tried in turn, the wide one first;
+    /// where none finds a clear place, the place that hides least.
     /// </summary>
     public static (SpeechShape Shape, Vector2 Middle) PlaceSpeech(Vector2 wanted, IReadOnlyList<Rect> inView)
     {
-        var (wide, wideHidden) = Place(Wide, wanted, inView);
-        if (wideHidden == 0)
-            return (Wide, wide);
+        var (best, bestMiddle, bestHidden) = (Wide, wanted, float.MaxValue);
+        foreach (var shape in Shapes)
+        {
+            var (middle, hidden) = Place(shape, wanted, inView);
+            if (hidden == 0)
+                return (shape, middle);
+            if (hidden < bestHidden)
+                (best, bestMiddle, bestHidden) = (shape, middle, hidden);
+        }
 
-        var (tall, tallHidden) = Place(Tall, wanted, inView);
-        return tallHidden < wideHidden ? (Tall, tall) : (Wide, wide);
+        return (best, bestMiddle);
     }
 
     /// <summary>

@@ -11,8 +11,6 @@ public sealed class UIHardItemTutorialView(IReadOnlyList<UIHardItem> uiHardItems
     private static readonly Vector2 SpeechOffset = new(-690, 0);
 
     private Node _pointer = null!;
-    private Node _speech = null!;
-    private Node _tallSpeech = null!;
 
     public UIHardItem? targetItem { get; private set; }
 
@@ -20,10 +18,11 @@ public sealed class UIHardItemTutorialView(IReadOnlyList<UIHardItem> uiHardItems
     {
         var view = new UIHardItemTutorialView(buttons);
         return Ui.Screen("ItemTutorial", Layers.Ui, TutorialLook.DimmingOrder,
-            Theme.Dimming(),
-            TutorialLook.Speech(TutorialLook.Wide, out view.txtDescription).As(out view._speech),
-            TutorialLook.Speech(TutorialLook.Tall, out view.txtDescriptionTall).Hidden().As(out view._tallSpeech),
-            Ui.Group(Ui.Picture("icon_arrow", PointerSize).Bobbing(seconds: 0.8f)).Rotated(90).Untouchable().As(out view._pointer))
+            [
+                Theme.Dimming(),
+                .. view.cards.Build(),
+                Ui.Group(Ui.Picture("icon_arrow", PointerSize).Bobbing(seconds: 0.8f)).Rotated(90).Untouchable().As(out view._pointer),
+            ])
             .With(view).Hidden();
     }
 
@@ -42,12 +41,16 @@ public sealed class UIHardItemTutorialView(IReadOnlyList<UIHardItem> uiHardItems
 
     public bool CheckTutorial()
     {
-        // The bar is locked on an early level that is played again, and the tutorial would wait for ever for its tap.
-        targetItem = uiHardItems
-            .Where(item => item.CurrentState != INGAME_HARD_ITEM_UI_STATE.LOCK)
-            .FirstOrDefault(item => IsDue(item.TutorialProgressServerCode, MayCatchUp(item.TutorialProgressServerCode)));
+        targetItem = DueItem();
         return targetItem is not null;
     }
+
+    /// <summary>The button whose lesson is due, if any, without showing it.</summary>
+    public UIHardItem? DueItem() =>
+        // The bar is locked on an early level that is played again, and the tutorial would wait for ever for its tap.
+        uiHardItems
+            .Where(item => item.CurrentState != INGAME_HARD_ITEM_UI_STATE.LOCK)
+            .FirstOrDefault(item => IsDue(item.TutorialProgressServerCode, MayCatchUp(item.TutorialProgressServerCode)));
 
     public void ShowTutorial()
     {
@@ -81,10 +84,7 @@ public sealed class UIHardItemTutorialView(IReadOnlyList<UIHardItem> uiHardItems
         _pointer.Position = button.Center + PointerOffset;
         var pointer = new Rect(_pointer.Position - new Vector2(PointerSize / 2), new Vector2(PointerSize));
         var inPlay = MapDataManager.Instance.GetAllSlots().Where(cell => cell.IsInPlay).Select(TutorialLook.OnScreen);
-        var (shape, middle) = TutorialLook.PlaceSpeech(button.Center + SpeechOffset, [.. inPlay, button, pointer]);
-        _speech.IsActive = shape == TutorialLook.Wide;
-        _tallSpeech.IsActive = !_speech.IsActive;
-        (_speech.IsActive ? _speech : _tallSpeech).Position = middle;
+        cards.Place(button.Center + SpeechOffset, [.. inPlay, button, pointer]);
     }
 
     private static bool MayCatchUp(Enum_Ingame_TutorialCode code) =>

@@ -18,22 +18,20 @@ public sealed class UIIngameTutorialView : EventDispatcher, IDragHandler
         "Tutorial", Layers.Ui, TutorialLook.DimmingOrder,
         Theme.Dimming().OnClick(view.Touch),
         Theme.Stage(
-            TutorialLook.Speech(TutorialLook.Wide, out view.txtDesc).As(out view.txtDescPanel),
-            TutorialLook.Speech(TutorialLook.Tall, out view.txtDescTall).Hidden().As(out view.txtDescPanelTall),
-            Ui.Picture("icon_hand", 140).Untouchable().As(out view.finger),
+            [
+                .. view.cards.Build(),
+                Ui.Picture("icon_hand", 140).Untouchable().As(out view.finger),
             Ui.Group(Ui.Picture("icon_arrow", 100).At(0, -60).Bobbing(seconds: 0.8f)).Untouchable().As(out view.arrow),
-            Theme.Title("Tutorial_Tap_To_Continue", 44).Anchored(Anchors.Bottom, 0, TapHintHeight).Pulsing(TapHintPulse).As(out view.touchToSkipText))
+                Theme.Title("Tutorial_Tap_To_Continue", 44).Anchored(Anchors.Bottom, 0, TapHintHeight).Pulsing(TapHintPulse).As(out view.touchToSkipText),
+            ])
             .Sorted(TutorialLook.SpeechOrder)));
 
     private static readonly Vector2 FingerOffset = new(0.2f, -0.5f);
 
+    private readonly SpeechCards cards = new();
     private Node finger = null!;
     private Node arrow = null!;
-    private Node txtDescPanel = null!;
     private Node touchToSkipText = null!;
-    private Label txtDesc = null!;
-    private Node txtDescPanelTall = null!;
-    private Label txtDescTall = null!;
     private TutorialIngameData currentData = new();
     private Rect[] speechOutline = [];
     private List<TileSlot> floatedTiles = [];
@@ -51,17 +49,17 @@ public sealed class UIIngameTutorialView : EventDispatcher, IDragHandler
         SetDescription();
     }
 
-    /// <summary>Puts the words by the cell that the step names, and moves them on until no cell in play is under them.</summary>
+    /// <summary>
+    /// Puts the words by the cell that the step names, and moves them on until they hide no cell in play, the goals, or the button
+    /// that the level's next lesson points at.
+    /// </summary>
     public void ReplaceScriptPanel()
     {
         var reference = TutorialCells.Parse(currentData.text_location_y)[0];
         var y = ScreenPoint(reference.Node, Vector2.UnitY * (currentData.text_location == 0 ? PanelDistance : -PanelDistance)).Y;
         var inPlay = MapDataManager.Instance.GetAllSlots().Where(cell => cell.IsInPlay).Select(TutorialLook.OnScreen);
-        var (shape, middle) = TutorialLook.PlaceSpeech(new Vector2(Screen.Width / 2f, y), [.. inPlay, .. GoalsPanel()]);
-        speechOutline = shape.Outline(middle);
-        txtDescPanel.IsActive = shape == TutorialLook.Wide;
-        txtDescPanelTall.IsActive = !txtDescPanel.IsActive;
-        (txtDescPanel.IsActive ? txtDescPanel : txtDescPanelTall).Position = middle;
+        var nextLesson = GameManager.Instance.hardItemTutorialView.DueItem() is { } item ? [TutorialLook.OnScreen(item.Node)] : Array.Empty<Rect>();
+        speechOutline = cards.Place(new Vector2(Screen.Width / 2f, y), [.. inPlay, .. GoalsPanel(), .. nextLesson]);
     }
 
     public void PlayFinger()
@@ -117,11 +115,7 @@ public sealed class UIIngameTutorialView : EventDispatcher, IDragHandler
         }
     }
 
-    public void SetDescription()
-    {
-        txtDesc.SetTerm(currentData.text_key);
-        txtDescTall.SetTerm(currentData.text_key);
-    }
+    public void SetDescription() => cards.SetTerm(currentData.text_key);
 
     public void CompleteCurrentTutorial(bool isWaitWhileDrop)
     {

@@ -3,6 +3,8 @@ namespace Seabrook.Game.Meta;
 public sealed partial class OptionPopup
 {
     private const float HalfWidth = 520;
+    private const float AccountButtonInset = -26;
+    private const float AccountButtonDrop = -2;
 
     public static readonly Template Template = Template.Of<OptionPopup>(popup =>
         Theme.Dialog(title: "Options_Title", onClose: popup.Close,
@@ -40,6 +42,6 @@ public sealed partial class OptionPopup
                 Theme.Caption("Options_Player_Id"),
                 Ui.Label("", TextStyles.Figure(38) with { Alignment = Anchors.Left }).Sized(400, 52).As(out cauidText)).As(out _playerId))
             .Docked(Anchors.Left, 32),
-        Theme.IconButton(Hue.Leaf, "glyph_person", "Social_Connect", OnConnectFB, 420).Docked(Anchors.Right, -26, -2).As(out loginButtons),
-        Theme.SecondaryButton("Social_Disconnect", OnDisconnectFB, 420).Docked(Anchors.Right, -26, -2).Hidden().As(out fbDisonnectButton));
+        Theme.IconButton(Hue.Leaf, "glyph_person", "Social_Connect", OnConnectFB, 420).Docked(Anchors.Right, AccountButtonInset, AccountButtonDrop).As(out loginButtons),
+        Theme.SecondaryButton("Social_Disconnect", OnDisconnectFB, 420).Docked(Anchors.Right, AccountButtonInset, AccountButtonDrop).Hidden().As(out fbDisonnectButton));
 }

@@ -39,6 +39,7 @@ public sealed partial class OptionPopup : DefaultPopup
         verText.Text = $"v. {SeabrookGame.Version}";
         if (DataManager.ContentsDataInfo.IsLeagueOnGoing())
             SetProfile();
+        PlaceAccountButtons();
     }
 
     public void OnToggleSFX()
@@ -89,6 +90,19 @@ public sealed partial class OptionPopup : DefaultPopup
     public void OnClickDeleteAccount() => ShowIfOnline(PopupLibrary.Instance.PopupDeleteAccount);
 
     public void OnGameExit() => Node.World.RequestQuit();
+
+    // With neither an id nor a picture to show, a button at the end of the row would leave the rest of it an empty box.
+    private void PlaceAccountButtons()
+    {
+        var isAlone = !_playerId.IsActive && !_profileButton.IsActive;
+        foreach (var button in (Node[])[loginButtons, fbDisonnectButton])
+        {
+            if (isAlone)
+                button.Docked(Anchors.Center, 0, AccountButtonDrop);
+            else
+                button.Docked(Anchors.Right, AccountButtonInset, AccountButtonDrop);
+        }
+    }
 
     private static void ShowIfOnline(Template popup) => PopupManager.Instance
         .ShowPopup(GlobalFunctions.IsOffline ? PopupLibrary.Instance.PopUpConnectionLost : popup, showAfterActiveIsClosed: false);

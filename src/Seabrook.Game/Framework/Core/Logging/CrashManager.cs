@@ -6,12 +6,19 @@ namespace AMGFramework;
 /// <summary>Writes every error and exception, with the facts of the device, to the crash log. Nothing leaves the device.</summary>
 public sealed class CrashManager : Behaviour
 {
+    /// <summary>What the log says of an error that was written with neither a message nor a trace.</summary>
+    public const string WordlessError = "An error was logged without a message, from:";
+
     private UnhandledExceptionSubscription? _unhandledExceptions;
 
     public static void CaptureLog(string message, string stackTrace, LogType type)
     {
         if (type is not (LogType.Error or LogType.Exception))
             return;
+
+        // An entry with no words and no trace would tell nobody anything, so it says so and where it was written from.
+        if (string.IsNullOrWhiteSpace(message) && string.IsNullOrWhiteSpace(stackTrace))
+            (message, stackTrace) = (WordlessError, new StackTrace(1, fNeedFileInfo: true).ToString().TrimEnd());
 
         try
         {

@@ -14,13 +14,13 @@ public sealed partial class LevelBriefing
         parts.CharMale = FX_PartyTimeCharacter.Create(out view.partyTimeCharacter, felix);
         parts.MainBG = Theme.Card(940, 920, hue).At(0, -30);
         parts.UITop = Ui.Group(
-            Theme.Ribbon("", hue).As(out view._title),
+            Theme.Ribbon("", hue).As(out view._title).As(out view._ribbon),
             Theme.Tag("Level_Hard", width: 200).At(0, 86).With(Ui.Picture("icon_hard", 68).At(-92, 10)).Hidden(!look.IsHard),
-            Theme.CloseButton(onClose).At(440, -8)).At(0, 408);
+            Theme.CloseButton(onClose).At(440, -8).As(out view._close)).At(0, 408);
         parts.UiMid = Ui.Column(gap: 16,
-            Theme.Heading("Level_Goals"),
+            Theme.Heading("Level_Goals").As(out view._goalsHeading),
             Theme.Well(760, 176, GoalStrip.Create(out view._goals)),
-            Theme.Heading("Booster_Pick"),
+            Theme.Heading("Booster_Pick").As(out view._boostersHeading),
             BoosterRecommendShakeController.CreateRow(out view._boosters),
             Ui.Spacer(0, 0),
             UIPartyTimeGage.Create()).At(0, 26);

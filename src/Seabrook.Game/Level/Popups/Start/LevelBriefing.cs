@@ -7,6 +7,10 @@ public sealed partial class LevelBriefing : Behaviour
 {
     private PopupTween _tween = null!;
     private Label _title = null!;
+    private Node _ribbon = null!;
+    private Node _close = null!;
+    private Node _goalsHeading = null!;
+    private Node _boostersHeading = null!;
     private string _titleTerm = "";
     private UISlideLevelStartGoalItem _goals = null!;
     private Node ADButtonPanel = null!;
@@ -24,6 +28,10 @@ public sealed partial class LevelBriefing : Behaviour
 
     /// <summary>The buttons at the foot: the ad for extra moves and the one that starts the level.</summary>
     public IReadOnlyList<Node> Buttons => [ADButtonPanel, _play];
+
+    /// <summary>What a lesson over the popup must leave in view, beside the toggles: the title, the close button, the headings,
+    /// the goals and the buttons at the foot.</summary>
+    public IReadOnlyList<Node> Readable => [_ribbon, _close, _goalsHeading, GoalsPanel, _boostersHeading, .. Buttons];
 
     public void SetLevelInfo(LevelData level)
     {

@@ -29,5 +29,5 @@ public sealed class LevelStartPopup : LevelStartPopupBase
     }
 
     private Node TutoredLayout(bool isHard) => Layout(new LevelBriefing.Look(isHard))
-        .With(BoosterTutorialView.Create(briefing.Boosters, [briefing.GoalsPanel, .. briefing.Buttons]));
+        .With(BoosterTutorialView.Create(briefing.Boosters, briefing.Readable));
 }

@@ -8,6 +8,11 @@ public static class BoardEffects
     private const float HintLength = 1.8f;
     private const int MostAddedMoves = 30;
 
+    /// <summary>The cross on the edge that a refused swap would have crossed.</summary>
+    public const string SwapRefused = "FX_BlockSwapRefused";
+
+    public const float SwapRefusedSeconds = 0.7f;
+
     /// <summary>The special episode's ticket, pinned to the corner of a block.</summary>
     public static Template Ticket { get; } = new("FX_Ticket", () =>
     {
@@ -38,6 +43,8 @@ public static class BoardEffects
             Sparkles(5, 0.9f).Lasting(GameDefine.SWAP_DURATION),
         ]),
         EffectTemplate.OnShow("FX_BlockSwapmis", GameDefine.SWAP_DURATION, [Smoke(5, 0.6f, 0.3f).Lasting(GameDefine.SWAP_DURATION)]),
+        EffectTemplate.OnShow(SwapRefused, SwapRefusedSeconds,
+            [Picture("icon_cross").Lasting(SwapRefusedSeconds).Scale(0.3f, 1, 0.85f, 0.85f, 0.85f, 0.7f).Fade(0, 1, 1, 1, 1, 0)]),
         EffectTemplate.OnShow("FX_BlockSPHint", 0, [Picture("fx_cell_frame").Repeating().Fade(0.3f, 0.9f, 0.3f)]),
         EffectTemplate.OnShow("FX_Generator", 0, [Picture("fx_generator").Holding().Scale(0.6f).At(0, -0.2f).Bob(0.05f, 0.9f)]),
         EffectTemplate.Triggered("FX_Hint", Hints(), Layers.Effect),
