@@ -220,6 +220,12 @@ public sealed class LiveEventTests : IDisposable
         _game.AssertNextLoginChangesNothing();
         Assert.Equal((7, 1), (Save.periodEpisodeInfo?.currency, Save.periodEpisodeInfo?.rewardStep));
         Assert.Equal(step.object_count + 1, DataManager.SpecialEpisodeProgress.GetPlacedSlotCount());
+
+        // The next round counts its tickets afresh in the room as it was left, as the event's intro tells the player.
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn();
+        Assert.Equal((0, 1), (Save.periodEpisodeInfo?.currency, Save.periodEpisodeInfo?.rewardStep));
+        Assert.Equal(step.object_count + 1, DataManager.SpecialEpisodeProgress.GetPlacedSlotCount());
     }
 
     public void Dispose() => _game.Dispose();
