@@ -10,7 +10,7 @@ public sealed class FirstRunCopies(GameTables tables) : IFirstRunCopies
     private DataContainerBase? ContainerOf(string fileName) => fileName switch
     {
         DefineValues.DEF_UserInfoCacheFileName => UnregisteredPlayer(),
-        DefineValues.DEF_GameInfoCacheFileName => tables.ToGameInfo(isSeasonOn: false),
+        DefineValues.DEF_GameInfoCacheFileName => tables.ToGameInfo(seasonSecondsLeft: 0),
         DefineValues.DEF_LevelDataCacheFileName => new GameLevelDataContainer
         {
             currentLevelDataVersion = tables.LevelVersion,

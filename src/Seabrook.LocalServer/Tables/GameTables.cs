@@ -73,14 +73,15 @@ public sealed record GameTables
 
     public static bool IsCareer(int episodeCode) => episodeCode < DefineValues.FirstSpecialEpisodeCode;
 
-    /// <summary>The tables that a login sends.</summary>
-    public GameInfoContainer ToGameInfo(bool isSeasonOn)
+    /// <summary>The tables that a login sends, with the seconds that the seasonal offer's season has left (0 when it is off).</summary>
+    public GameInfoContainer ToGameInfo(int seasonSecondsLeft)
     {
         var options = new Dictionary<GameOptionId, int>(Options)
         {
             [GameOptionId.MaxLevel] = Levels.Count,
             [GameOptionId.Intergrated_Max_Episode] = CareerEpisodes[^1].EpisodeCode,
-            [GameOptionId.Black_Friday_ON] = isSeasonOn ? 1 : 0,
+            [GameOptionId.Black_Friday_ON] = seasonSecondsLeft > 0 ? 1 : 0,
+            [GameOptionId.Black_Friday_Remain_Seconds] = Math.Max(seasonSecondsLeft, 0),
         };
 
         return new GameInfoContainer

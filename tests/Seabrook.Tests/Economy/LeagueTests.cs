@@ -148,6 +148,35 @@ public sealed class LeagueTests : IDisposable
         Assert.Empty(_session.Faults);
     }
 
+    [Theory]
+    [InlineData(false)] // the box is opened and its prize claimed
+    [InlineData(true)] // the result is swept away before the box
+    public void The_top_bar_counts_the_prize_in_only_once_the_box_is_opened(bool isSwept)
+    {
+        _session.OpenLeagueLobby(WinningPoints);
+        _session.EndLeagueWeek();
+        Assert.True(LifeSystem.Instance.UnlimitedLifeTimeLeft > 0);
+        Assert.False(GameSession.TopBar().IsUnlimited);
+
+        if (isSwept)
+        {
+            PopupManager.Instance.ClearAll();
+            _session.Run(0.5f);
+        }
+        else
+        {
+            _session.GoToPrizeBox();
+            _session.TapButton("League_Reward_Open");
+            _session.Run(3);
+            Assert.False(GameSession.TopBar().IsUnlimited);
+            _session.TapButton("Common_Claim");
+            _session.WaitForPopup<PopupLeagueTierInfo>();
+        }
+
+        Assert.True(GameSession.TopBar().IsUnlimited);
+        Assert.Empty(_session.Faults);
+    }
+
     [Fact]
     public void A_result_found_at_login_leads_past_the_tiers_into_the_new_week()
     {

@@ -76,6 +76,30 @@ public sealed class OfferTests : ShoppingTest
         Assert.Equal(isShown, ButtonOf(productId).IsRunning);
     }
 
+    [Theory]
+    [InlineData(false)] // the popup is open as the season runs out
+    [InlineData(true)] // the price is tapped just after the end, before the popup's clock has ticked
+    public void The_seasonal_offer_counts_down_and_goes_with_its_season(bool tapsAfterTheEnd)
+    {
+        OpenLobbyWith(Seasonal, prepare: account => account.Jewels = 0);
+        Session.World.Clock.Jump(TimeSpan.FromSeconds(BlackFridaySeason.Instance.GetRemainSeconds() - 10));
+        var (button, popup) = OpenOffer(Seasonal);
+        Assert.Contains("00:10", TextsOn(popup.Node));
+        var before = Belongings.Now;
+
+        if (tapsAfterTheEnd)
+        {
+            Session.World.Clock.Jump(TimeSpan.FromSeconds(15));
+            Session.TapPriceOf(Seasonal);
+            Assert.Null(Session.Overlay);
+        }
+
+        Session.Run(12);
+        Assert.Null(Session.Popup);
+        Assert.False(button.IsRunning);
+        AssertOwnsForGood(before);
+    }
+
     [Fact]
     public void A_payer_is_offered_the_package_of_their_band_beside_its_undiscounted_price()
     {

@@ -77,6 +77,49 @@ public sealed class PeriodEventTests : ShoppingTest
         Assert.Equal(tickets, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
     }
 
+    [Theory]
+    [InlineData(true, "Valentain_b")]
+    [InlineData(false, "b5")]
+    public void A_goal_of_the_event_colour_is_pictured_as_the_board_draws_its_pieces(bool isEventOn, string picture)
+    {
+        if (isEventOn)
+            Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.OpenLobby(level: 17, _ => { });
+        Session.DismissPopups();
+        // Not the lobby's own level, whose record the lobby fetches afresh.
+        var record = LevelFile.Parse(18, """
+            moves: 20
+            goals: b5 9, b1 3
+            drops: b1 b2 b3 b5
+            board:
+              . . . . . .
+              . . . . . .
+              . . . . . .
+              . . . . . .
+              . . . . . .
+            """);
+        string[] expected = [picture, "b1"];
+        DataManager.LevelData.levelDataList = [record];
+        DataManager.MyInfo.current_game_level = record.gid;
+        var start = Session.ShowPopup<LevelStartPopupBase>(library => library.LevelStartPopup);
+        Session.Run(2);
+        Assert.Equal(expected, GoalPictures(start.Node));
+        Session.DismissPopups();
+
+        Session.OpenLevel(record);
+        Session.RunUntil(() => Session.Popup is PopUpLevelStartSlidePopUp);
+        Assert.Equal(expected, GoalPictures(Session.Popup!.Node));
+        Session.Popup.Close();
+        Session.RunUntil(() => Session.Find<InputController>().TouchEnable());
+        Assert.Equal(expected, UIIngameTopGoalItem.goalICons.Values.Select(icon => icon.SpriteName));
+        Assert.Equal(isEventOn, Session.World.Objects.All<GeneralBlock>().Any(block => block.IsPeriodCollectible));
+
+        var outOfMoves = Session.ShowPopup<PopUpLevelFailSlide>(library => library.LevelFailSlidePopup);
+        Session.Run(1);
+        Assert.Equal(expected, GoalPictures(outOfMoves.Node));
+        Assert.Empty(Session.Faults);
+    }
+
     [Fact]
     public void Furnishing_the_room_opens_each_box_once_and_what_it_shows_is_kept()
     {
@@ -222,6 +265,9 @@ public sealed class PeriodEventTests : ShoppingTest
         Assert.Equal((1, 6 / 8f), (cutscenes, Gauge.Node.FindBelow<Slider>()!.Value));
         Assert.False(UILobbyMain.Instance.blocker.IsActive);
     }
+
+    private static string?[] GoalPictures(Node popup) =>
+        [.. popup.AllBelow<GoalStrip>(includeInactive: false).SelectMany(strip => strip.Shown).Select(goal => goal.Code)];
 
     private void OpenLobby(Action<Account> prepare)
     {

@@ -69,6 +69,8 @@ public sealed class LiveEventTests : IDisposable
     public void A_purchase_is_there_after_the_next_login(
         string product, int jewels, int hammers, int lifeSeconds, int payCount, bool sellsAgain)
     {
+        // In the season, as the seasonal pack is for sale only then.
+        Session.JumpTo(LiveEvent.SeasonalOffer);
         Session.LogIn(level: 30, account => (account.Jewels, account.Items) = (0, []));
 
         Assert.Equal(payCount > 0, _game.Buy(product, 4.99m));
@@ -79,6 +81,24 @@ public sealed class LiveEventTests : IDisposable
         Assert.InRange(me.GetUnlimitedLifeFromServer(), lifeSeconds - 2, lifeSeconds);
         Assert.Equal(payCount > 0 ? 4.99f : 0, me.GetAvgPayPrice());
         Assert.Equal(sellsAgain, _game.Buy(product));
+    }
+
+    [Theory]
+    [InlineData(false, false, 30, false)]
+    [InlineData(true, false, 30, true)]
+    [InlineData(true, true, 30, false)] // the season ends after the login that offered the pack
+    [InlineData(true, false, 20, false)] // below the level from which the game offers it
+    public void The_seasonal_pack_is_sold_only_in_its_season_and_from_its_level(bool isInSeason, bool endsFirst, int level, bool sells)
+    {
+        if (isInSeason)
+            Session.JumpTo(LiveEvent.SeasonalOffer);
+        Session.LogIn(level, account => account.Jewels = 0);
+        if (endsFirst)
+            Session.World.Clock.Jump(TimeSpan.FromSeconds(GameOptionInfo.Black_Friday_Remain_Seconds + 1));
+
+        Assert.Equal(sells, _game.Buy(nameof(EnumPackageProductList.qz_special_599)));
+        Session.LogIn();
+        Assert.Equal(sells ? PopUpBlackFriday.Jewels : 0, Save.myInfo.cash);
     }
 
     [Fact]
@@ -251,6 +271,12 @@ public sealed class LiveEventTests : IDisposable
         Save.Grant(step.Rewards);
         _game.AssertNextLoginChangesNothing();
         Assert.Equal((7, 1), (Save.periodEpisodeInfo?.currency, Save.periodEpisodeInfo?.rewardStep));
+        Assert.Equal(step.object_count + 1, DataManager.SpecialEpisodeProgress.GetPlacedSlotCount());
+
+        // The next round counts its tickets afresh in the room as it was left, as the event's intro tells the player.
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn();
+        Assert.Equal((0, 1), (Save.periodEpisodeInfo?.currency, Save.periodEpisodeInfo?.rewardStep));
         Assert.Equal(step.object_count + 1, DataManager.SpecialEpisodeProgress.GetPlacedSlotCount());
     }
 

@@ -331,16 +331,16 @@ public sealed class FurnishingTests : IDisposable
     public void A_finished_rooms_reward_reaches_the_top_bar_only_as_it_is_claimed()
     {
         OpenOnTheCottageFurnished();
-        var before = TopBar();
+        var before = GameSession.TopBar();
         _session.ReadCutscenes();
         _session.RunUntil(() => _session.Popup is EpisodeRewardPopup);
         _session.Run(1.2f);
-        Assert.Equal(before, TopBar());
+        Assert.Equal(before, GameSession.TopBar());
 
         _session.TapButton("Common_Claim");
         _session.Run(3);
 
-        Assert.Equal(("100", true), TopBar());
+        Assert.Equal(("100", true), GameSession.TopBar());
     }
 
     [Fact]
@@ -359,7 +359,7 @@ public sealed class FurnishingTests : IDisposable
         Assert.Equal((100, 100), (Purse.Coins, onServer));
         Assert.InRange(DataManager.UserInfo.lifeData.GetUnlimitedTimeLeft(), 3580, 3600);
         _session.Run(3);
-        Assert.Equal(("100", true), TopBar());
+        Assert.Equal(("100", true), GameSession.TopBar());
     }
 
     [Fact]
@@ -491,14 +491,6 @@ public sealed class FurnishingTests : IDisposable
     }
 
     /// <summary>The lobby of a player with no coins or jewels, whose cottage is furnished but not yet cleared.</summary>
-    /// <summary>The coins that the top bar shows, and whether it shows unlimited lives.</summary>
-    private static (string Coins, bool IsUnlimited) TopBar()
-    {
-        var bar = UITopUIGroupInfo.Instance.Node;
-        var coins = bar.SelfAndDescendants().First(node => node.Name == "CoinCollectEffectTarget").Parent!.AllBelow<Label>().Single();
-        return (coins.Text, bar.AllBelow<Image>(includeInactive: false).Any(image => image.SpriteName == "icon_unlimited_life"));
-    }
-
     private void OpenOnTheCottageFurnished() => _session.OpenLobby(level: 2, account =>
     {
         (account.Coins, account.Jewels) = (0, 0);

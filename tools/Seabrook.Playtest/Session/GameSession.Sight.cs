@@ -20,4 +20,12 @@ public sealed partial class GameSession
     public List<Control> ControlsInReach(Node? within = null) =>
         [.. (within?.AllBelow<Control>(includeInactive: false) ?? World.Objects.All<Control>())
             .Where(control => control.IsUsable && CanTap(control.Node))];
+
+    /// <summary>The coins that the lobby's top bar shows, and whether it shows unlimited lives.</summary>
+    public static (string Coins, bool IsUnlimited) TopBar()
+    {
+        var bar = UITopUIGroupInfo.Instance.Node;
+        var coins = bar.SelfAndDescendants().First(node => node.Name == "CoinCollectEffectTarget").Parent!.AllBelow<Label>().Single();
+        return (coins.Text, bar.AllBelow<Image>(includeInactive: false).Any(image => image.SpriteName == "icon_unlimited_life"));
+    }
 }

@@ -60,7 +60,11 @@ public static class StoreShots
     public static void OfferStarterPack(GameSession session) => Open<PopUpStaterPack>(session, PopUpStaterPack.Template);
 
     [Shot]
-    public static void OfferSeasonal(GameSession session) => Open<PopUpBlackFriday>(session, PopUpBlackFriday.Template);
+    public static void OfferSeasonal(GameSession session)
+    {
+        session.JumpTo(LiveEvent.SeasonalOffer);
+        Open<PopUpBlackFriday>(session, PopUpBlackFriday.Template);
+    }
 
     [Shot]
     public static void OfferButtons(GameSession session)

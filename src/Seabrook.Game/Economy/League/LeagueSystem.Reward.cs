@@ -3,7 +3,8 @@ using System.Collections;
 namespace Seabrook.Game.Economy;
 
 // The result of a finished league, and its prize. The server credits the prize as it answers, and so does the device, so that a
-// restart or a popup closed before the icons land cannot leave the save short of it; the top bar shows it as they land.
+// restart or a popup closed before the icons land cannot leave the save short of it; the top bar leaves it out until they land, so
+// that its lives and coins do not tell the prize before the box is opened.
 public sealed partial class LeagueSystem
 {
     private const float PauseBeforeTiers = 0.5f;
@@ -76,14 +77,31 @@ public sealed partial class LeagueSystem
         }
 
         _leagueInfo?.SetLeagueRewardInfo(result);
-        AddPackageItem(result.myRewardInfo);
+        GrantHeldBack(result.myRewardInfo);
         ShowLeagueReward();
+    }
+
+    /// <summary>Puts the prize into the save, and keeps it out of the top bar's figures until <see cref="ShowPrize"/>.</summary>
+    private static void GrantHeldBack(LeagueRewardInfo? prize)
+    {
+        var (lives, player) = (LifeSystem.Instance, DataManager.MyInfo);
+        var before = (player.coin, lives.CurrentLifeCount, lives.UnlimitedLifeTimeLeft);
+        AddPackageItem(prize);
+        UITopUIGroupInfo.HoldBack(
+            player.coin - before.coin, lives.CurrentLifeCount - before.CurrentLifeCount, lives.UnlimitedLifeTimeLeft - before.UnlimitedLifeTimeLeft);
+    }
+
+    /// <summary>Counts a prize that was held back into the top bar. A box closed in any way leads here.</summary>
+    public static void ShowPrize()
+    {
+        UITopUIGroupInfo.ShowHeldPrize();
+        UILobbyMain.UpdateTopUIInfo();
     }
 
     private IEnumerator GrantOnLanding()
     {
         yield return Wait.Seconds(PrizeFlight.Seconds);
-        UILobbyMain.UpdateTopUIInfo();
+        ShowPrize();
         RemoveIcons();
 
         yield return Wait.Seconds(PauseBeforeTiers);
@@ -95,6 +113,7 @@ public sealed partial class LeagueSystem
     private void EndFlight()
     {
         RemoveIcons();
+        UITopUIGroupInfo.ShowHeldPrize();
         if (_isPrizeInFlight)
             UILoadingBlocker.Instance.CloseLoadingBlocker();
         _isPrizeInFlight = false;

@@ -14,7 +14,7 @@ public sealed partial class UIIngameTopGoalItem : Behaviour
         goalICons.Clear();
         foreach (var (slot, (code, remaining)) in _slots.Zip(IngameDataStorage.Instance.collectGoals))
         {
-            slot.Icon.SpriteName = code;
+            slot.Icon.SpriteName = GeneralBlock.GoalIcon(code);
             slot.CheckMark.IsActive = false;
             slot.Show(remaining);
             _slotsByCode[code] = slot;

@@ -16,6 +16,7 @@ public sealed partial class LoginScene
         AddTimeLimitBooster();
         AddSPOTimeLimit();
         SaleSystem.Instance.InitSaleSystem(player.ev_saleInfo);
+        BlackFridaySeason.Instance.InitSeason(GameOptionInfo.Black_Friday_ON ? GameOptionInfo.Black_Friday_Remain_Seconds : 0);
         PeriodEpisodeSystem.Instance.InitPeriodeEpisodeSystem(player.periodEpisodeInfo);
     }
 

@@ -15,6 +15,10 @@ public class GeneralBlock : Block
 
     public bool IsPeriodCollectible => code == PeriodEpisodeCode && PeriodEpisodeSystem.IsOnPeriodeEpisode;
 
+    /// <summary>The picture that stands for a goal, which is the piece as the board draws it.</summary>
+    public static string GoalIcon(string goalCode) =>
+        goalCode == PeriodEpisodeCode && PeriodEpisodeSystem.IsOnPeriodeEpisode ? PeriodEpisodeSprite : goalCode;
+
     public override void SetIcon(string spriteName) => base.SetIcon(IsPeriodCollectible ? PeriodEpisodeSprite : spriteName);
 
     public override void OnMatching(bool useEffect)

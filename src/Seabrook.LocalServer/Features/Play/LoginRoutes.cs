@@ -43,7 +43,7 @@ internal static class LoginRoutes
         return new()
         {
             data = save,
-            game_spec = visit.Tables.ToGameInfo(visit.RoundOf(LiveEvent.SeasonalOffer).IsRunning),
+            game_spec = visit.Tables.ToGameInfo(visit.RoundOf(LiveEvent.SeasonalOffer).SecondsLeft),
             last_message_idx = account.LastDeedOf(request.device_id),
         };
     }

@@ -40,11 +40,16 @@ internal static class Purchases
         return IdOf<EnumPackageProductList>(productId) switch
         {
             EnumPackageProductList.qz_starter_pack => SellStarterPack(visit.Account),
-            EnumPackageProductList.qz_special_599 => SeasonalPack,
+            EnumPackageProductList.qz_special_599 => IsSeasonOn(visit) ? SeasonalPack : null,
             { } piggyBank => PiggyBankRoutes.Sell(visit, piggyBank),
             null => SaleRoutes.Sell(visit, productId),
         };
     }
+
+    /// <summary>The seasonal pack is for sale in its season only, from the level that the game offers it at.</summary>
+    private static bool IsSeasonOn(Visit visit) =>
+        visit.RoundOf(LiveEvent.SeasonalOffer).IsRunning
+        && visit.Account.Level >= visit.Tables.Options.GetValueOrDefault(GameOptionId.Black_Friday_Start_Level);
 
     private static Reward[] SellSpecialOffer(Account account, PackageSPOShopInfo offer)
     {

@@ -95,6 +95,14 @@ public sealed partial class LeagueRewardFx : DefaultPopup
             StartRoutine(Appear());
     }
 
+    // Swept away unopened: the flight that would count the prize in will not come.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (!_isHandedOver)
+            LeagueSystem.ShowPrize();
+    }
+
     private IEnumerator Appear()
     {
         yield return Wait.Seconds(0.5f);

@@ -21,6 +21,7 @@ public sealed class PopupLeagueReward : DefaultPopup
     private LeagueRewardRank leagueMember3 = null!;
     private LeagueRewardRank leagueMemberMe = null!;
     private bool isReward;
+    private bool _isClosed;
 
     /// <summary>The prize in words, for analytics.</summary>
     public string rewardStr { get; private set; } = "";
@@ -32,6 +33,7 @@ public sealed class PopupLeagueReward : DefaultPopup
     public override void OnPopupClosed()
     {
         base.OnPopupClosed();
+        _isClosed = true;
         LeaguePopups.Queue(isReward ? PopupLibrary.Instance.PopUpLeagueRewardFX : PopupLibrary.Instance.PopUpLeagueTier);
     }
 
@@ -84,6 +86,14 @@ public sealed class PopupLeagueReward : DefaultPopup
         LeagueInfo.UnseenTierChange = me?.league_result ?? 0;
         AppEventManager.AppEvent_League_Reward(LeagueInfo.UnseenTierChange, myIndex + 1, rewardStr);
         league.LeagueIconClickSet();
+    }
+
+    // Swept away before it led to the box, which will not come now: the prize is the player's all the same.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (!_isClosed)
+            LeagueSystem.ShowPrize();
     }
 
     private static Node Row(out LeagueRewardRank row) => LeagueRewardRank.Template.Build().Hidden().As(out row);

@@ -1,6 +1,6 @@
 namespace Seabrook.Game.Economy;
 
-/// <summary>The lobby's way to the seasonal offer.</summary>
+/// <summary>The lobby's way to the seasonal offer, which goes as the season ends.</summary>
 public sealed class UILobbyBtnBlackFriday : Behaviour
 {
     public static readonly Template Template = Template.Of<UILobbyBtnBlackFriday>(button =>
@@ -20,5 +20,18 @@ public sealed class UILobbyBtnBlackFriday : Behaviour
         }
     }
 
-    protected override void Start() => Node.IsActive = PopUpBlackFriday.IsSeasonOn;
+    public void SetTimeLeft(int secondsLeft)
+    {
+        if (secondsLeft <= 0)
+            Node.IsActive = false;
+    }
+
+    protected override void Start()
+    {
+        Node.IsActive = PopUpBlackFriday.IsSeasonOn;
+        if (Node.IsActive)
+            BlackFridaySeason.Instance.RegActionbutton(SetTimeLeft);
+    }
+
+    protected override void OnDestroy() => BlackFridaySeason.Unregister(SetTimeLeft);
 }

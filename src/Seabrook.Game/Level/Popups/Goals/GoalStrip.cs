@@ -27,7 +27,7 @@ public abstract class GoalStrip : Behaviour
         foreach (var (slot, (code, count)) in Slots.Zip(goals))
         {
             slot.Node.IsActive = true;
-            slot.Icon.SpriteName = code;
+            slot.Icon.SpriteName = GeneralBlock.GoalIcon(code);
             showCount(slot, count);
         }
     }

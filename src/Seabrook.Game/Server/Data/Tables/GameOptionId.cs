@@ -22,4 +22,5 @@ public enum GameOptionId
     Intergrated_Episode_thumb_ver = 37,
     Intergrated_Language_Ver = 38,
     Intergrated_Max_Episode = 39,
+    Black_Friday_Remain_Seconds = 40,
 }

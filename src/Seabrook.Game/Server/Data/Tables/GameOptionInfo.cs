@@ -28,6 +28,9 @@ public static class GameOptionInfo
 
     public static int Black_Friday_Start_Level => Number(Id.Black_Friday_Start_Level);
 
+    /// <summary>How long the season had left as the login was answered; 0 when the server gives it no end.</summary>
+    public static int Black_Friday_Remain_Seconds => Number(Id.Black_Friday_Remain_Seconds);
+
     public static int Language_ver => Number(Id.Language_ver);
 
     public static int Episode_thumb_ver => Number(Id.Episode_thumb_ver);
