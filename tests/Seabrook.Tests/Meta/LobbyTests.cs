@@ -306,6 +306,21 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(Enumerable.Range(fromTheFew ? last - 5 : 1, fromTheFew ? 6 : last), DataManager.LevelData.levelDataList.Select(level => level.gid));
     }
 
+    [Fact]
+    public void A_level_added_after_every_level_was_won_is_offered_by_its_number_again()
+    {
+        var shipped = GameTables.Shipped.Levels;
+        var added = FieldJson.FromJson<LevelData>(FieldJson.ToJson(shipped[^1]));
+        (added.gid, added.isHardLevel) = (shipped.Count + 1, true);
+        _session.StartServer(GameTables.Shipped with { Levels = [.. shipped, added] });
+        EnterLobby(added.gid);
+        _session.Run(0.5f);
+
+        var face = _session.Find<UILobbyStartButton>().Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text);
+        Assert.Equal([LocalizationText.GetText("Lobby_Level"), $"{added.gid}", LocalizationText.GetText("Lobby_Hard")], face.Where(text => text.Length > 0));
+        Assert.False(_session.Find<UILobbyMain>().Node.SelfAndDescendants().First(node => node.Name == "Random").IsActiveInWorld);
+    }
+
     public void Dispose() => _session.Dispose();
 
     private static Node TopBarPart(string name) => TopBar.Node.SelfAndDescendants().First(node => node.Name == name);
