@@ -271,9 +271,10 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Past_the_last_level_the_start_button_offers_lucky_dips_drawn_from_every_level(bool offline)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)] // the lobby after the last win fetched them, and the draw offline has them all
+    public void Past_the_last_level_the_start_button_offers_lucky_dips_drawn_from_every_level(bool offline, bool lobbyAgain)
     {
         var last = _session.Server.Tables.Levels.Count;
         EnterLobby(last + 1);
@@ -287,11 +288,37 @@ public sealed class LobbyTests : IDisposable
 
         // What a play that reached the last level without a login in between has cached: the levels that were ahead.
         DataManager.LevelData.levelDataList.RemoveAll(level => level.gid <= last - 6);
+        if (lobbyAgain)
+        {
+            HearthtaleGlobalDataStorage.Instance.loadLevelData = DataManager.LevelData.GetNowLevelData();
+            SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);
+            _session.RunUntil(() => _session.Board is not null && !SceneController.IsSwitching && !UILoadingBlocker.Instance.IsEnterFX());
+            SceneController.SwitchScene(EnumSceneNames._2_Lobby);
+            _session.WaitForLobby();
+            _session.DismissPopups();
+        }
+
         _session.World.Web.IsOffline = offline;
         _session.Tap(_session.Find<UILobbyMain>().Node.SelfAndDescendants().First(node => node.Name == "Random"));
         _session.WaitForPopup<PopUpRandomLevelStart>();
 
-        Assert.Equal(Enumerable.Range(offline ? last - 5 : 1, offline ? 6 : last), DataManager.LevelData.levelDataList.Select(level => level.gid));
+        var fromTheFew = offline && !lobbyAgain;
+        Assert.Equal(Enumerable.Range(fromTheFew ? last - 5 : 1, fromTheFew ? 6 : last), DataManager.LevelData.levelDataList.Select(level => level.gid));
+    }
+
+    [Fact]
+    public void A_level_added_after_every_level_was_won_is_offered_by_its_number_again()
+    {
+        var shipped = GameTables.Shipped.Levels;
+        var added = FieldJson.FromJson<LevelData>(FieldJson.ToJson(shipped[^1]));
+        (added.gid, added.isHardLevel) = (shipped.Count + 1, true);
+        _session.StartServer(GameTables.Shipped with { Levels = [.. shipped, added] });
+        EnterLobby(added.gid);
+        _session.Run(0.5f);
+
+        var face = _session.Find<UILobbyStartButton>().Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text);
+        Assert.Equal([LocalizationText.GetText("Lobby_Level"), $"{added.gid}", LocalizationText.GetText("Lobby_Hard")], face.Where(text => text.Length > 0));
+        Assert.False(_session.Find<UILobbyMain>().Node.SelfAndDescendants().First(node => node.Name == "Random").IsActiveInWorld);
     }
 
     public void Dispose() => _session.Dispose();

@@ -118,6 +118,19 @@ public sealed class DamagedFileTests : IDisposable
         AssertWhereTheyWere(game);
     }
 
+    [Fact]
+    public void An_empty_record_in_the_level_cache_is_dropped_and_the_player_goes_on_where_they_were()
+    {
+        var path = Path.Combine(_folder.Data, "cacheLevelData.dat");
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"levelDataList\":[", "\"levelDataList\":[null,"));
+
+        using var game = NewRun();
+        game.Session.OpenLobby();
+
+        Assert.DoesNotContain(null, DataManager.LevelData.levelDataList);
+        AssertWhereTheyWere(game);
+    }
+
     /// <summary>The game never reads these back: it writes them whole, adds lines to them, or fetches them again at each start.</summary>
     [Theory]
     [InlineData("crossPromotion_banner.png", Damage.Noise)]

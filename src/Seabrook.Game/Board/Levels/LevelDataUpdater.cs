@@ -10,12 +10,22 @@ public sealed class LevelDataUpdater
     // Made on first use: the server builds level containers too, outside any world.
     private TLog myLog => field ??= new TLog("LevelDataUpdater", true);
 
-    /// <summary>Keeps the current level and those after it, and gives the number of levels to ask for.</summary>
+    /// <summary>
+    /// Keeps the current level and those after it, and gives the number of levels to ask for. On the last level, whose players replay
+    /// the levels behind it, it keeps those that the refill asks for, so that a refill that fails leaves them something to draw from.
+    /// </summary>
     public int CheckLevelData(int currentGID, int maxLevelCountFromServer, List<LevelData> levelData)
     {
         levelDataList = levelData;
-        var current = levelData.FindIndex(level => level.gid == currentGID);
-        levelData.RemoveRange(0, current < 0 ? levelData.Count : current);
+        if (currentGID == maxLevelCountFromServer)
+        {
+            levelData.RemoveAll(level => level.gid < currentGID - MaxLevelCountAtOnce || level.gid > currentGID);
+        }
+        else
+        {
+            var current = levelData.FindIndex(level => level.gid == currentGID);
+            levelData.RemoveRange(0, current < 0 ? levelData.Count : current);
+        }
 
         var room = MaxLevelCountAtOnce - levelData.Count;
         return room <= 0 ? 0 : Math.Min(maxLevelCountFromServer - currentGID + 1, room);

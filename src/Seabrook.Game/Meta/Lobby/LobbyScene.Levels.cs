@@ -32,6 +32,14 @@ public sealed partial class LobbyScene
         }
     }
 
+    // The lobby after the win of the last level fetches the levels behind it, for the lucky dips: those drawn later, offline too, then
+    // draw from every level rather than from the few that were ahead of the player at the login.
+    private static void FetchReplayLevels()
+    {
+        if (DataManager.UserInfo.IsMaxLevelCleared() && MissesReplayLevels())
+            DataManager.LevelData.CheckAndUpdateLevelData(GameOptionInfo.GameLevelVersion, CurrentLevel, GameOptionInfo.MaxLevel);
+    }
+
     public void OnLevelStart()
     {
         if (DataManager.UserInfo.IsMaxLevelCleared())

@@ -157,6 +157,7 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
         BackButtonHandler.Instance.StartBackButtonEvent();
         playLevelNo.SetNumber(DataManager.MyInfo.current_game_level);
         PrepareLevelData();
+        FetchReplayLevels();
         LifeSystem.Instance.UpdateLifeInfo();
         ShowInterstitialAD(() => initialPopUpSequence.CheckStart(AllInitialPopUpClosed));
         AppEventManager.APPEVENT_SESSION_SOUND_SETTING("2. Lobby Scence");

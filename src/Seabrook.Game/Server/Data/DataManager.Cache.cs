@@ -40,6 +40,9 @@ public sealed partial class DataManager
         Data.AdLimits = new UserADLimitInfo();
 
         Load(DataManagerReadyFlag.GameLevelData, LevelDataCompression, ref Data.LevelData);
+        // A file that another hand wrote may hold empty records, which no level can be read from.
+        if (LevelData.levelDataList.RemoveAll(level => level is null) > 0)
+            myLog.LogError($"{LevelData.FileName} held empty level records, which are dropped");
         Load(DataManagerReadyFlag.UserInfo, UserInfoCompression, ref Data.UserInfo);
         // The client may wake later, and then reads the save's count itself.
         if (NetworkClient.HasInstance)

@@ -52,18 +52,19 @@ public sealed class LevelCacheTests
     }
 
     [Theory]
-    [InlineData(1000)] // the download fails
-    [InlineData(20)] // there is nothing to download
-    public void A_check_that_brings_nothing_keeps_the_cache_and_still_completes(int max)
+    [InlineData(8, 1000, 8)] // the download fails
+    [InlineData(8, 20, 8)] // there is nothing to download
+    [InlineData(20, 20, 5)] // the download of the levels behind the last fails: those cached are still there to replay
+    public void A_check_that_brings_nothing_keeps_the_cache_and_still_completes(int current, int max, int firstKept)
     {
         using var rig = new ClientRig(offline: true);
         var cache = new GameLevelDataContainer { currentLevelDataVersion = 1, levelDataList = [.. Levels(5, 20)] };
         var completed = false;
 
-        cache.CheckAndUpdateLevelDataFrom(1, 8, max, () => completed = true);
+        cache.CheckAndUpdateLevelDataFrom(1, current, max, () => completed = true);
         rig.Run();
 
-        Assert.Equal((true, 8, 20, 1), (completed, cache.minLevelStored, cache.maxLevelStored, cache.currentLevelDataVersion));
+        Assert.Equal((true, firstKept, 20, 1), (completed, cache.minLevelStored, cache.maxLevelStored, cache.currentLevelDataVersion));
     }
 
     private static IEnumerable<LevelData> Levels(int from, int to) =>
