@@ -113,9 +113,15 @@ public sealed class LostCountTests
         Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
     }
 
-    /// <summary>A deed online, then the queue files lost with a save from before it kept the count, and a deed offline a year before.</summary>
-    [Fact]
-    public void The_title_screen_tells_a_lost_count_as_such_and_the_device_goes_on_from_the_servers_save()
+    /// <summary>
+    /// A deed online, then the queue files lost, and a deed offline a year before: with a save from before it kept the count, or with
+    /// a save that keeps it while another copy of the data has gone ahead on the server.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "lost count of what it had sent")]
+    [InlineData(true, "overtaken what you did here")]
+    public void The_title_screen_tells_a_lost_count_apart_from_another_copy_and_the_device_goes_on_from_the_servers_save(
+        bool savesCount, string told)
     {
         const int Hammer = (int)Enum_ItemIID.Hammer;
         using var folder = new FolderSet(dataFolder: null);
@@ -129,7 +135,8 @@ public sealed class LostCountTests
 
         DeleteQueueFiles(folder.Data);
         var save = Path.Combine(folder.Data, DefineValues.DEF_UserInfoCacheFileName);
-        File.WriteAllText(save, Regex.Replace(File.ReadAllText(save), "\"lastMustSendIdx\":\\d+", "\"lastMustSendIdx\":0"));
+        if (!savesCount)
+            File.WriteAllText(save, Regex.Replace(File.ReadAllText(save), "\"lastMustSendIdx\":\\d+", "\"lastMustSendIdx\":0"));
         var lastYear = new WorldOptions().StartTime.AddYears(-1);
         using (var game = new InstalledGame(new WorldOptions { DataFolder = folder.Data, StartTime = lastYear, IsOffline = true }))
         {
@@ -140,9 +147,11 @@ public sealed class LostCountTests
         }
 
         using var online = new InstalledGame(new WorldOptions { DataFolder = folder.Data, StartTime = lastYear });
+        if (savesCount)
+            online.Session.EditAccount(account => account.LastDeeds[DefineValues.DeviceUniqueID] = 20_000);
         online.Session.OpenTitle();
         var notice = online.Session.Find<ErrorPopup>();
-        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("lost count of what it had sent"));
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains(told));
         notice.Close();
         online.Session.RunUntil(() => notice.IsDestroyed);
         online.Session.OpenLobby();

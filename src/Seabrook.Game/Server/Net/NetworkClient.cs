@@ -62,7 +62,7 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     /// Numbers the deeds to come past the last that the save knows of. The queue files hold that count too, but a device that has lost
     /// them would otherwise number from its clock, which may be set back.
     /// </summary>
-    public void NumberPastTheSave()
+    private void NumberPastTheSave()
     {
         if (DataManager.UserInfo is not { IsDataReady: true } save)
             return;
