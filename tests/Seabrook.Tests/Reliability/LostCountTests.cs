@@ -112,9 +112,15 @@ public sealed class LostCountTests
         Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
     }
 
-    /// <summary>A deed online, then the queue files lost with a save from before it kept the count, and a deed offline a year before.</summary>
-    [Fact]
-    public void The_title_screen_tells_a_lost_count_as_such_and_the_device_goes_on_from_the_servers_save()
+    /// <summary>
+    /// A deed online, then the queue files lost, and a deed offline a year before: with a save from before it kept the count, or with
+    /// a save that keeps it while another copy of the data has gone ahead on the server.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "lost count of what it had sent")]
+    [InlineData(true, "overtaken what you did here")]
+    public void The_title_screen_tells_a_lost_count_apart_from_another_copy_and_the_device_goes_on_from_the_servers_save(
+        bool savesCount, string told)
     {
         const int Hammer = (int)Enum_ItemIID.Hammer;
         using var folder = new FolderSet(dataFolder: null);
@@ -128,7 +134,8 @@ public sealed class LostCountTests
 
         DeleteQueueFiles(folder.Data);
         var save = Path.Combine(folder.Data, DefineValues.DEF_UserInfoCacheFileName);
-        File.WriteAllText(save, Regex.Replace(File.ReadAllText(save), "\"lastMustSendIdx\":\\d+", "\"lastMustSendIdx\":0"));
+        if (!savesCount)
+            File.WriteAllText(save, Regex.Replace(File.ReadAllText(save), "\"lastMustSendIdx\":\\d+", "\"lastMustSendIdx\":0"));
         var lastYear = new WorldOptions().StartTime.AddYears(-1);
         using (var game = new InstalledGame(new WorldOptions { DataFolder = folder.Data, StartTime = lastYear, IsOffline = true }))
         {
@@ -139,9 +146,11 @@ public sealed class LostCountTests
         }
 
         using var online = new InstalledGame(new WorldOptions { DataFolder = folder.Data, StartTime = lastYear });
+        if (savesCount)
+            online.Session.EditAccount(account => account.LastDeeds[DefineValues.DeviceUniqueID] = 20_000);
         online.Session.OpenTitle();
         var notice = online.Session.Find<ErrorPopup>();
-        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("lost count of what it had sent"));
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains(told));
         notice.Close();
         online.Session.RunUntil(() => notice.IsDestroyed);
         online.Session.OpenLobby();
@@ -150,31 +159,45 @@ public sealed class LostCountTests
     }
 
     /// <summary>
-    /// A deed numbered at the top of the numbers, which nothing can be numbered past: posted by another caller, written into the
-    /// queue files by hand, or taken by a server from before such numbers were refused.
+    /// A deed numbered at or near the top of the numbers: posted by another caller, written into the queue files or the save by hand,
+    /// or taken by a server from before such numbers were refused.
     /// </summary>
     [Theory]
     [InlineData("posted", int.MaxValue)]
     [InlineData("posted", 2_000_000_000)]
+    [InlineData("posted", NetworkDefines.NET_LastIndex)] // taken, and counted for nothing
+    [InlineData("posted", NetworkDefines.NET_LastCountedIndex)] // taken and counted, with room above it
     [InlineData("queue files", int.MaxValue)]
+    [InlineData("queue files", NetworkDefines.NET_LastCountedIndex)]
+    [InlineData("save", int.MaxValue)]
     [InlineData("server", int.MaxValue)]
     public void A_number_past_any_that_a_device_gives_leaves_the_device_playing_on(string where, int number)
     {
         using var game = new Installation();
         game.Session.LogIn(level: 5, account => account.Jewels = 500);
+        var paid = 0;
         switch (where)
         {
             case "posted":
                 var deed = new Seabrook.Game.Server.Net_UseJewel { type = (int)Enum_JewelUseType.Buy5Life }.From(DataManager.GetTBUID());
                 deed.messageIdx = number;
                 var post = WebRequest.PostJson(NetworkDefines.NET_SERVER_ADDR + deed.uri, FieldJson.ToJson(deed));
-                Assert.Equal(400, game.Ask<WebResponse>(done => Web.Send(post, done)).StatusCode);
+                var isTaken = number <= NetworkDefines.NET_LastIndex;
+                Assert.Equal(isTaken ? 200 : 400, game.Ask<WebResponse>(done => Web.Send(post, done)).StatusCode);
+                paid = isTaken ? DefineValues.MAX_LIFE_PRICE : 0;
                 break;
             case "queue files":
                 game.Relaunch(meanwhile: data =>
                 {
                     foreach (var file in QueueFiles(data))
                         File.WriteAllText(file, Regex.Replace(File.ReadAllText(file), "\"lastIndex\":\\d+", $"\"lastIndex\":{number}"));
+                });
+                break;
+            case "save":
+                game.Relaunch(meanwhile: data =>
+                {
+                    var save = Path.Combine(data, DefineValues.DEF_UserInfoCacheFileName);
+                    File.WriteAllText(save, Regex.Replace(File.ReadAllText(save), "\"lastMustSendIdx\":\\d+", $"\"lastMustSendIdx\":{number}"));
                 });
                 break;
             default:
@@ -187,7 +210,7 @@ public sealed class LostCountTests
         game.Relaunch();
         game.Session.LogIn();
         AssertGoesOnWithTheServer(game);
-        Assert.Equal(500, ServerHoldings(game).Jewels);
+        Assert.Equal(500 - paid, ServerHoldings(game).Jewels);
     }
 
     private static IEnumerable<string> QueueFiles(string data) =>

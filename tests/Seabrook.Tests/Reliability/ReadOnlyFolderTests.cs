@@ -83,8 +83,9 @@ public sealed class ReadOnlyFolderTests
             {
                 session.Run(1 / 60f);
                 notice ??= session.Popup as ErrorPopup;
+                // Neither the level's curtain nor a wait that began before it covers the notice.
                 if (notice is not null)
-                    Assert.Same(notice, session.Popup);
+                    Assert.True(session.Popup == notice && !UILoadingBlocker.Instance.IsEnterFX() && !UILoadingBlocker.Instance.IsShown);
             }
 
             Assert.NotNull(notice);

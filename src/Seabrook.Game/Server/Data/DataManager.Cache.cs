@@ -44,9 +44,6 @@ public sealed partial class DataManager
         if (LevelData.levelDataList.RemoveAll(level => level is null) > 0)
             myLog.LogError($"{LevelData.FileName} held empty level records, which are dropped");
         Load(DataManagerReadyFlag.UserInfo, UserInfoCompression, ref Data.UserInfo);
-        // The client may wake later, and then reads the save's count itself.
-        if (NetworkClient.HasInstance)
-            NetworkClient.Instance.NumberPastTheSave();
         // The switches live in the tables' file, which is written only as the game loses the focus: after a restart, the file may
         // be older than what the player has just set.
         var options = GameInfo.IsDataReady ? LocalOption : null;

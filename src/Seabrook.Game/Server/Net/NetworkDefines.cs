@@ -7,14 +7,21 @@ public static class NetworkDefines
     public const int NET_StartIndex = 15234;
 
     /// <summary>
-    /// The highest must-send number that a device gives, and that the server takes. Numbers rise by one a deed, and after a lost count
-    /// go on from the clock, at one a second since 2026, which stops rising <see cref="NET_DeedsAfterTheClock"/> numbers below this
-    /// (early in 2086); no device makes as many deeds as that. The room above it keeps any sum on a number from overflowing.
+    /// The highest must-send number that counts: the server numbers a device's deeds past it no further, and a device takes no count
+    /// above it from its files, its save or a login. Numbers rise by one a deed, and after a lost count go on from the clock, at one a
+    /// second since 2026, which stops rising <see cref="NET_DeedsAfterTheClock"/> numbers below this (early in 2086); no device makes
+    /// as many deeds as that.
+    /// </summary>
+    public const int NET_LastCountedIndex = 1_949_999_999;
+
+    /// <summary>
+    /// The highest must-send number that the server takes. The numbers above the last that counts are taken and counted for nothing:
+    /// a device whose count a crafted deed has set at the top still has room to number on, and none is ever locked out.
     /// </summary>
     public const int NET_LastIndex = 1_999_999_999;
 
     /// <summary>The numbers that are left for deeds after the highest that the clock gives.</summary>
-    public const int NET_DeedsAfterTheClock = 100_000_000;
+    public const int NET_DeedsAfterTheClock = 50_000_000;
 
     public const int NET_DefaultRetryCount = 0;
 
