@@ -254,6 +254,28 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(step.object_count + 1, DataManager.SpecialEpisodeProgress.GetPlacedSlotCount());
     }
 
+    [Theory]
+    [InlineData(16, false, 7)]
+    [InlineData(15, false, 0)]
+    [InlineData(16, true, 0)]
+    public void A_win_counts_its_tickets_only_from_the_event_s_level_while_its_round_is_on(int level, bool isOver, int counted)
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn(level);
+        if (isOver)
+        {
+            var now = Session.World.Clock.GetLocalNow();
+            Session.World.Clock.Jump(GameTables.Shipped.Calendar[LiveEvent.PeriodEpisode].RoundAt(now).End.AddMinutes(6) - now);
+        }
+
+        _game.Play(wins: true, tickets: 7);
+
+        var tickets = -1;
+        Session.EditAccount(account => tickets = account.ProgressIn(LiveEvent.PeriodEpisode).Count);
+        Assert.Equal(counted, tickets);
+        Assert.Equal(isOver ? 0 : counted, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+    }
+
     [Fact]
     public void A_period_step_is_paid_only_when_it_is_next_and_one_paid_already_is_answered_again_for_nothing()
     {
