@@ -276,6 +276,32 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(isOver ? 0 : counted, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
     }
 
+    // A room filled outside the event would have its steps paid by the next login's look at a full room.
+    [Theory]
+    [InlineData(16, false, 1)]
+    [InlineData(15, false, 0)]
+    [InlineData(16, true, 0)]
+    public void The_event_s_room_takes_a_variant_only_while_the_event_is_on_for_the_player(int level, bool isOver, int placed)
+    {
+        const int Garden = DefineValues.FirstSpecialEpisodeCode;
+        var slots = Session.Server.Tables.Episodes[Garden].listDecorationSlots.Count;
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn(level, account => GameSession.Furnish(account, Garden, except: [slots]));
+        if (isOver)
+        {
+            var now = Session.World.Clock.GetLocalNow();
+            Session.World.Clock.Jump(GameTables.Shipped.Calendar[LiveEvent.PeriodEpisode].RoundAt(now).End.AddMinutes(6) - now);
+        }
+
+        _game.Furnish(Garden, slots - 1);
+        Session.WaitForServer();
+        Session.LogIn();
+
+        var (room, steps) = (0, 0);
+        Session.EditAccount(account => (room, steps) = (account.RoomOf(Garden).Placed.Count, account.PeriodStepsTaken));
+        Assert.Equal((slots - 1 + placed, placed == 0 ? 0 : Session.Server.Tables.PeriodEpisode.Steps.Count), (room, steps));
+    }
+
     [Fact]
     public void A_period_step_is_paid_only_when_it_is_next_and_one_paid_already_is_answered_again_for_nothing()
     {
