@@ -180,7 +180,8 @@ public sealed class Account
         return Events[liveEvent] = new EventProgress { Round = round.Number };
     }
 
-    private int LatestRoundBegun(LiveEvent liveEvent) => RoundsBegun.TryGetValue(liveEvent, out var round) ? round : int.MinValue;
+    /// <summary>The latest round of an event that the player did anything in and has left; the least number for none.</summary>
+    public int LatestRoundBegun(LiveEvent liveEvent) => RoundsBegun.TryGetValue(liveEvent, out var round) ? round : int.MinValue;
 
     /// <summary>Mirrors <see cref="UserInfoContainer.Grant(Reward)"/>, for the part of a reward that a login would overwrite.</summary>
     public void Grant(IEnumerable<Reward> rewards, DateTimeOffset now)

@@ -215,6 +215,31 @@ public sealed class LiveEventTests : IDisposable
     }
 
     [Fact]
+    public void A_league_week_that_has_been_played_is_not_joined_again_when_the_clock_is_turned_back_to_it()
+    {
+        Session.LogIn(level: 30);
+        var firstWeek = Session.World.Clock.GetLocalNow();
+        _game.Play(wins: true);
+        EndWeek();
+
+        Session.World.Clock.Jump(firstWeek - Session.World.Clock.GetLocalNow());
+        Session.LogIn();
+        Assert.Equal([false], _game.Heard<LeagueInfoData?>(done => Net_League_Info(done)).Select(info => info?.join_available));
+        _game.Play(wins: true);
+        EndWeek();
+
+        var (finished, isIn) = (0, true);
+        Session.EditAccount(account => (finished, isIn) = (account.FinishedLeagues.Count, account.League is not null));
+        Assert.Equal((1, false), (finished, isIn));
+
+        void EndWeek()
+        {
+            Session.JumpTo(LiveEvent.League);
+            _game.Heard<LeagueInfoData?>(done => Net_League_Info(done));
+        }
+    }
+
+    [Fact]
     public void Party_time_counts_new_levels_won_in_a_row_within_one_round()
     {
         Session.JumpTo(LiveEvent.PartyTime);
