@@ -95,7 +95,10 @@ public sealed class Account
     /// <summary>What the player has done in the round of each event that they last took part in.</summary>
     public Dictionary<LiveEvent, EventProgress> Events { get; set; } = [];
 
-    /// <summary>The latest round of each event that the player did anything in and has since left for a later one.</summary>
+    /// <summary>
+    /// The latest round of each event that the player did anything in and has since left for a later one; for the league, the latest
+    /// week that the player joined.
+    /// </summary>
     public Dictionary<LiveEvent, int> RoundsBegun { get; set; } = [];
 
     /// <summary>The league tier, counted from 0.</summary>
@@ -180,7 +183,8 @@ public sealed class Account
         return Events[liveEvent] = new EventProgress { Round = round.Number };
     }
 
-    private int LatestRoundBegun(LiveEvent liveEvent) => RoundsBegun.TryGetValue(liveEvent, out var round) ? round : int.MinValue;
+    /// <summary>The round that <see cref="RoundsBegun"/> holds for an event; the least number for none.</summary>
+    public int LatestRoundBegun(LiveEvent liveEvent) => RoundsBegun.TryGetValue(liveEvent, out var round) ? round : int.MinValue;
 
     /// <summary>Mirrors <see cref="UserInfoContainer.Grant(Reward)"/>, for the part of a reward that a login would overwrite.</summary>
     public void Grant(IEnumerable<Reward> rewards, DateTimeOffset now)

@@ -362,6 +362,23 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_clock_turned_back_and_forward_again_pays_no_more_items_for_ads_in_a_day()
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: 60, account => account.Items = []);
+        var limit = game.Session.Server.Tables.AdRules.Single(rule => rule.aid == (int)SPEC_AD_ID.INGAME_ITEM).view_limit;
+
+        Assert.Equal(1, Watch(1));
+        game.Session.World.Clock.Jump(TimeSpan.FromDays(-1));
+        Assert.Equal(limit - 1, Watch(limit));
+        game.Session.World.Clock.Jump(TimeSpan.FromDays(1));
+        Assert.Equal(0, Watch(1));
+
+        int Watch(int times) => Enumerable.Range(0, times)
+            .Sum(_ => game.Heard<bool>(done => Net_ADReward((int)Enum_ItemIID.Rocket_V, 1, (result, _) => done(result))).Count);
+    }
+
+    [Fact]
     public void Each_gift_is_paid_once_and_only_on_the_day_it_was_offered()
     {
         using var game = new Installation();

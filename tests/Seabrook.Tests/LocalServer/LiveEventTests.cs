@@ -235,6 +235,31 @@ public sealed class LiveEventTests : IDisposable
     }
 
     [Fact]
+    public void A_league_week_that_has_been_played_is_not_joined_again_when_the_clock_is_turned_back_to_it()
+    {
+        Session.LogIn(level: 30);
+        var firstWeek = Session.World.Clock.GetLocalNow();
+        _game.Play(wins: true);
+        EndWeek();
+
+        Session.World.Clock.Jump(firstWeek - Session.World.Clock.GetLocalNow());
+        Session.LogIn();
+        Assert.Equal([false], _game.Heard<LeagueInfoData?>(done => Net_League_Info(done)).Select(info => info?.join_available));
+        _game.Play(wins: true);
+        EndWeek();
+
+        var (finished, isIn) = (0, true);
+        Session.EditAccount(account => (finished, isIn) = (account.FinishedLeagues.Count, account.League is not null));
+        Assert.Equal((1, false), (finished, isIn));
+
+        void EndWeek()
+        {
+            Session.JumpTo(LiveEvent.League);
+            _game.Heard<LeagueInfoData?>(done => Net_League_Info(done));
+        }
+    }
+
+    [Fact]
     public void Party_time_counts_new_levels_won_in_a_row_within_one_round()
     {
         Session.JumpTo(LiveEvent.PartyTime);
@@ -278,6 +303,54 @@ public sealed class LiveEventTests : IDisposable
         Session.LogIn();
         Assert.Equal((0, 1), (Save.periodEpisodeInfo?.currency, Save.periodEpisodeInfo?.rewardStep));
         Assert.Equal(step.object_count + 1, DataManager.SpecialEpisodeProgress.GetPlacedSlotCount());
+    }
+
+    [Theory]
+    [InlineData(16, false, 7)]
+    [InlineData(15, false, 0)]
+    [InlineData(16, true, 0)]
+    public void A_win_counts_its_tickets_only_from_the_event_s_level_while_its_round_is_on(int level, bool isOver, int counted)
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn(level);
+        if (isOver)
+        {
+            var now = Session.World.Clock.GetLocalNow();
+            Session.World.Clock.Jump(GameTables.Shipped.Calendar[LiveEvent.PeriodEpisode].RoundAt(now).End.AddMinutes(6) - now);
+        }
+
+        _game.Play(wins: true, tickets: 7);
+
+        var tickets = -1;
+        Session.EditAccount(account => tickets = account.ProgressIn(LiveEvent.PeriodEpisode).Count);
+        Assert.Equal(counted, tickets);
+        Assert.Equal(isOver ? 0 : counted, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+    }
+
+    // A room filled outside the event would have its steps paid by the next login's look at a full room.
+    [Theory]
+    [InlineData(16, false, 1)]
+    [InlineData(15, false, 0)]
+    [InlineData(16, true, 0)]
+    public void The_event_s_room_takes_a_variant_only_while_the_event_is_on_for_the_player(int level, bool isOver, int placed)
+    {
+        const int Garden = DefineValues.FirstSpecialEpisodeCode;
+        var slots = Session.Server.Tables.Episodes[Garden].listDecorationSlots.Count;
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn(level, account => GameSession.Furnish(account, Garden, except: [slots]));
+        if (isOver)
+        {
+            var now = Session.World.Clock.GetLocalNow();
+            Session.World.Clock.Jump(GameTables.Shipped.Calendar[LiveEvent.PeriodEpisode].RoundAt(now).End.AddMinutes(6) - now);
+        }
+
+        _game.Furnish(Garden, slots - 1);
+        Session.WaitForServer();
+        Session.LogIn();
+
+        var (room, steps) = (0, 0);
+        Session.EditAccount(account => (room, steps) = (account.RoomOf(Garden).Placed.Count, account.PeriodStepsTaken));
+        Assert.Equal((slots - 1 + placed, placed == 0 ? 0 : Session.Server.Tables.PeriodEpisode.Steps.Count), (room, steps));
     }
 
     [Fact]

@@ -144,8 +144,14 @@ public sealed class LobbyTests : IDisposable
     {
         _session.JumpTo(LiveEvent.PeriodEpisode);
         EnterLobby(level: 17);
+        NetworkMessageFunctions.Net_LevelStart(17, _ => { });
+        _session.WaitForServer();
         DataManager.ContentsDataInfo.totalClearPeriod = 37;
+        NetworkMessageFunctions.Net_LevelEnd(new NetLevelEndParams { gid = 17, gameResult = true, earnPeriodCurrency = 37 }, null);
+        Assert.Equal(37, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+        _session.WaitForServer();
 
+        // The flight shows what the report has credited, and credits nothing more.
         UILobbyMain.Instance.ShowObjects(isFirstInLobby: false);
         Assert.Equal(37, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
 

@@ -190,7 +190,12 @@ public sealed class KillTests
         using var game = new InstalledGame(new WorldOptions());
         var line = new GatedTransport(game.Session.Server) { IsServedAtOnce = true };
         game.World.Web.Transport = line;
-        game.Session.OpenLobby(level: 2, account =>
+
+        // A win is played in the period event, whose tickets the save holds as well.
+        var level = deed == "win" ? 20 : 2;
+        if (deed == "win")
+            game.Session.JumpTo(LiveEvent.PeriodEpisode);
+        game.Session.OpenLobby(level, account =>
         {
             (account.Coins, account.Jewels, account.LastWin) = (1000, 100, new PaidWin(1, 80));
             GameSession.Furnish(account, Cottage, Armchair);
@@ -198,7 +203,7 @@ public sealed class KillTests
         game.Session.DismissPopups();
         if (deed == "win")
         {
-            Net_LevelStart(2, _ => { });
+            Net_LevelStart(level, _ => { });
             game.Session.WaitForServer();
         }
 
@@ -214,7 +219,7 @@ public sealed class KillTests
         if (deed == "room")
             game.Session.Place(game.Session.Slot(Armchair));
         else if (deed == "win")
-            Net_LevelEnd(new NetLevelEndParams { gid = 2, gameResult = true, earnCoins = 80 }, onComplete: null);
+            Net_LevelEnd(new NetLevelEndParams { gid = level, gameResult = true, earnCoins = 80, earnPeriodCurrency = 7 }, onComplete: null);
         else
             Net_LevelEnd_ExtraCoins(1, earnCoins: 80, watchAd: false, useCash: true, onComplete: null);
         game.Session.RunUntil(() => onDisk.Count > 0);
@@ -222,8 +227,9 @@ public sealed class KillTests
         ComeBackAfterKill(game, isOffline: true);
 
         var onServer = ServerHoldings(game);
-        Assert.NotEqual((1000, 100, 2), onServer);
-        Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.MyInfo.current_game_level));
+        Assert.NotEqual((1000, 100, level, 0), onServer);
+        var tickets = DataManager.UserInfo.periodEpisodeInfo?.currency ?? 0;
+        Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.MyInfo.current_game_level, tickets));
     }
 
     // Killed while the answer is on its way, the raise is replayed or waits offline; either way only the device's save can hold what
@@ -247,7 +253,7 @@ public sealed class KillTests
 
         var onServer = ServerHoldings(game);
         Assert.Equal(75, onServer.Jewels);
-        Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.MyInfo.current_game_level));
+        Assert.Equal((onServer.Coins, onServer.Jewels, onServer.Level), (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.MyInfo.current_game_level));
     }
 
     [Theory]
@@ -276,10 +282,11 @@ public sealed class KillTests
         game.Session.WaitForServer();
     }
 
-    private static (int Coins, int Jewels, int Level) ServerHoldings(InstalledGame game)
+    private static (int Coins, int Jewels, int Level, int Tickets) ServerHoldings(InstalledGame game)
     {
-        var holdings = (0, 0, 0);
-        game.Session.EditAccount(account => holdings = (account.Coins, account.Jewels, account.Level));
+        var holdings = (0, 0, 0, 0);
+        game.Session.EditAccount(account =>
+            holdings = (account.Coins, account.Jewels, account.Level, account.ProgressIn(LiveEvent.PeriodEpisode).Count));
         return holdings;
     }
 

@@ -85,6 +85,17 @@ public sealed class LeagueInfo
         IsFirstRankingOwed |= data.justJoin;
     }
 
+    /// <summary>Counts the points of a win as its report is sent; the server's answer puts its own count in their place.</summary>
+    public void CountWin(int points) => addedLeaguePoint += points;
+
+    /// <summary>Takes back the points of a win that the server has refused or paid none for, wherever they have got to.</summary>
+    public void TakeBackWin(int points)
+    {
+        var waiting = Math.Min(points, addedLeaguePoint);
+        addedLeaguePoint -= waiting;
+        myLeaguePoint = Math.Max(0, myLeaguePoint - (points - waiting));
+    }
+
     public void SetLevelStartInfo(int count, int leaguePoint)
     {
         tryCount = count;

@@ -23,4 +23,12 @@ public sealed class PiggyBankData
     public float piggyDiscountRate;
 
     public bool IsFull() => piggySavedCoin > 0 && piggySavedCoin >= piggyNeedCoin;
+
+    /// <summary>A copy that holds another count, so that whoever kept this record still sees the pig as it was.</summary>
+    public PiggyBankData WithSaved(int saved)
+    {
+        var copy = (PiggyBankData)MemberwiseClone();
+        copy.piggySavedCoin = saved;
+        return copy;
+    }
 }

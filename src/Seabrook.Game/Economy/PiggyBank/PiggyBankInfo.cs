@@ -45,6 +45,32 @@ public sealed class PiggyBankInfo
         Announce();
     }
 
+    /// <summary>
+    /// Drops a won level's jewels into the pig as the server does, up to its capacity, and gives how many went in. The server's next
+    /// answer puts its own count in place.
+    /// </summary>
+    public int CountWin()
+    {
+        if (!CanUsePiggy)
+            return 0;
+
+        var pig = piggyBankData;
+        var saved = Math.Min(pig.piggySavedCoin + pig.piggyEachCoin, pig.piggyNeedCoin);
+        piggyBankData = pig.WithSaved(saved);
+        Announce();
+        return saved - pig.piggySavedCoin;
+    }
+
+    /// <summary>Takes back the jewels of a win that the server has refused.</summary>
+    public void TakeBackWin(int jewels)
+    {
+        if (jewels == 0)
+            return;
+
+        piggyBankData = piggyBankData.WithSaved(Math.Max(0, piggyBankData.piggySavedCoin - jewels));
+        Announce();
+    }
+
     /// <summary>Takes an answer of the server and tells the views.</summary>
     public void SetFromServer(PiggyBankData data)
     {

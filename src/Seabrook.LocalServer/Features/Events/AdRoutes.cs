@@ -67,7 +67,8 @@ internal static class AdRoutes
         if (rule.view_limit != 0 && views.Count >= rule.view_limit)
             throw RefusalException.NotDue("Today's items for ads have all been paid.");
 
-        (views.Count, views.Last) = (views.Count + 1, visit.Now);
+        // The day never runs from a view that a clock turned back has dated earlier, or turning it forward again would start it over.
+        (views.Count, views.Last) = (views.Count + 1, visit.Now > views.Last ? visit.Now : views.Last);
         return new() { data = { remain_item = visit.Account.AddItem(request.reward_id, request.reward_num) } };
     }
 }

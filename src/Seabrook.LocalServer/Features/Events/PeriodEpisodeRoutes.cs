@@ -25,8 +25,16 @@ internal static class PeriodEpisodeRoutes
         }
         : null;
 
-    public static void AddTickets(Account account, int tickets) =>
-        account.ProgressIn(LiveEvent.PeriodEpisode).Count += Math.Min(tickets, MostTicketsInALevel);
+    /// <summary>Whether the player has the event's level and the round that the device was told of is on, or has only just ended.</summary>
+    public static bool IsOnFor(Visit visit) =>
+        visit.Account.Level >= visit.Tables.PeriodEpisode.UnlockLevel && visit.IsStillOn(LiveEvent.PeriodEpisode);
+
+    /// <summary>Counts a won level's tickets while the event is on for the player.</summary>
+    public static void AddTickets(Visit visit, int tickets)
+    {
+        if (IsOnFor(visit))
+            visit.Account.ProgressIn(LiveEvent.PeriodEpisode).Count += Math.Min(tickets, MostTicketsInALevel);
+    }
 
     /// <summary>Pays the steps that are left over in a full room, where no further slot will come to open their boxes.</summary>
     public static void PayMissedSteps(Visit visit)

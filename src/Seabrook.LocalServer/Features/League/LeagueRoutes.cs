@@ -24,11 +24,12 @@ internal static class LeagueRoutes
     public static LeagueGameEndData? CountWin(Visit visit, int level)
     {
         var (account, round, points) = (visit.Account, CatchUp(visit), PointsFor(visit, level));
-        if (points == 0 || !round.IsRunning)
+        if (points == 0 || !round.IsRunning || !CanJoin(account, round))
             return null;
 
         var isJoining = account.League is null;
         account.League ??= new LeagueEntry(round.Number, account.Tier, visit.Now, round.End);
+        account.RoundsBegun[LiveEvent.League] = Math.Max(round.Number, account.LatestRoundBegun(LiveEvent.League));
         account.League.Points += points;
         return new()
         {
@@ -39,6 +40,13 @@ internal static class LeagueRoutes
             joined = true,
         };
     }
+
+    /// <summary>
+    /// Whether the player is in the round or may join it: never a week at or before one that they have joined, which only a clock
+    /// turned back can bring, so that no week is played or paid twice.
+    /// </summary>
+    private static bool CanJoin(Account account, EventRound round) =>
+        account.League is not null || round.Number > account.LatestRoundBegun(LiveEvent.League);
 
     /// <summary>Closes the player's league if it is over, moving them up or down, and gives the present round.</summary>
     private static EventRound CatchUp(Visit visit)
@@ -62,7 +70,7 @@ internal static class LeagueRoutes
         {
             data = new()
             {
-                join_available = round.IsRunning && account.Level >= GameOptionInfo.league_start_level,
+                join_available = round.IsRunning && account.Level >= GameOptionInfo.league_start_level && CanJoin(account, round),
                 reward_available = account.FinishedLeagues.Count > 0,
                 league_point = account.League?.Points ?? 0,
                 remain_time = round.SecondsLeft,

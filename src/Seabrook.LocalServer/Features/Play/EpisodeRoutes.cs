@@ -61,6 +61,10 @@ internal static class EpisodeRoutes
         if (!isReached)
             throw RefusalException.NotDue("That episode has not been reached yet.");
 
+        // The event's room pays its steps as it fills, at a login too, so it is furnished only while the event is on for the player.
+        if (episode.EpisodeCode == visit.Tables.PeriodEpisode.EpisodeCode && !PeriodEpisodeRoutes.IsOnFor(visit))
+            throw RefusalException.NotDue("The event is not on.");
+
         // Clearing something away buys nothing, so there it is the first time that is paid for.
         var isPaid = slot.IsCleaning ? room.Placed.ContainsKey(slotId) : room.Bought.Contains(request.itemID);
         if (!isPaid)

@@ -72,6 +72,8 @@ internal static class LevelRoutes
             remainItems = [.. ItemIds.HardItems.Select(visit.Account.CountOf)],
             oneClearResult = PartyTimeRoutes.CountLevel(visit, report),
         };
+        if (report.game_result)
+            PeriodEpisodeRoutes.AddTickets(visit, report.earnPeriodCurrency);
         if (report.game_result && offer == Offer.Paid)
             PayWin(visit, report, answer);
         else if (report.game_result)
@@ -107,7 +109,6 @@ internal static class LevelRoutes
             account.Level++;
 
         PiggyBankRoutes.CountWin(visit);
-        PeriodEpisodeRoutes.AddTickets(account, report.earnPeriodCurrency);
     }
 
     /// <summary>Raises the coins of the latest win, once, and by no more than that win paid.</summary>

@@ -185,20 +185,32 @@ public sealed class MessageTests
 
     // A kill while the report is on its way must not leave the device short of a win that the server has paid.
     [Theory]
-    [InlineData(200, """{"result":true,"data":{"user_earn_coins":60}}""", 310, 41)] // the server's count stands
-    [InlineData(409, """{"result":false,"error":409,"error_message":"That level has not been reached."}""", 250, 40)]
-    [InlineData(null, "", 320, 41)] // offline, the device's own count stands
-    public void A_win_moves_the_player_on_and_pays_its_coins_as_it_is_reported(int? status, string answer, int coins, int level)
+    [InlineData(200, """{"result":true,"data":{"user_earn_coins":60,"leagueResult":{"addedLeaguePoint":12}}}""", 310, 41, 12)]
+    [InlineData(200, """{"result":true,"data":{"user_earn_coins":60}}""", 310, 41, 0)] // the server's counts stand
+    [InlineData(409, """{"result":false,"error":409,"error_message":"That level has not been reached."}""", 250, 40, 0)]
+    [InlineData(null, "", 320, 41, 10)] // offline, the device's own counts stand
+    public void A_win_moves_the_player_on_and_pays_its_coins_as_it_is_reported(
+        int? status, string answer, int coins, int level, int points)
     {
         using var rig = new ClientRig(offline: status is null);
         rig.Answer("/game/end", answer, status ?? 200);
+        GameOptionInfo.Set(GameOptionId.Piggy_on, 1);
+        GameOptionInfo.Set(GameOptionId.Piggy_start_level, 20);
+        var league = DataManager.ContentsDataInfo.InitLeagueInfo(new LeagueInfoData { remain_time = 3600 });
+        league.SetLevelStartInfo(count: 1, leaguePoint: 10);
+        var pig = DataManager.ContentsDataInfo.PiggyBankInfo;
+        pig.SetFromServer(new PiggyBankData { code = PiggyBankData.SuccessCode, piggyEachCoin = 30, piggyNeedCoin = 120, piggySavedCoin = 100 });
+        var pigBefore = pig.piggyBankData;
 
         Net_LevelEnd(new NetLevelEndParams { gid = 40, gameResult = true, earnCoins = 70 }, null);
-        var asSent = (DataManager.MyInfo.coin, DataManager.MyInfo.current_game_level);
+        var asSent = (DataManager.MyInfo.coin, DataManager.MyInfo.current_game_level, pig.piggyBankData.piggySavedCoin, league.addedLeaguePoint);
         rig.Run();
 
-        Assert.Equal((320, 41), asSent);
-        Assert.Equal((coins, level), (DataManager.MyInfo.coin, DataManager.MyInfo.current_game_level));
+        Assert.Equal((320, 41, 120, 10), asSent);
+        Assert.Equal(100, pigBefore.piggySavedCoin);
+        Assert.Equal(
+            (coins, level, status == 409 ? 100 : 120, points),
+            (DataManager.MyInfo.coin, DataManager.MyInfo.current_game_level, pig.piggyBankData.piggySavedCoin, league.addedLeaguePoint));
     }
 
     [Theory]

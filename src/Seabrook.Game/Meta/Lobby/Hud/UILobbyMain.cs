@@ -87,9 +87,8 @@ public sealed partial class UILobbyMain : SceneInstance<UILobbyMain>
         if (earned <= 0)
             return;
 
-        // Credited before the flight, which the player need not stay to watch.
+        // The win's report has credited them already; the flight only shows them.
         DataManager.ContentsDataInfo.totalClearPeriod = 0;
-        PeriodEpisodeSystem.Instance.AddPeriodCurrency(earned);
         topUIGroupInfo?.PlayTicketObtainEffect(earned);
     }
 

@@ -65,8 +65,9 @@ public static partial class NetworkMessageFunctions
 
     /// <summary>
     /// Completes with the coins that the level has earned: the server's count, or else the device's. A win moves the player on and
-    /// earns its coins as the report is sent; the answer puts the server's count in place of the device's, and a refusal takes the
-    /// win back.
+    /// earns its coins, its event tickets, its piggy-bank jewels and its league points as the report is sent; the answer puts the
+    /// server's count of coins and points in place of the device's (the pig's comes with the piggy-bank answer that follows), and a
+    /// refusal takes the win back.
     /// </summary>
     /// <remarks>
     /// Taken before the report is first posted, as the extra coins are, so that the save written at the end of this frame holds the
@@ -83,25 +84,19 @@ public static partial class NetworkMessageFunctions
         var request = endParams.ToRequest();
         int[] asked = [];
         request.onPosting = () => asked = DataManager.MyInfo.GetIngameItemCounts();
-        var player = DataManager.MyInfo;
-        var (levelBefore, coins) = (player.current_game_level, endParams.gameResult ? endParams.earnCoins : 0);
+        var (player, contents) = (DataManager.MyInfo, DataManager.ContentsDataInfo);
+        var won = endParams.gameResult ? TakeWin(endParams) : default;
         request.Handled<NetLevelEndResult>(OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
         if (endParams.gameResult)
-        {
             request.Told(TakeBack);
-            if (DataManager.UserInfo.IsPaidWin(endParams.gid))
-                DataManager.UserInfo.MoveToNextGameLevel();
-            player.EarnCoin(coins);
-        }
 
         Send(request);
 
         void OnAnswer(NetLevelEndResult answer)
         {
-            var contents = DataManager.ContentsDataInfo;
             if (endParams.gameResult)
             {
-                player.SetCoin(player.coin + answer.ResultCoinFromServer - coins);
+                player.SetCoin(player.coin + answer.ResultCoinFromServer - won.Coins);
                 player.LastEarnCoin = answer.ResultCoinFromServer;
             }
 
@@ -110,16 +105,46 @@ public static partial class NetworkMessageFunctions
                 (party.oneClearStep, party.oneClearReainTime) = (reported.step, reported.oneClearReainTime);
             if (answer.data.leagueResult is { } league && endParams is { gameResult: true, gid: >= GameOptionInfo.league_start_level })
                 contents.UpdateLeagueInfo(league);
+            else
+                contents.LeagueInfo?.TakeBackWin(won.LeaguePoints);
             onComplete?.Invoke(answer.result, answer.ResultCoinFromServer);
         }
 
         // The level goes back only if this win moved it on: one won once every level was won stays where it is.
         void TakeBack()
         {
-            player.SetCoin(player.coin - coins);
-            if (player.current_game_level > levelBefore)
-                player.current_game_level = levelBefore;
+            player.SetCoin(player.coin - won.Coins);
+            if (player.current_game_level > won.LevelBefore)
+                player.current_game_level = won.LevelBefore;
+            if (PeriodEpisodeSystem.HasInstance)
+                PeriodEpisodeSystem.Instance.AddPeriodCurrency(-won.Tickets);
+            contents.PiggyBankInfo.TakeBackWin(won.PigJewels);
+            contents.LeagueInfo?.TakeBackWin(won.LeaguePoints);
         }
+    }
+
+    /// <summary>
+    /// Moves the player on and pays the win as the server will: the coins, the pig and the league only for a level that pays, the
+    /// tickets for any win while the player is in the period event.
+    /// </summary>
+    private static Win TakeWin(NetLevelEndParams endParams)
+    {
+        var (user, contents) = (DataManager.UserInfo, DataManager.ContentsDataInfo);
+        var (levelBefore, isPaid) = (user.myInfo.current_game_level, user.IsPaidWin(endParams.gid));
+        var tickets = PeriodEpisodeSystem.IsOnPeriodeEpisode ? endParams.earnPeriodCurrency : 0;
+        var points = isPaid && endParams.gid >= GameOptionInfo.league_start_level && contents.LeagueInfo is { } league
+            && league.IsLeagueAvailable()
+            ? league.addLeaguePoint
+            : 0;
+        if (isPaid)
+            user.MoveToNextGameLevel();
+
+        user.myInfo.EarnCoin(endParams.earnCoins);
+        if (tickets > 0)
+            PeriodEpisodeSystem.Instance.AddPeriodCurrency(tickets);
+        contents.LeagueInfo?.CountWin(points);
+        var jewels = isPaid ? contents.PiggyBankInfo.CountWin() : 0;
+        return new Win(levelBefore, endParams.earnCoins, tickets, jewels, points);
     }
 
     /// <summary>
@@ -186,4 +211,7 @@ public static partial class NetworkMessageFunctions
     /// <summary>The armed boosters that come out of the player's stock. The one that a tutorial arms is free.</summary>
     private static List<BOOSTER_IID> CheckUseBoosterOnLevelStart() =>
         [.. HearthtaleGlobalDataStorage.Instance.NormalBoosters.Values.Where(armed => !armed.IsTutorial).Select(armed => armed.iid)];
+
+    /// <summary>What a win gave the device as its report was sent.</summary>
+    private readonly record struct Win(int LevelBefore, int Coins, int Tickets, int PigJewels, int LeaguePoints);
 }
