@@ -96,7 +96,7 @@ public sealed class LostCountTests
         }
 
         using var copy = new InstalledGame(new WorldOptions { DataFolder = folder.Data });
-        copy.Session.EditAccount(account => account.LastDeeds[DefineValues.DeviceUniqueID] = 20_000);
+        copy.Session.EditAccount(account => account.LastDeedByDevice[DefineValues.DeviceUniqueID] = 20_000);
         copy.Session.OpenTitle();
         var notice = copy.Session.Find<ErrorPopup>();
         Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("overtaken what you did here"));
@@ -147,7 +147,7 @@ public sealed class LostCountTests
 
         using var online = new InstalledGame(new WorldOptions { DataFolder = folder.Data, StartTime = lastYear });
         if (savesCount)
-            online.Session.EditAccount(account => account.LastDeeds[DefineValues.DeviceUniqueID] = 20_000);
+            online.Session.EditAccount(account => account.LastDeedByDevice[DefineValues.DeviceUniqueID] = 20_000);
         online.Session.OpenTitle();
         var notice = online.Session.Find<ErrorPopup>();
         Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains(told));
@@ -201,7 +201,7 @@ public sealed class LostCountTests
                 });
                 break;
             default:
-                game.Session.EditAccount(account => account.LastDeeds[DefineValues.DeviceUniqueID] = number);
+                game.Session.EditAccount(account => account.LastDeedByDevice[DefineValues.DeviceUniqueID] = number);
                 break;
         }
 
