@@ -88,7 +88,7 @@ public static partial class NetworkMessageFunctions
         request.Handled<NetLevelEndResult>(OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
         if (endParams.gameResult)
         {
-            request.Told(TakeBack);
+            request.UndoAndTellIfRefused(TakeBack);
             if (DataManager.UserInfo.IsPaidWin(endParams.gid))
                 DataManager.UserInfo.MoveToNextGameLevel();
             player.EarnCoin(coins);
@@ -141,7 +141,7 @@ public static partial class NetworkMessageFunctions
         var price = useCash ? DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE : 0;
         var request = new Net_LevelEnd_ExtraCoins { gid = gid, earn_coins = earnCoins, view_ad = watchAd, use_cash = useCash }
             .Handled<NetLevelEndExtraCoinsResult>(OnAnswer, () => onComplete?.Invoke(false, extra));
-        request.Told(() =>
+        request.UndoAndTellIfRefused(() =>
         {
             Pay(-price, -extra);
             onRefused?.Invoke();
