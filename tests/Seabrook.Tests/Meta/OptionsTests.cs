@@ -138,7 +138,7 @@ public sealed class OptionsTests : IDisposable
         OpenOptions();
         LifeSystem.Instance.UseLife();
         _session.World.Clock.Jump(TimeSpan.FromMinutes(10));
-        var fullAt = LivesFullAt();
+        var fullAt = _session.LivesFullAt();
 
         Connect();
         if (isAnotherAccount)
@@ -151,7 +151,7 @@ public sealed class OptionsTests : IDisposable
 
         Assert.Equal(
             (lives, isAnotherAccount ? Time.UnixSeconds : fullAt),
-            (DataManager.UserInfo.lifeData.life_count, LivesFullAt()));
+            (DataManager.UserInfo.lifeData.life_count, _session.LivesFullAt()));
         Assert.Empty(_session.Faults);
     }
 
@@ -214,13 +214,6 @@ public sealed class OptionsTests : IDisposable
         _session.TapButton("Social_Connect");
         _session.Run(1);
         _session.Tap(_session.Find<SocialLoginSheet>().Node.AllBelow<ButtonHue>().First(button => button.Hue == Hue.Leaf));
-    }
-
-    private static long LivesFullAt()
-    {
-        var lives = DataManager.UserInfo.lifeData;
-        lives.UpdateLifeInfo();
-        return Time.UnixSeconds + lives.GetRemainTimeToFull();
     }
 
     private void PressBack()

@@ -53,22 +53,15 @@ public sealed class KillTests
         LifeSystem.Instance.UseLife();
         LifeSystem.Instance.UseLife();
         game.Session.Run(600);
-        var fullAt = LivesFullAt();
+        var fullAt = game.Session.LivesFullAt();
 
         SceneController.ResetAndRestartGame();
         game.Session.OpenTitle();
         game.Restart(isKilled: isKilled);
         game.Session.OpenLobby();
 
-        Assert.Equal((3, fullAt), (DataManager.UserInfo.lifeData.life_count, LivesFullAt()));
+        Assert.Equal((3, fullAt), (DataManager.UserInfo.lifeData.life_count, game.Session.LivesFullAt()));
         Assert.Empty(game.Faults);
-
-        static long LivesFullAt()
-        {
-            var lives = DataManager.UserInfo.lifeData;
-            lives.UpdateLifeInfo();
-            return Time.UnixSeconds + lives.GetRemainTimeToFull();
-        }
     }
 
     [Theory]
