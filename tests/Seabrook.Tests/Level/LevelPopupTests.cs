@@ -376,11 +376,10 @@ public sealed class LevelPopupTests : IDisposable
             (isLost, Session.World.Web.IsOffline) = (true, true);
             return WebResponse.Answer("<h1>Bad gateway</h1>", 502);
         });
-        var (onServer, paidByServer) = (0, 0);
-        Session.EditAccount(account => onServer = account.Coins);
+        var onServer = Session.ServerHoldings().Coins;
         WinAndLeaveForTheLobby();
 
-        Session.EditAccount(account => paidByServer = account.Coins - onServer);
+        var paidByServer = Session.ServerHoldings().Coins - onServer;
         Assert.True(DataManager.MyInfo.coin > 0);
         Assert.Equal(DataManager.MyInfo.coin, paidByServer);
     }

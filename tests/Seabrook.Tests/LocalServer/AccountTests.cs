@@ -166,9 +166,7 @@ public sealed class AccountTests
             game.AssertNextLoginChangesNothing();
         }
 
-        var jewels = 0;
-        game.Session.EditAccount(account => jewels = account.Jewels);
-        Assert.Equal((400, 400), (jewels, DataManager.MyInfo.cash));
+        Assert.Equal((400, 400), (game.Session.ServerHoldings().Jewels, DataManager.MyInfo.cash));
     }
 
     /// <summary>Each step posts a purchase of lives: "1" is the first, "2" an equal one made later, and "'" marks a replay.</summary>
@@ -340,10 +338,8 @@ public sealed class AccountTests
         Net_LevelEnd(new NetLevelEndParams { gid = level }, null);
         paid.AddRange(game.Heard<int>(done => Net_LevelEnd(Win(level), (_, coins) => done(coins))));
 
-        var coins = 0;
-        game.Session.EditAccount(account => coins = account.Coins);
         Assert.Equal(expected, paid);
-        Assert.Equal(total, coins);
+        Assert.Equal(total, game.Session.ServerHoldings().Coins);
 
         static NetLevelEndParams Win(int level) => new() { gid = level, gameResult = true, earnCoins = 100 };
     }

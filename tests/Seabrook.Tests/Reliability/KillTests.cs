@@ -214,9 +214,9 @@ public sealed class KillTests
         PutBack(onDisk, game.World.Folders.Data);
         ComeBackAfterKill(game, isOffline: true);
 
-        var onServer = ServerHoldings(game);
-        Assert.NotEqual((1000, 100, 2), onServer);
-        Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.MyInfo.current_game_level));
+        var onServer = game.Session.ServerHoldings();
+        Assert.NotEqual((2, 1000, 100), onServer);
+        Assert.Equal(onServer, (DataManager.MyInfo.current_game_level, DataManager.MyInfo.coin, DataManager.MyInfo.cash));
     }
 
     // Killed while the answer is on its way, the raise is replayed or waits offline; either way only the device's save can hold what
@@ -238,9 +238,9 @@ public sealed class KillTests
         game.Session.Run(1);
         ComeBackAfterKill(game, isOffline: isNextRunOffline);
 
-        var onServer = ServerHoldings(game);
+        var onServer = game.Session.ServerHoldings();
         Assert.Equal(75, onServer.Jewels);
-        Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.MyInfo.current_game_level));
+        Assert.Equal(onServer, (DataManager.MyInfo.current_game_level, DataManager.MyInfo.coin, DataManager.MyInfo.cash));
     }
 
     [Theory]
@@ -267,13 +267,6 @@ public sealed class KillTests
         game.Session.OpenLobby();
         game.World.Web.IsOffline = false;
         game.Session.WaitForServer();
-    }
-
-    private static (int Coins, int Jewels, int Level) ServerHoldings(InstalledGame game)
-    {
-        var holdings = (0, 0, 0);
-        game.Session.EditAccount(account => holdings = (account.Coins, account.Jewels, account.Level));
-        return holdings;
     }
 
     // What the server keeps in the same folder is its own, and a kill does not touch it.
