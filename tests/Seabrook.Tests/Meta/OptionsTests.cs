@@ -89,11 +89,7 @@ public sealed class OptionsTests : IDisposable
         Assert.IsType<OptionPopup>(_session.Popup);
         Assert.Null(PlayerIdShown());
 
-        _session.DismissPopups();
-        _session.Tap(_session.Find<LoginScene>().StartButton);
-        _session.WaitForLobby();
-        _session.DismissPopups();
-        PressBack();
+        StartAndOpenTheOptionsAgain();
         Assert.Equal(DataManager.GetTBUID(), PlayerIdShown());
     }
 
@@ -121,11 +117,7 @@ public sealed class OptionsTests : IDisposable
         Assert.Contains(button.AllBelow<Label>(includeInactive: false), label => label.Text == LocalizationText.GetText(shown));
         Assert.Equal(TutorialLook.OnScreen(button.Parent!).Center.X, TutorialLook.OnScreen(button).Center.X, 1f);
 
-        _session.DismissPopups();
-        _session.Tap(_session.Find<LoginScene>().StartButton);
-        _session.WaitForLobby();
-        _session.DismissPopups();
-        PressBack();
+        StartAndOpenTheOptionsAgain();
         Assert.Equal(DataManager.GetTBUID(), PlayerIdShown());
         Assert.True(TutorialLook.OnScreen(AccountButton()).Max.X > TutorialLook.OnScreen(AccountButton().Parent!).Center.X + 300);
     }
@@ -214,6 +206,16 @@ public sealed class OptionsTests : IDisposable
         _session.TapButton("Social_Connect");
         _session.Run(1);
         _session.Tap(_session.Find<SocialLoginSheet>().Node.AllBelow<ButtonHue>().First(button => button.Hue == Hue.Leaf));
+    }
+
+    /// <summary>Leaves the title screen's options for the lobby, and opens the options there.</summary>
+    private void StartAndOpenTheOptionsAgain()
+    {
+        _session.DismissPopups();
+        _session.Tap(_session.Find<LoginScene>().StartButton);
+        _session.WaitForLobby();
+        _session.DismissPopups();
+        PressBack();
     }
 
     private void PressBack()
