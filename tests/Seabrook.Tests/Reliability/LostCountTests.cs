@@ -97,15 +97,10 @@ public sealed class LostCountTests
 
         using var copy = new InstalledGame(new WorldOptions { DataFolder = folder.Data });
         copy.Session.EditAccount(account => account.LastDeedByDevice[DefineValues.DeviceUniqueID] = 20_000);
-        copy.Session.OpenTitle();
-        var notice = copy.Session.Find<ErrorPopup>();
-        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("overtaken what you did here"));
-        notice.Close();
-        copy.Session.RunUntil(() => notice.IsDestroyed);
-        copy.Session.OpenLobby();
+        var told = copy.Session.EnterPastTheTitleNotice();
 
+        Assert.Contains(told, text => text.Contains("overtaken what you did here"));
         // One loss is told once: the lobby does not tell it again as play that never reached the server.
-        copy.Session.Run(3);
         Assert.IsNotType<ErrorPopup>(copy.Session.Popup);
         Assert.Equal(10, DataManager.MyInfo.current_game_level);
         Assert.Equal(3, DataManager.MyInfo.GetMyItemInfo((int)Enum_ItemIID.Hammer)?.item_cnt);
