@@ -26,11 +26,12 @@ public sealed class Image : SpriteVisual, IHitTarget
     } = 1;
 
     /// <summary>
-    /// Stops touches however transparent it is drawn: in its whole rectangle, or where its sprite is at least
-    /// <see cref="AlphaHitThreshold"/> opaque. Otherwise a picture stops them where it is seen, as the player would expect of a bar
-    /// or a card; one that only decorates what lies behind it is made untouchable with <see cref="Node.Untouchable"/>.
+    /// Stops touches where the picture is see-through too, whether it is drawn clear or its sprite's pixels are: in its whole
+    /// rectangle, or, with <see cref="AlphaHitThreshold"/> above 0, on every pixel of its sprite at least that opaque, however clear
+    /// the picture is drawn. Otherwise a picture stops them only where it is seen, as the player would expect of a bar or a card;
+    /// one that only decorates what lies behind it is made untouchable with <see cref="Node.Untouchable"/>.
     /// </summary>
-    public bool StopsTouchesWhenClear { get; set; }
+    public bool StopsTouchesWhereSeeThrough { get; set; }
 
     /// <summary>Touches pass through the pixels that are less opaque than this.</summary>
     public float AlphaHitThreshold { get; set; }
@@ -54,7 +55,7 @@ public sealed class Image : SpriteVisual, IHitTarget
 
     public bool IsHit(Vector2 localPoint, float opacity)
     {
-        if (StopsTouchesWhenClear)
+        if (StopsTouchesWhereSeeThrough)
             return AlphaHitThreshold <= 0 ? Node.Rect.Contains(localPoint) : AlphaAt(localPoint) >= AlphaHitThreshold;
 
         // Added light brightens what is behind it without covering it.

@@ -19,11 +19,11 @@ public static class Ui
 
     /// <summary>A picture that stretches, by its nine slices if it has them, and stops touches.</summary>
     public static Node Panel(string? spriteName, params ReadOnlySpan<Node> children) =>
-        FromImage(new Image { SpriteName = spriteName, StopsTouchesWhenClear = true }).With(children);
+        FromImage(new Image { SpriteName = spriteName, StopsTouchesWhereSeeThrough = true }).With(children);
 
     /// <summary>A plain colour that stops touches, even when it is clear.</summary>
     public static Node Fill(Color color) =>
-        new Node("Fill").With(new Image { Color = color, IsSolid = true, StopsTouchesWhenClear = true });
+        new Node("Fill").With(new Image { Color = color, IsSolid = true, StopsTouchesWhereSeeThrough = true });
 
     public static Node Label(string text, TextStyle style) => new Node("Label").With(new Label(style) { Text = text });
 
@@ -36,7 +36,7 @@ public static class Ui
     /// <summary>A panel that grows and shrinks with what it holds.</summary>
     public static Node Framed(string? spriteName, Insets padding, Node content) =>
         Arranged(new StackLayout(Axis.Vertical, 0) { Padding = padding }, content)
-            .With(new Image { SpriteName = spriteName, StopsTouchesWhenClear = true });
+            .With(new Image { SpriteName = spriteName, StopsTouchesWhereSeeThrough = true });
 
     public static Node Arranged(Layout layout, params ReadOnlySpan<Node> children)
     {

@@ -34,10 +34,12 @@ public sealed class Account
     public List<Receipt> Receipts { get; set; } = [];
 
     /// <summary>
-    /// The highest must-send number applied for each device, by device id. A device's numbers only rise, so a request at or below
-    /// it is a copy of a deed whose receipt is gone, or comes from another copy of the device's data folder: never a new deed.
+    /// The highest must-send number applied, by the id of the device that sent it. An account is one device's, so it holds that
+    /// device's number alone. A device's numbers only rise, so a request at or below it is a copy of a deed whose receipt is gone,
+    /// or comes from another copy of the device's data folder: never a new deed.
     /// </summary>
-    public Dictionary<string, int> LastDeeds { get; set; } = [];
+    [JsonPropertyName("lastDeeds")]
+    public Dictionary<string, int> LastDeedByDevice { get; set; } = [];
 
     public string Name { get; set; } = "";
 
@@ -128,7 +130,7 @@ public sealed class Account
     /// last that counts was crafted, or taken before such numbers were refused; counted, it would leave the device no number to give.
     /// </remarks>
     public int LastDeedOf(string deviceId) => Receipts.Select(receipt => receipt.Number)
-        .Append(LastDeeds.GetValueOrDefault(deviceId))
+        .Append(LastDeedByDevice.GetValueOrDefault(deviceId))
         .Where(number => number <= NetworkDefines.NET_LastCountedIndex)
         .DefaultIfEmpty()
         .Max();
@@ -139,7 +141,7 @@ public sealed class Account
     /// </summary>
     public Receipt Keep(string deviceId, Receipt receipt)
     {
-        LastDeeds[deviceId] = Math.Max(LastDeedOf(deviceId), receipt.Number);
+        LastDeedByDevice[deviceId] = Math.Max(LastDeedOf(deviceId), receipt.Number);
         Receipts.Add(receipt);
         if (Receipts.Count > ReceiptsKept)
             Receipts.RemoveRange(0, Receipts.Count - ReceiptsKept);

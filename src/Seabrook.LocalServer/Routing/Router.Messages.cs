@@ -72,6 +72,6 @@ internal sealed partial class Router
         {
             var request = call.Read<TRequest>();
             RefusalException.ThrowUnless(request.device_id is { Length: > 0 and <= MaxDeviceIdLength }, "The request names no device.");
-            return Answers.Json(call.Backend.Visit(request.device_id, visit => answer(visit with { Origin = call.Origin }, request)));
+            return Answers.Json(call.Backend.Visit(request.device_id, visit => answer(visit with { ServerOrigin = call.Origin }, request)));
         });
 }

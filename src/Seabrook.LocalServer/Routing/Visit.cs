@@ -1,8 +1,10 @@
 namespace Seabrook.LocalServer;
 
 /// <summary>One transaction on a player's account: what a rule may read and change.</summary>
-/// <param name="Origin">The server's address as the device wrote it, for links; empty when no request is being answered.</param>
-internal sealed record Visit(Account Account, GameTables Tables, DateTimeOffset Now, string Origin = "")
+/// <param name="ServerOrigin">
+/// The server's own scheme, host and port, for the links in an answer; empty when no request is being answered.
+/// </param>
+internal sealed record Visit(Account Account, GameTables Tables, DateTimeOffset Now, string ServerOrigin = "")
 {
     /// <summary>How long after the end of a round a claim made in it, an ad watched or a box opened, may still come.</summary>
     public static readonly TimeSpan LateClaimGrace = TimeSpan.FromMinutes(5);

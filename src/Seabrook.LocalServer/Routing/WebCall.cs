@@ -12,7 +12,7 @@ internal sealed class WebCall(LocalBackend backend, WebRequest request, Uri addr
 
     public WebRequest Request => request;
 
-    /// <summary>Scheme, host and port as the caller wrote them, for the links in an answer.</summary>
+    /// <summary>The server's own scheme, host and port, for the links in an answer: never the Host that the caller wrote.</summary>
     public string Origin => address.GetLeftPart(UriPartial.Authority);
 
     /// <summary>The text that a placeholder of the route's path stands for.</summary>

@@ -82,17 +82,9 @@ public sealed class LeagueTests : IDisposable
         Assert.False(_session.Find<UILeagueButton>().IsTutorialShown);
 
         if (isEntered)
-        {
-            HearthtaleGlobalDataStorage.Instance.loadLevelData = DataManager.LevelData.GetNowLevelData();
-            SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);
-            _session.RunUntil(() => _session.Board is not null && !SceneController.IsSwitching && !UILoadingBlocker.Instance.IsEnterFX());
-            SceneController.SwitchScene(EnumSceneNames._2_Lobby);
-            _session.WaitForLobby();
-        }
+            _session.VisitTheBoard();
         else
-        {
             UILoadingBlocker.Instance.CancelGameEnterEffect();
-        }
 
         _session.RunUntil(() => _session.Find<UILeagueButton>().IsTutorialShown, limitSeconds: 10);
         Assert.Empty(_session.Faults);

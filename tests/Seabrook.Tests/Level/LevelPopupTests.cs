@@ -229,41 +229,29 @@ public sealed class LevelPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "You will lose a life if you leave now.", 2)]
-    [InlineData(600, "Your lives are unlimited just now, so leaving costs you no life.", 3)]
-    public void Giving_up_names_the_life_it_loses_only_when_the_try_spent_one(int unlimitedSeconds, string warning, int livesLeft)
+    [InlineData(0, false, "You will lose a life if you leave now.", 2)]
+    [InlineData(600, false, "Your lives are unlimited just now, so leaving costs you no life.", 3)]
+    [InlineData(600, true, "You will lose a life if you leave now.", 2)] // the board spent one as unlimited lives ended on the way
+    public void Giving_up_names_the_life_it_loses_only_when_the_try_spent_one(
+        int unlimitedSeconds, bool endsOnTheWay, string warning, int livesLeft)
     {
-        DataManager.UserInfo.lifeData.AddUnlimitedLife(unlimitedSeconds);
+        var lives = DataManager.UserInfo.lifeData;
+        lives.AddUnlimitedLife(unlimitedSeconds);
         Session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
         Session.TapButton("Level_Try_Again");
+        if (endsOnTheWay)
+            lives.unlimitedLifeEndDate = Time.UnixSeconds;
         Session.RunUntil(() => Session.Popup is PopUpLevelStartSlidePopUp);
         Session.RunUntil(() => Session.Popup is null);
 
         var quit = Session.ShowPopup<PopUpExitIngame>(library => library.IngameQuitPopUp);
         Session.Run(1);
+        Assert.Equal(livesLeft, LifeSystem.Instance.CurrentLifeCount);
         Assert.Contains(warning, quit.Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text));
         Session.TapButton("Common_Quit");
         Session.RunUntil(() => IsInLobby);
 
         Assert.Equal(livesLeft, LifeSystem.Instance.CurrentLifeCount);
-    }
-
-    [Fact]
-    public void Giving_up_names_the_life_that_the_board_spent_when_unlimited_lives_end_on_the_way_to_it()
-    {
-        var lives = DataManager.UserInfo.lifeData;
-        lives.AddUnlimitedLife(600);
-        Session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
-        Session.TapButton("Level_Try_Again");
-        lives.unlimitedLifeEndDate = Time.UnixSeconds;
-        Session.RunUntil(() => Session.Popup is PopUpLevelStartSlidePopUp);
-        Session.RunUntil(() => Session.Popup is null);
-
-        var quit = Session.ShowPopup<PopUpExitIngame>(library => library.IngameQuitPopUp);
-        Session.Run(1);
-        Assert.Equal(2, LifeSystem.Instance.CurrentLifeCount);
-        Assert.Contains("You will lose a life if you leave now.",
-            quit.Node.AllBelow<Label>(includeInactive: false).Select(label => label.Text));
     }
 
     [Theory]
@@ -376,11 +364,10 @@ public sealed class LevelPopupTests : IDisposable
             (isLost, Session.World.Web.IsOffline) = (true, true);
             return WebResponse.Answer("<h1>Bad gateway</h1>", 502);
         });
-        var (onServer, paidByServer) = (0, 0);
-        Session.EditAccount(account => onServer = account.Coins);
+        var onServer = Session.ServerHoldings().Coins;
         WinAndLeaveForTheLobby();
 
-        Session.EditAccount(account => paidByServer = account.Coins - onServer);
+        var paidByServer = Session.ServerHoldings().Coins - onServer;
         Assert.True(DataManager.MyInfo.coin > 0);
         Assert.Equal(DataManager.MyInfo.coin, paidByServer);
     }

@@ -166,9 +166,7 @@ public sealed class AccountTests
             game.AssertNextLoginChangesNothing();
         }
 
-        var jewels = 0;
-        game.Session.EditAccount(account => jewels = account.Jewels);
-        Assert.Equal((400, 400), (jewels, DataManager.MyInfo.cash));
+        Assert.Equal((400, 400), (game.Session.ServerHoldings().Jewels, DataManager.MyInfo.cash));
     }
 
     /// <summary>Each step posts a purchase of lives: "1" is the first, "2" an equal one made later, and "'" marks a replay.</summary>
@@ -217,13 +215,41 @@ public sealed class AccountTests
         for (var number = 20_001; number <= 20_064; number++)
             Assert.True(Post(game, new Seabrook.Game.Server.Net_UseJewel { type = (int)Enum_JewelUseType.Buy5Life }, number).IsSuccess);
         if (hasNoNumber)
-            game.Session.EditAccount(account => account.LastDeeds.Clear());
+            game.Session.EditAccount(account => account.LastDeedByDevice.Clear());
         var copy = Post(game, deed, 20_000);
 
         var counts = (0, 0);
         game.Session.EditAccount(account => counts = (account.CountOf(Rocket), account.CountOf(Hammer)));
         Assert.Equal(isAdReward ? (1, 3) : (0, 2), counts);
         Assert.Equal((409, (int)Enum_NetErrorCode.IndexError), (copy.StatusCode, NetErrorMessage.Read(copy.Text).error));
+    }
+
+    [Fact]
+    public void A_database_written_by_an_earlier_server_keeps_the_devices_last_deed()
+    {
+        var folder = Directory.CreateTempSubdirectory("seabrook-database-");
+        try
+        {
+            var options = new LocalServer.BackendOptions { DataFolder = folder.FullName };
+            using (var server = new LocalServer.LocalBackend(options))
+                server.Edit("device", account => account.Level = 2);
+            using (var file = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={folder.FullName}/server.db;Pooling=False"))
+            {
+                file.Open();
+                using var command = file.CreateCommand();
+                command.CommandText = """UPDATE accounts SET state = json_set(state, '$.lastDeeds', json('{"device":20000}'))""";
+                Assert.Equal(1, command.ExecuteNonQuery());
+            }
+
+            var last = 0;
+            using (var server = new LocalServer.LocalBackend(options))
+                server.Edit("device", account => last = account.LastDeedOf("device"));
+            Assert.Equal(20_000, last);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
@@ -312,10 +338,8 @@ public sealed class AccountTests
         Net_LevelEnd(new NetLevelEndParams { gid = level }, null);
         paid.AddRange(game.Heard<int>(done => Net_LevelEnd(Win(level), (_, coins) => done(coins))));
 
-        var coins = 0;
-        game.Session.EditAccount(account => coins = account.Coins);
         Assert.Equal(expected, paid);
-        Assert.Equal(total, coins);
+        Assert.Equal(total, game.Session.ServerHoldings().Coins);
 
         static NetLevelEndParams Win(int level) => new() { gid = level, gameResult = true, earnCoins = 100 };
     }

@@ -172,12 +172,13 @@ public sealed class LiveEventTests : IDisposable
         {
             Session.World.Clock.Jump(turn);
             Session.LogIn();
-            var before = Purse();
+            var before = Session.ServerHoldings();
             while (Claim(gift))
             {
             }
 
-            paid.Add((Purse().Coins - before.Coins, Purse().Jewels - before.Jewels));
+            var after = Session.ServerHoldings();
+            paid.Add((after.Coins - before.Coins, after.Jewels - before.Jewels));
         }
 
         // The next round pays as a day that has come; the rounds at or before it never pay again.
@@ -379,11 +380,4 @@ public sealed class LiveEventTests : IDisposable
         _ => _game.Heard<bool>(done => Net_PeriodeReward(Save.periodEpisodeInfo?.rewardStep ?? 0, () => done(true), () => done(false)))
             is [true],
     };
-
-    private (int Coins, int Jewels) Purse()
-    {
-        var purse = (0, 0);
-        Session.EditAccount(account => purse = (account.Coins, account.Jewels));
-        return purse;
-    }
 }

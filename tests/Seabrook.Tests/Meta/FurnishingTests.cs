@@ -354,9 +354,7 @@ public sealed class FurnishingTests : IDisposable
         PopupManager.Instance.ClearAll();
         _session.Run(1);
 
-        var onServer = 0;
-        _session.EditAccount(account => onServer = account.Coins);
-        Assert.Equal((100, 100), (Purse.Coins, onServer));
+        Assert.Equal((100, 100), (Purse.Coins, _session.ServerHoldings().Coins));
         Assert.InRange(DataManager.UserInfo.lifeData.GetUnlimitedTimeLeft(), 3580, 3600);
         _session.Run(3);
         Assert.Equal(("100", true), GameSession.TopBar());

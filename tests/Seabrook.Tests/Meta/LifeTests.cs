@@ -109,7 +109,7 @@ public sealed class LifeTests : IDisposable
         Lives.UseLife();
         Lives.UseLife();
         _session.Run(600);
-        var fullAt = LivesFullAt();
+        var fullAt = _session.LivesFullAt();
 
         SceneController.ResetAndRestartGame();
         _session.World.Provide<IDeviceFacts>(new DesktopDeviceFacts(Folders.Cache));
@@ -121,15 +121,8 @@ public sealed class LifeTests : IDisposable
         _session.World.Provide(first);
         _session.OpenLobby();
 
-        Assert.Equal((10, 3, fullAt), (DataManager.MyInfo.current_game_level, Lives.CurrentLifeCount, LivesFullAt()));
+        Assert.Equal((10, 3, fullAt), (DataManager.MyInfo.current_game_level, Lives.CurrentLifeCount, _session.LivesFullAt()));
         Assert.Empty(_session.Faults);
-
-        static long LivesFullAt()
-        {
-            var lives = DataManager.UserInfo.lifeData;
-            lives.UpdateLifeInfo();
-            return Time.UnixSeconds + lives.GetRemainTimeToFull();
-        }
     }
 
     public void Dispose() => _session.Dispose();

@@ -296,11 +296,7 @@ public sealed class LobbyTests : IDisposable
         DataManager.LevelData.levelDataList.RemoveAll(level => level.gid <= last - 6);
         if (lobbyAgain)
         {
-            HearthtaleGlobalDataStorage.Instance.loadLevelData = DataManager.LevelData.GetNowLevelData();
-            SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);
-            _session.RunUntil(() => _session.Board is not null && !SceneController.IsSwitching && !UILoadingBlocker.Instance.IsEnterFX());
-            SceneController.SwitchScene(EnumSceneNames._2_Lobby);
-            _session.WaitForLobby();
+            _session.VisitTheBoard();
             _session.DismissPopups();
         }
 

@@ -89,11 +89,7 @@ public sealed class OptionsTests : IDisposable
         Assert.IsType<OptionPopup>(_session.Popup);
         Assert.Null(PlayerIdShown());
 
-        _session.DismissPopups();
-        _session.Tap(_session.Find<LoginScene>().StartButton);
-        _session.WaitForLobby();
-        _session.DismissPopups();
-        PressBack();
+        StartAndOpenTheOptionsAgain();
         Assert.Equal(DataManager.GetTBUID(), PlayerIdShown());
     }
 
@@ -121,11 +117,7 @@ public sealed class OptionsTests : IDisposable
         Assert.Contains(button.AllBelow<Label>(includeInactive: false), label => label.Text == LocalizationText.GetText(shown));
         Assert.Equal(TutorialLook.OnScreen(button.Parent!).Center.X, TutorialLook.OnScreen(button).Center.X, 1f);
 
-        _session.DismissPopups();
-        _session.Tap(_session.Find<LoginScene>().StartButton);
-        _session.WaitForLobby();
-        _session.DismissPopups();
-        PressBack();
+        StartAndOpenTheOptionsAgain();
         Assert.Equal(DataManager.GetTBUID(), PlayerIdShown());
         Assert.True(TutorialLook.OnScreen(AccountButton()).Max.X > TutorialLook.OnScreen(AccountButton().Parent!).Center.X + 300);
     }
@@ -138,7 +130,7 @@ public sealed class OptionsTests : IDisposable
         OpenOptions();
         LifeSystem.Instance.UseLife();
         _session.World.Clock.Jump(TimeSpan.FromMinutes(10));
-        var fullAt = LivesFullAt();
+        var fullAt = _session.LivesFullAt();
 
         Connect();
         if (isAnotherAccount)
@@ -151,7 +143,7 @@ public sealed class OptionsTests : IDisposable
 
         Assert.Equal(
             (lives, isAnotherAccount ? Time.UnixSeconds : fullAt),
-            (DataManager.UserInfo.lifeData.life_count, LivesFullAt()));
+            (DataManager.UserInfo.lifeData.life_count, _session.LivesFullAt()));
         Assert.Empty(_session.Faults);
     }
 
@@ -216,11 +208,14 @@ public sealed class OptionsTests : IDisposable
         _session.Tap(_session.Find<SocialLoginSheet>().Node.AllBelow<ButtonHue>().First(button => button.Hue == Hue.Leaf));
     }
 
-    private static long LivesFullAt()
+    /// <summary>Leaves the title screen's options for the lobby, and opens the options there.</summary>
+    private void StartAndOpenTheOptionsAgain()
     {
-        var lives = DataManager.UserInfo.lifeData;
-        lives.UpdateLifeInfo();
-        return Time.UnixSeconds + lives.GetRemainTimeToFull();
+        _session.DismissPopups();
+        _session.Tap(_session.Find<LoginScene>().StartButton);
+        _session.WaitForLobby();
+        _session.DismissPopups();
+        PressBack();
     }
 
     private void PressBack()

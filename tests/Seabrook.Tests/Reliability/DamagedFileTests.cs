@@ -186,16 +186,10 @@ public sealed class DamagedFileTests : IDisposable
         Spoil("server.db", damage);
 
         using var game = NewRun();
-        game.Session.OpenTitle();
+        var told = game.Session.EnterPastTheTitleNotice();
 
-        var notice = game.Session.Find<ErrorPopup>();
-        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("server.db.damaged-1"));
-
+        Assert.Contains(told, text => text.Contains("server.db.damaged-1"));
         // A new account is below the device's level, which the notice has told already.
-        notice.Close();
-        game.Session.RunUntil(() => notice.IsDestroyed);
-        game.Session.OpenLobby();
-        game.Session.Run(3);
         Assert.IsNotType<ErrorPopup>(game.Session.Popup);
         AssertPlayable(game);
     }

@@ -53,22 +53,15 @@ public sealed class KillTests
         LifeSystem.Instance.UseLife();
         LifeSystem.Instance.UseLife();
         game.Session.Run(600);
-        var fullAt = LivesFullAt();
+        var fullAt = game.Session.LivesFullAt();
 
         SceneController.ResetAndRestartGame();
         game.Session.OpenTitle();
         game.Restart(isKilled: isKilled);
         game.Session.OpenLobby();
 
-        Assert.Equal((3, fullAt), (DataManager.UserInfo.lifeData.life_count, LivesFullAt()));
+        Assert.Equal((3, fullAt), (DataManager.UserInfo.lifeData.life_count, game.Session.LivesFullAt()));
         Assert.Empty(game.Faults);
-
-        static long LivesFullAt()
-        {
-            var lives = DataManager.UserInfo.lifeData;
-            lives.UpdateLifeInfo();
-            return Time.UnixSeconds + lives.GetRemainTimeToFull();
-        }
     }
 
     [Theory]
@@ -226,10 +219,14 @@ public sealed class KillTests
         PutBack(onDisk, game.World.Folders.Data);
         ComeBackAfterKill(game, isOffline: true);
 
-        var onServer = ServerHoldings(game);
-        Assert.NotEqual((1000, 100, level, 0), onServer);
+        var onServer = game.Session.ServerHoldings();
+        var serverTickets = 0;
+        game.Session.EditAccount(account => serverTickets = account.ProgressIn(LiveEvent.PeriodEpisode).Count);
+        Assert.NotEqual((level, 1000, 100, 0), (onServer.Level, onServer.Coins, onServer.Jewels, serverTickets));
         var tickets = DataManager.UserInfo.periodEpisodeInfo?.currency ?? 0;
-        Assert.Equal(onServer, (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.MyInfo.current_game_level, tickets));
+        Assert.Equal(
+            (onServer.Level, onServer.Coins, onServer.Jewels, serverTickets),
+            (DataManager.MyInfo.current_game_level, DataManager.MyInfo.coin, DataManager.MyInfo.cash, tickets));
     }
 
     // Killed while the answer is on its way, the raise is replayed or waits offline; either way only the device's save can hold what
@@ -251,9 +248,9 @@ public sealed class KillTests
         game.Session.Run(1);
         ComeBackAfterKill(game, isOffline: isNextRunOffline);
 
-        var onServer = ServerHoldings(game);
+        var onServer = game.Session.ServerHoldings();
         Assert.Equal(75, onServer.Jewels);
-        Assert.Equal((onServer.Coins, onServer.Jewels, onServer.Level), (DataManager.MyInfo.coin, DataManager.MyInfo.cash, DataManager.MyInfo.current_game_level));
+        Assert.Equal(onServer, (DataManager.MyInfo.current_game_level, DataManager.MyInfo.coin, DataManager.MyInfo.cash));
     }
 
     [Theory]
@@ -280,14 +277,6 @@ public sealed class KillTests
         game.Session.OpenLobby();
         game.World.Web.IsOffline = false;
         game.Session.WaitForServer();
-    }
-
-    private static (int Coins, int Jewels, int Level, int Tickets) ServerHoldings(InstalledGame game)
-    {
-        var holdings = (0, 0, 0, 0);
-        game.Session.EditAccount(account =>
-            holdings = (account.Coins, account.Jewels, account.Level, account.ProgressIn(LiveEvent.PeriodEpisode).Count));
-        return holdings;
     }
 
     // What the server keeps in the same folder is its own, and a kill does not touch it.

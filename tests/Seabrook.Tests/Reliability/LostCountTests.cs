@@ -34,13 +34,13 @@ public sealed class LostCountTests
             for (var deed = 0; deed < 70; deed++)
                 game.Ask<bool>(done => Net_UseJewel(Enum_JewelUseType.Buy5Life, DefineValues.MAX_LIFE_PRICE, done));
             game.AssertNextLoginChangesNothing();
-            var afterFirst = ServerHoldings(game);
+            var afterFirst = game.Session.ServerHoldings();
 
             game.Relaunch(offline: true, meanwhile: data => Swap(data, twin.FullName));
             PlayOffline(game, secondWins);
             game.Relaunch();
             game.Session.LogIn();
-            Assert.Equal(afterFirst, ServerHoldings(game));
+            Assert.Equal(afterFirst, game.Session.ServerHoldings());
             AssertGoesOnWithTheServer(game);
 
             game.Relaunch(meanwhile: data => Swap(data, twin.FullName));
@@ -64,7 +64,7 @@ public sealed class LostCountTests
         using var game = new Installation();
         game.Session.LogIn(level: 5);
         game.Play(wins: false);
-        var before = ServerHoldings(game);
+        var before = game.Session.ServerHoldings();
 
         SetYear(game, year);
         game.Relaunch(offline, meanwhile: DeleteQueueFiles);
@@ -77,8 +77,8 @@ public sealed class LostCountTests
         }
 
         game.AssertNextLoginChangesNothing();
-        Assert.Equal(before.Level + 1, ServerHoldings(game).Level);
-        Assert.True(ServerHoldings(game).Coins > before.Coins);
+        Assert.Equal(before.Level + 1, game.Session.ServerHoldings().Level);
+        Assert.True(game.Session.ServerHoldings().Coins > before.Coins);
     }
 
     [Fact]
@@ -96,16 +96,11 @@ public sealed class LostCountTests
         }
 
         using var copy = new InstalledGame(new WorldOptions { DataFolder = folder.Data });
-        copy.Session.EditAccount(account => account.LastDeeds[DefineValues.DeviceUniqueID] = 20_000);
-        copy.Session.OpenTitle();
-        var notice = copy.Session.Find<ErrorPopup>();
-        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("overtaken what you did here"));
-        notice.Close();
-        copy.Session.RunUntil(() => notice.IsDestroyed);
-        copy.Session.OpenLobby();
+        copy.Session.EditAccount(account => account.LastDeedByDevice[DefineValues.DeviceUniqueID] = 20_000);
+        var told = copy.Session.EnterPastTheTitleNotice();
 
+        Assert.Contains(told, text => text.Contains("overtaken what you did here"));
         // One loss is told once: the lobby does not tell it again as play that never reached the server.
-        copy.Session.Run(3);
         Assert.IsNotType<ErrorPopup>(copy.Session.Popup);
         Assert.Equal(10, DataManager.MyInfo.current_game_level);
         Assert.Equal(3, DataManager.MyInfo.GetMyItemInfo((int)Enum_ItemIID.Hammer)?.item_cnt);
@@ -147,7 +142,7 @@ public sealed class LostCountTests
 
         using var online = new InstalledGame(new WorldOptions { DataFolder = folder.Data, StartTime = lastYear });
         if (savesCount)
-            online.Session.EditAccount(account => account.LastDeeds[DefineValues.DeviceUniqueID] = 20_000);
+            online.Session.EditAccount(account => account.LastDeedByDevice[DefineValues.DeviceUniqueID] = 20_000);
         online.Session.OpenTitle();
         var notice = online.Session.Find<ErrorPopup>();
         Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains(told));
@@ -201,7 +196,7 @@ public sealed class LostCountTests
                 });
                 break;
             default:
-                game.Session.EditAccount(account => account.LastDeeds[DefineValues.DeviceUniqueID] = number);
+                game.Session.EditAccount(account => account.LastDeedByDevice[DefineValues.DeviceUniqueID] = number);
                 break;
         }
 
@@ -210,7 +205,7 @@ public sealed class LostCountTests
         game.Relaunch();
         game.Session.LogIn();
         AssertGoesOnWithTheServer(game);
-        Assert.Equal(500 - paid, ServerHoldings(game).Jewels);
+        Assert.Equal(500 - paid, game.Session.ServerHoldings().Jewels);
     }
 
     private static IEnumerable<string> QueueFiles(string data) =>
@@ -240,19 +235,13 @@ public sealed class LostCountTests
     private static void AssertGoesOnWithTheServer(Installation game)
     {
         game.AssertNextLoginChangesNothing();
-        var level = ServerHoldings(game).Level;
+        var level = game.Session.ServerHoldings().Level;
         game.Play(wins: true);
         game.Session.WaitForServer();
-        Assert.Equal(level + 1, ServerHoldings(game).Level);
+        Assert.Equal(level + 1, game.Session.ServerHoldings().Level);
         game.AssertNextLoginChangesNothing();
     }
 
-    private static (int Level, int Coins, int Jewels) ServerHoldings(Installation game)
-    {
-        var holdings = (0, 0, 0);
-        game.Session.EditAccount(account => holdings = (account.Level, account.Coins, account.Jewels));
-        return holdings;
-    }
 
     /// <summary>Copies the device's files, and not the server's, which stands for one server that both copies reach.</summary>
     private static void Copy(string from, string to)

@@ -10,10 +10,10 @@ public sealed class LostQueueTests
         using var game = new InstalledGame(new WorldOptions { Seed = 7 });
         var player = new SimulatedPlayer(game, new Random(7)) { Curiosity = 0 };
         game.Launch();
-        PlayUntil(player, () => game.IsInLobby && DataManager.MyInfo.current_game_level >= 3);
+        player.PlayUntil(() => game.IsInLobby && DataManager.MyInfo.current_game_level >= 3);
         var onServer = DataManager.MyInfo.current_game_level;
         game.World.Web.IsOffline = true;
-        PlayUntil(player, () => game.IsInLobby && DataManager.MyInfo.current_game_level > onServer);
+        player.PlayUntil(() => game.IsInLobby && DataManager.MyInfo.current_game_level > onServer);
         game.World.Quit();
         if (removesQueue)
         {
@@ -23,21 +23,12 @@ public sealed class LostQueueTests
 
         game.World.Web.IsOffline = false;
         game.Restart();
-        PlayUntil(player, () => game.IsInLobby || game.Session.Popup is ErrorPopup);
+        player.PlayUntil(() => game.IsInLobby || game.Session.Popup is ErrorPopup);
         game.Session.Run(3);
 
         var notice = game.Session.Popup as ErrorPopup;
         Assert.Equal(removesQueue, notice?.Node.AllBelow<Label>().Any(label => label.Text.Contains($"from level {onServer},")) ?? false);
         Assert.Equal(removesQueue ? onServer : onServer + 1, DataManager.MyInfo.current_game_level);
         Assert.Empty(game.Faults);
-    }
-
-    private static void PlayUntil(SimulatedPlayer player, Func<bool> hasArrived)
-    {
-        while (!hasArrived())
-        {
-            player.Act();
-            Assert.False(player.Progress.IsStuck, player.Progress.Situation);
-        }
     }
 }

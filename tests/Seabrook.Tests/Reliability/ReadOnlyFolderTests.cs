@@ -14,7 +14,7 @@ public sealed class ReadOnlyFolderTests
         using var game = new InstalledGame(new WorldOptions { Seed = 5, IsOffline = offline });
         var player = new SimulatedPlayer(game, new Random(5));
         game.Launch();
-        PlayUntil(game, player, () => game.IsInLobby && DataManager.MyInfo.current_game_level >= 3);
+        player.PlayUntil(() => game.IsInLobby && DataManager.MyInfo.current_game_level >= 3);
         var savedLevel = DataManager.MyInfo.current_game_level;
         var stops = 0;
         game.World.Log.Received += line => stops += line.Message.Contains("cannot be saved, and stops") ? 1 : 0;
@@ -37,7 +37,7 @@ public sealed class ReadOnlyFolderTests
 
         game.World.Web.IsOffline = false;
         game.Restart(isKilled: true);
-        PlayUntil(game, player, () => game.IsInLobby);
+        player.PlayUntil(() => game.IsInLobby);
         Assert.True(DataManager.MyInfo.current_game_level >= savedLevel);
         Assert.Empty(game.Faults.Concat(game.Ledger.Mismatches));
     }
@@ -93,15 +93,6 @@ public sealed class ReadOnlyFolderTests
             Assert.False(session.World.IsQuitRequested);
             session.TapButton("Common_OK");
             session.RunUntil(() => session.World.IsQuitRequested);
-        }
-    }
-
-    private static void PlayUntil(InstalledGame game, SimulatedPlayer player, Func<bool> hasArrived)
-    {
-        while (!hasArrived())
-        {
-            player.Act();
-            Assert.False(player.Progress.IsStuck, player.Progress.Situation);
         }
     }
 }

@@ -38,6 +38,16 @@ public sealed partial class GameSession
         RunUntil(() => World.Scenes.ActiveScene == nameof(EnumSceneNames.Ingame_LandScape) && !SceneController.IsSwitching);
     }
 
+    /// <summary>Opens the board of the level to play next from the lobby, and goes back to the lobby as soon as the board is up.</summary>
+    public void VisitTheBoard()
+    {
+        HearthtaleGlobalDataStorage.Instance.loadLevelData = DataManager.LevelData.GetNowLevelData();
+        SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);
+        RunUntil(() => Board is not null && !SceneController.IsSwitching && !UILoadingBlocker.Instance.IsEnterFX());
+        SceneController.SwitchScene(EnumSceneNames._2_Lobby);
+        WaitForLobby();
+    }
+
     /// <summary>Opens the start popup of a shipped level, as the lobby opens it for a player who has reached that level.</summary>
     public void ShowStartPopupOf(int number)
     {

@@ -31,6 +31,22 @@ public sealed partial class GameSession
         return popup;
     }
 
+    /// <summary>
+    /// Opens the title screen, closes the notice that greets the player there, goes on into the lobby and lets it settle; gives the
+    /// notice's words.
+    /// </summary>
+    public List<string> EnterPastTheTitleNotice()
+    {
+        OpenTitle();
+        var notice = Find<ErrorPopup>();
+        var words = notice.Node.AllBelow<Label>().Select(label => label.Text).ToList();
+        notice.Close();
+        RunUntil(() => notice.IsDestroyed);
+        OpenLobby();
+        Run(3);
+        return words;
+    }
+
     /// <summary>Runs until a popup of a kind has come up and takes taps.</summary>
     public T WaitForPopup<T>() where T : PopupBase
     {

@@ -36,6 +36,14 @@ public sealed partial class GameSession
     /// <summary>Changes this device's account on the server. The game sees it at its next login.</summary>
     public void EditAccount(Action<Account> change) => Server.Edit(DefineValues.DeviceUniqueID, change);
 
+    /// <summary>The level, coins and jewels that the server holds for this device's account.</summary>
+    public (int Level, int Coins, int Jewels) ServerHoldings()
+    {
+        var holdings = (0, 0, 0);
+        EditAccount(account => holdings = (account.Level, account.Coins, account.Jewels));
+        return holdings;
+    }
+
     /// <summary>Makes this device's account that of a player who has reached a level, and has seen the tutorials before it.</summary>
     public void SetUpPlayer(int level, Action<Account>? prepare = null) => EditAccount(account =>
     {

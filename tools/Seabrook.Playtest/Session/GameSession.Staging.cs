@@ -31,6 +31,14 @@ public sealed partial class GameSession
         lives.UpdateLastDate();
     }
 
+    /// <summary>The Unix second at which the lives will be full again, as the device counts them now.</summary>
+    public long LivesFullAt()
+    {
+        var lives = DataManager.UserInfo.lifeData;
+        lives.UpdateLifeInfo();
+        return Time.UnixSeconds + lives.GetRemainTimeToFull();
+    }
+
     /// <summary>Puts the success screen in place of the open level's board, without playing the level or reporting it.</summary>
     public PopUpLevelSuccess ShowSuccess(int coins)
     {

@@ -42,28 +42,32 @@ public static partial class NetworkMessageFunctions
     }
 
     /// <summary>
-    /// Tells the player in one line why a request that spends did not happen, once the server has turned it down, and shows the
-    /// account's coins and jewels, which a refusal for want of them carries; but not while a deed that the server may not hold yet
-    /// is on its way, since the server's purse would undo it on the device. <paramref name="onRefused"/> first puts back what the
-    /// request changed on the device.
+    /// Once the server has turned a request that spends down: puts back, with <paramref name="undo"/>, what the request changed on
+    /// the device; takes the account's coins and jewels, which a refusal for want of them carries, but not while a deed that the
+    /// server may not hold yet is on its way, since the server's purse would undo it on the device; shows the purse in the top bar;
+    /// and tells the player in one line why the request did not happen.
     /// </summary>
-    private static NetEvent Told(this NetEvent request, Action? onRefused = null)
+    private static NetEvent UndoAndTellIfRefused(this NetEvent request, Action? undo = null)
     {
         request.onRefused = () =>
         {
-            onRefused?.Invoke();
+            undo?.Invoke();
             var body = request.errorMessage;
-            if (body is { remain_coin: { } coins, remain_cash: { } jewels } && !Core.IsMustSendPending)
-            {
-                DataManager.MyInfo.SetCoin(coins);
-                DataManager.MyInfo.SetCash(jewels);
-            }
-
+            TakePurseOf(body);
             UILobbyMain.UpdateTopUIInfo();
             var isShort = body?.error == (int)Enum_NetErrorCode.NotEnoughCoin;
             ErrorPopup.Show(LocalizationText.GetText(isShort ? "Notice_Too_Few_On_Server" : "Notice_Refused_By_Server"), onClose: null);
         };
         return request;
+    }
+
+    private static void TakePurseOf(NetErrorMessage? refusal)
+    {
+        if (refusal is not { remain_coin: { } coins, remain_cash: { } jewels } || Core.IsMustSendPending)
+            return;
+
+        DataManager.MyInfo.SetCoin(coins);
+        DataManager.MyInfo.SetCash(jewels);
     }
 
     private static void ReportSpending(EnumSlotPayType currency, string purpose, int price, int level) =>

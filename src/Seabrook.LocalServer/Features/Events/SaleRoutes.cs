@@ -28,11 +28,11 @@ internal static class SaleRoutes
             expose_list = sale.expose_list,
             purchase_list = [.. progress.Taken.Select(id => new PurchaseList { pay_id = id })],
             expose_playcount = sale.expose_playcount,
-            title_url = PictureRoutes.AddressOf(visit.Origin, "sale_title"),
-            bg_url = PictureRoutes.AddressOf(visit.Origin, "sale_card"),
-            icon_url = PictureRoutes.AddressOf(visit.Origin, "sale_icon"),
-            illust_url = PictureRoutes.AddressOf(visit.Origin, "sale_backdrop"),
-            tag_url = PictureRoutes.AddressOf(visit.Origin, "sale_tag"),
+            title_url = PictureRoutes.AddressOf(visit.ServerOrigin, "sale_title"),
+            bg_url = PictureRoutes.AddressOf(visit.ServerOrigin, "sale_card"),
+            icon_url = PictureRoutes.AddressOf(visit.ServerOrigin, "sale_icon"),
+            illust_url = PictureRoutes.AddressOf(visit.ServerOrigin, "sale_backdrop"),
+            tag_url = PictureRoutes.AddressOf(visit.ServerOrigin, "sale_tag"),
             unlock_level = sale.unlock_level,
         };
     }

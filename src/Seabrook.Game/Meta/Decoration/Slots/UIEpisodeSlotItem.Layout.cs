@@ -25,7 +25,7 @@ public sealed partial class UIEpisodeSlotItem
         .OnClick(panel.OnClickIcon));
 
     // Floors and walls span the room, so only their painted pixels may take a tap.
-    private static void TouchByShape(Image picture) => (picture.StopsTouchesWhenClear, picture.AlphaHitThreshold) = (true, 0.00001f);
+    private static void TouchByShape(Image picture) => (picture.StopsTouchesWhereSeeThrough, picture.AlphaHitThreshold) = (true, 0.00001f);
 
     private static Node Coin() => Ui.Picture("icon_coin", 62).Anchored(Anchors.Left, 14, 3);
 

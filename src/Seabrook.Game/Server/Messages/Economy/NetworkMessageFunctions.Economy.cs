@@ -11,7 +11,8 @@ public static partial class NetworkMessageFunctions
     /// </summary>
     public static void Net_UseJewel_ForMove(Enum_JewelUseType type, int price, int phase, Action<bool> onComplete, Action? onRefused = null)
     {
-        Send(new Net_UseJewel { type = (int)type, phase = phase }.Handled<Net_UseJewelResult>(Finish, () => Finish(null)).Told(onRefused));
+        var request = new Net_UseJewel { type = (int)type, phase = phase };
+        Send(request.Handled<Net_UseJewelResult>(Finish, () => Finish(null)).UndoAndTellIfRefused(undo: onRefused));
 
         void Finish(Net_UseJewelResult? answer)
         {
@@ -28,7 +29,7 @@ public static partial class NetworkMessageFunctions
     public static void Net_IngameItemPurchase(int iid, int bundle_id, int price, Action<bool, int, int> onComplete)
     {
         var request = new Net_IngameItemPurchase { iid = iid, bundle_id = bundle_id };
-        Send(request.Handled<Net_IngameItemPurchaseResult>(Finish, () => Finish(null)).Told());
+        Send(request.Handled<Net_IngameItemPurchaseResult>(Finish, () => Finish(null)).UndoAndTellIfRefused());
 
         void Finish(Net_IngameItemPurchaseResult? answer)
         {

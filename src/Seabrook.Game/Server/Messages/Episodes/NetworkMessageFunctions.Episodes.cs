@@ -65,7 +65,7 @@ public static partial class NetworkMessageFunctions
             itemID = GlobalFunctions.GetSlotItemCode(episodeNo, episodeSubNo, slotNo, imageIdx),
             isPurchase = price != 0,
             slot_version = slotVersion,
-        }.Handled<Net_SelectEpisodeSlot_Result>(OnAnswer, () => Finish(true, player.coin, player.cash)).Told(() =>
+        }.Handled<Net_SelectEpisodeSlot_Result>(OnAnswer, () => Finish(true, player.coin, player.cash)).UndoAndTellIfRefused(() =>
         {
             Pay(-price);
             onRefused?.Invoke();

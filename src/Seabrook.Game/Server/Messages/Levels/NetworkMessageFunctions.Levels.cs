@@ -88,7 +88,7 @@ public static partial class NetworkMessageFunctions
         var won = endParams.gameResult ? TakeWin(endParams) : default;
         request.Handled<NetLevelEndResult>(OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
         if (endParams.gameResult)
-            request.Told(TakeBack);
+            request.UndoAndTellIfRefused(TakeBack);
 
         Send(request);
 
@@ -166,7 +166,7 @@ public static partial class NetworkMessageFunctions
         var price = useCash ? DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE : 0;
         var request = new Net_LevelEnd_ExtraCoins { gid = gid, earn_coins = earnCoins, view_ad = watchAd, use_cash = useCash }
             .Handled<NetLevelEndExtraCoinsResult>(OnAnswer, () => onComplete?.Invoke(false, extra));
-        request.Told(() =>
+        request.UndoAndTellIfRefused(() =>
         {
             Pay(-price, -extra);
             onRefused?.Invoke();
