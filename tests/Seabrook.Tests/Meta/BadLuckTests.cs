@@ -161,6 +161,26 @@ public sealed class BadLuckTests : IDisposable
         Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
     }
 
+    /// <summary>
+    /// Trying a lost level again loads the board afresh, which takes the popups with it; a fatal error told as the try is answered must
+    /// still lead to the title screen, not leave a board that waits for a curtain the error took away.
+    /// </summary>
+    [Fact]
+    public void A_fatal_error_that_comes_as_a_level_is_tried_again_still_restarts_the_game()
+    {
+        StartLevel(10);
+        _session.RunUntil(() => _session.Popup is PopUpLevelStartSlidePopUp);
+        _session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
+        _session.Run(1);
+        AnswerAdViewsWithAFatalError();
+
+        _session.TapButton("Level_Try_Again");
+        NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.ADD_COIN);
+        _session.Run(3);
+
+        Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
+    }
+
     [Fact]
     public void A_wait_that_begins_after_a_fatal_error_leaves_its_popup_to_be_pressed()
     {
