@@ -162,11 +162,14 @@ public sealed class BadLuckTests : IDisposable
     }
 
     /// <summary>
-    /// Trying a lost level again loads the board afresh, which takes the popups with it; a fatal error told as the try is answered must
-    /// still lead to the title screen, not leave a board that waits for a curtain the error took away.
+    /// Trying a lost level again loads the board afresh, which takes the popups with it. A fatal error told just before the try is
+    /// answered keeps its popup on the board; one told as the board loads has lost it, and the game restarts. Neither may leave a
+    /// board that waits for ever for the curtain that the error took away.
     /// </summary>
-    [Fact]
-    public void A_fatal_error_that_comes_as_a_level_is_tried_again_still_restarts_the_game()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fatal_error_that_comes_as_a_level_is_tried_again_still_leads_to_a_restart(bool comesFirst)
     {
         StartLevel(10);
         _session.RunUntil(() => _session.Popup is PopUpLevelStartSlidePopUp);
@@ -174,9 +177,19 @@ public sealed class BadLuckTests : IDisposable
         _session.Run(1);
         AnswerAdViewsWithAFatalError();
 
+        if (comesFirst)
+            NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.ADD_COIN);
         _session.TapButton("Level_Try_Again");
-        NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.ADD_COIN);
+        if (!comesFirst)
+            NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.ADD_COIN);
         _session.Run(3);
+
+        if (comesFirst)
+        {
+            Assert.IsType<ErrorPopup>(_session.Popup);
+            _session.TapButton("Common_OK");
+            _session.Run(3);
+        }
 
         Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
     }
