@@ -161,6 +161,39 @@ public sealed class BadLuckTests : IDisposable
         Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
     }
 
+    /// <summary>
+    /// Trying a lost level again loads the board afresh, which takes the popups with it. A fatal error told just before the try is
+    /// answered keeps its popup on the board; one told as the board loads has lost it, and the game restarts. Neither may leave a
+    /// board that waits for ever for the curtain that the error took away.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fatal_error_that_comes_as_a_level_is_tried_again_still_leads_to_a_restart(bool comesFirst)
+    {
+        StartLevel(10);
+        _session.RunUntil(() => _session.Popup is PopUpLevelStartSlidePopUp);
+        _session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
+        _session.Run(1);
+        AnswerAdViewsWithAFatalError();
+
+        if (comesFirst)
+            NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.ADD_COIN);
+        _session.TapButton("Level_Try_Again");
+        if (!comesFirst)
+            NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.ADD_COIN);
+        _session.Run(3);
+
+        if (comesFirst)
+        {
+            Assert.IsType<ErrorPopup>(_session.Popup);
+            _session.TapButton("Common_OK");
+            _session.Run(3);
+        }
+
+        Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
+    }
+
     [Fact]
     public void A_wait_that_begins_after_a_fatal_error_leaves_its_popup_to_be_pressed()
     {

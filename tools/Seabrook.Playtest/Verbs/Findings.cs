@@ -18,8 +18,26 @@ internal static class Findings
         if (deadEnd is null)
             return;
 
-        var picture = Path.Combine(Directory.CreateTempSubdirectory("seabrook-").FullName, "stuck.png");
+        var findings = Directory.CreateTempSubdirectory("seabrook-").FullName;
+        var picture = Path.Combine(findings, "stuck.png");
         game.Session.SaveScreenshot(picture);
         output.WriteLine($"Stuck at frame {game.Frames}: {deadEnd}. See {picture}");
+
+        // The run's own folder goes when it ends, and with it the error log and the save that would tell how the game got here.
+        if (game.World.Options.DataFolder is { } data && Directory.Exists(data))
+        {
+            var copy = Path.Combine(findings, "data");
+            CopyFolder(new DirectoryInfo(data), copy);
+            output.WriteLine($"The data folder as it was is in {copy}, its error log in {Path.Combine(copy, "Cache", "Log", "error.txt")}");
+        }
+    }
+
+    private static void CopyFolder(DirectoryInfo from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in from.EnumerateFiles())
+            file.CopyTo(Path.Combine(to, file.Name));
+        foreach (var folder in from.EnumerateDirectories())
+            CopyFolder(folder, Path.Combine(to, folder.Name));
     }
 }

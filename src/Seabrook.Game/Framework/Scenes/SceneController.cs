@@ -13,6 +13,7 @@ public sealed class SceneController : Behaviour
     private bool _isRestartPending;
     private bool _isAwaitingRestart;
     private bool _isStopping;
+    private bool _isReloading;
 
     public enum SceneState
     {
@@ -71,6 +72,19 @@ public sealed class SceneController : Behaviour
         controller._sceneActivation = bSceneActivation;
         controller._nextSceneName = nextSceneName;
         controller.onFinishToLoad = onFinish ?? controller.onFinishToLoad;
+    }
+
+    /// <summary>
+    /// Loads the scene on screen afresh, as a switch to another would: ignored while a switch runs and while a notice holds the
+    /// screen, and a fatal error that comes on the way restarts the game once the scene is up.
+    /// </summary>
+    public static void ReloadScene()
+    {
+        if (MainController is not { isSwitching: false, _isAwaitingRestart: false, _isStopping: false } controller)
+            return;
+
+        controller.isSwitching = controller._isReloading = true;
+        controller._sceneActivation = true;
     }
 
     /// <summary>
@@ -134,7 +148,7 @@ public sealed class SceneController : Behaviour
         SceneState.Unload => Unload(),
         SceneState.Postload => SceneState.Ready,
         SceneState.Ready => Ready(),
-        _ => currentSceneName == _nextSceneName ? SceneState.Run : SceneState.Reset,
+        _ => currentSceneName == _nextSceneName && !_isReloading ? SceneState.Run : SceneState.Reset,
     };
 
     protected override void OnDestroy() => MainController = null;
@@ -177,6 +191,7 @@ public sealed class SceneController : Behaviour
 
     private SceneState Reset()
     {
+        _isReloading = false;
         currentSceneName = _nextSceneName;
         return SceneState.Preload;
     }

@@ -125,7 +125,7 @@ public sealed class PopUpLevelRestart : DefaultPopup
         GameManager.Instance.LevelFinish(GAME_FINISH_TYPE.RESTART);
         VexlorAnalyticsManagerWrapper.Instance.LogLevelStart(DataManager.UserInfo.GetCurrentGameLevel(), false);
 
-        // Not through the scene controller, which ignores a switch to the scene it is already in.
-        Node.World.Scenes.Load(nameof(EnumSceneNames.Ingame_LandScape));
+        // Through the scene controller, so that a notice that holds the screen keeps it, and a fatal error on the way is not lost.
+        SceneController.ReloadScene();
     }
 }
