@@ -15,6 +15,8 @@ public class LessonPlacementTests
     public static TheoryData<int> NumbersWithABoosterLesson =>
         [.. LessonsOf(Enum_Ingame_TutorialCode.Rocket, Enum_Ingame_TutorialCode.TNT, Enum_Ingame_TutorialCode.Wild)];
 
+    private const float SideOfTheMiddle = 100;
+
     private static List<TutorialIngameData> Tutorials => GameTables.Shipped.Tutorials;
 
     private static IEnumerable<int> LessonsOf(params Enum_Ingame_TutorialCode[] codes) =>
@@ -108,6 +110,11 @@ public class LessonPlacementTests
             .Concat(briefing.Buttons.Select((button, index) => (Name: $"button {index}", Rect: TutorialLook.OnScreen(button))));
         Assert.Equal(3, readable.Count());
         AssertClear(Speech(lesson.Node), inView);
+
+        // A toggle off to one side has its card on that side of the popup, not across from it.
+        var (toggle, card) = (TutorialLook.OnScreen(lesson.targetUiBooster!.Node).Center.X, Speech(lesson.Node).Max(part => part.Center.X));
+        if (Math.Abs(toggle - (Screen.Width / 2f)) > SideOfTheMiddle)
+            Assert.Equal(toggle > Screen.Width / 2f, card > Screen.Width / 2f);
     }
 
     /// <summary>The button that the level's item lesson points at once its board lesson is over, if it has one.</summary>

@@ -154,6 +154,7 @@ public sealed class FurnishingTests : IDisposable
     {
         EnterCottage(empty: [Armchair]);
         _session.EditAccount(account => (account.Coins, account.Jewels) = (40, 7));
+        var shabby = _session.Slot(Armchair).ShownPicture;
 
         _session.Place(_session.Slot(Armchair));
         _session.Run(1);
@@ -164,6 +165,10 @@ public sealed class FurnishingTests : IDisposable
         Assert.Contains(notice, label => label.Text.Contains("fewer coins or jewels on the server"));
         Assert.Contains(_session.Find<UITopUIGroupInfo>().Node.AllBelow<Label>(), label => label.Text == "40");
         Assert.DoesNotContain(cottage.boughtSlotItems, itemID => itemID / 10 == (Cottage * 100) + Armchair);
+        _session.DismissPopups();
+        _session.ReadCutscenes();
+        Assert.Equal(shabby, _session.Slot(Armchair).ShownPicture);
+        Assert.Equal([Armchair], Offered);
     }
 
     [Fact]
@@ -265,6 +270,7 @@ public sealed class FurnishingTests : IDisposable
         Assert.Equal([Floor, Window], Offered);
         if (isRefused)
             _session.EditAccount(account => account.Coins = 0);
+        var placed = _session.Slot(Sofa).ShownPicture;
 
         _session.Slot(Sofa).OnClickIcon();
         _session.Run(0.6f);
@@ -275,6 +281,10 @@ public sealed class FurnishingTests : IDisposable
 
         Assert.Equal([Floor, Window], Offered);
         Assert.True(UILobbyMain.Instance.IsShown);
+        if (variant is null || isRefused)
+            Assert.Equal(placed, _session.Slot(Sofa).ShownPicture);
+        else
+            Assert.NotEqual(placed, _session.Slot(Sofa).ShownPicture);
     }
 
     [Theory]

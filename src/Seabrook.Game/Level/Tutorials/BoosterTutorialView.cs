@@ -83,7 +83,9 @@ public sealed class BoosterTutorialView(IReadOnlyList<UIBooster> uiBoosters, IRe
         if (keep.SequenceEqual(_placedAmong))
             return;
 
+        // Wanted under the toggle itself, so that a card pushed beside the popup stands on the toggle's side of it.
         _placedAmong = keep;
-        cards.Place(new Vector2(Screen.Width / 2f, targetUiBooster.Node.Position.Y - SpeechDrop), keep);
+        var toggleX = TutorialLook.OnScreen(targetUiBooster.Node).Center.X;
+        cards.Place(new Vector2(toggleX, targetUiBooster.Node.Position.Y - SpeechDrop), keep);
     }
 }

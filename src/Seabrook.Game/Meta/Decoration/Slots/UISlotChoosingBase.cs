@@ -41,7 +41,14 @@ public abstract class UISlotChoosingBase(UIEpisodeSlotItem panel, EnumEpisodeSlo
     protected virtual void Confirm()
     {
         if (nLastSelectedIdx != Slot.CurrnetSelectedItemIdx)
-            DataManager.EnteredEpisodeProgress.SetCurrentEpisodeSlotItem(Slot, nLastSelectedIdx, OnConfirmSlotItem);
+            DataManager.EnteredEpisodeProgress.SetCurrentEpisodeSlotItem(Slot, nLastSelectedIdx, OnConfirmSlotItem, ShowRecorded);
+    }
+
+    // A choice that the server turns down must not stay on show as if it had been bought.
+    private void ShowRecorded()
+    {
+        if (!uiSlotItem.IsDestroyed)
+            uiSlotItem.SetSlotAsDefaultState(setDisable: false);
     }
 
     private void OnSelectObject(int idx)

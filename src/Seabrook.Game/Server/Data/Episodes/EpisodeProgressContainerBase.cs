@@ -67,7 +67,8 @@ public abstract class EpisodeProgressContainerBase(string fileName) : DataContai
     /// Pays for a variant, unless it is owned, and places it. The choice is kept in the progress as it is sent, with its price, and
     /// taken back if it does not stand; a choice that is turned down never completes.
     /// </summary>
-    public void SetCurrentEpisodeSlotItem(DecorationItemSlot slotInfo, int nLastSelectedIdx, Action? onComplete)
+    /// <param name="onTakenBack">Runs when the server turns the choice down and the slot holds again what it held before.</param>
+    public void SetCurrentEpisodeSlotItem(DecorationItemSlot slotInfo, int nLastSelectedIdx, Action? onComplete, Action? onTakenBack = null)
     {
         // Captured now: the answer may come after the player has moved to another episode.
         var (progress, episode) = (CurrentEpisodeProgressInfo, currentEpisodeData);
@@ -99,10 +100,13 @@ public abstract class EpisodeProgressContainerBase(string fileName) : DataContai
         // Only what this choice changed: a later choice for the same slot stands.
         void TakeBack()
         {
-            if (progress.selectedSlotItems.ElementAtOrDefault(slotInfo.SlotIndex) == nLastSelectedIdx + 1)
+            var isStillShown = progress.selectedSlotItems.ElementAtOrDefault(slotInfo.SlotIndex) == nLastSelectedIdx + 1;
+            if (isStillShown)
                 progress.selectedSlotItems[slotInfo.SlotIndex] = placedBefore;
             if (isBought)
                 progress.boughtSlotItems.Remove(itemID);
+            if (isStillShown)
+                onTakenBack?.Invoke();
         }
     }
 
