@@ -137,6 +137,7 @@ public sealed class LeagueTests : IDisposable
         _session.OpenLobby();
         _session.DismissPopups();
         Assert.Equal(held, Belongings.Now);
+        Assert.True(GameSession.TopBar().IsUnlimited);
         Assert.Empty(_session.Faults);
     }
 

@@ -123,7 +123,7 @@ public sealed class PeriodEventTests : ShoppingTest
     [Fact]
     public void Furnishing_the_room_opens_each_box_once_and_what_it_shows_is_kept()
     {
-        OpenLobby(account => account.Coins = 9000);
+        OpenLobby(account => Session.GiveTickets(account, 9000));
         Session.EnterSpecialRoom();
         Session.ReadCutscenes();
         var boxSlots = new List<int>();
@@ -149,11 +149,49 @@ public sealed class PeriodEventTests : ShoppingTest
     }
 
     [Theory]
+    [InlineData(500, 500, true)]
+    [InlineData(100, 100, false)]
+    [InlineData(100, 500, false)]
+    public void The_rooms_coin_prices_are_paid_in_tickets_on_both_sides(int accountTickets, int deviceTickets, bool isPlaced)
+    {
+        OpenLobby(account =>
+        {
+            account.Coins = 9000;
+            Session.GiveTickets(account, accountTickets);
+            GameSession.Furnish(account, SpecialRoom, except: [1, 2, 3, 4, 5, 6, 7]);
+        });
+        Session.EnterSpecialRoom();
+        Session.ReadCutscenes();
+        PeriodEpisodeSystem.Instance.SetCoin(deviceTickets);
+        var panel = Session.OfferedSlots[0];
+        var price = panel.MySlotInfo.GetPrice(0);
+
+        Session.TapSlot(panel);
+        Session.DropHandle();
+        Session.Run(1);
+        var tag = Session.Chooser.Node.AllBelow<UISlotItemSelect>().First().Node.AllBelow<Image>().Where(picture => picture.IsRunning);
+        Assert.Contains(tag, picture => picture.SpriteName == "icon_ticket");
+        Assert.DoesNotContain(tag, picture => picture.SpriteName == "icon_coin");
+        Session.ConfirmVariant();
+        Session.Run(1);
+        Session.WaitForServer();
+
+        var left = isPlaced ? accountTickets - price : accountTickets;
+        Assert.Equal(isPlaced ? left : deviceTickets, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+        Assert.Equal(isPlaced, panel.IsPurchaced());
+        if (deviceTickets < price)
+            Assert.Contains("Not enough tickets", TextsOn(Session.Find<PopupNotEnoughCoin>().Node));
+        Session.LogIn();
+        Assert.Equal((left, 9000), (PeriodEpisodeSystem.Instance.GetPeriodeCurrency(), DataManager.MyInfo.coin));
+        Assert.Equal(isPlaced, DataManager.SpecialEpisodeProgress.CurrentEpisodeProgressInfo.selectedSlotItems[panel.MySlotInfo.SlotIndex] > 0);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_box_that_the_server_did_not_pay_shows_nothing_says_so_and_is_offered_again(bool isRefused)
     {
-        OpenLobby(account => account.Coins = 9000);
+        OpenLobby(account => Session.GiveTickets(account, 9000));
         Session.EnterSpecialRoom();
         Session.ReadCutscenes();
         var owned = Belongings.Now.Items;
@@ -190,7 +228,7 @@ public sealed class PeriodEventTests : ShoppingTest
     [Fact]
     public void A_box_whose_answer_was_lost_after_the_server_paid_it_shows_that_step_when_it_is_offered_again()
     {
-        OpenLobby(account => account.Coins = 9000);
+        OpenLobby(account => Session.GiveTickets(account, 9000));
         Session.EnterSpecialRoom();
         Session.ReadCutscenes();
         for (var slot = 1; slot <= 2; slot++)

@@ -284,9 +284,10 @@ public sealed class LiveEventTests : IDisposable
     public void The_period_event_keeps_tickets_and_pays_a_step_once_its_slots_are_furnished()
     {
         Session.JumpTo(LiveEvent.PeriodEpisode);
-        Session.LogIn(level: 30, account => account.Coins = 5000);
+        Session.LogIn(level: 30, account => Session.GiveTickets(account, 1000));
         var step = DataManager.SpecialEpisodeProgress.rewardList[0];
         _game.Play(wins: true, tickets: 7);
+        var room = BundleSources.Find(EpisodeAssetManager.BundleNameOf(DefineValues.FirstSpecialEpisodeCode))!.LoadEpisode()!;
 
         for (var slot = 0; slot <= step.object_count; slot++)
         {
@@ -296,7 +297,8 @@ public sealed class LiveEventTests : IDisposable
 
         Save.Grant(step.Rewards);
         _game.AssertNextLoginChangesNothing();
-        Assert.Equal((7, 1), (Save.periodEpisodeInfo?.currency, Save.periodEpisodeInfo?.rewardStep));
+        var spent = room.listDecorationSlots.Take(step.object_count + 1).Sum(slot => slot.GetPrice(0));
+        Assert.Equal((1007 - spent, 1), (Save.periodEpisodeInfo?.currency, Save.periodEpisodeInfo?.rewardStep));
         Assert.Equal(step.object_count + 1, DataManager.SpecialEpisodeProgress.GetPlacedSlotCount());
 
         // The next round counts its tickets afresh in the room as it was left, as the event's intro tells the player.

@@ -25,7 +25,10 @@ public sealed class FurnishingTests : IDisposable
 
     public FurnishingTests() => _session.World.Web.Transport = _network = new GatedTransport(_session.Server);
 
-    private static (int Coins, int Jewels) Purse => (DataManager.MyInfo.coin, DataManager.MyInfo.cash);
+    /// <summary>What the room that is shown is paid with: coins in the career's rooms, tickets in the event's.</summary>
+    private static (int Coins, int Jewels) Purse => (
+        DataManager.CurrentEnteredEpisodeType == EPISODE_TYPE.CAREER ? DataManager.MyInfo.coin : PeriodEpisodeSystem.Instance.GetPeriodeCurrency(),
+        DataManager.MyInfo.cash);
 
     private IEnumerable<int> Offered => _session.OfferedSlots.Select(panel => panel.MySlotInfo.SlotIndex + 1).Order();
 
@@ -540,6 +543,7 @@ public sealed class FurnishingTests : IDisposable
         _session.OpenLobby(level, account =>
         {
             (account.Coins, account.Jewels) = (coins, jewels);
+            _session.GiveTickets(account, coins);
             account.PeriodStepsTaken = _session.Server.Tables.PeriodEpisode.Steps.Count;
             GameSession.Furnish(account, episode, empty);
         });

@@ -32,6 +32,7 @@ public sealed partial class SimulatedPlayer
     {
         EnumSlotPayType.AD => !GlobalFunctions.IsOffline && !RewardAdCall.SlotItem.IsLimited,
         EnumSlotPayType.Jewel => DataManager.MyInfo.IsEnoughToSpendCash(slot.GetPrice(variant) + JewelsKeptForMoves),
+        var payType when PeriodEpisodeSystem.PaysInTickets(payType) => PeriodEpisodeSystem.Instance.IsEnoughToSpendCoin(slot.GetPrice(variant)),
         _ => DataManager.MyInfo.IsEnoughToSpendCoin(slot.GetPrice(variant)),
     };
 

@@ -20,6 +20,11 @@ public sealed partial class GameSession
     /// <summary>The panels whose icons wait for a tap.</summary>
     public List<UIEpisodeSlotItem> OfferedSlots => [.. Room.Panels.Where(panel => panel.IsIconShown)];
 
+    /// <summary>Gives an account tickets in the period event's round that the calendar is in.</summary>
+    public void GiveTickets(Account account, int tickets) =>
+        account.Enter(LiveEvent.PeriodEpisode, Server.Tables.Calendar[LiveEvent.PeriodEpisode].RoundAt(World.Clock.GetLocalNow()))!.Count =
+            tickets;
+
     /// <summary>Gives an account a room with the first variant in every slot but those whose numbers are given.</summary>
     public static void Furnish(Account account, int episodeCode, params int[] except)
     {

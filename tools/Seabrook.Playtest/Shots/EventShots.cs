@@ -132,6 +132,7 @@ public static class EventShots
         {
             GameSession.Furnish(account, SpecialRoom, except: [6, 7, 8]);
             (account.Coins, account.PeriodStepsTaken) = (5000, stepsTaken);
+            session.GiveTickets(account, 5000);
         });
         session.EnterSpecialRoom();
         beforePlacing?.Invoke();

@@ -39,6 +39,10 @@ public static class StoreShots
         session.ShowPopup<PopupNotEnoughCoin>(library => library.PopupNotEnoughCoin);
 
     [Shot]
+    public static void StoreNotEnoughTickets(GameSession session) =>
+        session.ShowPopup<PopupNotEnoughCoin>(library => library.PopupNotEnoughTickets);
+
+    [Shot]
     public static void StoreBooster(GameSession session) =>
         Open<PopUpBoosterShop>(session, PopUpBoosterShop.Template, shop => shop.SetIID(7));
 

@@ -27,6 +27,10 @@ public sealed class PeriodEpisodeSystem : TimedEventSystem<PeriodEpisodeSystem>
 
     public int GetPeriodeRemainSeconds() => SecondsLeft;
 
+    /// <summary>The event's room is furnished with tickets where the career's rooms take coins; jewels and adverts are the same.</summary>
+    public static bool PaysInTickets(EnumSlotPayType payType) =>
+        payType == EnumSlotPayType.Coin && DataManager.CurrentEnteredEpisodeType != EPISODE_TYPE.CAREER;
+
     public int GetPeriodeCurrency() => peroidEpisodeSpec?.currency ?? 0;
 
     public void AddPeriodCurrency(int count) => peroidEpisodeSpec?.currency += count;

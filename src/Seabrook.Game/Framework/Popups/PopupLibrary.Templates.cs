@@ -14,6 +14,8 @@ public sealed partial class PopupLibrary
     public Template PopUpItemStore => PopUpIngameItemShopLagoonia.Template;
     public Template PopUpBoosterShop => Economy.PopUpBoosterShop.Template;
     public Template PopupNotEnoughCoin => Economy.PopupNotEnoughCoin.Template;
+
+    public Template PopupNotEnoughTickets => Economy.PopupNotEnoughCoin.TicketTemplate;
     public Template PopupSpecialOffer => Economy.PopupSpecialOffer.Template;
     public Template PopUpStaterPack => Economy.PopUpStaterPack.Template;
     public Template PopUpBlackFriday => Economy.PopUpBlackFriday.Template;

@@ -67,13 +67,41 @@ internal static class EpisodeRoutes
 
         // Clearing something away buys nothing, so there it is the first time that is paid for.
         var isPaid = slot.IsCleaning ? room.Placed.ContainsKey(slotId) : room.Bought.Contains(request.itemID);
-        if (!isPaid)
-            Charge(account, (EnumSlotPayType)slot.GetPayType(variant - 1), slot.GetPrice(variant - 1));
+        var isCareer = GameTables.IsCareer(episode.EpisodeCode);
+        var payType = (EnumSlotPayType)slot.GetPayType(variant - 1);
+        if (!isPaid && !isCareer && payType == EnumSlotPayType.Coin)
+            ChargeTickets(visit, slot.GetPrice(variant - 1));
+        else if (!isPaid)
+            Charge(account, payType, slot.GetPrice(variant - 1));
         if (!isPaid && !slot.IsCleaning)
             room.Bought.Add(request.itemID);
 
         room.Placed[slotId] = variant;
-        return new() { data = new() { remain_coin = account.Coins, remain_cash = account.Jewels } };
+        return new()
+        {
+            data = new()
+            {
+                remain_coin = account.Coins,
+                remain_cash = account.Jewels,
+                periodEpisodeInfo = isCareer ? null : PeriodEpisodeRoutes.Offer(visit),
+            },
+        };
+    }
+
+    /// <summary>
+    /// The event's room takes the tickets of the round that the device was told of, where a career room takes coins, and only while
+    /// that round is on: a purchase that comes after it, or after the clock was turned away from it, has no tickets to be paid with.
+    /// </summary>
+    private static void ChargeTickets(Visit visit, int price)
+    {
+        if (!visit.IsStillOn(LiveEvent.PeriodEpisode))
+            throw RefusalException.NotDue("The event is not on.");
+
+        var tickets = visit.Account.ProgressIn(LiveEvent.PeriodEpisode);
+        if (tickets.Count < price)
+            throw RefusalException.NotDue($"The room asks {price} tickets; the account has {tickets.Count}.");
+
+        tickets.Count -= price;
     }
 
     private static void Charge(Account account, EnumSlotPayType payType, int price)

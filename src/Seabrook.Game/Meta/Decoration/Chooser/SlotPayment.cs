@@ -7,13 +7,17 @@ public static class SlotPayment
     public static bool IsOwned(DecorationItemSlot slot, int index) =>
         DataManager.EnteredEpisodeProgress.IsPayedSlot(slot.itemList[index].itemID);
 
-    /// <summary>False, with the fitting popup opened, when the variant's coins or jewels are short.</summary>
+    /// <summary>False, with the fitting popup opened, when the variant's coins, tickets or jewels are short.</summary>
     public static bool CheckBalance(DecorationItemSlot slot, int index) => (EnumSlotPayType)slot.GetPayType(index) switch
     {
         EnumSlotPayType.AD => true,
         EnumSlotPayType.Jewel => CheckJewels(slot.GetPrice(index)),
+        var payType when PeriodEpisodeSystem.PaysInTickets(payType) => CheckTickets(slot.GetPrice(index)),
         _ => CheckCoins(slot.GetPrice(index)),
     };
+
+    public static bool CheckTickets(int price) =>
+        PeriodEpisodeSystem.Instance.IsEnoughToSpendCoin(price) || Refuse(PopupLibrary.Instance.PopupNotEnoughTickets);
 
     public static bool CheckCoins(int price) =>
         DataManager.MyInfo.IsEnoughToSpendCoin(price) || Refuse(PopupLibrary.Instance.PopupNotEnoughCoin);

@@ -12,13 +12,18 @@ public sealed class UISlotItemSelect : Behaviour
     private readonly Node[] goPayBG = new Node[2];
 
     private readonly Label[] txtPriceByPayType = new Label[2];
+
+    /// <summary>A coin price's tag in the event's room, which is paid in tickets.</summary>
+    private Node _ticketTag = null!;
+
+    private Label _ticketPrice = null!;
     private Image iconProp = null!;
 
     /// <summary>Shown in place of an advert variant's tag while there is no connection, since no advert can be watched then.</summary>
     private Node goNeedsConnection = null!;
 
     /// <summary>Whether the entry asks for anything.</summary>
-    public bool ShowsPrice => Array.Exists(goPay, tag => tag.IsActive);
+    public bool ShowsPrice => Array.Exists(goPay, tag => tag.IsActive) || _ticketTag.IsActive;
 
     public bool ShowsNeedsConnection => goNeedsConnection.IsActive;
 
@@ -33,13 +38,14 @@ public sealed class UISlotItemSelect : Behaviour
             PriceTag("icon_coin", "").As(out entry.goPay[0]).As(out entry.txtPriceByPayType[0]),
             PriceTag("icon_jewel", "").As(out entry.goPay[1]).As(out entry.txtPriceByPayType[1]),
             PriceTag("icon_ad", "Common_Free").As(out entry.goPay[2]),
+            PriceTag("icon_ticket", "").As(out entry._ticketTag).As(out entry._ticketPrice),
             PriceTag("icon_no_signal", "Slot_Needs_Connection", width: 196).As(out entry.goNeedsConnection));
         return Theme.Pressable(look, onClick).With(entry);
     }
 
     public void Init()
     {
-        foreach (var part in goPay.Concat(goPayBG).Append(goNeedsConnection))
+        foreach (var part in goPay.Concat(goPayBG).Append(goNeedsConnection).Append(_ticketTag))
             part.IsActive = false;
         iconProp.Node.Opacity = 1;
     }
@@ -65,8 +71,9 @@ public sealed class UISlotItemSelect : Behaviour
             return;
         }
 
-        goPay.ElementAtOrDefault(payType)?.IsActive = true;
-        txtPriceByPayType.ElementAtOrDefault(payType)?.SetNumber(slotInfo.GetPrice(index));
+        var isInTickets = PeriodEpisodeSystem.PaysInTickets((EnumSlotPayType)payType);
+        (isInTickets ? _ticketTag : goPay.ElementAtOrDefault(payType))?.IsActive = true;
+        (isInTickets ? _ticketPrice : txtPriceByPayType.ElementAtOrDefault(payType))?.SetNumber(slotInfo.GetPrice(index));
     }
 
     public bool CheckPayedSlot(int itemID) => DataManager.EnteredEpisodeProgress.IsPayedSlot(itemID);

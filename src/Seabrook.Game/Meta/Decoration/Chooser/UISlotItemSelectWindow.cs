@@ -84,7 +84,9 @@ public sealed partial class UISlotItemSelectWindow : UIObjectWithEffectBase
             CheckCanUseCoin(slot.GetPrice(_currentSelectIndex));
     }
 
-    public void CheckCanUseCoin(int price) => Settle(SlotPayment.CheckCoins(price));
+    /// <summary>A coin price, which the event's room takes in tickets.</summary>
+    public void CheckCanUseCoin(int price) => Settle(
+        PeriodEpisodeSystem.PaysInTickets(EnumSlotPayType.Coin) ? SlotPayment.CheckTickets(price) : SlotPayment.CheckCoins(price));
 
     public void CheckCanUseJewel(int jewelPrice) => Settle(SlotPayment.CheckJewels(jewelPrice));
 

@@ -29,8 +29,7 @@ public sealed partial class UIEpisodeSlotItem
 
     private static Node Coin() => Ui.Picture("icon_coin", 62).Anchored(Anchors.Left, 14, 3);
 
-    // The event's room is paid for in coins too, so its ticket is only an emblem on the bubble, well away from the price.
-    private static Node EventCoin() => Coin().With(Ui.Picture("icon_ticket", 58).At(108, 130));
+    private static Node Ticket() => Ui.Picture("icon_ticket", 62).Anchored(Anchors.Left, 14, 3);
 
     private Node Icon() => Ui.Group(Ui.Group(
             Theme.Glow(280, Color.White.WithAlpha(0.55f)),
@@ -38,7 +37,7 @@ public sealed partial class UIEpisodeSlotItem
             Ui.Panel("pill").Sized(TagSize.X, TagSize.Y).At(TagPlace).As(out _priceTag).With(
                 Ui.Label("", TextStyles.Figure(32)).Stretched(44, 2, 14, 10).As(out textPrice),
                 Coin().As(out iconCoin),
-                EventCoin().As(out iconTicket))).Bobbing(BobHeight))
+                Ticket().As(out iconTicket))).Bobbing(BobHeight))
         .PoppingIn(from: 0)
         .Hidden()
         .As(out goIconActivated);

@@ -36,8 +36,8 @@ public static partial class NetworkMessageFunctions
         Send(new Net_SwitchEpisode(episodeType) { episodeCode = episodeCode });
 
     /// <summary>
-    /// Pays for a variant. Completes with whether the choice stands, and the coins and jewels left. A refusal gives the price back and
-    /// calls neither, only the handler for it.
+    /// Pays for a variant, whose coin price is paid in tickets in the event's room. Completes with whether the choice stands, and the
+    /// coins and jewels left. A refusal gives the price back and calls neither, only the handler for it.
     /// </summary>
     /// <remarks>
     /// The price leaves the purse before the request is first posted, as the other deeds that must reach the server do, so that the save
@@ -49,9 +49,11 @@ public static partial class NetworkMessageFunctions
         int episodeNo, int episodeSubNo, int slotNo, int imageIdx, int price, EnumSlotPayType priceType, uint slotVersion,
         Action<bool, int, int> onComplete, Action? onRefused = null)
     {
-        var player = DataManager.MyInfo;
+        var (player, period) = (DataManager.MyInfo, PeriodEpisodeSystem.Instance);
+        var isInTickets = PeriodEpisodeSystem.PaysInTickets(priceType);
         if ((priceType == EnumSlotPayType.Jewel && !player.IsEnoughToSpendCash(price))
-            || (priceType == EnumSlotPayType.Coin && !player.IsEnoughToSpendCoin(price)))
+            || (isInTickets && !period.IsEnoughToSpendCoin(price))
+            || (priceType == EnumSlotPayType.Coin && !isInTickets && !player.IsEnoughToSpendCoin(price)))
         {
             Log.Error("돈이 없는데 여기까지 들어오면 안된다.");
             onComplete(false, -1, -1);
@@ -82,7 +84,9 @@ public static partial class NetworkMessageFunctions
                 return;
             }
 
-            if (priceType == EnumSlotPayType.Jewel)
+            if (isInTickets)
+                period.SetCoin(left.periodEpisodeInfo?.currency ?? period.GetPeriodeCurrency());
+            else if (priceType == EnumSlotPayType.Jewel)
                 player.SetCash(left.remain_cash);
             else if (priceType == EnumSlotPayType.Coin)
                 player.SetCoin(left.remain_coin);
@@ -91,7 +95,9 @@ public static partial class NetworkMessageFunctions
 
         void Pay(int amount)
         {
-            if (priceType == EnumSlotPayType.Jewel)
+            if (isInTickets)
+                period.SetCoin(period.GetPeriodeCurrency() - amount);
+            else if (priceType == EnumSlotPayType.Jewel)
                 player.SetCash(player.cash - amount);
             else if (priceType == EnumSlotPayType.Coin)
                 player.SetCoin(player.coin - amount);
@@ -99,9 +105,12 @@ public static partial class NetworkMessageFunctions
 
         void Finish(bool paid, int coins, int jewels)
         {
-            if (paid && priceType != EnumSlotPayType.AD)
+            // Tickets are the event's own, not the coins or jewels that the spending report counts.
+            if (paid && priceType != EnumSlotPayType.AD && !isInTickets)
                 ReportSpending(priceType, "EpisodeSlotItem", price, level);
             UILobbyMain.UpdateTopUIInfo();
+            if (isInTickets)
+                UILobbyMain.InstanceOrNull?.SetPeriodText();
             UILoadingBlocker.Instance.CloseLoadingBlocker();
             onComplete(paid, coins, jewels);
         }
