@@ -150,8 +150,8 @@ public sealed class PeriodEventTests : ShoppingTest
 
     [Theory]
     [InlineData(500, 500, true)]
-    [InlineData(100, 100, false)]
-    [InlineData(100, 500, false)]
+    [InlineData(50, 50, false)]
+    [InlineData(50, 500, false)]
     public void The_rooms_coin_prices_are_paid_in_tickets_on_both_sides(int accountTickets, int deviceTickets, bool isPlaced)
     {
         OpenLobby(account =>

@@ -340,7 +340,11 @@ public sealed class LiveEventTests : IDisposable
         const int Garden = DefineValues.FirstSpecialEpisodeCode;
         var slots = Session.Server.Tables.Episodes[Garden].listDecorationSlots.Count;
         Session.JumpTo(LiveEvent.PeriodEpisode);
-        Session.LogIn(level, account => GameSession.Furnish(account, Garden, except: [slots]));
+        Session.LogIn(level, account =>
+        {
+            GameSession.Furnish(account, Garden, except: [slots]);
+            Session.GiveTickets(account, 1000);
+        });
         if (isOver)
         {
             var now = Session.World.Clock.GetLocalNow();

@@ -232,7 +232,7 @@ public sealed class FurnishingTests : IDisposable
 
     [Theory]
     [InlineData(Cottage, Sofa, 260)]
-    [InlineData(Garden, 5, 260)]
+    [InlineData(Garden, 5, 85)]
     public void A_placed_piece_changes_only_on_request_and_each_variant_is_bought_once(int episode, int slot, int price)
     {
         if (episode == Garden)
