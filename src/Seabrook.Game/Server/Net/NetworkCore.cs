@@ -43,8 +43,11 @@ public sealed partial class NetworkCore : INetworkCore
     /// </summary>
     public void ForgetCallers()
     {
-        foreach (var request in _inFlight.Concat(sendMsgQ))
-            request.DropHandlers();
+        lock (MustSendLockObj)
+        {
+            foreach (var request in _inFlight.Concat(sendMsgQ).Concat(mustSendMsgQ.Values))
+                request.DropHandlers();
+        }
     }
 
     public void EnqueueNetworkMessage(NetEvent request)
@@ -222,8 +225,15 @@ public sealed partial class NetworkCore : INetworkCore
         myLog.LogError($"오프라인 상태에서 조작이 일어나 메시지를 저장 {code}, {DefineValues.DeviceUniqueID}");
         Settle(request);
 
-        // Its caller will never hear, and may be holding the blocker up until it does.
-        if (!request.isFromFailedCache && !restarts)
+        // A first attempt's caller may be holding the blocker up until it hears. A replay's has moved on, taking the request's effect
+        // as done, so what the device changed for it is put back: the server will never have it.
+        if (restarts)
+            return true;
+        if (request.isFromFailedCache)
+        {
+            request.onReplayRefused?.Invoke();
+        }
+        else
         {
             CloseLoadingBlocker(cancelsLevelEntry: request is Net_LevelStart);
             request.onRefused?.Invoke();
