@@ -206,7 +206,9 @@ public sealed partial class NetworkCore : INetworkCore
             if (request.isFromFailedCache)
                 myLog.Log($"메시지 버림1: {body.error} {body.error_name}");
 
-            // A replay's effect is in the save already, and the server will never have it: only a restart takes the server's save.
+            // A replay's effect is in the save already, and the server will never have it: only a restart takes the server's save,
+            // and a room's choice is taken out of the rooms, which the restart keeps if their fetch fails.
+            ForgetChoice(request);
             DoFitalErrorAction(body);
             return !request.isFromFailedCache;
         }
@@ -231,7 +233,10 @@ public sealed partial class NetworkCore : INetworkCore
             return true;
         if (request.isFromFailedCache)
         {
-            request.onReplayRefused?.Invoke();
+            if (request.onReplayRefused is { } takeBack)
+                takeBack();
+            else
+                ForgetChoice(request);
         }
         else
         {
@@ -240,6 +245,13 @@ public sealed partial class NetworkCore : INetworkCore
         }
 
         return true;
+    }
+
+    /// <summary>Takes a room's choice that the server will never have back out of the rooms, as no caller is left to do it.</summary>
+    private static void ForgetChoice(NetEvent request)
+    {
+        if (request is Net_SelectEpisodeSlot choice)
+            DataManager.TakeBackSlotChoices([choice]);
     }
 
     private void DoFitalErrorAction(NetErrorMessage body)
