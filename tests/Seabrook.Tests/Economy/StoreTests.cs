@@ -184,6 +184,26 @@ public sealed class StoreTests : ShoppingTest
         AssertOwnsForGood(expected);
     }
 
+    // Another copy of the device has spent a jewel meanwhile, so the server turns the purchase down as it reaches it.
+    [Fact]
+    public void A_bundle_bought_offline_that_the_server_turns_down_later_goes_back_and_leaves_the_servers_jewels()
+    {
+        LogIn(level: 50, jewels: 80);
+        var popup = OpenShop("item", 4);
+        var before = Belongings.Now;
+        Session.World.Web.IsOffline = true;
+
+        Session.Tap(popup.Node.AllBelow<Button>().Single(button => TextsOn(button.Node).Contains(Labels.Digits(80))));
+        Session.RunUntil(() => popup.IsDestroyed);
+        Assert.Equal((0, false), (Belongings.Now.Jewels, Belongings.Now.Items == before.Items));
+        Session.EditAccount(account => account.Jewels = 79);
+        Session.World.Web.IsOffline = false;
+        Session.WaitForServer();
+
+        Assert.Equal(before with { Jewels = 79 }, Belongings.Now);
+        Assert.IsType<ErrorPopup>(Session.Popup);
+    }
+
     [Fact]
     public void In_a_level_the_item_shop_waits_while_the_missing_jewels_are_bought()
     {

@@ -24,6 +24,7 @@ public sealed class BadInputTests
     [InlineData("/api/cash/use", $$"""{{{Mine}},"type":1,"phase":0}""", 404)]
     [InlineData("/api/episode/save", $$"""{{{Mine}},"itemID":10012019}""", 404)]
     [InlineData("/api/episode/save", $$"""{{{Mine}},"itemID":10012012}""", 409)] // free for an ad, in a room not reached
+    [InlineData("/api/episode/move", $$"""{{{Mine}},"episodeCode":10021}""", 409)] // a room not reached
     [InlineData("/api/game/cheat", $$"""{{{Mine}}}""", 404)]
     [InlineData("/content/pictures/..%2F..%2Ficons%2Ficon_coin.png", null, 404)]
     [InlineData("/content/seabrook_vale/episode_data/android/2020_1/..%2F..%2Ftables%2Fshop.json", null, 404)]

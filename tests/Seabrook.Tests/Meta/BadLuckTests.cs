@@ -238,6 +238,29 @@ public sealed class BadLuckTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_answered_with_a_fatal_error_is_gone_from_the_room_that_the_restart_opens_without_the_servers_rooms()
+    {
+        EnterLobby(10);
+        var server = new InProcessTransport(_session.Server);
+        var loses = "none";
+        _session.World.Web.Transport = new ScriptedTransport(request =>
+            request.Url.EndsWith(DefineValues.GetEpisodeSaveURI(EPISODE_TYPE.CAREER), StringComparison.Ordinal)
+                ? WebResponse.Answer("""{"result":false,"error":442}""", 500)
+                : request.Url.EndsWith(loses, StringComparison.Ordinal)
+                    ? WebResponse.Answer("", 502)
+                    : server.SendAsync(request, _ => { }, default).Result);
+
+        _session.Place(_session.Slot(1));
+        _session.RunUntil(() => _session.Popup is ErrorPopup);
+        loses = Net_EpisodeProgressInfo.Path;
+        _session.Popup!.Close();
+        _session.OpenLobby();
+
+        var room = DataManager.EpisodeProgress.episodeProgressInfo.Single(room => room.episodeCode == DataManager.CurrentEpisodeCode);
+        Assert.Equal(-1, room.selectedSlotItems[0]);
+    }
+
+    [Fact]
     public void Rooms_whose_answer_is_lost_at_the_login_are_asked_for_again()
     {
         // The server has the request, but its answer never gets back to the device.

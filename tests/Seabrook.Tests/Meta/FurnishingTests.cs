@@ -152,14 +152,21 @@ public sealed class FurnishingTests : IDisposable
         Assert.Equal([slot], Offered);
     }
 
-    [Fact]
-    public void A_purchase_that_the_server_turns_down_gives_back_its_slot_says_why_and_shows_the_server_purse()
+    // With its first answer lost, the device takes the piece as bought, and the server turns down the replay.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_that_the_server_turns_down_gives_back_its_slot_says_why_and_shows_the_server_purse(bool isFirstAnswerLost)
     {
         EnterCottage(empty: [Armchair]);
         _session.EditAccount(account => (account.Coins, account.Jewels) = (40, 7));
         var shabby = _session.Slot(Armchair).ShownPicture;
+        (_network.Held, _network.IsServedAtOnce) = (isFirstAnswerLost ? DefineValues.GetEpisodeSaveURI(EPISODE_TYPE.CAREER) : null, true);
 
         _session.Place(_session.Slot(Armchair));
+        _session.Run(1);
+        _network.Held = null;
+        _network.Release(succeeds: false);
         _session.Run(1);
 
         var cottage = DataManager.EpisodeProgress.CurrentEpisodeProgressInfo;

@@ -12,7 +12,7 @@ internal static class Findings
             output.WriteLine(mismatch);
         foreach (var (fault, count) in game.Faults.CountBy(fault => fault))
             output.WriteLine($"{count} x {fault}");
-        if (deadEnd is not null || game.Faults.Count > 0)
+        if (deadEnd is not null || game.Faults.Count > 0 || game.Ledger.Mismatches.Count > 0)
             output.WriteLine($"What led up to it:\n{string.Join('\n', game.Diary.Trail)}");
 
         if (deadEnd is null)

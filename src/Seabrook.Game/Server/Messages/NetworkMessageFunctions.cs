@@ -42,23 +42,28 @@ public static partial class NetworkMessageFunctions
     }
 
     /// <summary>
-    /// Once the server has turned a request that spends down: puts back, with <paramref name="undo"/>, what the request changed on
-    /// the device; takes the account's coins and jewels, which a refusal for want of them carries, but not while a deed that the
-    /// server may not hold yet is on its way, since the server's purse would undo it on the device; shows the purse in the top bar;
-    /// and tells the player in one line why the request did not happen.
+    /// Once the server has turned a request that spends down, whether its first attempt or, later in the run, its replay: puts back,
+    /// with <paramref name="undo"/>, what the request changed on the device; tells its caller with <paramref name="onRefused"/>, for
+    /// a first attempt only, since a replay's caller has moved on; takes the account's coins and jewels, which a refusal for want of
+    /// them carries, but not while a deed that the server may not hold yet is on its way, since the server's purse would undo it on
+    /// the device; shows the purse in the top bar; and tells the player in one line why the request did not happen.
     /// </summary>
-    private static NetEvent UndoAndTellIfRefused(this NetEvent request, Action? undo = null)
+    private static NetEvent UndoAndTellIfRefused(this NetEvent request, Action? undo = null, Action? onRefused = null)
     {
-        request.onRefused = () =>
+        request.onRefused = () => Refused(onRefused);
+        request.onReplayRefused = () => Refused(null);
+        return request;
+
+        void Refused(Action? tellCaller)
         {
             undo?.Invoke();
+            tellCaller?.Invoke();
             var body = request.errorMessage;
             TakePurseOf(body);
             UILobbyMain.UpdateTopUIInfo();
             var isShort = body?.error == (int)Enum_NetErrorCode.NotEnoughCoin;
             ErrorPopup.Show(LocalizationText.GetText(isShort ? "Notice_Too_Few_On_Server" : "Notice_Refused_By_Server"), onClose: null);
-        };
-        return request;
+        }
     }
 
     private static void TakePurseOf(NetErrorMessage? refusal)

@@ -1,6 +1,9 @@
 namespace AMGFramework.Network;
 
-/// <summary>One request with its handlers. A must-send request that fails stays queued, without them, until the server has it.</summary>
+/// <summary>
+/// One request with its handlers. A must-send request that fails stays queued until the server has it, without them but for
+/// <see cref="onReplayRefused"/>.
+/// </summary>
 public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : NetMessage(type, path)
 {
     /// <summary>Set once the request is a replay from the must-send queue.</summary>
@@ -15,6 +18,12 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
 
     /// <summary>Told when the server turns the request down, which calls neither of the other two.</summary>
     public Action? onRefused { get; set; }
+
+    /// <summary>
+    /// Told when the server turns down a replay of the request made in this run, once its caller has moved on: it puts back on the
+    /// device what the request changed there as it failed, which the server will never have.
+    /// </summary>
+    public Action? onReplayRefused { get; set; }
 
     /// <summary>
     /// Told once, as the request leaves for its first attempt. It may have waited its turn behind others, and the server counts what
@@ -48,7 +57,7 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
         if (!isMustSend || isFromFailedCache)
             return false;
 
-        DropHandlers();
+        (onSuccess, onFailed, onRefused, onPosting) = (null, null, null, null);
         isFromFailedCache = true;
         return true;
     }
@@ -69,8 +78,10 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
     {
         var copy = (NetEvent)MemberwiseClone();
         copy.IfNeedSetAsMustSend();
+        copy.DropHandlers();
         return copy;
     }
 
-    internal void DropHandlers() => (onSuccess, onFailed, onRefused, onPosting) = (null, null, null, null);
+    internal void DropHandlers() =>
+        (onSuccess, onFailed, onRefused, onReplayRefused, onPosting) = (null, null, null, null, null);
 }

@@ -43,8 +43,11 @@ public sealed partial class NetworkCore : INetworkCore
     /// </summary>
     public void ForgetCallers()
     {
-        foreach (var request in _inFlight.Concat(sendMsgQ))
-            request.DropHandlers();
+        lock (MustSendLockObj)
+        {
+            foreach (var request in _inFlight.Concat(sendMsgQ).Concat(mustSendMsgQ.Values))
+                request.DropHandlers();
+        }
     }
 
     public void EnqueueNetworkMessage(NetEvent request)
@@ -203,7 +206,9 @@ public sealed partial class NetworkCore : INetworkCore
             if (request.isFromFailedCache)
                 myLog.Log($"메시지 버림1: {body.error} {body.error_name}");
 
-            // A replay's effect is in the save already, and the server will never have it: only a restart takes the server's save.
+            // A replay's effect is in the save already, and the server will never have it: only a restart takes the server's save,
+            // and a room's choice is taken out of the rooms, which the restart keeps if their fetch fails.
+            ForgetChoice(request);
             DoFitalErrorAction(body);
             return !request.isFromFailedCache;
         }
@@ -222,14 +227,31 @@ public sealed partial class NetworkCore : INetworkCore
         myLog.LogError($"오프라인 상태에서 조작이 일어나 메시지를 저장 {code}, {DefineValues.DeviceUniqueID}");
         Settle(request);
 
-        // Its caller will never hear, and may be holding the blocker up until it does.
-        if (!request.isFromFailedCache && !restarts)
+        // A first attempt's caller may be holding the blocker up until it hears. A replay's has moved on, taking the request's effect
+        // as done, so what the device changed for it is put back: the server will never have it.
+        if (restarts)
+            return true;
+        if (request.isFromFailedCache)
+        {
+            if (request.onReplayRefused is { } takeBack)
+                takeBack();
+            else
+                ForgetChoice(request);
+        }
+        else
         {
             CloseLoadingBlocker(cancelsLevelEntry: request is Net_LevelStart);
             request.onRefused?.Invoke();
         }
 
         return true;
+    }
+
+    /// <summary>Takes a room's choice that the server will never have back out of the rooms, as no caller is left to do it.</summary>
+    private static void ForgetChoice(NetEvent request)
+    {
+        if (request is Net_SelectEpisodeSlot choice)
+            DataManager.TakeBackSlotChoices([choice]);
     }
 
     private void DoFitalErrorAction(NetErrorMessage body)

@@ -26,11 +26,19 @@ internal static class EpisodeRoutes
     }
 
     /// <summary>Any message about a career episode makes it the current one: a switch made offline is never reported.</summary>
+    /// <remarks>
+    /// A career room beyond the first that has not been cleared is not open yet, so nothing may be done there, nor may it become the
+    /// current one: the login would send the device into a room in which every choice is refused.
+    /// </remarks>
     private static (EpisodeData Episode, Room Room) Enter(Visit visit, int code)
     {
         var episode = visit.Tables.Episodes.GetValueOrDefault(code) ?? throw RefusalException.NotFound("episode");
         if (GameTables.IsCareer(code))
+        {
+            if (code > SaveRecords.FurthestCareerEpisode(visit.Account, visit.Tables).EpisodeCode)
+                throw RefusalException.NotDue("That episode has not been reached yet.");
             visit.Account.CurrentEpisode = code;
+        }
 
         return (episode, visit.Account.RoomOf(code));
     }
@@ -51,15 +59,11 @@ internal static class EpisodeRoutes
     {
         var account = visit.Account;
         var (slotId, variant) = Math.DivRem(request.itemID, 10);
-        var (episode, room) = Enter(visit, GlobalFunctions.GetEpisodeCodeFromSlotID(slotId));
+        var code = GlobalFunctions.GetEpisodeCodeFromSlotID(slotId);
+        var episode = visit.Tables.Episodes.GetValueOrDefault(code) ?? throw RefusalException.NotFound("episode");
         var slot = episode.listDecorationSlots.Find(slot => slot.slotID == slotId && variant >= 1 && variant <= slot.itemList.Count)
             ?? throw RefusalException.NotFound("variant");
-
-        // A room beyond the first that has not been cleared is not open yet, whatever its variants cost.
-        var isReached = !GameTables.IsCareer(episode.EpisodeCode)
-            || episode.EpisodeCode <= SaveRecords.FurthestCareerEpisode(account, visit.Tables).EpisodeCode;
-        if (!isReached)
-            throw RefusalException.NotDue("That episode has not been reached yet.");
+        var room = Enter(visit, code).Room;
 
         // The event's room pays its steps as it fills, at a login too, so it is furnished only while the event is on for the player.
         if (episode.EpisodeCode == visit.Tables.PeriodEpisode.EpisodeCode && !PeriodEpisodeRoutes.IsOnFor(visit))

@@ -6,7 +6,10 @@ public static class ItemShop
     /// <summary>The hard items, in the order of their ids.</summary>
     private static readonly Enum_ItemIID[] HardItems = Enum.GetValues<Enum_ItemIID>();
 
-    /// <summary>Buys a bundle, or leads to the store. The jewels go whatever the server answers, so the items always come.</summary>
+    /// <summary>
+    /// Buys a bundle, or leads to the store. The jewels go whatever the server answers, so the items always come, and go again only
+    /// if the server turns the purchase down once it has been taken.
+    /// </summary>
     public static void Buy(ShopItemInfo? item, int bundleID, Action<int> onPaid)
     {
         if (item?.GetBundle(bundleID) is not var (count, price) || !PaymentManager.Instance.CheckJewel(price))
@@ -19,7 +22,7 @@ public static class ItemShop
             DataManager.MyInfo.UpdateItemCount(item.iid, count);
             UILobbyMain.UpdateTopUIInfo();
             onPaid(price);
-        });
+        }, onTakenBack: () => DataManager.MyInfo.UpdateItemCount(item.iid, -count));
     }
 
     public static void Describe(int iid, Label name, Label description)

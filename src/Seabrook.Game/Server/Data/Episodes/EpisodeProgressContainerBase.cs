@@ -97,12 +97,17 @@ public abstract class EpisodeProgressContainerBase(string fileName) : DataContai
             onComplete?.Invoke();
         }
 
-        // Only what this choice changed: a later choice for the same slot stands.
+        // Only what this choice changed: a later choice for the same slot stands. A choice whose replay is turned down has been placed
+        // in the episode already, as it stood without an answer.
         void TakeBack()
         {
             var isStillShown = progress.selectedSlotItems.ElementAtOrDefault(slotInfo.SlotIndex) == nLastSelectedIdx + 1;
             if (isStillShown)
+            {
                 progress.selectedSlotItems[slotInfo.SlotIndex] = placedBefore;
+                episode?.UpdateProgressSlotData(slotInfo.SlotIndex, placedBefore - 1);
+            }
+
             if (isBought)
                 progress.boughtSlotItems.Remove(itemID);
             if (isStillShown)

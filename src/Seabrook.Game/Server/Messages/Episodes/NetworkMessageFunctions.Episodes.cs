@@ -37,7 +37,8 @@ public static partial class NetworkMessageFunctions
 
     /// <summary>
     /// Pays for a variant, whose coin price is paid in tickets in the event's room. Completes with whether the choice stands, and the
-    /// coins and jewels left. A refusal gives the price back and calls neither, only the handler for it.
+    /// coins and jewels left. A refusal gives the price back and calls neither, only the handler for it, which puts the choice back;
+    /// so does a refusal of its replay, after it has completed.
     /// </summary>
     /// <remarks>
     /// The price leaves the purse before the request is first posted, as the other deeds that must reach the server do, so that the save
@@ -116,12 +117,15 @@ public static partial class NetworkMessageFunctions
         }
     }
 
-    /// <summary>Without an answer the episode counts as cleared. A refusal calls neither handler, only the one for it.</summary>
+    /// <summary>
+    /// Without an answer the episode counts as cleared. A refusal calls neither handler, only the one for it; so does a refusal of its
+    /// replay, after the episode has counted as cleared.
+    /// </summary>
     public static void Net_EpisodeClear(int episodeCode, Action<bool> onComplete, Action? onRefused = null)
     {
         var request = new Net_EpisodeClear(DataManager.CurrentEnteredEpisodeType) { episodeCode = episodeCode }
             .Handled((Net_EpisodeClear_Result answer) => onComplete(answer.result), () => onComplete(true));
-        request.onRefused = onRefused;
+        (request.onRefused, request.onReplayRefused) = (onRefused, onRefused);
         Send(request);
     }
 

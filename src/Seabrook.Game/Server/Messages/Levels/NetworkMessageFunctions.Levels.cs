@@ -166,11 +166,7 @@ public static partial class NetworkMessageFunctions
         var price = useCash ? DefineValues.ADD_COIN_LEVEL_SUCCESS_JEWEL_PRICE : 0;
         var request = new Net_LevelEnd_ExtraCoins { gid = gid, earn_coins = earnCoins, view_ad = watchAd, use_cash = useCash }
             .Handled<NetLevelEndExtraCoinsResult>(OnAnswer, () => onComplete?.Invoke(false, extra));
-        request.UndoAndTellIfRefused(() =>
-        {
-            Pay(-price, -extra);
-            onRefused?.Invoke();
-        });
+        request.UndoAndTellIfRefused(undo: () => Pay(-price, -extra), onRefused);
         Pay(price, extra);
         player.LastEarnCoin = extra;
         Send(request);
