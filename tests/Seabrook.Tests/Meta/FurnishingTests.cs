@@ -181,6 +181,44 @@ public sealed class FurnishingTests : IDisposable
         Assert.Equal([Armchair], Offered);
     }
 
+    // Another copy of the device has spent coins by the time the choices reach the server, which turns down those it cannot pay for.
+    [Theory]
+    [InlineData(new[] { 0, 2 }, 0)] // both turned down: the slot is empty again
+    [InlineData(new[] { 2, 0, 2 }, 230)] // the first and the last turned down, the one between stands
+    public void Choices_made_offline_for_one_slot_leave_what_the_server_took_of_them(int[] variants, int coinsOnServer)
+    {
+        EnterCottage(empty: [Sofa, Floor]);
+        _session.World.Web.IsOffline = true;
+
+        _session.Place(_session.Slot(Sofa), variants[0]);
+        _session.ReadCutscenes();
+        foreach (var variant in variants.Skip(1))
+        {
+            _session.Slot(Sofa).OnClickIcon();
+            _session.Run(0.6f);
+            _session.TapVariant(variant);
+            _session.ConfirmVariant();
+        }
+
+        _session.EditAccount(account => account.Coins = coinsOnServer);
+        _session.World.Web.IsOffline = false;
+        _session.WaitForServer();
+
+        var (placed, bought, coins, jewels) = (-1, Array.Empty<int>(), 0, 0);
+        _session.EditAccount(account =>
+        {
+            var room = account.RoomOf(Cottage);
+            placed = room.Placed.GetValueOrDefault((Cottage * 100) + Sofa, -1);
+            (bought, coins, jewels) = ([.. room.Bought.Where(IsSofa).Order()], account.Coins, account.Jewels);
+        });
+        var cottage = DataManager.EpisodeProgress.CurrentEpisodeProgressInfo;
+        Assert.Equal((placed, (coins, jewels)), (cottage.selectedSlotItems[Sofa - 1], Purse));
+        Assert.Equal(bought, cottage.boughtSlotItems.Where(IsSofa).Order());
+        Assert.Equal(variants.Length == 2 ? -1 : 1, placed);
+
+        static bool IsSofa(int itemID) => itemID / 10 == (Cottage * 100) + Sofa;
+    }
+
     [Fact]
     public void A_demolition_comes_alone_and_leaves_nothing()
     {

@@ -23,6 +23,9 @@ public abstract class EpisodeProgressContainerBase(string fileName) : DataContai
 
     public EpisodeData? currentEpisodeData { get; private set; }
 
+    /// <summary>The latest choice made in this run for each slot, which leads back through the earlier ones that are still open.</summary>
+    private readonly Dictionary<(EpisodeProgressInfo Room, int Slot), SlotChoice> _latestChoices = [];
+
     /// <summary>The current episode's entry. A code that has none is logged, and gets a blank entry that is not kept.</summary>
     public EpisodeProgressInfo CurrentEpisodeProgressInfo
     {
@@ -78,6 +81,11 @@ public abstract class EpisodeProgressContainerBase(string fileName) : DataContai
         var (placedBefore, isBought) =
             (progress.selectedSlotItems.ElementAtOrDefault(slotInfo.SlotIndex), !slotInfo.IsCleaning && !progress.IsPayedSlot(itemID));
 
+        // A choice follows on the slot's latest in this run only while the slot still shows what that one leaves standing.
+        var key = (progress, slotInfo.SlotIndex);
+        var choice = new SlotChoice(nLastSelectedIdx + 1, placedBefore,
+            _latestChoices.GetValueOrDefault(key) is { } latest && latest.Standing == placedBefore ? latest : null);
+        _latestChoices[key] = choice;
         progress.UpdateSlotItem(slotInfo.SlotIndex, nLastSelectedIdx);
         if (isBought)
             progress.BuySlotItem(itemID);
@@ -97,15 +105,20 @@ public abstract class EpisodeProgressContainerBase(string fileName) : DataContai
             onComplete?.Invoke();
         }
 
-        // Only what this choice changed: a later choice for the same slot stands. A choice whose replay is turned down has been placed
-        // in the episode already, as it stood without an answer.
+        // Only what this choice changed: a later choice for the same slot stands, and an earlier one that has been turned down too
+        // leaves what stood before it. A choice whose replay is turned down has been placed in the episode already, as it stood
+        // without an answer.
         void TakeBack()
         {
-            var isStillShown = progress.selectedSlotItems.ElementAtOrDefault(slotInfo.SlotIndex) == nLastSelectedIdx + 1;
+            var latest = _latestChoices.GetValueOrDefault(key) ?? choice;
+            var shownBefore = latest.Standing;
+            choice.IsTakenBack = true;
+            var isStillShown = shownBefore != latest.Standing
+                && progress.selectedSlotItems.ElementAtOrDefault(slotInfo.SlotIndex) == shownBefore;
             if (isStillShown)
             {
-                progress.selectedSlotItems[slotInfo.SlotIndex] = placedBefore;
-                episode?.UpdateProgressSlotData(slotInfo.SlotIndex, placedBefore - 1);
+                progress.selectedSlotItems[slotInfo.SlotIndex] = latest.Standing;
+                episode?.UpdateProgressSlotData(slotInfo.SlotIndex, latest.Standing - 1);
             }
 
             if (isBought)
@@ -127,6 +140,15 @@ public abstract class EpisodeProgressContainerBase(string fileName) : DataContai
             entry.selectedSlotItems[slotIndex] = -1;
         if (wasBought)
             entry.boughtSlotItems.Remove(itemID);
+    }
+
+    /// <summary>A variant chosen for a slot, what the slot held before it and the choice before it that was still open.</summary>
+    private sealed class SlotChoice(int variant, int heldBefore, SlotChoice? before)
+    {
+        public bool IsTakenBack { get; set; }
+
+        /// <summary>What the slot shows once the server has turned down the choices that it has turned down so far.</summary>
+        public int Standing => !IsTakenBack ? variant : before?.Standing ?? heldBefore;
     }
 
     protected static bool IsNew(EpisodeProgressInfo entry) => entry.isOpened && entry.HaveToPlayPrologueCutscene();
