@@ -64,6 +64,37 @@ public sealed class KillTests
         Assert.Empty(game.Faults);
     }
 
+    // The login after a restart puts the server's save in place of the device's, so a deed still on its way must have reached the
+    // server first: if it arrives later, the server has applied it and the device never hears of it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // the first attempt fails and the replay gets through
+    public void A_deed_on_its_way_as_the_game_restarts_is_in_the_save_that_the_login_after_it_brings(bool isFirstAttemptServed)
+    {
+        using var game = new InstalledGame(new WorldOptions());
+        var line = new GatedTransport(game.Session.Server) { Held = Seabrook.Game.Server.Net_IngameItemUse.Path };
+        game.World.Web.Transport = line;
+        const int Hammer = (int)Enum_ItemIID.Hammer;
+        game.Session.OpenLobby(level: 10, prepare: account => account.Items[Hammer] = 3);
+        game.Session.DismissPopups();
+        DataManager.MyInfo.UpdateItemCount(Hammer, -1);
+        Net_IngameItemUse(Hammer);
+        game.Session.Run(0.5f);
+
+        SceneController.ResetAndRestartGame();
+        game.Session.OpenTitle();
+        game.Session.Tap(game.Session.Find<LoginScene>().StartButton);
+        game.Session.Run(1);
+        line.Held = null;
+        line.Release(succeeds: isFirstAttemptServed);
+        game.Session.WaitForLobby();
+
+        var onServer = 0;
+        game.Session.EditAccount(account => onServer = account.CountOf(Hammer));
+        Assert.Equal((2, 2), (onServer, DataManager.MyInfo.GetMyItemInfo(Hammer)?.item_cnt));
+        Assert.Empty(game.Faults);
+    }
+
     [Theory]
     [InlineData(false, DefineValues.MAX_LIFE)]
     [InlineData(true, DefineValues.MAX_LIFE - 1)]

@@ -33,6 +33,8 @@ public sealed partial class NetworkCore : INetworkCore
     /// <summary>Whether a must-send request is still to be posted, answered or replayed: a deed that the server may not hold yet.</summary>
     public bool IsMustSendPending => GetFailedMsgQSize > 0 || _inFlight.Concat(sendMsgQ).Any(request => request.isMustSend);
 
+    private bool IsDeedInFlight => _inFlight.Exists(request => request.isMustSend);
+
     /// <summary>Whether a request of this kind has yet to call back. One that waits to be replayed has done so already.</summary>
     public bool IsAwaiting<TRequest>() where TRequest : NetEvent =>
         _inFlight.Concat(sendMsgQ).Any(request => request is TRequest { isFromFailedCache: false });
@@ -61,8 +63,10 @@ public sealed partial class NetworkCore : INetworkCore
         if (TryFlushMustSendMsgQ())
             return;
 
-        // The server applies must-send requests in the order they arrive, so each waits until nothing is in flight.
-        if (!sendMsgQ.TryPeek(out var head) || (nSendRecvCounter > 0 && head.isMustSend))
+        // The server applies must-send requests in the order they arrive, so each waits until nothing is in flight. The login waits
+        // for the deeds in flight too: its answer takes the place of the device's save, and a deed that reached the server after it
+        // would be applied there and nowhere on the device.
+        if (!sendMsgQ.TryPeek(out var head) || (nSendRecvCounter > 0 && head.isMustSend) || (head is Net_Login && IsDeedInFlight))
             return;
 
         // Saved while it still waits, so that the files hold it.
