@@ -126,19 +126,7 @@ public sealed class PeriodEventTests : ShoppingTest
         OpenLobby(account => Session.GiveTickets(account, 9000));
         Session.EnterSpecialRoom();
         Session.ReadCutscenes();
-        var boxSlots = new List<int>();
-
-        for (var slot = 1; slot <= 8; slot++)
-        {
-            if (PlaceShowsBox())
-            {
-                boxSlots.Add(slot);
-                OpenBox();
-            }
-
-            Session.ReadCutscenes();
-            Assert.False(UILobbyMain.Instance.blocker.IsActive);
-        }
+        var boxSlots = FurnishOpeningBoxes(firstSlot: 1, afterEachSlot: () => Assert.False(UILobbyMain.Instance.blocker.IsActive));
 
         Assert.Equal([3, 6, 8], boxSlots);
         Session.WaitForServer();
@@ -247,17 +235,7 @@ public sealed class PeriodEventTests : ShoppingTest
         Session.ReadCutscenes();
         _line.IsServedAtOnce = false;
 
-        var boxSlots = new List<int>();
-        for (var slot = 4; slot <= 8; slot++)
-        {
-            if (PlaceShowsBox())
-            {
-                boxSlots.Add(slot);
-                OpenBox();
-            }
-
-            Session.ReadCutscenes();
-        }
+        var boxSlots = FurnishOpeningBoxes(firstSlot: 4);
 
         Assert.Equal([4, 6, 8], boxSlots);
         Session.WaitForServer();
@@ -312,6 +290,28 @@ public sealed class PeriodEventTests : ShoppingTest
         Session.JumpTo(LiveEvent.PeriodEpisode);
         Session.OpenLobby(level: 17, prepare);
         Session.DismissPopups();
+    }
+
+    /// <summary>
+    /// Furnishes the room's slots from the first given to the last, opens each box that a placement brings, and tells which slots
+    /// brought one.
+    /// </summary>
+    private List<int> FurnishOpeningBoxes(int firstSlot, Action? afterEachSlot = null)
+    {
+        var boxSlots = new List<int>();
+        for (var slot = firstSlot; slot <= 8; slot++)
+        {
+            if (PlaceShowsBox())
+            {
+                boxSlots.Add(slot);
+                OpenBox();
+            }
+
+            Session.ReadCutscenes();
+            afterEachSlot?.Invoke();
+        }
+
+        return boxSlots;
     }
 
     private bool PlaceShowsBox()
