@@ -23,6 +23,9 @@ internal sealed class Installation : IWebTransport, IDisposable
     /// <summary>Lets the server have the next request, but not the device its answer.</summary>
     public bool LosesNextAnswer { get; set; }
 
+    /// <summary>While set, requests are lost on their way, as on a line that has dropped: the server never has them.</summary>
+    public bool LosesRequests { get; set; }
+
     public bool IsOffline { get => Session.World.Web.IsOffline; set => Session.World.Web.IsOffline = value; }
 
     /// <summary>All that a login overwrites, as the device has it now.</summary>
@@ -110,6 +113,9 @@ internal sealed class Installation : IWebTransport, IDisposable
     {
         if (request.Url.Contains("/api/") && FieldJson.TryFromJson<NetMessage>(request.BodyText, out var message))
             Messages.Add(message);
+
+        if (LosesRequests)
+            return Task.FromResult(WebResponse.Failure(WebOutcome.TimedOut, ""));
 
         // A busy test machine is not a lost connection.
         var answer = _line.SendAsync(request.WithTimeout(120), reportProgress, abort).GetAwaiter().GetResult();

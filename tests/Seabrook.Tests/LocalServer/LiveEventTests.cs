@@ -330,34 +330,79 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(isOver ? 0 : counted, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
     }
 
-    // A room filled outside the event would have its steps paid by the next login's look at a full room.
+    // A room filled outside any round would have its steps paid by the next login's look at a full room. The variant is paid in
+    // jewels, so only the round decides; a late copy of one in tickets is below.
     [Theory]
-    [InlineData(16, false, 1)]
-    [InlineData(15, false, 0)]
-    [InlineData(16, true, 0)]
-    public void The_event_s_room_takes_a_variant_only_while_the_event_is_on_for_the_player(int level, bool isOver, int placed)
+    [InlineData(16, true, false, 1)]
+    [InlineData(15, true, false, 0)]
+    [InlineData(16, true, true, 1)]
+    [InlineData(16, false, false, 0)]
+    public void The_event_s_room_takes_a_variant_from_the_event_s_level_in_a_round_that_the_player_was_told_of(
+        int level, bool isTold, bool isOver, int placed)
     {
         const int Garden = DefineValues.FirstSpecialEpisodeCode;
-        var slots = Session.Server.Tables.Episodes[Garden].listDecorationSlots.Count;
+        const int JewelSlot = 7;
         Session.JumpTo(LiveEvent.PeriodEpisode);
-        Session.LogIn(level, account =>
-        {
-            GameSession.Furnish(account, Garden, except: [slots]);
-            Session.GiveTickets(account, 1000);
-        });
+        if (!isTold)
+            PassTheRound();
+        Session.LogIn(level, account => GameSession.Furnish(account, Garden, except: [JewelSlot]));
         if (isOver)
-        {
-            var now = Session.World.Clock.GetLocalNow();
-            Session.World.Clock.Jump(GameTables.Shipped.Calendar[LiveEvent.PeriodEpisode].RoundAt(now).End.AddMinutes(6) - now);
-        }
+            PassTheRound();
 
-        _game.Furnish(Garden, slots - 1);
+        var jewels = DataManager.MyInfo.cash;
+        _game.Furnish(Garden, JewelSlot - 1, variant: 2);
         Session.WaitForServer();
         Session.LogIn();
 
         var (room, steps) = (0, 0);
         Session.EditAccount(account => (room, steps) = (account.RoomOf(Garden).Placed.Count, account.PeriodStepsTaken));
+        var slots = Session.Server.Tables.Episodes[Garden].listDecorationSlots.Count;
         Assert.Equal((slots - 1 + placed, placed == 0 ? 0 : Session.Server.Tables.PeriodEpisode.Steps.Count), (room, steps));
+        Assert.Equal(jewels - (placed * 20), DataManager.MyInfo.cash);
+
+        void PassTheRound()
+        {
+            var now = Session.World.Clock.GetLocalNow();
+            Session.World.Clock.Jump(GameTables.Shipped.Calendar[LiveEvent.PeriodEpisode].RoundAt(now).End.AddMinutes(6) - now);
+        }
+    }
+
+    // The line drops in the round's last half hour and the player comes back the next day, or in the next round: the server has the
+    // win and the choices only after the round, and must keep them as the device does, paid in the tickets that the round's win brought.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(true, 4)]
+    public void Choices_made_in_a_round_are_kept_when_their_copies_come_after_it(bool isWinLate, int daysAway)
+    {
+        const int Garden = DefineValues.FirstSpecialEpisodeCode;
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        var now = Session.World.Clock.GetLocalNow();
+        var round = GameTables.Shipped.Calendar[LiveEvent.PeriodEpisode].RoundAt(now);
+        Session.World.Clock.Jump(round.End.AddMinutes(-30) - now);
+        Session.LogIn(level: 30);
+
+        _game.LosesRequests = isWinLate;
+        _game.Play(wins: true, tickets: 200);
+        _game.LosesRequests = true;
+        _game.Furnish(Garden, 0);
+        _game.Furnish(Garden, 1);
+        var slots = Session.Server.Tables.Episodes[Garden].listDecorationSlots;
+        var tickets = PeriodEpisodeSystem.Instance.GetPeriodeCurrency();
+        Assert.Equal((2, 200 - slots[0].GetPrice(0) - slots[1].GetPrice(0)),
+            (DataManager.SpecialEpisodeProgress.GetPlacedSlotCount(), tickets));
+
+        Session.World.Clock.Jump(TimeSpan.FromDays(daysAway));
+        _game.LosesRequests = false;
+        _game.Relaunch();
+        Session.LogIn();
+
+        // A login in the next round tells of it, and its tickets start afresh.
+        var isNextRound = Session.World.Clock.GetLocalNow() >= now.AddSeconds(round.SecondsToNext);
+        var (placed, kept) = (0, -1);
+        Session.EditAccount(account => (placed, kept) = (account.RoomOf(Garden).Placed.Count, account.ProgressIn(LiveEvent.PeriodEpisode).Count));
+        Assert.Equal((2, isNextRound ? 0 : tickets), (placed, kept));
+        Assert.Equal(2, DataManager.SpecialEpisodeProgress.GetPlacedSlotCount());
     }
 
     [Fact]

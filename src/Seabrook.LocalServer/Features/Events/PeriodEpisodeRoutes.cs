@@ -25,14 +25,25 @@ internal static class PeriodEpisodeRoutes
         }
         : null;
 
-    /// <summary>Whether the player has the event's level and the round that the device was told of is on, or has only just ended.</summary>
-    public static bool IsOnFor(Visit visit) =>
-        visit.Account.Level >= visit.Tables.PeriodEpisode.UnlockLevel && visit.IsStillOn(LiveEvent.PeriodEpisode);
+    /// <summary>
+    /// The event's record for an answer other than the login's, which alone tells of a new round: none once the round that the device
+    /// was told of is over, so that a late copy of a choice cannot start the next round and leave the next copy no tickets to pay with.
+    /// </summary>
+    public static PeroidEpisodeSpec? Record(Visit visit) =>
+        visit.RoundOf(LiveEvent.PeriodEpisode).Number == visit.Account.ProgressIn(LiveEvent.PeriodEpisode).Round ? Offer(visit) : null;
 
-    /// <summary>Counts a won level's tickets while the event is on for the player.</summary>
+    /// <summary>
+    /// Whether the player has the event's level and has been told of a round, the one whose tickets the account holds. What the device
+    /// does in the event belongs to that round however late its copy comes: a line that drops in the round's last minutes, then a night
+    /// offline, brings the win and the choice after it. The server's clock decides only what the event pays.
+    /// </summary>
+    public static bool IsJoinedBy(Visit visit) =>
+        visit.Account.Level >= visit.Tables.PeriodEpisode.UnlockLevel && visit.Account.ProgressIn(LiveEvent.PeriodEpisode).Round is not null;
+
+    /// <summary>Counts a won level's tickets to the round that the player was told of.</summary>
     public static void AddTickets(Visit visit, int tickets)
     {
-        if (IsOnFor(visit))
+        if (IsJoinedBy(visit))
             visit.Account.ProgressIn(LiveEvent.PeriodEpisode).Count += Math.Min(tickets, MostTicketsInALevel);
     }
 

@@ -65,9 +65,9 @@ internal static class EpisodeRoutes
             ?? throw RefusalException.NotFound("variant");
         var room = Enter(visit, code).Room;
 
-        // The event's room pays its steps as it fills, at a login too, so it is furnished only while the event is on for the player.
-        if (episode.EpisodeCode == visit.Tables.PeriodEpisode.EpisodeCode && !PeriodEpisodeRoutes.IsOnFor(visit))
-            throw RefusalException.NotDue("The event is not on.");
+        // The event's room is furnished in a round that the player was told of, and paid in that round's tickets.
+        if (episode.EpisodeCode == visit.Tables.PeriodEpisode.EpisodeCode && !PeriodEpisodeRoutes.IsJoinedBy(visit))
+            throw RefusalException.NotDue("The player has not joined the event.");
 
         // Clearing something away buys nothing, so there it is the first time that is paid for.
         var isPaid = slot.IsCleaning ? room.Placed.ContainsKey(slotId) : room.Bought.Contains(request.itemID);
@@ -87,20 +87,14 @@ internal static class EpisodeRoutes
             {
                 remain_coin = account.Coins,
                 remain_cash = account.Jewels,
-                periodEpisodeInfo = isCareer ? null : PeriodEpisodeRoutes.Offer(visit),
+                periodEpisodeInfo = isCareer ? null : PeriodEpisodeRoutes.Record(visit),
             },
         };
     }
 
-    /// <summary>
-    /// The event's room takes the tickets of the round that the device was told of, where a career room takes coins, and only while
-    /// that round is on: a purchase that comes after it, or after the clock was turned away from it, has no tickets to be paid with.
-    /// </summary>
+    /// <summary>The event's room takes the tickets of the round that the device was told of, where a career room takes coins.</summary>
     private static void ChargeTickets(Visit visit, int price)
     {
-        if (!visit.IsStillOn(LiveEvent.PeriodEpisode))
-            throw RefusalException.NotDue("The event is not on.");
-
         var tickets = visit.Account.ProgressIn(LiveEvent.PeriodEpisode);
         if (tickets.Count < price)
             throw RefusalException.NotDue($"The room asks {price} tickets; the account has {tickets.Count}.");

@@ -86,6 +86,9 @@ public static partial class NetworkMessageFunctions
         request.onPosting = () => asked = DataManager.MyInfo.GetIngameItemCounts();
         var (player, contents) = (DataManager.MyInfo, DataManager.ContentsDataInfo);
         var won = endParams.gameResult ? TakeWin(endParams) : default;
+
+        // The server counts whatever tickets the report carries, so it carries only those that the device counted.
+        request.earnPeriodCurrency = won.Tickets;
         request.Handled<NetLevelEndResult>(OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
         if (endParams.gameResult)
             request.UndoAndTellIfRefused(TakeBack);
