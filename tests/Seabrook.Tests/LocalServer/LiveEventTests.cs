@@ -405,6 +405,33 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(2, DataManager.SpecialEpisodeProgress.GetPlacedSlotCount());
     }
 
+    // The line is down as the game starts again, so its login fails and the event runs on from the save. It still ends with the round
+    // that the device was told of, however long the game was closed, and a win after that counts no tickets on either side.
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(90, false)]
+    public void A_relaunch_whose_login_fails_keeps_the_end_of_the_event_s_round(int minutesAway, bool isOn)
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        var now = Session.World.Clock.GetLocalNow();
+        Session.World.Clock.Jump(GameTables.Shipped.Calendar[LiveEvent.PeriodEpisode].RoundAt(now).End.AddHours(-1) - now);
+        Session.LogIn(level: 30);
+
+        Session.World.Clock.Jump(TimeSpan.FromMinutes(minutesAway));
+        _game.LosesRequests = true;
+        _game.Relaunch();
+        Session.LogIn();
+        Assert.Equal(isOn, PeriodEpisodeSystem.IsOnPeriodeEpisode);
+        Assert.InRange(PeriodEpisodeSystem.Instance.GetPeriodeRemainSeconds(), 0, isOn ? (60 - minutesAway) * 60 + 2 : 0);
+
+        _game.Play(wins: true, tickets: 50);
+        _game.LosesRequests = false;
+        Session.LogIn();
+        var tickets = -1;
+        Session.EditAccount(account => tickets = account.ProgressIn(LiveEvent.PeriodEpisode).Count);
+        Assert.Equal(isOn ? 50 : 0, tickets);
+    }
+
     [Fact]
     public void A_period_step_is_paid_only_when_it_is_next_and_one_paid_already_is_answered_again_for_nothing()
     {

@@ -139,25 +139,33 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(hasTab, _session.World.Objects.Find<UIToggleEpisodeType>() is not null);
     }
 
-    [Fact]
-    public void Tickets_belong_to_the_player_before_they_have_flown()
+    // A round that ends while the level is played takes the tickets on the board with it: the win counts none, and none fly.
+    [Theory]
+    [InlineData(false, 37)]
+    [InlineData(true, 0)]
+    public void Tickets_belong_to_the_player_before_they_have_flown(bool isOverByTheWin, int credited)
     {
         _session.JumpTo(LiveEvent.PeriodEpisode);
         EnterLobby(level: 17);
         NetworkMessageFunctions.Net_LevelStart(17, _ => { });
         _session.WaitForServer();
         DataManager.ContentsDataInfo.totalClearPeriod = 37;
+        if (isOverByTheWin)
+            _session.World.Clock.Jump(TimeSpan.FromSeconds(PeriodEpisodeSystem.Instance.GetPeriodeRemainSeconds() + 1));
         NetworkMessageFunctions.Net_LevelEnd(new NetLevelEndParams { gid = 17, gameResult = true, earnPeriodCurrency = 37 }, null);
-        Assert.Equal(37, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+        Assert.Equal(credited, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
         _session.WaitForServer();
 
         // The flight shows what the report has credited, and credits nothing more.
         UILobbyMain.Instance.ShowObjects(isFirstInLobby: false);
-        Assert.Equal(37, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+        Assert.Equal(credited, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+        _session.Run(1.5f);
+        Assert.Equal(credited / 10, TopBar.Node.AllBelow<UITicketCollectEffect>(includeInactive: false).Count());
 
         _session.Run(4);
-        Assert.Equal(37, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
-        Assert.Contains("37", TopBarTexts());
+        Assert.Equal(credited, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+        if (credited > 0)
+            Assert.Contains(Labels.Digits(credited), TopBarTexts());
     }
 
     [Fact]

@@ -17,10 +17,13 @@ public sealed class PeriodEpisodeSystem : TimedEventSystem<PeriodEpisodeSystem>
     /// <summary>Whether the login brought an event, which may have ended since.</summary>
     public bool HasEvent => peroidEpisodeSpec is not null;
 
+    /// <summary>Starts the countdown of a login answer's record, or goes on with that of the saved one, which has its end already.</summary>
     public void InitPeriodeEpisodeSystem(PeroidEpisodeSpec? spec)
     {
         peroidEpisodeSpec = spec;
-        Restart(spec?.remainEnd);
+        if (spec is { endDate: 0 })
+            spec.endDate = Time.UnixSeconds + Math.Max(spec.remainEnd, 0);
+        Restart(spec is null ? null : (int)Math.Clamp(spec.endDate - Time.UnixSeconds, 0, int.MaxValue));
     }
 
     public void UpdateRemainTime(int secs) => EndIn(secs);

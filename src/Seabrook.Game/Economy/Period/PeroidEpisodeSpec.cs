@@ -15,4 +15,10 @@ public sealed class PeroidEpisodeSpec
     public int rewardStep;
 
     public int episodeCode;
+
+    /// <summary>
+    /// The end of the round in Unix seconds, fixed as the login answer's countdown starts, or 0 before then. Only the device keeps it,
+    /// so that a run whose login fails ends the event where the round ends, not <see cref="remainEnd"/> after its own start.
+    /// </summary>
+    public long endDate;
 }

@@ -127,6 +127,8 @@ public sealed partial class DataManager
         // takes nothing that is counted here, such as a slot's free variant.
         hash.Add((network.MustSendOutcomes, network.LastMustSendIdx));
         hash.Add(userAdLimitInfo.HashOfViews());
+        if (UserInfo.periodEpisodeInfo is { } period)
+            hash.Add((period.currency, period.endDate));
         foreach (var item in player.myItemList)
             hash.Add((item.item_cnt, item.unlimitedItemEndDate));
 

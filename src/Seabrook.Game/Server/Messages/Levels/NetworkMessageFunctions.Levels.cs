@@ -145,6 +145,9 @@ public static partial class NetworkMessageFunctions
         user.myInfo.EarnCoin(endParams.earnCoins);
         if (tickets > 0)
             PeriodEpisodeSystem.Instance.AddPeriodCurrency(tickets);
+
+        // The lobby flies the level's tickets to their counter: only those that the win has brought, none once the round is over.
+        contents.totalClearPeriod = tickets;
         contents.LeagueInfo?.CountWin(points);
         var jewels = isPaid ? contents.PiggyBankInfo.CountWin() : 0;
         return new Win(levelBefore, endParams.earnCoins, tickets, jewels, points);
