@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Seabrook.LocalServer.Levels;
 using static Seabrook.Game.Server.NetworkMessageFunctions;
 
@@ -23,8 +24,16 @@ public sealed class AccountTests
         Assert.True(DataManager.UserInfo.is_new);
         Assert.Equal(firstRun, Everything());
 
-        static string Everything() => Installation.Holdings
-            + FieldJson.ToJson(new List<object> { DataManager.GameInfo, DataManager.EpisodeProgress, DataManager.SpecialEpisodeProgress });
+        static string Everything() => Installation.Holdings + FieldJson.ToJson(DataManager.GameInfo)
+            + RoomsOf(DataManager.EpisodeProgress) + RoomsOf(DataManager.SpecialEpisodeProgress);
+
+        // The account that the rooms were given for is all that a login changes in them.
+        static string RoomsOf(EpisodeProgressContainerBase rooms)
+        {
+            var fields = JsonNode.Parse(FieldJson.ToJson(rooms))!.AsObject();
+            fields.Remove(nameof(rooms.ownerUid));
+            return fields.ToJsonString();
+        }
     }
 
     [Theory]

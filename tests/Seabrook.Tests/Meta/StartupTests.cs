@@ -1,3 +1,4 @@
+using Seabrook.LocalServer;
 using Seabrook.Playtest;
 
 namespace Seabrook.Tests;
@@ -155,6 +156,29 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(forceUpdate == 0, Assert.IsType<ForceUpdatePopup>(session.Popup).Node.FindChild("Close")?.IsActive);
         Assert.Equal(isOpened, ((RecordingLinkOpener)PlatformServices.Links).Opened.Contains(link));
+    }
+
+    // A new device, or a data folder wiped, gets an account whose rooms the device holds no copy of: from its empty copy it would sell
+    // the player, once more and for coins that the server never takes, variants that the account owns.
+    [Fact]
+    public void A_login_that_brings_an_account_to_the_device_asks_for_its_rooms_until_they_come()
+    {
+        using var game = new InstalledGame(new WorldOptions());
+        Dictionary<string, int> lost = [];
+        game.Line.Loses = request => request.Url.EndsWith("/info", StringComparison.Ordinal)
+            && (lost[request.Url] = lost.GetValueOrDefault(request.Url) + 1) <= 6;
+        const int Garden = DefineValues.FirstSpecialEpisodeCode;
+        game.Session.JumpTo(LiveEvent.PeriodEpisode);
+        game.Session.OpenLobby(level: 30, account =>
+        {
+            GameSession.Furnish(account, account.CurrentEpisode, except: [1]);
+            GameSession.Furnish(account, Garden, except: [1, 2]);
+        });
+        game.Session.Run(10);
+
+        Assert.Equal(2, lost.Count(entry => entry.Value > 6));
+        var (career, garden) = (DataManager.EpisodeProgress.CurrentEpisodeProgressInfo, DataManager.SpecialEpisodeProgress.episodeProgressInfo[0]);
+        Assert.Equal((1, 2), (career.selectedSlotItems.Count(slot => slot < 0), garden.selectedSlotItems.Count(slot => slot < 0)));
     }
 
     [Theory]

@@ -3,8 +3,16 @@ namespace Seabrook.Game.Meta;
 // The login, and everything that its answer sets going.
 public sealed partial class LoginScene
 {
-    /// <summary>How often the login asks for the rooms before it goes on with the copy that the device holds.</summary>
+    /// <summary>How often the login asks for the rooms before it goes on with the account's copy that the device holds.</summary>
     private const int RoomRequestsAtLogin = 3;
+
+    /// <summary>
+    /// How often, and how far apart, a login asks for rooms of which the device holds no copy of the account's. A server that keeps
+    /// refusing them must not hold the title screen for ever.
+    /// </summary>
+    private const int RoomRequestsForANewCopy = 10;
+
+    private const float RoomRequestPause = 1;
 
     /// <summary>Starts the clocks and rules that run on the player's save: lives, ad limits, timed boosters, offers and events.</summary>
     public static void StartPlayerSystems()
@@ -53,10 +61,28 @@ public sealed partial class LoginScene
             TimeManager.Add(DefineValues.SPECIAL_OFFER_TIMER, DataManager.MyInfo.GetSpecialOfferRemainTime());
     }
 
-    public void EpisodeProgressInfoRequest(int asked = 1) => NetworkMessageFunctions.Net_EpisodeProgressInfo(
-        isSuccess => OnEpisodeProgress(isSuccess, asked), DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion());
+    /// <param name="isLoggedIn">Whether the login has put the account's save on the device, all but the rooms.</param>
+    public void EpisodeProgressInfoRequest(bool isLoggedIn, int asked = 1) => NetworkMessageFunctions.Net_EpisodeProgressInfo(
+        isSuccess => OnEpisodeProgress(isSuccess, isLoggedIn, asked), DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion());
 
-    public void SpecialEpisodeProgressInfoRequest() => NetworkMessageFunctions.Net_SpecialEpisodeProgressInfo(_ => { });
+    /// <summary>
+    /// Asks for the event's room; after a login, in the background and past the title screen, up to ten times while the device holds
+    /// no copy of the account's.
+    /// </summary>
+    public static void SpecialEpisodeProgressInfoRequest(bool isLoggedIn, int asked = 1) =>
+        NetworkMessageFunctions.Net_SpecialEpisodeProgressInfo(isSuccess =>
+        {
+            if (!isSuccess && isLoggedIn && asked < RoomRequestsForANewCopy && IsAnotherAccounts(DataManager.SpecialEpisodeProgress))
+                Timers.After(RoomRequestPause, () => SpecialEpisodeProgressInfoRequest(isLoggedIn, asked + 1));
+        });
+
+    /// <summary>
+    /// Whether the device's copy of the rooms is not the account's: one that only the device has had, on a device that a login has
+    /// just brought an account to, or another account's. It would price variants that the account owns, so a login asks more often
+    /// before it goes on with it; a run whose login failed plays on its own save, rooms and all.
+    /// </summary>
+    private static bool IsAnotherAccounts(EpisodeProgressContainerBase rooms) =>
+        rooms.ownerUid != DataManager.GetTBUID() && !GlobalFunctions.IsOffline;
 
     private void OnLoginOver(bool isSuccess)
     {
@@ -73,8 +99,8 @@ public sealed partial class LoginScene
 
         StartPlayerSystems();
         UITopUIGroupInfo.Instance.InitTopUI();
-        EpisodeProgressInfoRequest();
-        SpecialEpisodeProgressInfoRequest();
+        EpisodeProgressInfoRequest(isLoggedIn: isSuccess);
+        SpecialEpisodeProgressInfoRequest(isLoggedIn: isSuccess);
 
         var level = DataManager.UserInfo.GetCurrentGameLevel();
         if (isSuccess)
@@ -82,16 +108,23 @@ public sealed partial class LoginScene
         Ready(LoginReadyFlag.LeagueInfo);
     }
 
-    private void OnEpisodeProgress(bool isSuccess, int asked)
+    private void OnEpisodeProgress(bool isSuccess, bool isLoggedIn, int asked)
     {
         if (IsDestroyed)
             return;
 
         // The rooms price their variants: from the device's own copy, which may be older than the account, a variant the player owns
-        // would be charged for again, and a purchase made offline would keep that charge until the next login.
+        // would be charged for again, and a purchase made offline would keep that charge until the next login. A copy that is not the
+        // account's at all is asked for up to ten times, a second apart.
         if (!isSuccess && asked < RoomRequestsAtLogin && !GlobalFunctions.IsOffline)
         {
-            EpisodeProgressInfoRequest(asked + 1);
+            EpisodeProgressInfoRequest(isLoggedIn, asked + 1);
+            return;
+        }
+
+        if (!isSuccess && isLoggedIn && asked < RoomRequestsForANewCopy && IsAnotherAccounts(DataManager.EpisodeProgress))
+        {
+            After(RoomRequestPause, () => EpisodeProgressInfoRequest(isLoggedIn, asked + 1));
             return;
         }
 

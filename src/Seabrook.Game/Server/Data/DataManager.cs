@@ -108,6 +108,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         }
 
         episodeData.episodeType = EPISODE_TYPE.CAREER;
+        episodeData.ownerUid = GetTBUID();
         Data.EpisodeProgress = MarkedReady(episodeData);
     }
 
@@ -121,6 +122,7 @@ public sealed partial class DataManager : Singleton<DataManager>
 
         if (episodeData.currentEpisodeCode == 0)
             episodeData.currentEpisodeCode = DefineValues.FirstSpecialEpisodeCode;
+        episodeData.ownerUid = GetTBUID();
         Data.SpecialEpisodeProgress = MarkedReady(episodeData);
         episodeData.episodeProgressInfo.ForEach(PrepareTexts);
     }

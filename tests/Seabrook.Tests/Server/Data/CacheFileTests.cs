@@ -22,7 +22,7 @@ public sealed class CacheFileTests
         Assert.Equal(7u, DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion());
         Assert.Single(DataManager.AlteredDecorationItemSlotInfo.GetNewerVersionSlotList(10011));
         Assert.Equal(
-            ["episodeType", "currentEpisodeCode", "lastEpisodeCode", "finalEpisodeCode", "episodeProgressInfo"],
+            ["episodeType", "currentEpisodeCode", "lastEpisodeCode", "finalEpisodeCode", "episodeProgressInfo", "ownerUid"],
             JsonNode.Parse(File.ReadAllText(rig.PathOf("cacheEpisodeProgress.dat")))!.AsObject().Select(field => field.Key));
     }
 

@@ -14,6 +14,12 @@ public abstract class EpisodeProgressContainerBase(string fileName) : DataContai
     /// <summary>Every episode, in the order of play.</summary>
     public List<EpisodeProgressInfo> episodeProgressInfo = [];
 
+    /// <summary>
+    /// The account whose rooms these are, as the server last gave them; empty for rooms that only the device has had. Kept by the
+    /// device alone, so that it never prices a room from another account's copy.
+    /// </summary>
+    public string ownerUid = "";
+
     public abstract int currentEpisodeNo { get; }
 
     public int currentEpisodeSubNo => currentEpisodeCode % 10;
