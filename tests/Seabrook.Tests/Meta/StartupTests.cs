@@ -165,8 +165,8 @@ public sealed class StartupTests : IDisposable
     {
         using var game = new InstalledGame(new WorldOptions());
         Dictionary<string, int> lost = [];
-        game.Line.Loses = request => request.Url.EndsWith("/info", StringComparison.Ordinal)
-            && (lost[request.Url] = lost.GetValueOrDefault(request.Url) + 1) <= 6;
+        game.Line.Intercepts = request => request.Url.EndsWith("/info", StringComparison.Ordinal)
+            && (lost[request.Url] = lost.GetValueOrDefault(request.Url) + 1) <= 6 ? Reset : null;
         const int Garden = DefineValues.FirstSpecialEpisodeCode;
         game.Session.JumpTo(LiveEvent.PeriodEpisode);
         game.Session.OpenLobby(level: 30, account =>
@@ -179,6 +179,33 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(2, lost.Count(entry => entry.Value > 6));
         var (career, garden) = (DataManager.EpisodeProgress.CurrentEpisodeProgressInfo, DataManager.SpecialEpisodeProgress.episodeProgressInfo[0]);
         Assert.Equal((1, 2), (career.selectedSlotItems.Count(slot => slot < 0), garden.selectedSlotItems.Count(slot => slot < 0)));
+    }
+
+    // Asked for again and again, rooms that do not come would hold the title screen up for a minute, and a refusal, which the server
+    // will not take back, for ever.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_login_whose_rooms_do_not_come_goes_on_to_the_lobby_with_the_devices_copy_within_the_loading_time(bool isRefused)
+    {
+        using var game = new InstalledGame(new WorldOptions());
+        var asked = 0;
+        var refusal = WebResponse.Answer(FieldJson.ToJson(new NetErrorMessage { error = 403, error_name = "Forbidden" }), 403);
+        game.Line.Intercepts = request =>
+        {
+            if (!request.Url.EndsWith(Net_EpisodeProgressInfo.Path, StringComparison.Ordinal))
+                return null;
+            asked++;
+            return isRefused ? refusal : WebResponse.Failure(WebOutcome.TimedOut, "No answer in time");
+        };
+        game.Session.SetUpPlayer(level: 30);
+        game.Session.OpenTitle();
+        game.Session.Tap(game.Session.Find<LoginScene>().StartButton);
+
+        var limit = LoadingDeadline.LoadingSeconds + NetworkDefines.NET_DEFAULT_TIMEOUT + 1;
+        Assert.True(game.World.RunUntil(() => LobbyScene.InstanceOrNull is not null && LoginScene.InstanceOrNull is null, limit));
+        Assert.InRange(asked, 1, isRefused ? 1 : 3);
+        Assert.Empty(game.Faults);
     }
 
     [Theory]
@@ -216,6 +243,8 @@ public sealed class StartupTests : IDisposable
         Assert.False(UILoadingBlocker.Instance.IsShown);
         Assert.Empty(session.Faults);
     }
+
+    private static readonly WebResponse Reset = WebResponse.Failure(WebOutcome.Error, "Connection reset");
 
     public void Dispose() => _folder.Delete(recursive: true);
 

@@ -19,18 +19,18 @@ public sealed class UnreliableLine(Random random, Func<WebRequest, CancellationT
     /// <summary>The share of those failures that are the server's own, and end in an error notice or a restart.</summary>
     public double FatalShare { get; set; }
 
-    /// <summary>Picks out requests that are lost before the server has them, whatever the shares say.</summary>
-    public Predicate<WebRequest>? Loses { get; set; }
+    /// <summary>
+    /// Answers, in the server's place and whatever the shares say, the requests that it gives a response for: a failure, which loses
+    /// the request before the server has it, or a refusal.
+    /// </summary>
+    public Func<WebRequest, WebResponse?>? Intercepts { get; set; }
 
     /// <summary>Whether the request that the server is dealing with now will fail all the same, its answer lost on the way back.</summary>
     public bool IsLosingAnswer { get; private set; }
 
     public Task<WebResponse> SendAsync(WebRequest request, Action<float> reportProgress, CancellationToken abort)
     {
-        if (Loses?.Invoke(request) == true)
-            return Task.FromResult(WebResponse.Failure(WebOutcome.Error, "Connection reset"));
-
-        var response = random.NextDouble() < FailedShare ? Fail(request, abort) : server(request, abort);
+        var response = Intercepts?.Invoke(request) ?? (random.NextDouble() < FailedShare ? Fail(request, abort) : server(request, abort));
         if (response.Outcome == WebOutcome.TimedOut)
             return After((float)request.Timeout.TotalSeconds, response);
 

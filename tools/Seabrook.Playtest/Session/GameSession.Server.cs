@@ -89,7 +89,7 @@ public sealed partial class GameSession
 
         var slotVersion = DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion();
         Ask(done => NetworkMessageFunctions.Net_EpisodeProgressInfo(done, slotVersion));
-        Ask(NetworkMessageFunctions.Net_SpecialEpisodeProgressInfo);
+        Ask(done => NetworkMessageFunctions.Net_SpecialEpisodeProgressInfo(done));
         NetworkMessageFunctions.Net_PartyTime_Init();
         Ask(NetworkMessageFunctions.Net_PiggyBankInfo);
         IsLoggedIn = true;

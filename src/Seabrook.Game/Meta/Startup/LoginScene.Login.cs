@@ -7,8 +7,9 @@ public sealed partial class LoginScene
     private const int RoomRequestsAtLogin = 3;
 
     /// <summary>
-    /// How often, and how far apart, a login asks for rooms of which the device holds no copy of the account's. A server that keeps
-    /// refusing them must not hold the title screen for ever.
+    /// How often, and how far apart, a login asks for rooms of which the device holds no copy of the account's; the career's only
+    /// while the loading time lasts, so that rooms that do not come hold the title screen up no longer than the first asks would.
+    /// A refusal is the server's last word, and is not asked again.
     /// </summary>
     private const int RoomRequestsForANewCopy = 10;
 
@@ -63,18 +64,21 @@ public sealed partial class LoginScene
 
     /// <param name="isLoggedIn">Whether the login has put the account's save on the device, all but the rooms.</param>
     public void EpisodeProgressInfoRequest(bool isLoggedIn, int asked = 1) => NetworkMessageFunctions.Net_EpisodeProgressInfo(
-        isSuccess => OnEpisodeProgress(isSuccess, isLoggedIn, asked), DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion());
+        isSuccess => OnEpisodeProgress(isSuccess, isLoggedIn, asked), DataManager.AlteredDecorationItemSlotInfo.GetLastestSlotVersion(),
+        onRefused: () => OnEpisodeProgress(isSuccess: false, isLoggedIn, asked: RoomRequestsForANewCopy));
 
     /// <summary>
     /// Asks for the event's room; after a login, in the background and past the title screen, up to ten times while the device holds
     /// no copy of the account's.
     /// </summary>
     public static void SpecialEpisodeProgressInfoRequest(bool isLoggedIn, int asked = 1) =>
-        NetworkMessageFunctions.Net_SpecialEpisodeProgressInfo(isSuccess =>
-        {
-            if (!isSuccess && isLoggedIn && asked < RoomRequestsForANewCopy && IsAnotherAccounts(DataManager.SpecialEpisodeProgress))
-                Timers.After(RoomRequestPause, () => SpecialEpisodeProgressInfoRequest(isLoggedIn, asked + 1));
-        });
+        NetworkMessageFunctions.Net_SpecialEpisodeProgressInfo(
+            isSuccess =>
+            {
+                if (!isSuccess && isLoggedIn && asked < RoomRequestsForANewCopy && IsAnotherAccounts(DataManager.SpecialEpisodeProgress))
+                    Timers.After(RoomRequestPause, () => SpecialEpisodeProgressInfoRequest(isLoggedIn, asked + 1));
+            },
+            onRefused: () => { });
 
     /// <summary>
     /// Whether the device's copy of the rooms is not the account's: one that only the device has had, on a device that a login has
@@ -115,14 +119,15 @@ public sealed partial class LoginScene
 
         // The rooms price their variants: from the device's own copy, which may be older than the account, a variant the player owns
         // would be charged for again, and a purchase made offline would keep that charge until the next login. A copy that is not the
-        // account's at all is asked for up to ten times, a second apart.
+        // account's at all is asked for more often, a second apart, while the loading time lasts.
         if (!isSuccess && asked < RoomRequestsAtLogin && !GlobalFunctions.IsOffline)
         {
             EpisodeProgressInfoRequest(isLoggedIn, asked + 1);
             return;
         }
 
-        if (!isSuccess && isLoggedIn && asked < RoomRequestsForANewCopy && IsAnotherAccounts(DataManager.EpisodeProgress))
+        if (!isSuccess && isLoggedIn && asked < RoomRequestsForANewCopy && IsAnotherAccounts(DataManager.EpisodeProgress)
+            && !LoadingDeadline.IsPast)
         {
             After(RoomRequestPause, () => EpisodeProgressInfoRequest(isLoggedIn, asked + 1));
             return;

@@ -16,6 +16,9 @@ public static class LoadingDeadline
 
     public static void End() => Now.Until = null;
 
+    /// <summary>Whether a loading screen has begun and its time is spent.</summary>
+    public static bool IsPast => Now.Until is { } until && Time.RealTime >= until;
+
     /// <summary>A download's timeout: its own, or what is left of the loading time if that is shorter, down to nothing.</summary>
     public static float Bound(float seconds) => Now.Until is { } until ? Math.Clamp(until - Time.RealTime, 0, seconds) : seconds;
 

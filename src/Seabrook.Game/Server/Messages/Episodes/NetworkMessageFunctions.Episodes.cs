@@ -2,12 +2,21 @@ namespace Seabrook.Game.Server;
 
 public static partial class NetworkMessageFunctions
 {
-    public static void Net_EpisodeProgressInfo(Action<bool> onComplete, uint lastestSlotVersion)
+    /// <summary>
+    /// Asks for the career rooms. Without them, the cached copy stays and the completion hears false; so it does when the server turns
+    /// the request down, unless <paramref name="onRefused"/> is given, which hears of that instead.
+    /// </summary>
+    public static void Net_EpisodeProgressInfo(Action<bool> onComplete, uint lastestSlotVersion, Action? onRefused = null)
     {
-        Send(
-            new Net_EpisodeProgressInfo { slot_version = lastestSlotVersion },
+        var request = new Net_EpisodeProgressInfo { slot_version = lastestSlotVersion }.Handled(
             (Net_EpisodeProgressInfo_Result answer) => Install(answer is { result: true, data: not null } ? answer : null),
             () => Install(null));
+        request.onRefused = () =>
+        {
+            DataManager.Instance.SetEpisodeDataFromServer(null);
+            (onRefused ?? (() => onComplete(false)))();
+        };
+        Send(request);
 
         void Install(Net_EpisodeProgressInfo_Result? answer)
         {
@@ -18,12 +27,18 @@ public static partial class NetworkMessageFunctions
         }
     }
 
-    public static void Net_SpecialEpisodeProgressInfo(Action<bool> onComplete)
+    /// <summary>Asks for the event's rooms, as <see cref="Net_EpisodeProgressInfo"/> asks for the career's.</summary>
+    public static void Net_SpecialEpisodeProgressInfo(Action<bool> onComplete, Action? onRefused = null)
     {
-        Send(
-            new Net_SpecialEpisodeProgressInfo(),
+        var request = new Net_SpecialEpisodeProgressInfo().Handled(
             (Net_SpecialEpisodeProgressInfo_Result answer) => Install(answer.result ? answer.data : null),
             () => Install(null));
+        request.onRefused = () =>
+        {
+            DataManager.Instance.SetSpecialEpisodeDataFromServer(null);
+            (onRefused ?? (() => onComplete(false)))();
+        };
+        Send(request);
 
         void Install(SpecialEpisodeProgressContainer? progress)
         {
