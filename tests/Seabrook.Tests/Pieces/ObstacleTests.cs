@@ -93,6 +93,24 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void A_bursting_tub_keeps_a_bubble_out_of_the_cell_where_a_cascade_makes_its_special()
+    {
+        using var level = With("opo1 b2 b3 b2 b3");
+        var (key, above) = (level[0, Row], level[0, Row - 1]);
+
+        // The burst plays on after the tub's own lock has run out, and ends while a row of four formed in its cell is drawn together.
+        level.Hit(0).Run(0.7f);
+        Put(above, "b2").AddBlockCover(BlockFactory.Instance.GetBlock("obu"));
+        foreach (var col in Enumerable.Range(0, 4))
+            Put(level[col, Row], "b1");
+        key.ComboCheck();
+        level.Run(2);
+
+        Assert.IsType<BlockRocket>(key.getBlock());
+        Assert.IsType<BlockBubble>(above.GetBlockCover());
+    }
+
+    [Fact]
     public void A_toaster_yields_one_toast_a_hit_and_never_breaks()
     {
         using var level = With("oto b2 b3 b2 b3", "oto 3, b7 999");
@@ -154,6 +172,13 @@ public sealed class ObstacleTests
 
         Assert.Equal("_ _ b3 _ _", level.Run(1).Codes());
         Assert.True(level.State.AreAllGoalsDone);
+    }
+
+    private static TileSlot Put(TileSlot cell, string code)
+    {
+        cell.DestroyBlock();
+        cell.AddBlock(BlockFactory.Instance.GetBlock(code));
+        return cell;
     }
 
     private static int HitPoints(Block? piece) => piece is null ? 0 : (piece as IHPBlock)?.GetHP() ?? 1;

@@ -54,9 +54,13 @@ public sealed partial class TileSlot : EventDispatcherGeneric<TileSlot>
             currentState = TILE_SLOT_STATE.LOCK;
     }
 
+    /// <summary>
+    /// Opens the cell, unless a timed lock still runs on it: a piece that locked the cell for its own effect must not cut short the
+    /// time that another one asked for, or a block could fall into a cell where a special is being made. The lock opens as it ends.
+    /// </summary>
     public void UnLock()
     {
-        if (IsInPlay)
+        if (IsInPlay && !TimeManager.Contain(LockTimer))
             currentState = TILE_SLOT_STATE.OPEN;
     }
 
@@ -133,7 +137,7 @@ public sealed partial class TileSlot : EventDispatcherGeneric<TileSlot>
             return;
         }
 
-        UnLock();
         TimeManager.Remove(LockTimer);
+        UnLock();
     }
 }
