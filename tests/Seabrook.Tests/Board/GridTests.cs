@@ -68,6 +68,25 @@ public sealed class GridTests
     }
 
     [Fact]
+    public void A_lock_still_running_when_the_board_is_left_does_not_hold_the_next_board()
+    {
+        using var level = BoardSketch.Start("");
+        var record = HearthtaleGlobalDataStorage.Instance.loadLevelData!;
+        level.Map[4, 4].LockByTime(60);
+
+        SceneController.SwitchScene(EnumSceneNames._2_Lobby);
+        level.Run(2);
+        level.Session.OpenLevel(record);
+        level.Run(5);
+
+        var cell = level.Map[4, 4];
+        Assert.Equal(TILE_SLOT_STATE.OPEN, cell.currentState);
+        cell.LockByTime(0.3f);
+        level.Run(0.5f);
+        Assert.Equal(TILE_SLOT_STATE.OPEN, cell.currentState);
+    }
+
+    [Fact]
     public void A_lifted_cell_puts_its_ice_block_and_cover_one_above_the_other_and_back()
     {
         using var level = BoardSketch.Start("r");
