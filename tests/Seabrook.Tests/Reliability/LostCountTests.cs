@@ -143,12 +143,7 @@ public sealed class LostCountTests
         using var online = new InstalledGame(new WorldOptions { DataFolder = folder.Data, StartTime = lastYear });
         if (savesCount)
             online.Session.EditAccount(account => account.LastDeedByDevice[DefineValues.DeviceUniqueID] = 20_000);
-        online.Session.OpenTitle();
-        var notice = online.Session.Find<ErrorPopup>();
-        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains(told));
-        notice.Close();
-        online.Session.RunUntil(() => notice.IsDestroyed);
-        online.Session.OpenLobby();
+        Assert.Contains(online.Session.EnterPastTheTitleNotice(), text => text.Contains(told));
         Assert.Equal(2, DataManager.MyInfo.GetMyItemInfo(Hammer)?.item_cnt);
         Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
     }
