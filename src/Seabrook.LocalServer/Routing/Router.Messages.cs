@@ -39,8 +39,8 @@ internal sealed partial class Router
                 if (account.LastDeedOf(request.device_id) is var last && request.messageIdx <= last)
                     throw RefusalException.NumberUsed(request.messageIdx, last);
 
-                // However high the last number, the device still has a lifetime of deeds past it; a number that would cut that
-                // short is none that the device gave.
+                // Each number taken leaves the device a lifetime of numbers past it, so one further past the last is none that an
+                // honest device gave, and taking it could leave the device without numbers to give.
                 RefusalException.ThrowUnless(
                     request.messageIdx <= NetworkDefines.HighestIndexAfter(last),
                     $"Deed {request.messageIdx} is further past {last}, the last applied for this device, than any device numbers.");
