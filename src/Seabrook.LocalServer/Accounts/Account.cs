@@ -126,12 +126,13 @@ public sealed class Account
     /// <summary>The highest must-send number applied for a device, or 0 if none.</summary>
     /// <remarks>
     /// An account is one device's, so its receipts are that device's deeds: an account from an older database, which kept no number for
-    /// its device, still refuses a copy whose receipt has gone, and none can set the number below the receipts kept. A number past the
-    /// last that counts was crafted, or taken before such numbers were refused; counted, it would leave the device no number to give.
+    /// its device, still refuses a copy whose receipt has gone, and none can set the number below the receipts kept. Every number
+    /// that the server takes counts; one above the highest of all was taken before such numbers were refused, and counted, it would
+    /// leave the device no number to give.
     /// </remarks>
     public int LastDeedOf(string deviceId) => Receipts.Select(receipt => receipt.Number)
         .Append(LastDeedByDevice.GetValueOrDefault(deviceId))
-        .Where(number => number <= NetworkDefines.NET_LastCountedIndex)
+        .Where(number => number <= NetworkDefines.NET_TopIndex)
         .DefaultIfEmpty()
         .Max();
 

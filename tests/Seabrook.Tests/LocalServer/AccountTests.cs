@@ -213,24 +213,52 @@ public sealed class AccountTests
     [InlineData(true, false)] // an ad's rocket
     [InlineData(false, false)] // a hammer used
     [InlineData(false, true)] // in an account from a database that kept no number for the device
-    public void A_copy_that_comes_after_every_receipt_kept_is_refused_and_applies_nothing(bool isAdReward, bool hasNoNumber)
+    [InlineData(true, false, 1_949_999_999)] // numbered from high up, as another caller may
+    [InlineData(true, false, 1_960_000_000)]
+    [InlineData(true, true, NetworkDefines.NET_LastIndex)]
+    public void A_copy_that_comes_after_every_receipt_kept_is_refused_and_applies_nothing(
+        bool isAdReward, bool hasNoNumber, int first = 20_000)
     {
         const int Rocket = (int)Enum_ItemIID.Rocket_V, Hammer = (int)Enum_ItemIID.Hammer;
         using var game = new Installation();
         game.Session.LogIn(level: 5, account => (account.Jewels, account.Items) = (100_000, new() { [Rocket] = 0, [Hammer] = 3 }));
         NetEvent deed = isAdReward ? new Net_ADReward { reward_id = Rocket, reward_num = 1 } : new Net_IngameItemUse { iid = Hammer };
 
-        Assert.True(Post(game, deed, 20_000).IsSuccess);
-        for (var number = 20_001; number <= 20_064; number++)
+        Assert.True(Post(game, deed, first).IsSuccess);
+        for (var number = first + 1; number <= first + 64; number++)
             Assert.True(Post(game, new Seabrook.Game.Server.Net_UseJewel { type = (int)Enum_JewelUseType.Buy5Life }, number).IsSuccess);
         if (hasNoNumber)
             game.Session.EditAccount(account => account.LastDeedByDevice.Clear());
-        var copy = Post(game, deed, 20_000);
+        var copy = Post(game, deed, first);
+
+        // The login tells the device the true last, past which it numbers on.
+        game.Session.LogIn();
+        Assert.Equal(first + 64, NetworkClient.Instance.networkCore.LastMustSendIdx);
 
         var counts = (0, 0);
         game.Session.EditAccount(account => counts = (account.CountOf(Rocket), account.CountOf(Hammer)));
         Assert.Equal(isAdReward ? (1, 3) : (0, 2), counts);
         Assert.Equal((409, (int)Enum_NetErrorCode.IndexError), (copy.StatusCode, NetErrorMessage.Read(copy.Text).error));
+    }
+
+    /// <summary>A deed, then another under the same number, posted as another caller may.</summary>
+    [Theory]
+    [InlineData(20_000)]
+    [InlineData(1_960_000_000)]
+    [InlineData(NetworkDefines.NET_LastIndex)]
+    public void A_number_takes_one_deed_however_high_it_is(int number)
+    {
+        const int Hammer = (int)Enum_ItemIID.Hammer;
+        using var game = new Installation();
+        game.Session.LogIn(level: 5, account => (account.Jewels, account.Items) = (500, new() { [Hammer] = 3 }));
+
+        Assert.True(Post(game, new Seabrook.Game.Server.Net_UseJewel { type = (int)Enum_JewelUseType.Buy5Life }, number).IsSuccess);
+        var second = Post(game, new Net_IngameItemUse { iid = Hammer }, number);
+
+        Assert.Equal((409, (int)Enum_NetErrorCode.IndexError), (second.StatusCode, NetErrorMessage.Read(second.Text).error));
+        game.Session.LogIn();
+        Assert.Equal((500 - DefineValues.MAX_LIFE_PRICE, 3), (DataManager.MyInfo.cash, DataManager.MyInfo.GetMyItemInfo(Hammer)?.item_cnt));
+        Assert.Equal(number, NetworkClient.Instance.networkCore.LastMustSendIdx);
     }
 
     [Fact]

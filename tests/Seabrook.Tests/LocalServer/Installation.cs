@@ -20,6 +20,9 @@ internal sealed class Installation : IWebTransport, IDisposable
     /// <summary>The game messages that have reached the server in this run.</summary>
     public List<NetMessage> Messages { get; } = [];
 
+    /// <summary>The bodies of those messages, as they were posted.</summary>
+    public List<string> Bodies { get; } = [];
+
     /// <summary>Lets the server have the next request, but not the device its answer.</summary>
     public bool LosesNextAnswer { get; set; }
 
@@ -112,7 +115,10 @@ internal sealed class Installation : IWebTransport, IDisposable
     public Task<WebResponse> SendAsync(WebRequest request, Action<float> reportProgress, CancellationToken abort)
     {
         if (request.Url.Contains("/api/") && FieldJson.TryFromJson<NetMessage>(request.BodyText, out var message))
+        {
             Messages.Add(message);
+            Bodies.Add(request.BodyText);
+        }
 
         if (LosesRequests)
             return Task.FromResult(WebResponse.Failure(WebOutcome.TimedOut, ""));
@@ -134,6 +140,7 @@ internal sealed class Installation : IWebTransport, IDisposable
         var faults = Session.Faults.ToList();
         Session.Dispose();
         Messages.Clear();
+        Bodies.Clear();
         Assert.Empty(faults);
     }
 
