@@ -26,6 +26,9 @@ internal sealed class Installation : IWebTransport, IDisposable
     /// <summary>While set, requests are lost on their way, as on a line that has dropped: the server never has them.</summary>
     public bool LosesRequests { get; set; }
 
+    /// <summary>Changes the text of every answer that the server gives, as a server that sends what it likes would.</summary>
+    public Func<string, string>? RewritesAnswers { get; set; }
+
     public bool IsOffline { get => Session.World.Web.IsOffline; set => Session.World.Web.IsOffline = value; }
 
     /// <summary>All that a login overwrites, as the device has it now.</summary>
@@ -137,6 +140,8 @@ internal sealed class Installation : IWebTransport, IDisposable
         // A busy test machine is not a lost connection.
         var answer = _line.SendAsync(request.WithTimeout(120), reportProgress, abort).GetAwaiter().GetResult();
         (answer, LosesNextAnswer) = (LosesNextAnswer ? WebResponse.Failure(WebOutcome.TimedOut, "") : answer, false);
+        if (RewritesAnswers is { } rewrite && answer.IsSuccess)
+            answer = answer with { Body = System.Text.Encoding.UTF8.GetBytes(rewrite(answer.Text)) };
         return Task.FromResult(answer);
     }
 

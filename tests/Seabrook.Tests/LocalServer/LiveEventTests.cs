@@ -463,6 +463,19 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(isOn ? 50 : 0, ServerTickets());
     }
 
+    // The round's end is the device's own, fixed from the time left that the login tells: one that a server's answer carries, from a
+    // server that sends what it likes, would keep the event on for as long as it says.
+    [Fact]
+    public void An_end_of_the_event_s_round_that_a_login_answer_carries_is_not_taken()
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.JumpToTheEndOf(LiveEvent.PeriodEpisode, TimeSpan.FromHours(-1));
+        _game.RewritesAnswers = text => text.Replace("\"endDate\":0", "\"endDate\":4102444800");
+        Session.LogIn(level: 30);
+
+        Assert.InRange(PeriodEpisodeSystem.Instance.GetPeriodeRemainSeconds(), 3590, 3601);
+    }
+
     [Fact]
     public void A_period_step_is_paid_only_when_it_is_next_and_one_paid_already_is_answered_again_for_nothing()
     {
