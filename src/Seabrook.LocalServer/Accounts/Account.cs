@@ -193,7 +193,7 @@ public sealed class Account
     /// </summary>
     /// <remarks>
     /// The rounds entered before are left behind in order, so one that begins far after the present round (see
-    /// <see cref="EventRound.FarAhead"/>) is told from the rest: a clock that ran ahead and has been set right, rather than the present
+    /// <see cref="EventRound.RoundsFarAhead"/>) is told from the rest: a clock that ran ahead and has been set right, rather than the present
     /// that a clock has been turned back from. It is set aside with what it paid, and the rounds before it bar the present no longer;
     /// a clock set right into the round that it left goes on with that round.
     /// </remarks>
@@ -207,7 +207,7 @@ public sealed class Account
         if (progress is { IsBegun: true, Round: not null })
             left.Add(progress);
 
-        foreach (var wrong in left.Where(one => round.IsFarBehind(one.Round!.Value)).ToList())
+        foreach (var wrong in left.Where(one => round.IsFarBefore(one.Round!.Value)).ToList())
         {
             left.Remove(wrong);
             ahead.Add(wrong);
@@ -229,7 +229,7 @@ public sealed class Account
         }
 
         // A clock set right into the round that it ran ahead from finds that round as it was left, to go on with.
-        if (progress.Round is { } told && round.IsFarBehind(told) && left is [.., { Round: var latest } resumed] && latest == round.Number)
+        if (progress.Round is { } told && round.IsFarBefore(told) && left is [.., { Round: var latest } resumed] && latest == round.Number)
         {
             left.Remove(resumed);
             return Events[liveEvent] = resumed;

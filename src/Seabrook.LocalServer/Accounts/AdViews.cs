@@ -21,8 +21,9 @@ public sealed class AdViews
     /// <summary>The views that count against the limit at a moment, starting the count over once a day has passed since the last.</summary>
     public int CountAt(DateTimeOffset now, TimeSpan day)
     {
-        // A last view far after the present was paid by a clock set wrong: its count is set aside, and the one before it is back.
-        while (Last - now > EventRound.FarAhead)
+        // A last view far after the present was paid by a clock set wrong: its count is set aside, and the one before it is back. The
+        // count's day runs from its last view rather than from a round's start, so a view as far on as the next round's end is near.
+        while (Last - now > day * (EventRound.RoundsFarAhead + 1))
         {
             Ahead.Add(new() { Count = Count, Last = Last });
             (Count, Last) = Before is { } before ? (before.Count, before.Last) : (0, default);

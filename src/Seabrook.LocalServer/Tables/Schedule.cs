@@ -12,6 +12,6 @@ public sealed record Schedule(int EveryDays, int FirstDay, int Days)
         var number = (int)Math.Floor(((now.DateTime - Epoch).TotalDays - FirstDay) / EveryDays);
         var start = new DateTimeOffset(Epoch.AddDays(FirstDay + (number * EveryDays)), now.Offset);
         var end = start.AddDays(Days);
-        return new EventRound(number, end, now.SecondsUntil(end), now.SecondsUntil(start.AddDays(EveryDays)), EveryDays);
+        return new EventRound(number, end, now.SecondsUntil(end), now.SecondsUntil(start.AddDays(EveryDays)));
     }
 }

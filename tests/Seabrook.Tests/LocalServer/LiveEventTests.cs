@@ -227,6 +227,34 @@ public sealed class LiveEventTests : IDisposable
     }
 
     [Theory]
+    [InlineData(LiveEvent.DailyAd)]
+    [InlineData(LiveEvent.Sale)]
+    public void A_clock_set_right_after_a_few_rounds_ahead_holds_back_no_round_between(LiveEvent gift)
+    {
+        var cycle = TimeSpan.FromDays(GameTables.Shipped.Calendar[gift].EveryDays);
+        var ahead = (EventRound.RoundsFarAhead + 2) * cycle;
+        Session.JumpTo(gift);
+        Session.LogIn(level: 30);
+        var start = Session.World.Clock.GetLocalNow();
+
+        // Today's gifts; one gift a round further ahead than the fewest that tell a clock set wrong; then every round as it comes.
+        List<int> paid = [ClaimsAt(TimeSpan.Zero), ClaimsAt(ahead, most: 1), .. Enumerable.Range(1, 4).Select(rounds => ClaimsAt(rounds * cycle))];
+
+        var all = GameTables.Shipped.DailyAdRewards.Count is var daily && gift == LiveEvent.DailyAd ? daily : 1;
+        Assert.Equal([all, 1, all, all, all - 1, all], paid);
+
+        int ClaimsAt(TimeSpan sinceStart, int most = int.MaxValue)
+        {
+            Session.World.Clock.Jump(start + sinceStart - Session.World.Clock.GetLocalNow());
+            Session.LogIn();
+            var claims = 0;
+            while (claims < most && Claim(gift))
+                claims++;
+            return claims;
+        }
+    }
+
+    [Theory]
     [InlineData(LiveEvent.PeriodEpisode)]
     [InlineData(LiveEvent.PartyTime)]
     public void A_round_left_for_a_clock_a_year_ahead_goes_on_when_it_is_set_right_and_the_round_ahead_keeps_its_count(LiveEvent liveEvent)

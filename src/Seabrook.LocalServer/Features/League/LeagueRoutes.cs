@@ -60,7 +60,7 @@ internal static class LeagueRoutes
     private static EventRound CatchUp(Visit visit)
     {
         var (account, round) = (visit.Account, visit.RoundOf(LiveEvent.League));
-        if (account.League is { } entry && (entry.Round < round.Number || !round.IsRunning || round.IsFarBehind(entry.Round)))
+        if (account.League is { } entry && (entry.Round < round.Number || !round.IsRunning || round.IsFarBefore(entry.Round)))
         {
             var room = new LeagueRoom(visit.Tables.League, account, entry, entry.End);
             account.Tier = entry.Tier + room.TierChangeAt(room.PlayerPlace);
