@@ -440,6 +440,37 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void Items_for_ads_paid_a_year_ahead_hold_back_nothing_once_the_clock_is_set_right_and_count_again_on_their_day()
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: 60, account => account.Items = []);
+        var limit = game.Session.Server.Tables.AdRules.Single(rule => rule.aid == (int)SPEC_AD_ID.INGAME_ITEM).view_limit;
+        var clock = game.Session.World.Clock;
+        var start = clock.GetLocalNow();
+
+        // One today and all a year ahead; set right, today's count goes on, and every day after it pays in full; the day paid ahead
+        // has had its items when it comes, and the next day pays again.
+        List<int> paid =
+        [
+            WatchAt(TimeSpan.Zero, 1),
+            WatchAt(TimeSpan.FromDays(365), limit * 2),
+            WatchAt(TimeSpan.FromHours(2), limit * 2),
+            .. Enumerable.Range(1, 14).Select(days => WatchAt(TimeSpan.FromDays(days) + TimeSpan.FromHours(3), limit * 2)),
+            WatchAt(TimeSpan.FromDays(365) + TimeSpan.FromHours(1), 1),
+            WatchAt(TimeSpan.FromDays(366) + TimeSpan.FromHours(1), limit * 2),
+        ];
+
+        Assert.Equal([1, limit, limit - 1, .. Enumerable.Repeat(limit, 14), 0, limit], paid);
+
+        int WatchAt(TimeSpan sinceStart, int times)
+        {
+            clock.Jump(start + sinceStart - clock.GetLocalNow());
+            return Enumerable.Range(0, times)
+                .Sum(_ => game.Heard<bool>(done => Net_ADReward((int)Enum_ItemIID.Rocket_V, 1, (result, _) => done(result))).Count);
+        }
+    }
+
+    [Fact]
     public void Each_gift_is_paid_once_and_only_on_the_day_it_was_offered()
     {
         using var game = new Installation();

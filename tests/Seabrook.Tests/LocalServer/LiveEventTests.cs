@@ -190,6 +190,162 @@ public sealed class LiveEventTests : IDisposable
     }
 
     [Theory]
+    [InlineData(LiveEvent.DailyAd)]
+    [InlineData(LiveEvent.Sale)]
+    public void A_clock_set_right_after_a_year_ahead_pays_the_present_rounds_and_the_round_paid_ahead_once(LiveEvent gift)
+    {
+        var (cycle, yearAhead) = CycleAndYearOf(gift);
+        Session.JumpTo(gift);
+        Session.LogIn(level: 30);
+        var start = Session.World.Clock.GetLocalNow();
+
+        // Today's gifts; one gift and a win a year ahead; the clock set right to the next round, then turned back a little to the
+        // first; the rounds that follow as they come; and the round that was paid ahead, which pays only what it has not paid.
+        List<int> paid =
+        [
+            ClaimsAt(TimeSpan.Zero),
+            ClaimsAt(yearAhead, most: 1, wins: true),
+            ClaimsAt(cycle),
+            ClaimsAt(TimeSpan.Zero),
+            .. Enumerable.Range(2, 5).Select(rounds => ClaimsAt(rounds * cycle)),
+            ClaimsAt(yearAhead),
+            ClaimsAt(yearAhead + cycle),
+        ];
+
+        var all = GameTables.Shipped.DailyAdRewards.Count is var daily && gift == LiveEvent.DailyAd ? daily : 1;
+        Assert.Equal([all, 1, all, 0, all, all, all, all, all, all - 1, all], paid);
+
+        int ClaimsAt(TimeSpan sinceStart, int most = int.MaxValue, bool wins = false)
+        {
+            Session.World.Clock.Jump(start + sinceStart - Session.World.Clock.GetLocalNow());
+            Session.LogIn();
+            if (wins)
+                _game.Play(wins: true);
+
+            var claims = 0;
+            while (claims < most && Claim(gift))
+                claims++;
+            return claims;
+        }
+    }
+
+    [Theory]
+    [InlineData(LiveEvent.DailyAd)]
+    [InlineData(LiveEvent.Sale)]
+    public void A_clock_set_right_after_a_few_rounds_ahead_holds_back_no_round_between(LiveEvent gift)
+    {
+        var cycle = TimeSpan.FromDays(GameTables.Shipped.Calendar[gift].EveryDays);
+        var ahead = (EventRound.RoundsFarAhead + 2) * cycle;
+        Session.JumpTo(gift);
+        Session.LogIn(level: 30);
+        var start = Session.World.Clock.GetLocalNow();
+
+        // Today's gifts; one gift a round further ahead than the fewest that tell a clock set wrong; then every round as it comes.
+        List<int> paid = [ClaimsAt(TimeSpan.Zero), ClaimsAt(ahead, most: 1), .. Enumerable.Range(1, 4).Select(rounds => ClaimsAt(rounds * cycle))];
+
+        var all = GameTables.Shipped.DailyAdRewards.Count is var daily && gift == LiveEvent.DailyAd ? daily : 1;
+        Assert.Equal([all, 1, all, all, all - 1, all], paid);
+
+        int ClaimsAt(TimeSpan sinceStart, int most = int.MaxValue)
+        {
+            Session.World.Clock.Jump(start + sinceStart - Session.World.Clock.GetLocalNow());
+            Session.LogIn();
+            var claims = 0;
+            while (claims < most && Claim(gift))
+                claims++;
+            return claims;
+        }
+    }
+
+    [Theory]
+    [InlineData(LiveEvent.PeriodEpisode)]
+    [InlineData(LiveEvent.PartyTime)]
+    public void A_round_left_for_a_clock_a_year_ahead_goes_on_when_it_is_set_right_and_the_round_ahead_keeps_its_count(LiveEvent liveEvent)
+    {
+        var (cycle, yearAhead) = CycleAndYearOf(liveEvent);
+        Session.JumpTo(liveEvent);
+        Session.LogIn(level: 40);
+        var start = Session.World.Clock.GetLocalNow();
+
+        // Each win brings five tickets, or one step of the party's run.
+        List<int> counts =
+        [
+            CountAt(TimeSpan.Zero),
+            CountAt(yearAhead),
+            CountAt(TimeSpan.FromDays(1)),
+            CountAt(cycle),
+            CountAt(2 * cycle),
+            CountAt(yearAhead, wins: false),
+        ];
+
+        var one = counts[0];
+        Assert.Equal([one, one, 2 * one, one, one, one], counts);
+        Assert.NotEqual(0, one);
+
+        int CountAt(TimeSpan sinceStart, bool wins = true)
+        {
+            Session.World.Clock.Jump(start + sinceStart - Session.World.Clock.GetLocalNow());
+            Session.LogIn();
+            if (wins)
+            {
+                _game.Play(wins: true, tickets: 5);
+                Session.LogIn();
+            }
+
+            return liveEvent == LiveEvent.PartyTime
+                ? DataManager.ContentsDataInfo.GetPartyTimeStep()
+                : Save.periodEpisodeInfo?.currency ?? -1;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_league_week_joined_a_year_ahead_closes_as_the_clock_is_set_right_and_every_week_pays_once(bool winsFirst)
+    {
+        var (week, yearAhead) = CycleAndYearOf(LiveEvent.League);
+        Session.JumpTo(LiveEvent.League);
+        Session.LogIn(level: 30);
+        var start = Session.World.Clock.GetLocalNow();
+        if (winsFirst)
+            _game.Play(wins: true);
+
+        GoTo(yearAhead);
+        _game.Play(wins: true);
+        _game.Play(wins: true);
+
+        // Set right to the next day: the week ahead is over, with its points, and the present week is played unless it was.
+        GoTo(TimeSpan.FromDays(1));
+        Assert.Equal([!winsFirst], JoinAvailable());
+        _game.Play(wins: true);
+        GoTo(week);
+        JoinAvailable();
+
+        List<(int Week, int Points)> finished = [];
+        Session.EditAccount(account => finished = [.. account.FinishedLeagues.Select(entry => (entry.Round, entry.Points))]);
+        var first = GameTables.Shipped.Calendar[LiveEvent.League].RoundAt(start).Number;
+        var points = GameTables.Shipped.League.PointsByTry[0];
+        Assert.Equal([(first, points), (first + 52, 2 * points)], finished.OrderBy(entry => entry.Week));
+
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(_ => _game.Ask<LeagueRewardData?>(Net_League_Reward)?.success ?? false));
+
+        // The week played ahead is not joined again when it comes; the weeks after it are, as ever.
+        GoTo(yearAhead);
+        Assert.Equal([false], JoinAvailable());
+        GoTo(yearAhead + week);
+        Assert.Equal([true], JoinAvailable());
+
+        void GoTo(TimeSpan sinceStart)
+        {
+            Session.World.Clock.Jump(start + sinceStart - Session.World.Clock.GetLocalNow());
+            Session.LogIn();
+        }
+
+        List<bool> JoinAvailable() =>
+            [.. _game.Heard<LeagueInfoData?>(done => Net_League_Info(done)).Select(info => info?.join_available ?? false)];
+    }
+
+    [Theory]
     [InlineData(LiveEvent.DailyAd, 7, false)]
     [InlineData(LiveEvent.Sale, 19, false)]
     [InlineData(LiveEvent.Sale, 20, true)]
@@ -499,6 +655,13 @@ public sealed class LiveEventTests : IDisposable
         var tickets = -1;
         Session.EditAccount(account => tickets = account.ProgressIn(LiveEvent.PeriodEpisode).Count);
         return tickets;
+    }
+
+    /// <summary>The days from one round of an event to the next, and the nearest whole number of them to a year.</summary>
+    private static (TimeSpan Cycle, TimeSpan YearAhead) CycleAndYearOf(LiveEvent liveEvent)
+    {
+        var cycle = TimeSpan.FromDays(GameTables.Shipped.Calendar[liveEvent].EveryDays);
+        return (cycle, cycle * Math.Round(365 / cycle.TotalDays));
     }
 
     /// <summary>Claims the next of a gift's rewards as the game does, and tells whether the server paid it.</summary>
