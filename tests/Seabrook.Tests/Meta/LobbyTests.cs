@@ -166,6 +166,20 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(hasTab, _session.World.Objects.Find<UIToggleEpisodeType>() is not null);
     }
 
+    [Fact]
+    public void The_events_time_left_stays_inside_the_top_bar_clear_of_the_room()
+    {
+        _session.JumpTo(LiveEvent.PeriodEpisode);
+        EnterLobby(level: 17);
+
+        var counter = TopBar.Node.AllBelow<UIPeriodEpisode>().Single().Node;
+        var bar = TutorialLook.OnScreen(counter);
+        const float IconOverhang = 12;
+        Assert.Contains(counter.AllBelow<Label>(includeInactive: false), label => label.Text.Contains(':'));
+        Assert.All(counter.AllBelow<Image>(includeInactive: false).Select(picture => TutorialLook.OnScreen(picture.Node)),
+            part => Assert.True(part.Min.Y >= bar.Min.Y - IconOverhang, $"{part} hangs below the counter at {bar}"));
+    }
+
     // A round that ends while the level is played takes the tickets on the board with it: the win counts none, and none fly.
     [Theory]
     [InlineData(false, 37)]

@@ -69,7 +69,7 @@ public sealed class OptionsTests : IDisposable
         OpenOptions();
         Flip("Common_Sound");
         Connect();
-        _session.OpenLobby();
+        _session.WaitForLobby();
 
         Assert.Equal((true, 2), (PlatformServices.Social.IsLoggedIn, DataManager.MyInfo.current_game_level));
         Assert.Equal((false, true), (DataManager.LocalOption.Option_SFX, DataManager.LocalOption.Option_BGM));
@@ -77,12 +77,55 @@ public sealed class OptionsTests : IDisposable
         Assert.Empty(_session.Faults);
     }
 
+    // A connect is told to the server only by a login, so one confirmed before it leads on to the lobby, under the player's id.
+    [Theory]
+    [InlineData("title", true)]
+    [InlineData("title", false)]
+    [InlineData("title's options", true)]
+    [InlineData("lobby's options", true)]
+    public void A_connect_goes_on_to_the_lobby_and_a_cancelled_one_stays_where_it_was(string from, bool confirms)
+    {
+        _session.SetUpPlayer(level: 2);
+        if (from == "lobby's options")
+            OpenOptions();
+        else
+            _session.OpenTitle();
+        _session.Run(2.5f);
+        if (from == "title's options")
+            PressBack();
+
+        Connect(confirms);
+        if (!confirms)
+        {
+            _session.Run(5);
+            Assert.Null(LobbyScene.InstanceOrNull);
+            Assert.True(_session.Find<LoginScene>().StartButton.IsActiveInWorld);
+            return;
+        }
+
+        _session.WaitForLobby();
+        Assert.Equal((true, 2), (PlatformServices.Social.IsLoggedIn, DataManager.MyInfo.current_game_level));
+        Assert.NotEmpty(DataManager.GetTBUID());
+        Assert.Empty(_session.Faults);
+    }
+
+    [Fact]
+    public void The_title_names_the_player_again_as_soon_as_the_login_after_a_connect_has_told_who_it_is()
+    {
+        OpenOptions();
+        Connect();
+        _session.RunUntil(() => LoginScene.InstanceOrNull?.beforeLoginFlag.HasFlag(LoginScene.LoginReadyFlag.LeagueInfo) == true);
+
+        var title = _session.World.Objects.All<Label>().Where(label => label.Node.IsActiveInWorld).Select(label => label.Text);
+        Assert.Contains($"uid: {DataManager.GetTBUID()}", title);
+    }
+
     [Fact]
     public void The_options_name_the_player_only_while_a_login_has_told_who_it_is()
     {
         OpenOptions();
         Assert.Equal(DataManager.GetTBUID(), PlayerIdShown());
-        Connect();
+        SceneController.ResetAndRestartGame();
         _session.OpenTitle();
 
         PressBack();
@@ -93,7 +136,7 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal(DataManager.GetTBUID(), PlayerIdShown());
     }
 
-    // A restart forgets the player, so the title screen's options have no id to show after a connect or a disconnect.
+    // A restart forgets the player, so the title screen's options have no id to show after it, connected or disconnected.
     [Theory]
     [InlineData(false, "Social_Disconnect")]
     [InlineData(true, "Social_Connect")]
@@ -101,12 +144,16 @@ public sealed class OptionsTests : IDisposable
     {
         OpenOptions();
         Connect();
+        _session.WaitForLobby();
+        _session.DismissPopups();
         if (disconnects)
         {
-            _session.OpenLobby();
-            _session.DismissPopups();
             PressBack();
             _session.TapButton("Social_Disconnect");
+        }
+        else
+        {
+            SceneController.ResetAndRestartGame();
         }
 
         _session.OpenTitle();
@@ -139,7 +186,7 @@ public sealed class OptionsTests : IDisposable
             _session.SetUpPlayer(level: 2);
         }
 
-        _session.OpenLobby();
+        _session.WaitForLobby();
 
         Assert.Equal(
             (lives, isAnotherAccount ? Time.UnixSeconds : fullAt),
@@ -201,11 +248,11 @@ public sealed class OptionsTests : IDisposable
         PressBack();
     }
 
-    private void Connect()
+    private void Connect(bool confirms = true)
     {
         _session.TapButton("Social_Connect");
         _session.Run(1);
-        _session.Tap(_session.Find<SocialLoginSheet>().Node.AllBelow<ButtonHue>().First(button => button.Hue == Hue.Leaf));
+        _session.Tap(_session.Find<SocialLoginSheet>().Node.AllBelow<ButtonHue>().First(button => button.Hue == (confirms ? Hue.Leaf : Hue.Sea)));
     }
 
     /// <summary>Leaves the title screen's options for the lobby, and opens the options there.</summary>

@@ -5,11 +5,18 @@ public sealed class UIPeriodEpisode : Behaviour
 {
     private const float CountSeconds = 0.5f;
 
+    private const float Width = 460;
+    private const float CountdownWidth = 236;
+
+    // The time left rides inside the pill: hung under the bar, it would lie over the top of the room.
     public static readonly Template Template = Template.Of<UIPeriodEpisode>(counter =>
     {
-        var pill = Theme.Counter("icon_ticket", "0", width: 290).As(out counter.periodeText);
+        var pill = Ui.Picture("pill").Sized(Width, 76).With(
+            Ui.Label("0", TextStyles.Figure(40)).Stretched(96, 6, CountdownWidth + 18, 16).As(out counter.periodeText),
+            Ui.Picture("icon_ticket", 96).Anchored(Anchors.Left, 14, 3),
+            Theme.Countdown(width: CountdownWidth).Anchored(Anchors.Right, (-CountdownWidth / 2) - 10, 0).As(out counter.saleTimeText));
         counter.periodeText.Node.Add<NumberAutoCountEffect>();
-        return pill.With(Theme.Countdown(width: 260).Anchored(Anchors.Bottom, 10, -26).As(out counter.saleTimeText));
+        return pill;
     });
 
     private Label saleTimeText = null!;

@@ -21,8 +21,11 @@ public sealed class FacebookLogin : Singleton<FacebookLogin>
         FBLogin(isLoggedIn =>
         {
             UILoadingBlocker.Instance.CloseLoadingBlocker();
-            if (isLoggedIn)
-                SceneController.ResetAndRestartGame();
+            if (!isLoggedIn)
+                return;
+
+            LoginScene.StartsAfterRestart = true;
+            SceneController.ResetAndRestartGame();
         });
     }
 

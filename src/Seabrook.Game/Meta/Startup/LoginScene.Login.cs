@@ -101,6 +101,8 @@ public sealed partial class LoginScene
         AppEventManager.AppEvent_INITIAL_LAUNCH_FUNNEL("02-4. Game Start Button Clicked");
         VexlorAnalyticsManagerWrapper.Instance.SetUserID();
 
+        // After a restart the title screen has had no player to name until now.
+        ShowCAUID();
         StartPlayerSystems();
         UITopUIGroupInfo.Instance.InitTopUI();
         EpisodeProgressInfoRequest(isLoggedIn: isSuccess);

@@ -21,6 +21,7 @@ public sealed partial class LoginScene : ZRFBehaviour
     private ExpireDateNotifyer blackFridayExpireDate = null!;
     private string adID = "";
     private int currentLoadedEpisodeTypeCount;
+    private bool _startsOnItsOwn;
 
     [Flags]
     public enum LoginReadyFlag
@@ -34,6 +35,16 @@ public sealed partial class LoginScene : ZRFBehaviour
         ReadyToLogin = Synced | VersionChecked | ADIDLoaded,
         StartLogin = ReadyToLogin | StartButtonClicked,
         MoveToLobby = StartLogin | LeagueInfo,
+    }
+
+    /// <summary>
+    /// Set by a connect that restarts the game: the player has chosen whom to play as, so the title screen goes on to the lobby as
+    /// Start would, rather than leave them before it with no word of what happened.
+    /// </summary>
+    public static bool StartsAfterRestart
+    {
+        get => World.State<RestartState>().StartsAfterRestart;
+        set => World.State<RestartState>().StartsAfterRestart = value;
     }
 
     /// <summary>The controller lives on into the first lobby, until that has loaded its room.</summary>
@@ -73,13 +84,22 @@ public sealed partial class LoginScene : ZRFBehaviour
         if (GlobalFunctions.IsOffline)
             PopUpConnectionLost.Show();
         else
-            FacebookLogin.Instance.FBLogin(OnAfterFBLogin);
+            FacebookLogin.Instance.FBLogin(OnConnected);
     }
 
     public void OnAfterFBLogin(bool result)
     {
         if (result)
             SetLoginButtons(false);
+    }
+
+    /// <summary>A connect made on this screen is only told to the server by the login, so it leads on to the lobby at once.</summary>
+    public void GoOnToLobby()
+    {
+        if (startButton.IsActive)
+            OnStartButtonClick();
+        else
+            _startsOnItsOwn = true;
     }
 
     public void SetLoginButtons(bool bShow) => fbLoginButton.IsActive = bShow;
@@ -131,6 +151,8 @@ public sealed partial class LoginScene : ZRFBehaviour
             AssetBundleDataManager.Instance.ClearAll();
 
         startButton.IsActive = false;
+        _startsOnItsOwn = StartsAfterRestart;
+        StartsAfterRestart = false;
         OnAfterFBLogin(PlatformServices.Social.IsLoggedIn);
         CheckBlackFridayStart();
         CheckBlackFridayExpire();
@@ -209,8 +231,15 @@ public sealed partial class LoginScene : ZRFBehaviour
         AppEventManager.APPEVENT_SESSION_SOUND_SETTING("1. Game Start Scene");
         Manager.Get<ITimelineManager>()?.EndTimeline(VexlorAnalyticsManagerWrapper.LoadingTimeline);
         VexlorAnalyticsManagerWrapper.Instance.GameReadyEvent();
-        if (DirectStart.IsWanted)
+        if (DirectStart.IsWanted || _startsOnItsOwn)
             OnStartButtonClick();
+    }
+
+    private void OnConnected(bool isLoggedIn)
+    {
+        OnAfterFBLogin(isLoggedIn);
+        if (isLoggedIn && !IsDestroyed)
+            GoOnToLobby();
     }
 
     private void OnVersionChecked(Net_CheckVersion_Result.Data answer)
@@ -230,5 +259,10 @@ public sealed partial class LoginScene : ZRFBehaviour
         GlobalFunctions.SetAssetBundleVersionForIntergrated(answer.bundle_ver_intergrated);
         AssetBundleDataManager.Instance.InitAssetBundleLoader();
         Ready(LoginReadyFlag.VersionChecked);
+    }
+
+    private sealed class RestartState
+    {
+        public bool StartsAfterRestart { get; set; }
     }
 }

@@ -12,14 +12,14 @@ public sealed partial class UITopUIGroupInfo
         var coins = Counter("icon_coin", onPlus: null, out coinCount, out _coinIcon).Anchored(Anchors.TopLeft, 580, RowY);
         var jewels = Counter("icon_jewel", OnOpenJewelShop, out cashCount, out cashIcon).Anchored(Anchors.TopLeft, 930, RowY)
             .With(UISaleIcon.TagTemplate.Build().As(out saleTag).Anchored(Anchors.Bottom, 0, -24));
-        _ticketIcon = new Node("TicketCollectEffectTarget").At(-130, 0);
+        _ticketIcon = new Node("TicketCollectEffectTarget").At(-168, 0);
         _coinIcon.Name = "CoinCollectEffectTarget";
 
         // Each in a holder of its own, so that the bar hides and restores it without overruling whether it should be there at all.
         goOptionButton =
         [
             Ui.Group(UIPeriodEpisode.Template.Build().As(out periodeObject), _ticketIcon)
-                .Anchored(Anchors.TopLeft, 1320, RowY),
+                .Anchored(Anchors.TopLeft, 1370, RowY),
             Ui.Group(Theme.RoundButton("glyph_camera", OnScreenShot).Named("Capture").Hidden().As(out btnCapture))
                 .Anchored(Anchors.TopRight, -224, RowY - 6),
             Ui.Group(Theme.RoundButton("glyph_gear", OnOptionButton).Named("Options")).Anchored(Anchors.TopRight, -92, RowY - 6),
