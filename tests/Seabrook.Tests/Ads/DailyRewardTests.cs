@@ -52,6 +52,34 @@ public sealed class DailyRewardTests : ShoppingTest
         AssertOwnsForGood(before);
     }
 
+    [Fact]
+    public void A_day_that_turns_in_the_lobby_brings_the_new_days_gifts()
+    {
+        OpenGifts();
+        Watch();
+        Session.TapButton("Common_Claim");
+        Session.Run(1.5f);
+        Session.TapClose();
+        Session.Run(1.5f);
+        Assert.Contains("2", TextsOn(Button!.Node));
+
+        // Midnight passes with the lobby open and nothing touched: the lobby logs in again by itself.
+        Session.JumpTo(LiveEvent.DailyAd);
+        Session.Run(3);
+        Session.WaitForLobby();
+        Session.DismissPopups();
+
+        Assert.Contains("3", TextsOn(Button!.Node));
+        Session.Tap(Button!);
+        Session.Run(1.5f);
+        var expected = Belongings.After(purchases: 0, new Reward(EnumRewardItem.Gold, 100));
+        Watch();
+        Assert.Contains("x100", TextsOn(Assert.IsType<PopUpDailyADRewardResult>(Session.Popup).Node));
+        Session.TapButton("Common_Claim");
+        Session.Run(1.5f);
+        AssertOwnsForGood(expected);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
