@@ -52,22 +52,26 @@ public sealed class DailyRewardTests : ShoppingTest
         AssertOwnsForGood(before);
     }
 
-    [Fact]
-    public void A_day_that_turns_in_the_lobby_brings_the_new_days_gifts()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)] // the button had gone with the last gift
+    public void A_day_that_turns_in_the_lobby_brings_the_new_days_gifts(int ads)
     {
         OpenGifts();
-        Watch();
-        Session.TapButton("Common_Claim");
-        Session.Run(1.5f);
-        Session.TapClose();
-        Session.Run(1.5f);
-        Assert.Contains("2", TextsOn(Button!.Node));
+        for (var ad = 0; ad < ads; ad++)
+        {
+            Watch();
+            Session.TapButton("Common_Claim");
+            Session.Run(1.5f);
+        }
+
+        Session.DismissPopups();
+        Assert.Equal(ads < 3, Button is not null);
 
         // Midnight passes with the lobby open and nothing touched: the lobby logs in again by itself.
         Session.JumpTo(LiveEvent.DailyAd);
-        Session.Run(3);
-        Session.WaitForLobby();
-        Session.DismissPopups();
+        Session.Run(2);
+        Session.WaitForServer();
 
         Assert.Contains("3", TextsOn(Button!.Node));
         Session.Tap(Button!);

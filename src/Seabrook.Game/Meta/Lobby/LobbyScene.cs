@@ -170,7 +170,8 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
 
     /// <summary>
     /// A new day brings what only a login tells: the gifts, the sale, party time and the event rounds. The lobby logs in again once
-    /// nothing is under way in it, so that no popup, room change, level start or deed is cut short.
+    /// nothing is under way in it, so that no popup, room change or level start meets a save that changes under it, and then shows
+    /// the new day's buttons.
     /// </summary>
     private void TurnTheDayWhenIdle()
     {
@@ -183,7 +184,7 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
             && !(TutorialManager.InstanceOrNull?.IsTutorialInProgress ?? false)
             && NetworkClient.Instance.networkCore.IsIdle;
         if (isIdle && LoginDay.HasTurned)
-            LoginDay.TurnOver();
+            LoginDay.LogInAgain(isLoggedIn => { if (isLoggedIn && !IsDestroyed) UILobbyMain.Instance.ShowTheDay(); });
     }
 
     private void OfferToShare(Sprite picture) =>

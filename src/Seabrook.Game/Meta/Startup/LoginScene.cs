@@ -209,7 +209,7 @@ public sealed partial class LoginScene : ZRFBehaviour
         AppEventManager.APPEVENT_SESSION_SOUND_SETTING("1. Game Start Scene");
         Manager.Get<ITimelineManager>()?.EndTimeline(VexlorAnalyticsManagerWrapper.LoadingTimeline);
         VexlorAnalyticsManagerWrapper.Instance.GameReadyEvent();
-        if (DirectStart.IsWanted || LoginDay.TakeTitlePass())
+        if (DirectStart.IsWanted)
             OnStartButtonClick();
     }
 
