@@ -184,7 +184,13 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
             && !(TutorialManager.InstanceOrNull?.IsTutorialInProgress ?? false)
             && NetworkClient.Instance.networkCore.IsIdle;
         if (isIdle && LoginDay.HasTurned)
-            LoginDay.LogInAgain(isLoggedIn => { if (isLoggedIn && !IsDestroyed) UILobbyMain.Instance.ShowTheDay(); });
+            LoginDay.LogInAgain(ShowTheDay);
+    }
+
+    private void ShowTheDay(bool isLoggedIn)
+    {
+        if (isLoggedIn && !IsDestroyed)
+            UILobbyMain.Instance.ShowTheDay();
     }
 
     private void OfferToShare(Sprite picture) =>
