@@ -1,6 +1,9 @@
 namespace Seabrook.Engine;
 
-/// <summary>Something the player operates. Its whole rectangle stops touches, even while it ignores them.</summary>
+/// <summary>
+/// Something the player operates. It is touched where its pictures are seen, or in its whole rectangle if it shows none, and it stops
+/// those touches even while it ignores them.
+/// </summary>
 public abstract class Control : Behaviour, IHitTarget, IPressHandler
 {
     /// <summary>Raised with true as the control is pressed and with false as it is let go.</summary>
@@ -38,8 +41,33 @@ public abstract class Control : Behaviour, IHitTarget, IPressHandler
     /// <summary>Whether a click would do anything now.</summary>
     public bool IsUsable => IsRunning && Interactable;
 
+    // A control with a look leaves the touch to its pictures, which hand it up here where they are seen: the clear margin that a face
+    // keeps for its shadow and its rounded corners is not the control, and a click there must reach what lies around it instead. Once
+    // pressed, the control holds its whole rectangle, so that letting go still counts while its look is squashed under the finger.
     // An image that is touched by its shape decides for the whole node.
-    public bool IsHit(Vector2 localPoint) => Node.Find<Image>() is not { AlphaHitThreshold: > 0 } && Node.Rect.Contains(localPoint);
+    public bool IsHit(Vector2 localPoint) =>
+        Node.Find<Image>() is not { AlphaHitThreshold: > 0 } && Node.Rect.Contains(localPoint) && (IsPressed || !HasLook(Node));
+
+    /// <summary>Whether a node, or one below it, shows a picture that takes touches.</summary>
+    private static bool HasLook(Node node)
+    {
+        if (!node.IsActive || !node.TakesInput)
+            return false;
+
+        foreach (var behaviour in node.Behaviours)
+        {
+            if (behaviour is Image { Enabled: true, CanStopTouches: true })
+                return true;
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (HasLook(child))
+                return true;
+        }
+
+        return false;
+    }
 
     void IPressHandler.OnPress(PointerEvent pointer)
     {

@@ -49,6 +49,10 @@ public sealed class Image : SpriteVisual, IHitTarget
         }
     }
 
+    /// <summary>Whether the picture, drawn as it is and in full view, would stop a touch anywhere.</summary>
+    internal bool CanStopTouches =>
+        StopsTouchesWhereSeeThrough || (!IsAdditive && Color.A >= SeenAlpha && (Sprite is not null || IsSolid));
+
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
     public bool IsHit(Vector2 localPoint) => IsHit(localPoint, opacity: 1);

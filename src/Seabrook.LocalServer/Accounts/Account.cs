@@ -16,6 +16,12 @@ public sealed class Account
     /// </summary>
     private const int ReceiptsKept = 64;
 
+    /// <summary>
+    /// Rounds of each event left behind that are kept in full. A clock set right after it ran far ahead for more rounds than this, each
+    /// played, finds the present barred until the calendar passes those rounds, as a clock turned back would.
+    /// </summary>
+    private const int RoundsLeftKept = 32;
+
     /// <summary>The number that the database gave the account.</summary>
     [JsonIgnore]
     public int Id { get; internal set; }
@@ -98,10 +104,23 @@ public sealed class Account
     public Dictionary<LiveEvent, EventProgress> Events { get; set; } = [];
 
     /// <summary>
-    /// The latest round of each event that the player did anything in and has since left for a later one; for the league, the latest
-    /// week that the player joined.
+    /// The latest round of each event that the player did anything in and has left, among those no longer in
+    /// <see cref="RoundsLeft"/>; for the league, the latest week that the player joined. Older accounts keep only this.
     /// </summary>
     public Dictionary<LiveEvent, int> RoundsBegun { get; set; } = [];
+
+    /// <summary>
+    /// The last few rounds of each event that the player did anything in and has left, in order; for the league, the weeks joined.
+    /// No earlier round is entered again, but a clock that is set right after running far ahead takes its bar from the latest of
+    /// them that it has not since shown to be far ahead.
+    /// </summary>
+    public Dictionary<LiveEvent, List<EventProgress>> RoundsLeft { get; set; } = [];
+
+    /// <summary>
+    /// Rounds that a clock running far ahead began, with what they counted and took. Each is the round's progress again when the
+    /// calendar reaches it, so it pays only what it has not paid; one that the calendar passes unentered is forgotten.
+    /// </summary>
+    public Dictionary<LiveEvent, List<EventProgress>> RoundsAhead { get; set; } = [];
 
     /// <summary>The league tier, counted from 0.</summary>
     public int Tier { get; set; }
@@ -126,12 +145,13 @@ public sealed class Account
     /// <summary>The highest must-send number applied for a device, or 0 if none.</summary>
     /// <remarks>
     /// An account is one device's, so its receipts are that device's deeds: an account from an older database, which kept no number for
-    /// its device, still refuses a copy whose receipt has gone, and none can set the number below the receipts kept. A number past the
-    /// last that counts was crafted, or taken before such numbers were refused; counted, it would leave the device no number to give.
+    /// its device, still refuses a copy whose receipt has gone, and none can set the number below the receipts kept. Every number
+    /// that the server takes counts; one above the highest of all was taken before such numbers were refused, and counted, it would
+    /// leave the device no number to give.
     /// </remarks>
     public int LastDeedOf(string deviceId) => Receipts.Select(receipt => receipt.Number)
         .Append(LastDeedByDevice.GetValueOrDefault(deviceId))
-        .Where(number => number <= NetworkDefines.NET_LastCountedIndex)
+        .Where(number => number <= NetworkDefines.NET_TopIndex)
         .DefaultIfEmpty()
         .Max();
 
@@ -168,25 +188,62 @@ public sealed class Account
         Events.TryGetValue(liveEvent, out var progress) ? progress : Events[liveEvent] = new EventProgress();
 
     /// <summary>
-    /// The progress in a round, which starts from nothing unless it is the round last entered; none for a round at or before one
-    /// in which the player has done anything, which only a clock turned back can bring, so that no round ever counts or pays twice.
+    /// The progress in a round, which starts from nothing unless it is the round last entered or one that a clock running far ahead
+    /// began; none for a round at or before one in which the player has done anything, which only a clock turned back can bring, so
+    /// that no round ever counts or pays twice.
     /// </summary>
+    /// <remarks>
+    /// The rounds entered before are left behind in order, so one that begins far after the present round (see
+    /// <see cref="EventRound.RoundsFarAhead"/>) is told from the rest: a clock that ran ahead and has been set right, rather than the present
+    /// that a clock has been turned back from. It is set aside with what it paid, and the rounds before it bar the present no longer;
+    /// a clock set right into the round that it left goes on with that round.
+    /// </remarks>
     public EventProgress? Enter(LiveEvent liveEvent, EventRound round)
     {
         var progress = ProgressIn(liveEvent);
         if (progress.Round == round.Number)
             return progress;
 
-        if (progress is { IsBegun: true, Round: { } begun })
-            RoundsBegun[liveEvent] = Math.Max(begun, LatestRoundBegun(liveEvent));
-        if (round.Number <= LatestRoundBegun(liveEvent))
-            return null;
+        var (left, ahead) = (RoundsOf(RoundsLeft, liveEvent), RoundsOf(RoundsAhead, liveEvent));
+        if (progress is { IsBegun: true, Round: not null })
+            left.Add(progress);
 
-        return Events[liveEvent] = new EventProgress { Round = round.Number };
+        foreach (var wrong in left.Where(one => round.IsFarBefore(one.Round!.Value)).ToList())
+        {
+            left.Remove(wrong);
+            ahead.Add(wrong);
+        }
+
+        left.Sort((one, other) => one.Round!.Value.CompareTo(other.Round!.Value));
+        while (left.Count > RoundsLeftKept)
+        {
+            RoundsBegun[liveEvent] = Math.Max(left[0].Round!.Value, LatestRoundBegun(liveEvent));
+            left.RemoveAt(0);
+        }
+
+        var bar = left.Count > 0 ? Math.Max(left[^1].Round!.Value, LatestRoundBegun(liveEvent)) : LatestRoundBegun(liveEvent);
+        ahead.RemoveAll(one => one.Round <= bar);
+        if (ahead.Find(one => one.Round == round.Number) is { } kept)
+        {
+            ahead.Remove(kept);
+            return Events[liveEvent] = kept;
+        }
+
+        // A clock set right into the round that it ran ahead from finds that round as it was left, to go on with.
+        if (progress.Round is { } told && round.IsFarBefore(told) && left is [.., { Round: var latest } resumed] && latest == round.Number)
+        {
+            left.Remove(resumed);
+            return Events[liveEvent] = resumed;
+        }
+
+        return round.Number <= bar ? null : Events[liveEvent] = new EventProgress { Round = round.Number };
     }
 
     /// <summary>The round that <see cref="RoundsBegun"/> holds for an event; the least number for none.</summary>
     public int LatestRoundBegun(LiveEvent liveEvent) => RoundsBegun.TryGetValue(liveEvent, out var round) ? round : int.MinValue;
+
+    private static List<EventProgress> RoundsOf(Dictionary<LiveEvent, List<EventProgress>> rounds, LiveEvent liveEvent) =>
+        rounds.TryGetValue(liveEvent, out var list) ? list : rounds[liveEvent] = [];
 
     /// <summary>Mirrors <see cref="UserInfoContainer.Grant(Reward)"/>, for the part of a reward that a login would overwrite.</summary>
     public void Grant(IEnumerable<Reward> rewards, DateTimeOffset now)

@@ -26,7 +26,7 @@ internal sealed partial class Router
             var account = visit.Account;
             RequireOwner(account, request);
             RefusalException.ThrowUnless(
-                request.messageIdx is > NetworkDefines.NET_StartIndex and <= NetworkDefines.NET_LastIndex,
+                request.messageIdx is > NetworkDefines.NET_StartIndex and <= NetworkDefines.NET_TopIndex,
                 $"Deed {request.messageIdx} has a number that no device gives.");
 
             // The device gives each deed its own number and sends it until it hears, so a copy may come after other deeds, after a
@@ -38,6 +38,12 @@ internal sealed partial class Router
             {
                 if (account.LastDeedOf(request.device_id) is var last && request.messageIdx <= last)
                     throw RefusalException.NumberUsed(request.messageIdx, last);
+
+                // Each number taken leaves the device a lifetime of numbers past it, so one further past the last is none that an
+                // honest device gave, and taking it could leave the device without numbers to give.
+                RefusalException.ThrowUnless(
+                    request.messageIdx <= NetworkDefines.HighestIndexAfter(last),
+                    $"Deed {request.messageIdx} is further past {last}, the last applied for this device, than any device numbers.");
 
                 var answer = Write(handle(visit, request), request);
                 receipt = account.Keep(request.device_id, new Receipt(request.messageIdx, fingerprint, answer));

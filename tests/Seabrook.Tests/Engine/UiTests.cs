@@ -51,6 +51,23 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void A_button_takes_a_click_on_its_face_not_on_its_shadow_and_keeps_a_press_as_its_face_squashes()
+    {
+        var button = Theme.PrimaryButton("Common_OK", () => _clicks.Add("OK"));
+        Ui.Screen("Screen", null, 0, Button("behind").Sized(600, 300), button).AddToScene();
+        var shadow = button.ToWorld(new Vector2(0, button.Rect.Min.Y + 4));
+        var faceFoot = button.ToWorld(new Vector2(0, button.Rect.Min.Y + 13));
+
+        _session.Tap(shadow);
+        _session.World.Input.PressPointer(faceFoot);
+        _session.Run(0.2f);
+        _session.World.Input.ReleasePointer(faceFoot);
+        _session.Run(0.1f);
+
+        Assert.Equal(["behind", "OK"], _clicks);
+    }
+
+    [Fact]
     public void A_list_holds_only_the_rows_in_view_and_dragging_it_clicks_none()
     {
         var list = Ui.List(new Template("Row", () => Button("row").Sized(300, 100)), rowPitch: 100).Sized(300, 250);

@@ -96,6 +96,39 @@ public class BoardTutorialTests
         Assert.Empty(session.Faults);
     }
 
+    // The step's swap lifts b1 into the top row, which then lights five; the top left cell is column 2, row 5 of the grid.
+    [Theory]
+    [InlineData("b1 b1 b2 b1 b1", "4_5^4_4", false, true)]  // five in a line, as the words say
+    [InlineData("b1 b1 b2 b1 b4", "4_5^4_4", false, false)] // four, which leave a lit cell out
+    [InlineData("b1 b3 b2 b4 b1", "4_5^4_4", false, false)] // nothing at all
+    [InlineData("b1 b1 b2 b1 b1", "4_5^4_3", false, false)] // two cells that are not neighbours
+    [InlineData("b1 b1 b2 b1 b4", "4_5^4_4", true, false)]  // the same four, after a step that was read
+    public void A_lesson_whose_swap_is_not_on_the_board_lets_the_level_go_on_without_it(string top, string swap, bool afterARead, bool isShown)
+    {
+        var step = Step(2, swap, lit: "2_5^3_5^4_5^4_4^5_5^6_5");
+        TutorialIngameData[] lesson = afterARead ? [Step(1), step] : [step];
+        using var level = TestLevel.Parse(
+            $"moves: 9\ngoals: b7 99\ndrops: b4 b5 b6 b7\nboard:\n  {top}\n  b2 b3 b1 b2 b3\n  b3 b2 b3 b3 b2",
+            beforeOpening: () =>
+            {
+                DataManager.GameInfo.tutorialIngameList = [.. lesson];
+                DataManager.UserInfo.tutorialIngameProgressList.AddRange(lesson.Select(row => row.Code));
+            });
+        var tutorial = Ingame.TutorialManager.Instance;
+        if (afterARead)
+            level.Run(0.5f).Session.Tap(Vector2.One);
+
+        Assert.Equal(isShown, tutorial.IsTutorialPlaying);
+        if (isShown)
+            level.Swap((2, 1), (2, 0)).Settle();
+
+        Assert.False(tutorial.IsTutorialPlaying);
+        Assert.True(GameManager.Instance.IsAwaitingMove);
+        Assert.Equal(INPUT_STATE.DEFAULT, level.Session.Find<InputController>().CurrentState);
+        // A lesson counts as done once shown: one that never showed a step is still owed.
+        Assert.Equal(!isShown && !afterARead, DataManager.UserInfo.tutorialIngameProgressList.Contains(step.Code));
+    }
+
     // A board step waits in the player's list under its id, beside the item and booster codes 16 to 22.
     [Theory]
     [InlineData(0, 15, true)]
@@ -116,7 +149,7 @@ public class BoardTutorialTests
             Assert.IsType<InvalidDataException>(made);
     }
 
-    private static TutorialIngameData Step(int order, string swap = "") => new()
+    private static TutorialIngameData Step(int order, string swap = "", string? lit = null) => new()
     {
         tid = 100 + order,
         gid = 20,
@@ -125,6 +158,6 @@ public class BoardTutorialTests
         text_location_y = "4_5",
         is_action = swap.Length > 0 ? 1 : 0,
         finger_position = swap,
-        blocker_position = swap,
+        blocker_position = lit ?? swap,
     };
 }

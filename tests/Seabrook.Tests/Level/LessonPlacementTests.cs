@@ -59,34 +59,36 @@ public class LessonPlacementTests
         }
     }
 
+    // While the card is up the board lies dimmed, and the tap on the button puts it away: so it may hide cells where the board
+    // leaves no room, but never the bar that it speaks of or the counts that the player plays for.
     [Theory]
     [MemberData(nameof(NumbersWithAnItemLesson))]
-    public void An_item_lesson_leaves_the_cells_in_play_and_its_button_in_view(int number)
+    public void An_item_lesson_leaves_the_goals_the_whole_bar_and_its_button_in_view(int number)
     {
         using var session = new GameSession();
-        session.StartLevel(FieldJson.FromJson<LevelData>(FieldJson.ToJson(GameTables.Shipped.Levels[number - 1])));
-        var (tutorial, input) = (Ingame.TutorialManager.Instance, session.Find<InputController>());
-        var view = GameManager.Instance.hardItemTutorialView;
-        session.RunUntil(() =>
-        {
-            if (tutorial.IsTutorialPlaying && input.TouchEnable() && tutorial.currentData is { } step)
-            {
-                if (step.is_action == 1)
-                    session.Swipe(tutorial.touchTargetTiles[0], tutorial.touchTargetTiles[1]);
-                else
-                    session.Tap(Vector2.One);
-            }
+        var (view, button) = OpenItemLesson(session, number);
 
-            return view.Node.IsActiveInWorld;
-        });
-        session.Run(1);
-
-        var button = Assert.IsAssignableFrom<UIHardItem>(view.targetItem);
-        Assert.Equal(Assert.Single(Tutorials, row => row.gid == number && row.t_type == 2).tid, (int)button.TutorialProgressServerCode);
-        var inView = MapDataManager.Instance.GetAllSlots().Where(cell => cell.IsInPlay)
-            .Select(cell => (Name: $"{cell.col}_{cell.row}", Rect: TutorialLook.OnScreen(cell)))
+        var bar = GameManager.Instance.uiMain.Bottom;
+        var inView = bar.uIHardItems.Select(item => (Name: item.TutorialProgressServerCode.ToString(), Rect: TutorialLook.OnScreen(item.Node)))
+            .Append((Name: "bar", Rect: TutorialLook.OnScreen(bar.uIHardItems[0].Node.Parent!.Parent!)))
+            .Append((Name: "pause", Rect: TutorialLook.OnScreen(bar.btnPause)))
+            .Append((Name: "goals", Rect: TutorialLook.OnScreen(GameManager.Instance.uiLeftPanel.goal.Node.Parent!.Parent!)))
             .Append((Name: "button", Rect: TutorialLook.OnScreen(button.Node)));
         AssertClear(Speech(view.Node), inView);
+    }
+
+    [Fact]
+    public void A_card_keeps_clear_of_what_comes_first_and_hides_as_little_as_it_can_of_the_rest()
+    {
+        // A board over all but a strip at the foot of the screen, and a counter at the left of that strip.
+        var (board, counter) = (new Rect(0, 220, 1920, 860), new Rect(0, 0, 500, 220));
+
+        var (shape, middle) = TutorialLook.PlaceSpeech(new Vector2(250, 110), [board], [counter]);
+
+        var outline = shape.Outline(middle);
+        Assert.All(outline, part => Assert.Equal(0, TutorialLook.Overlap(part, counter)));
+        Assert.Equal(TutorialLook.Wide, shape);
+        Assert.True(outline.Sum(part => TutorialLook.Overlap(part, board)) <= shape.Linnea.Width * shape.Linnea.Height);
     }
 
     [Theory]
@@ -115,6 +117,31 @@ public class LessonPlacementTests
         var (toggle, card) = (TutorialLook.OnScreen(lesson.targetUiBooster!.Node).Center.X, Speech(lesson.Node).Max(part => part.Center.X));
         if (Math.Abs(toggle - (Screen.Width / 2f)) > SideOfTheMiddle)
             Assert.Equal(toggle > Screen.Width / 2f, card > Screen.Width / 2f);
+    }
+
+    /// <summary>Follows the level's board lesson to its end, and answers the item lesson that it leads to and its button.</summary>
+    private static (UIHardItemTutorialView View, UIHardItem Button) OpenItemLesson(GameSession session, int number)
+    {
+        session.StartLevel(FieldJson.FromJson<LevelData>(FieldJson.ToJson(GameTables.Shipped.Levels[number - 1])));
+        var (tutorial, input) = (Ingame.TutorialManager.Instance, session.Find<InputController>());
+        var view = GameManager.Instance.hardItemTutorialView;
+        session.RunUntil(() =>
+        {
+            if (tutorial.IsTutorialPlaying && input.TouchEnable() && tutorial.currentData is { } step)
+            {
+                if (step.is_action == 1)
+                    session.Swipe(tutorial.touchTargetTiles[0], tutorial.touchTargetTiles[1]);
+                else
+                    session.Tap(Vector2.One);
+            }
+
+            return view.Node.IsActiveInWorld;
+        });
+        session.Run(1);
+
+        var button = Assert.IsAssignableFrom<UIHardItem>(view.targetItem);
+        Assert.Equal(Assert.Single(Tutorials, row => row.gid == number && row.t_type == 2).tid, (int)button.TutorialProgressServerCode);
+        return (view, button);
     }
 
     /// <summary>The button that the level's item lesson points at once its board lesson is over, if it has one.</summary>

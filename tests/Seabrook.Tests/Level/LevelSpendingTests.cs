@@ -122,6 +122,55 @@ public sealed class LevelSpendingTests : IDisposable
         AssertTheServerAgrees(jewelsSpent: false);
     }
 
+    /// <summary>
+    /// A button's face keeps a clear margin for its shadow, and on the success screen OK lies just below it: a click in that margin,
+    /// meant for what lies below, must not be taken as one on the face.
+    /// </summary>
+    [Theory]
+    [InlineData("coins doubled", true)]
+    [InlineData("coins doubled", false)]
+    [InlineData("moves", true)]
+    [InlineData("moves", false)]
+    [InlineData("lives", true)]
+    [InlineData("lives", false)]
+    [InlineData("booster", true)]
+    [InlineData("booster", false)]
+    [InlineData("item", true)]
+    [InlineData("item", false)]
+    public void A_jewel_button_spends_for_a_click_on_its_face_and_not_for_one_just_below_it(string offer, bool onTheFace)
+    {
+        Open("moves: 3\ngoals: b1 3\ndrops: b1:1 b4 b5 b6 b7\nboard:\n  b1 b1 b2 b3\n  b2 b3 b1 b2\n  b3 b2 b3 b3");
+        switch (offer)
+        {
+            case "coins doubled":
+                Session.Swipe(Cell(2, 1), Cell(2, 0));
+                var success = Session.Find<LevelResultChecker>().popUpLevelSuccess;
+                Session.RunUntil(() => success.Node.AllBelow<Label>(includeInactive: false).Any(label => label.Text == DoubleCoins));
+                Session.WaitForServer();
+                break;
+            case "moves":
+                Session.ShowPopup<PopUpLevelFailSlide>(library => library.LevelFailSlidePopup);
+                break;
+            case "lives":
+                Session.ShowPopup<BuyLifePopup>(library => library.BuyLifePopup);
+                break;
+            case "booster":
+                Session.ShowPopup<PopUpBoosterRecommend>(library => library.PopUpBoosterRecommend);
+                break;
+            default:
+                HardItemManager.Instance.Buy((int)Enum_ItemIID.Hammer);
+                break;
+        }
+
+        Session.Run(1);
+        var button = Session.ControlsInReach().Single(control => control.Node.AllBelow<Image>(includeInactive: false)
+            .Any(image => image.SpriteName == "icon_jewel")).Node;
+        Session.Tap(button.ToWorld(onTheFace ? Vector2.Zero : new Vector2(0, button.Rect.Min.Y + 4)));
+        Session.Run(2);
+
+        Assert.Equal(onTheFace, DataManager.MyInfo.cash < Jewels);
+    }
+
     public void Dispose()
     {
         var faults = string.Join('\n', Session.Faults);

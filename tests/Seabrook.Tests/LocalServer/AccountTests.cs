@@ -213,24 +213,52 @@ public sealed class AccountTests
     [InlineData(true, false)] // an ad's rocket
     [InlineData(false, false)] // a hammer used
     [InlineData(false, true)] // in an account from a database that kept no number for the device
-    public void A_copy_that_comes_after_every_receipt_kept_is_refused_and_applies_nothing(bool isAdReward, bool hasNoNumber)
+    [InlineData(true, false, 1_949_999_999)] // numbered from high up, as another caller may
+    [InlineData(true, false, 1_960_000_000)]
+    [InlineData(true, true, NetworkDefines.NET_LastIndex)]
+    public void A_copy_that_comes_after_every_receipt_kept_is_refused_and_applies_nothing(
+        bool isAdReward, bool hasNoNumber, int first = 20_000)
     {
         const int Rocket = (int)Enum_ItemIID.Rocket_V, Hammer = (int)Enum_ItemIID.Hammer;
         using var game = new Installation();
         game.Session.LogIn(level: 5, account => (account.Jewels, account.Items) = (100_000, new() { [Rocket] = 0, [Hammer] = 3 }));
         NetEvent deed = isAdReward ? new Net_ADReward { reward_id = Rocket, reward_num = 1 } : new Net_IngameItemUse { iid = Hammer };
 
-        Assert.True(Post(game, deed, 20_000).IsSuccess);
-        for (var number = 20_001; number <= 20_064; number++)
+        Assert.True(Post(game, deed, first).IsSuccess);
+        for (var number = first + 1; number <= first + 64; number++)
             Assert.True(Post(game, new Seabrook.Game.Server.Net_UseJewel { type = (int)Enum_JewelUseType.Buy5Life }, number).IsSuccess);
         if (hasNoNumber)
             game.Session.EditAccount(account => account.LastDeedByDevice.Clear());
-        var copy = Post(game, deed, 20_000);
+        var copy = Post(game, deed, first);
+
+        // The login tells the device the true last, past which it numbers on.
+        game.Session.LogIn();
+        Assert.Equal(first + 64, NetworkClient.Instance.networkCore.LastMustSendIdx);
 
         var counts = (0, 0);
         game.Session.EditAccount(account => counts = (account.CountOf(Rocket), account.CountOf(Hammer)));
         Assert.Equal(isAdReward ? (1, 3) : (0, 2), counts);
         Assert.Equal((409, (int)Enum_NetErrorCode.IndexError), (copy.StatusCode, NetErrorMessage.Read(copy.Text).error));
+    }
+
+    /// <summary>A deed, then another under the same number, posted as another caller may.</summary>
+    [Theory]
+    [InlineData(20_000)]
+    [InlineData(1_960_000_000)]
+    [InlineData(NetworkDefines.NET_LastIndex)]
+    public void A_number_takes_one_deed_however_high_it_is(int number)
+    {
+        const int Hammer = (int)Enum_ItemIID.Hammer;
+        using var game = new Installation();
+        game.Session.LogIn(level: 5, account => (account.Jewels, account.Items) = (500, new() { [Hammer] = 3 }));
+
+        Assert.True(Post(game, new Seabrook.Game.Server.Net_UseJewel { type = (int)Enum_JewelUseType.Buy5Life }, number).IsSuccess);
+        var second = Post(game, new Net_IngameItemUse { iid = Hammer }, number);
+
+        Assert.Equal((409, (int)Enum_NetErrorCode.IndexError), (second.StatusCode, NetErrorMessage.Read(second.Text).error));
+        game.Session.LogIn();
+        Assert.Equal((500 - DefineValues.MAX_LIFE_PRICE, 3), (DataManager.MyInfo.cash, DataManager.MyInfo.GetMyItemInfo(Hammer)?.item_cnt));
+        Assert.Equal(number, NetworkClient.Instance.networkCore.LastMustSendIdx);
     }
 
     [Fact]
@@ -409,6 +437,37 @@ public sealed class AccountTests
 
         int Watch(int times) => Enumerable.Range(0, times)
             .Sum(_ => game.Heard<bool>(done => Net_ADReward((int)Enum_ItemIID.Rocket_V, 1, (result, _) => done(result))).Count);
+    }
+
+    [Fact]
+    public void Items_for_ads_paid_a_year_ahead_hold_back_nothing_once_the_clock_is_set_right_and_count_again_on_their_day()
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: 60, account => account.Items = []);
+        var limit = game.Session.Server.Tables.AdRules.Single(rule => rule.aid == (int)SPEC_AD_ID.INGAME_ITEM).view_limit;
+        var clock = game.Session.World.Clock;
+        var start = clock.GetLocalNow();
+
+        // One today and all a year ahead; set right, today's count goes on, and every day after it pays in full; the day paid ahead
+        // has had its items when it comes, and the next day pays again.
+        List<int> paid =
+        [
+            WatchAt(TimeSpan.Zero, 1),
+            WatchAt(TimeSpan.FromDays(365), limit * 2),
+            WatchAt(TimeSpan.FromHours(2), limit * 2),
+            .. Enumerable.Range(1, 14).Select(days => WatchAt(TimeSpan.FromDays(days) + TimeSpan.FromHours(3), limit * 2)),
+            WatchAt(TimeSpan.FromDays(365) + TimeSpan.FromHours(1), 1),
+            WatchAt(TimeSpan.FromDays(366) + TimeSpan.FromHours(1), limit * 2),
+        ];
+
+        Assert.Equal([1, limit, limit - 1, .. Enumerable.Repeat(limit, 14), 0, limit], paid);
+
+        int WatchAt(TimeSpan sinceStart, int times)
+        {
+            clock.Jump(start + sinceStart - clock.GetLocalNow());
+            return Enumerable.Range(0, times)
+                .Sum(_ => game.Heard<bool>(done => Net_ADReward((int)Enum_ItemIID.Rocket_V, 1, (result, _) => done(result))).Count);
+        }
     }
 
     [Fact]

@@ -20,11 +20,17 @@ internal sealed class Installation : IWebTransport, IDisposable
     /// <summary>The game messages that have reached the server in this run.</summary>
     public List<NetMessage> Messages { get; } = [];
 
+    /// <summary>The bodies of those messages, as they were posted.</summary>
+    public List<string> Bodies { get; } = [];
+
     /// <summary>Lets the server have the next request, but not the device its answer.</summary>
     public bool LosesNextAnswer { get; set; }
 
     /// <summary>While set, requests are lost on their way, as on a line that has dropped: the server never has them.</summary>
     public bool LosesRequests { get; set; }
+
+    /// <summary>Changes the text of every answer that the server gives, as a server that sends what it likes would.</summary>
+    public Func<string, string>? RewritesAnswers { get; set; }
 
     public bool IsOffline { get => Session.World.Web.IsOffline; set => Session.World.Web.IsOffline = value; }
 
@@ -71,15 +77,32 @@ internal sealed class Installation : IWebTransport, IDisposable
     }
 
     /// <summary>Reports a level's start and end as the level's flow does, which also pays a win on the device.</summary>
-    public void Play(bool wins, int? level = null, int tickets = 0)
+    /// <param name="losesReport">Whether the line drops after the start has reached the server, so that the end is lost on its way.</param>
+    public void Play(bool wins, int? level = null, int tickets = 0, bool losesReport = false)
     {
         var gid = level ?? DataManager.MyInfo.current_game_level;
         Ask<bool>(done => NetworkMessageFunctions.Net_LevelStart(gid, done));
         HearthtaleGlobalDataStorage.Instance.AllClearBooster();
+        LosesRequests |= losesReport;
 
         var earned = wins && DataManager.UserInfo.IsPaidWin(gid) ? 100 : 0;
         var report = new NetLevelEndParams { gid = gid, gameResult = wins, earnCoins = earned, earnPeriodCurrency = tickets };
         Ask<int>(done => NetworkMessageFunctions.Net_LevelEnd(report, (_, coins) => done(coins)));
+    }
+
+    /// <summary>
+    /// Reports a level's start as the game does, and then its end as a caller other than the game may, claiming what it likes, and
+    /// waits for the server.
+    /// </summary>
+    /// <param name="meanwhile">What happens between the start and the end.</param>
+    public void PlayClaiming(int level, int tickets, Action? meanwhile = null)
+    {
+        Ask<bool>(done => NetworkMessageFunctions.Net_LevelStart(level, done));
+        HearthtaleGlobalDataStorage.Instance.AllClearBooster();
+        meanwhile?.Invoke();
+        var report = new Net_LevelEnd { gid = level, game_result = true, earnPeriodCurrency = tickets };
+        NetworkClient.Instance.networkCore.EnqueueNetworkMessage(report.From(DataManager.GetTBUID()));
+        Session.WaitForServer();
     }
 
     /// <summary>Places a variant in an episode, unless the player cannot pay for it.</summary>
@@ -112,7 +135,10 @@ internal sealed class Installation : IWebTransport, IDisposable
     public Task<WebResponse> SendAsync(WebRequest request, Action<float> reportProgress, CancellationToken abort)
     {
         if (request.Url.Contains("/api/") && FieldJson.TryFromJson<NetMessage>(request.BodyText, out var message))
+        {
             Messages.Add(message);
+            Bodies.Add(request.BodyText);
+        }
 
         if (LosesRequests)
             return Task.FromResult(WebResponse.Failure(WebOutcome.TimedOut, ""));
@@ -120,6 +146,8 @@ internal sealed class Installation : IWebTransport, IDisposable
         // A busy test machine is not a lost connection.
         var answer = _line.SendAsync(request.WithTimeout(120), reportProgress, abort).GetAwaiter().GetResult();
         (answer, LosesNextAnswer) = (LosesNextAnswer ? WebResponse.Failure(WebOutcome.TimedOut, "") : answer, false);
+        if (RewritesAnswers is { } rewrite && answer.IsSuccess)
+            answer = answer with { Body = System.Text.Encoding.UTF8.GetBytes(rewrite(answer.Text)) };
         return Task.FromResult(answer);
     }
 
@@ -134,6 +162,7 @@ internal sealed class Installation : IWebTransport, IDisposable
         var faults = Session.Faults.ToList();
         Session.Dispose();
         Messages.Clear();
+        Bodies.Clear();
         Assert.Empty(faults);
     }
 

@@ -5,6 +5,9 @@ namespace Seabrook.Tests;
 
 public sealed class LiveEventTests : IDisposable
 {
+    /// <summary>Past a round's end and the grace that its late claims have.</summary>
+    private static readonly TimeSpan PastTheGrace = TimeSpan.FromMinutes(6);
+
     private readonly Installation _game = new();
 
     private GameSession Session => _game.Session;
@@ -187,6 +190,162 @@ public sealed class LiveEventTests : IDisposable
     }
 
     [Theory]
+    [InlineData(LiveEvent.DailyAd)]
+    [InlineData(LiveEvent.Sale)]
+    public void A_clock_set_right_after_a_year_ahead_pays_the_present_rounds_and_the_round_paid_ahead_once(LiveEvent gift)
+    {
+        var (cycle, yearAhead) = CycleAndYearOf(gift);
+        Session.JumpTo(gift);
+        Session.LogIn(level: 30);
+        var start = Session.World.Clock.GetLocalNow();
+
+        // Today's gifts; one gift and a win a year ahead; the clock set right to the next round, then turned back a little to the
+        // first; the rounds that follow as they come; and the round that was paid ahead, which pays only what it has not paid.
+        List<int> paid =
+        [
+            ClaimsAt(TimeSpan.Zero),
+            ClaimsAt(yearAhead, most: 1, wins: true),
+            ClaimsAt(cycle),
+            ClaimsAt(TimeSpan.Zero),
+            .. Enumerable.Range(2, 5).Select(rounds => ClaimsAt(rounds * cycle)),
+            ClaimsAt(yearAhead),
+            ClaimsAt(yearAhead + cycle),
+        ];
+
+        var all = GameTables.Shipped.DailyAdRewards.Count is var daily && gift == LiveEvent.DailyAd ? daily : 1;
+        Assert.Equal([all, 1, all, 0, all, all, all, all, all, all - 1, all], paid);
+
+        int ClaimsAt(TimeSpan sinceStart, int most = int.MaxValue, bool wins = false)
+        {
+            Session.World.Clock.Jump(start + sinceStart - Session.World.Clock.GetLocalNow());
+            Session.LogIn();
+            if (wins)
+                _game.Play(wins: true);
+
+            var claims = 0;
+            while (claims < most && Claim(gift))
+                claims++;
+            return claims;
+        }
+    }
+
+    [Theory]
+    [InlineData(LiveEvent.DailyAd)]
+    [InlineData(LiveEvent.Sale)]
+    public void A_clock_set_right_after_a_few_rounds_ahead_holds_back_no_round_between(LiveEvent gift)
+    {
+        var cycle = TimeSpan.FromDays(GameTables.Shipped.Calendar[gift].EveryDays);
+        var ahead = (EventRound.RoundsFarAhead + 2) * cycle;
+        Session.JumpTo(gift);
+        Session.LogIn(level: 30);
+        var start = Session.World.Clock.GetLocalNow();
+
+        // Today's gifts; one gift a round further ahead than the fewest that tell a clock set wrong; then every round as it comes.
+        List<int> paid = [ClaimsAt(TimeSpan.Zero), ClaimsAt(ahead, most: 1), .. Enumerable.Range(1, 4).Select(rounds => ClaimsAt(rounds * cycle))];
+
+        var all = GameTables.Shipped.DailyAdRewards.Count is var daily && gift == LiveEvent.DailyAd ? daily : 1;
+        Assert.Equal([all, 1, all, all, all - 1, all], paid);
+
+        int ClaimsAt(TimeSpan sinceStart, int most = int.MaxValue)
+        {
+            Session.World.Clock.Jump(start + sinceStart - Session.World.Clock.GetLocalNow());
+            Session.LogIn();
+            var claims = 0;
+            while (claims < most && Claim(gift))
+                claims++;
+            return claims;
+        }
+    }
+
+    [Theory]
+    [InlineData(LiveEvent.PeriodEpisode)]
+    [InlineData(LiveEvent.PartyTime)]
+    public void A_round_left_for_a_clock_a_year_ahead_goes_on_when_it_is_set_right_and_the_round_ahead_keeps_its_count(LiveEvent liveEvent)
+    {
+        var (cycle, yearAhead) = CycleAndYearOf(liveEvent);
+        Session.JumpTo(liveEvent);
+        Session.LogIn(level: 40);
+        var start = Session.World.Clock.GetLocalNow();
+
+        // Each win brings five tickets, or one step of the party's run.
+        List<int> counts =
+        [
+            CountAt(TimeSpan.Zero),
+            CountAt(yearAhead),
+            CountAt(TimeSpan.FromDays(1)),
+            CountAt(cycle),
+            CountAt(2 * cycle),
+            CountAt(yearAhead, wins: false),
+        ];
+
+        var one = counts[0];
+        Assert.Equal([one, one, 2 * one, one, one, one], counts);
+        Assert.NotEqual(0, one);
+
+        int CountAt(TimeSpan sinceStart, bool wins = true)
+        {
+            Session.World.Clock.Jump(start + sinceStart - Session.World.Clock.GetLocalNow());
+            Session.LogIn();
+            if (wins)
+            {
+                _game.Play(wins: true, tickets: 5);
+                Session.LogIn();
+            }
+
+            return liveEvent == LiveEvent.PartyTime
+                ? DataManager.ContentsDataInfo.GetPartyTimeStep()
+                : Save.periodEpisodeInfo?.currency ?? -1;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_league_week_joined_a_year_ahead_closes_as_the_clock_is_set_right_and_every_week_pays_once(bool winsFirst)
+    {
+        var (week, yearAhead) = CycleAndYearOf(LiveEvent.League);
+        Session.JumpTo(LiveEvent.League);
+        Session.LogIn(level: 30);
+        var start = Session.World.Clock.GetLocalNow();
+        if (winsFirst)
+            _game.Play(wins: true);
+
+        GoTo(yearAhead);
+        _game.Play(wins: true);
+        _game.Play(wins: true);
+
+        // Set right to the next day: the week ahead is over, with its points, and the present week is played unless it was.
+        GoTo(TimeSpan.FromDays(1));
+        Assert.Equal([!winsFirst], JoinAvailable());
+        _game.Play(wins: true);
+        GoTo(week);
+        JoinAvailable();
+
+        List<(int Week, int Points)> finished = [];
+        Session.EditAccount(account => finished = [.. account.FinishedLeagues.Select(entry => (entry.Round, entry.Points))]);
+        var first = GameTables.Shipped.Calendar[LiveEvent.League].RoundAt(start).Number;
+        var points = GameTables.Shipped.League.PointsByTry[0];
+        Assert.Equal([(first, points), (first + 52, 2 * points)], finished.OrderBy(entry => entry.Week));
+
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(_ => _game.Ask<LeagueRewardData?>(Net_League_Reward)?.success ?? false));
+
+        // The week played ahead is not joined again when it comes; the weeks after it are, as ever.
+        GoTo(yearAhead);
+        Assert.Equal([false], JoinAvailable());
+        GoTo(yearAhead + week);
+        Assert.Equal([true], JoinAvailable());
+
+        void GoTo(TimeSpan sinceStart)
+        {
+            Session.World.Clock.Jump(start + sinceStart - Session.World.Clock.GetLocalNow());
+            Session.LogIn();
+        }
+
+        List<bool> JoinAvailable() =>
+            [.. _game.Heard<LeagueInfoData?>(done => Net_League_Info(done)).Select(info => info?.join_available ?? false)];
+    }
+
+    [Theory]
     [InlineData(LiveEvent.DailyAd, 7, false)]
     [InlineData(LiveEvent.Sale, 19, false)]
     [InlineData(LiveEvent.Sale, 20, true)]
@@ -197,10 +356,7 @@ public sealed class LiveEventTests : IDisposable
         Session.JumpTo(gift);
         Session.LogIn(level, account => GameSession.Furnish(account, DefineValues.FirstSpecialEpisodeCode, except: [3, 4, 5, 6, 7, 8]));
         if (isOver)
-        {
-            var now = Session.World.Clock.GetLocalNow();
-            Session.World.Clock.Jump(GameTables.Shipped.Calendar[gift].RoundAt(now).End.AddMinutes(6) - now);
-        }
+            Session.JumpToTheEndOf(gift, PastTheGrace);
 
         Assert.False(Claim(gift));
         _game.AssertNextLoginChangesNothing();
@@ -280,6 +436,25 @@ public sealed class LiveEventTests : IDisposable
         }
     }
 
+    // Offline, the deeds of the week wait in the queue and reach the server on a party day, ahead of the login that tells of it.
+    [Fact]
+    public void A_level_won_before_party_time_adds_nothing_to_its_run_when_its_report_comes_in_it()
+    {
+        Session.LogIn(level: 40);
+        _game.IsOffline = true;
+        _game.Play(wins: true);
+        _game.Play(wins: true);
+
+        Session.JumpTo(LiveEvent.PartyTime);
+        _game.IsOffline = false;
+        Session.LogIn();
+        Assert.Equal(0, DataManager.ContentsDataInfo.GetPartyTimeStep());
+
+        _game.Play(wins: true);
+        Session.LogIn();
+        Assert.Equal(1, DataManager.ContentsDataInfo.GetPartyTimeStep());
+    }
+
     [Fact]
     public void The_period_event_keeps_tickets_and_pays_a_step_once_its_slots_are_furnished()
     {
@@ -308,26 +483,45 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(step.object_count + 1, DataManager.SpecialEpisodeProgress.GetPlacedSlotCount());
     }
 
+    // A caller other than the game claims what it likes: a win brings tickets where the server pays it, the reached level's first
+    // win or any level once every level is won, and no more than any level brings.
     [Theory]
-    [InlineData(16, false, 7)]
-    [InlineData(15, false, 0)]
-    [InlineData(16, true, 0)]
-    public void A_win_counts_its_tickets_only_from_the_event_s_level_while_its_round_is_on(int level, bool isOver, int counted)
+    [InlineData(16, 16, 1, 7, 7)]
+    [InlineData(15, 15, 1, 7, 0)] // below the event's level
+    [InlineData(17, 1, 3, 1000, 0)] // an old level, won again
+    [InlineData(17, 17, 2, 600, 600)] // the second win is of a level won already
+    [InlineData(17, 17, 1, 5000, 1000)]
+    [InlineData(101, 5, 2, 300, 600)]
+    public void A_win_brings_the_tickets_it_claims_only_where_the_server_pays_it(int reached, int played, int wins, int claimed, int counted)
     {
         Session.JumpTo(LiveEvent.PeriodEpisode);
-        Session.LogIn(level);
-        if (isOver)
-        {
-            var now = Session.World.Clock.GetLocalNow();
-            Session.World.Clock.Jump(GameTables.Shipped.Calendar[LiveEvent.PeriodEpisode].RoundAt(now).End.AddMinutes(6) - now);
-        }
+        Session.LogIn(reached);
+        for (var win = 0; win < wins; win++)
+            _game.PlayClaiming(played, claimed);
 
-        _game.Play(wins: true, tickets: 7);
+        Assert.Equal(counted, ServerTickets());
+        Session.LogIn();
+        Assert.Equal(counted, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+    }
 
-        var tickets = -1;
-        Session.EditAccount(account => tickets = account.ProgressIn(LiveEvent.PeriodEpisode).Count);
-        Assert.Equal(counted, tickets);
-        Assert.Equal(isOver ? 0 : counted, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+    // The line may drop after the start and the report come a day later, but a start that the server has only after the round and
+    // its grace, from a player told of no later one, brings nothing, whatever its report claims.
+    [Theory]
+    [InlineData(-30, 24 * 60, 200)]
+    [InlineData(3, 60, 200)]
+    [InlineData(60, 60, 0)]
+    public void A_win_brings_tickets_only_for_a_start_in_the_round_that_the_player_was_told_of(
+        int startsAfterTheEnd, int reportsAfterTheEnd, int counted)
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.JumpToTheEndOf(LiveEvent.PeriodEpisode, TimeSpan.FromMinutes(-40));
+        Session.LogIn(level: 30);
+
+        Session.JumpToTheEndOf(LiveEvent.PeriodEpisode, TimeSpan.FromMinutes(startsAfterTheEnd));
+        _game.PlayClaiming(30, tickets: 200, meanwhile: () =>
+            Session.JumpToTheEndOf(LiveEvent.PeriodEpisode, TimeSpan.FromMinutes(reportsAfterTheEnd - startsAfterTheEnd)));
+
+        Assert.Equal(counted, ServerTickets());
     }
 
     // A room filled outside any round would have its steps paid by the next login's look at a full room. The variant is paid in
@@ -360,15 +554,12 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal((slots - 1 + placed, placed == 0 ? 0 : Session.Server.Tables.PeriodEpisode.Steps.Count), (room, steps));
         Assert.Equal(jewels - (placed * 20), DataManager.MyInfo.cash);
 
-        void PassTheRound()
-        {
-            var now = Session.World.Clock.GetLocalNow();
-            Session.World.Clock.Jump(GameTables.Shipped.Calendar[LiveEvent.PeriodEpisode].RoundAt(now).End.AddMinutes(6) - now);
-        }
+        void PassTheRound() => Session.JumpToTheEndOf(LiveEvent.PeriodEpisode, PastTheGrace);
     }
 
     // The line drops in the round's last half hour and the player comes back the next day, or in the next round: the server has the
-    // win and the choices only after the round, and must keep them as the device does, paid in the tickets that the round's win brought.
+    // win's report and the choices only after the round, and must keep them as the device does, paid in the tickets that the round's
+    // win brought.
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 1)]
@@ -379,11 +570,10 @@ public sealed class LiveEventTests : IDisposable
         Session.JumpTo(LiveEvent.PeriodEpisode);
         var now = Session.World.Clock.GetLocalNow();
         var round = GameTables.Shipped.Calendar[LiveEvent.PeriodEpisode].RoundAt(now);
-        Session.World.Clock.Jump(round.End.AddMinutes(-30) - now);
+        Session.JumpToTheEndOf(LiveEvent.PeriodEpisode, TimeSpan.FromMinutes(-30));
         Session.LogIn(level: 30);
 
-        _game.LosesRequests = isWinLate;
-        _game.Play(wins: true, tickets: 200);
+        _game.Play(wins: true, tickets: 200, losesReport: isWinLate);
         _game.LosesRequests = true;
         _game.Furnish(Garden, 0);
         _game.Furnish(Garden, 1);
@@ -413,8 +603,7 @@ public sealed class LiveEventTests : IDisposable
     public void A_relaunch_whose_login_fails_keeps_the_end_of_the_event_s_round(int minutesAway, bool isOn)
     {
         Session.JumpTo(LiveEvent.PeriodEpisode);
-        var now = Session.World.Clock.GetLocalNow();
-        Session.World.Clock.Jump(GameTables.Shipped.Calendar[LiveEvent.PeriodEpisode].RoundAt(now).End.AddHours(-1) - now);
+        Session.JumpToTheEndOf(LiveEvent.PeriodEpisode, TimeSpan.FromHours(-1));
         Session.LogIn(level: 30);
 
         Session.World.Clock.Jump(TimeSpan.FromMinutes(minutesAway));
@@ -427,9 +616,20 @@ public sealed class LiveEventTests : IDisposable
         _game.Play(wins: true, tickets: 50);
         _game.LosesRequests = false;
         Session.LogIn();
-        var tickets = -1;
-        Session.EditAccount(account => tickets = account.ProgressIn(LiveEvent.PeriodEpisode).Count);
-        Assert.Equal(isOn ? 50 : 0, tickets);
+        Assert.Equal(isOn ? 50 : 0, ServerTickets());
+    }
+
+    // The round's end is the device's own, fixed from the time left that the login tells: one that a server's answer carries, from a
+    // server that sends what it likes, would keep the event on for as long as it says.
+    [Fact]
+    public void An_end_of_the_event_s_round_that_a_login_answer_carries_is_not_taken()
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.JumpToTheEndOf(LiveEvent.PeriodEpisode, TimeSpan.FromHours(-1));
+        _game.RewritesAnswers = text => text.Replace("\"endDate\":0", "\"endDate\":4102444800");
+        Session.LogIn(level: 30);
+
+        Assert.InRange(PeriodEpisodeSystem.Instance.GetPeriodeRemainSeconds(), 3590, 3601);
     }
 
     [Fact]
@@ -449,6 +649,20 @@ public sealed class LiveEventTests : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
+
+    private int ServerTickets()
+    {
+        var tickets = -1;
+        Session.EditAccount(account => tickets = account.ProgressIn(LiveEvent.PeriodEpisode).Count);
+        return tickets;
+    }
+
+    /// <summary>The days from one round of an event to the next, and the nearest whole number of them to a year.</summary>
+    private static (TimeSpan Cycle, TimeSpan YearAhead) CycleAndYearOf(LiveEvent liveEvent)
+    {
+        var cycle = TimeSpan.FromDays(GameTables.Shipped.Calendar[liveEvent].EveryDays);
+        return (cycle, cycle * Math.Round(365 / cycle.TotalDays));
+    }
 
     /// <summary>Claims the next of a gift's rewards as the game does, and tells whether the server paid it.</summary>
     private bool Claim(LiveEvent gift) => gift switch

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Seabrook.LocalServer;
 using Seabrook.Playtest;
 
@@ -91,6 +92,32 @@ public sealed class LobbyTests : IDisposable
         _session.Run(4);
         Assert.Contains(Labels.Digits(DataManager.MyInfo.cash), TopBarTexts());
         Assert.Empty(TopBar.Node.AllBelow<UIJewelCollectEffect>(includeInactive: false));
+    }
+
+    [Fact]
+    public void Jewels_bought_fly_over_the_leaving_store_at_once_and_the_counter_takes_them_in_as_they_land()
+    {
+        EnterLobby(level: 2);
+        _session.StartStore();
+        var before = DataManager.MyInfo.cash;
+        var store = _session.ShowPopup<PopUpProductStore>(library => library.PopUpJewelStore);
+        _session.TapPriceOf(nameof(EnumProductList.qz_jewel_110_new));
+        var buy = LocalizationText.GetText("Common_Buy");
+        _session.Tap(_session.Find<StoreSheet>().Node.AllBelow<Button>().Single(button => button.Node.FindBelow<Label>()?.Text == buy));
+        var counter = TopBar.Node.SelfAndDescendants().First(node => node.Name == "icon_jewel").Parent!
+            .AllBelow<NumberAutoCountEffect>().Single().Node.Get<Label>();
+
+        _session.Run(0.2f);
+        var jewel = TopBar.Node.FindBelow<UIJewelCollectEffect>(includeInactive: false);
+        Assert.True(store.Node.IsActiveInWorld);
+        Assert.True(jewel?.Node.FindAbove<Canvas>()!.SortingOrder > store.Node.FindAbove<Canvas>()!.SortingOrder);
+
+        _session.Run(0.3f);
+        Assert.Equal(10, TopBar.Node.AllBelow<UIJewelCollectEffect>(includeInactive: false).Count());
+        _session.Run(0.8f);
+        Assert.InRange(int.Parse(counter.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture), before + 1, before + 109);
+        _session.Run(1.2f);
+        Assert.Equal(Labels.Digits(before + 110), counter.Text);
     }
 
     [Theory]

@@ -143,12 +143,7 @@ public sealed class LostCountTests
         using var online = new InstalledGame(new WorldOptions { DataFolder = folder.Data, StartTime = lastYear });
         if (savesCount)
             online.Session.EditAccount(account => account.LastDeedByDevice[DefineValues.DeviceUniqueID] = 20_000);
-        online.Session.OpenTitle();
-        var notice = online.Session.Find<ErrorPopup>();
-        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains(told));
-        notice.Close();
-        online.Session.RunUntil(() => notice.IsDestroyed);
-        online.Session.OpenLobby();
+        Assert.Contains(online.Session.EnterPastTheTitleNotice(), text => text.Contains(told));
         Assert.Equal(2, DataManager.MyInfo.GetMyItemInfo(Hammer)?.item_cnt);
         Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
     }
@@ -160,10 +155,10 @@ public sealed class LostCountTests
     [Theory]
     [InlineData("posted", int.MaxValue)]
     [InlineData("posted", 2_000_000_000)]
-    [InlineData("posted", NetworkDefines.NET_LastIndex)] // taken, and counted for nothing
-    [InlineData("posted", NetworkDefines.NET_LastCountedIndex)] // taken and counted, with room above it
+    [InlineData("posted", NetworkDefines.NET_LastIndex)] // taken and counted, with a lifetime of numbers above it
     [InlineData("queue files", int.MaxValue)]
-    [InlineData("queue files", NetworkDefines.NET_LastCountedIndex)]
+    [InlineData("queue files", NetworkDefines.NET_TopIndex + 1)]
+    [InlineData("queue files", 1_949_999_999)]
     [InlineData("save", int.MaxValue)]
     [InlineData("server", int.MaxValue)]
     public void A_number_past_any_that_a_device_gives_leaves_the_device_playing_on(string where, int number)
@@ -182,11 +177,7 @@ public sealed class LostCountTests
                 paid = isTaken ? DefineValues.MAX_LIFE_PRICE : 0;
                 break;
             case "queue files":
-                game.Relaunch(meanwhile: data =>
-                {
-                    foreach (var file in QueueFiles(data))
-                        File.WriteAllText(file, Regex.Replace(File.ReadAllText(file), "\"lastIndex\":\\d+", $"\"lastIndex\":{number}"));
-                });
+                game.Relaunch(meanwhile: data => SetQueueCount(data, number));
                 break;
             case "save":
                 game.Relaunch(meanwhile: data =>
@@ -206,6 +197,50 @@ public sealed class LostCountTests
         game.Session.LogIn();
         AssertGoesOnWithTheServer(game);
         Assert.Equal(500 - paid, game.Session.ServerHoldings().Jewels);
+    }
+
+    /// <summary>
+    /// A deed numbered by hand from high up, as the server may take a number from another caller, then weeks of play: offline
+    /// with a restart, and online with another, three times; then more deeds than the server keeps receipts of, and a copy of that deed.
+    /// </summary>
+    [Theory]
+    [InlineData(1_949_999_994)]
+    [InlineData(1_949_999_999)]
+    [InlineData(1_960_000_000)]
+    [InlineData(NetworkDefines.NET_LastIndex)]
+    public void After_any_number_that_the_server_takes_the_device_keeps_every_deed_and_no_copy_is_applied_twice(int number)
+    {
+        using var game = new Installation();
+        game.Session.LogIn(level: 5, account => account.Jewels = 100_000);
+        game.Relaunch(meanwhile: data => SetQueueCount(data, number - 1));
+        game.Session.LogIn();
+        game.Ask<bool>(done => Net_UseJewel(Enum_JewelUseType.Buy5Life, DefineValues.MAX_LIFE_PRICE, done));
+        var deed = Assert.Single(game.Bodies, body => body.Contains($"\"messageIdx\":{number},"));
+
+        for (var week = 0; week < 3; week++)
+        {
+            game.Relaunch(offline: true);
+            PlayOffline(game, wins: 2);
+            var level = game.Session.ServerHoldings().Level;
+            game.Relaunch();
+            game.Session.LogIn();
+            Assert.Equal(level + 2, game.Session.ServerHoldings().Level);
+            Assert.Null(game.Session.Popup);
+        }
+
+        for (var purchase = 0; purchase < 70; purchase++)
+            game.Ask<bool>(done => Net_UseJewel(Enum_JewelUseType.Buy5Life, DefineValues.MAX_LIFE_PRICE, done));
+        var jewels = game.Session.ServerHoldings().Jewels;
+        var post = WebRequest.PostJson(NetworkDefines.NET_SERVER_ADDR + Seabrook.Game.Server.Net_UseJewel.Path, deed);
+        Assert.Equal(409, game.Ask<WebResponse>(done => Web.Send(post, done)).StatusCode);
+        Assert.Equal(jewels, game.Session.ServerHoldings().Jewels);
+        AssertGoesOnWithTheServer(game);
+    }
+
+    private static void SetQueueCount(string data, int count)
+    {
+        foreach (var file in QueueFiles(data))
+            File.WriteAllText(file, Regex.Replace(File.ReadAllText(file), "\"lastIndex\":\\d+", $"\"lastIndex\":{count}"));
     }
 
     private static IEnumerable<string> QueueFiles(string data) =>

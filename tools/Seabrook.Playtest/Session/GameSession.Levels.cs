@@ -30,8 +30,9 @@ public sealed partial class GameSession
         DataManager.MyInfo.current_game_level = record.gid;
         beforeOpening?.Invoke();
 
-        // The start popup would have reported the start, and without one the server pays no win.
-        EditAccount(account => account.Begin(record.gid));
+        // The start popup would have reported the start, and without one the server pays no win, nor counts its tickets.
+        NetworkClient.Instance.networkCore.EnqueueNetworkMessage(new Net_LevelStart { gid = record.gid }.From(DataManager.GetTBUID()));
+        WaitForServer();
         HearthtaleGlobalDataStorage.Instance.loadLevelData = record;
         UILoadingBlocker.Instance.IsGameStartEffectEnd = true;
         SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);

@@ -106,6 +106,13 @@ public sealed partial class GameSession
     public void JumpTo(LiveEvent liveEvent) =>
         World.Clock.Jump(TimeSpan.FromSeconds(Server.Tables.Calendar[liveEvent].RoundAt(World.Clock.GetLocalNow()).SecondsToNext));
 
+    /// <summary>Moves the clock to a time beside the end of an event's latest round: after it for a positive time, before it for less.</summary>
+    public void JumpToTheEndOf(LiveEvent liveEvent, TimeSpan after)
+    {
+        var now = World.Clock.GetLocalNow();
+        World.Clock.Jump(Server.Tables.Calendar[liveEvent].RoundAt(now).End + after - now);
+    }
+
     private void StartSending()
     {
         RunUntil(() => !NetworkClient.Instance.SyncingOfflineData);

@@ -17,8 +17,9 @@ public sealed class PeroidEpisodeSpec
     public int episodeCode;
 
     /// <summary>
-    /// The end of the round in Unix seconds, fixed as the login answer's countdown starts, or 0 before then. Only the device keeps it,
-    /// so that a run whose login fails ends the event where the round ends, not <see cref="remainEnd"/> after its own start.
+    /// The end of the round in Unix seconds, fixed as the login answer's countdown starts, or 0 before then. The record is the one that
+    /// the server sends, but only the device's save holds this: it is cleared as an answer is installed, so that an end that came with
+    /// it is never taken. A run whose login fails then ends the event where the round ends, not <see cref="remainEnd"/> after its start.
     /// </summary>
     public long endDate;
 }

@@ -13,11 +13,11 @@ public abstract class StorePopup() : DroppingPopup(screensAbove: 2)
         _topBar.Raise();
     }
 
+    // The bar stays in front until the store has gone, with the jewels of a purchase that fly to it on their way.
     public override Sequence PlayPopupOutAnimation()
     {
         StopEntrance();
-        _topBar.Lower();
-        return Tween.Sequence().Append(Node.LocalMoveTo(new Vector2(0, -Screen.Height), SlideOutSeconds));
+        return Tween.Sequence().Append(Node.LocalMoveTo(new Vector2(0, -Screen.Height), SlideOutSeconds)).AppendCallback(_topBar.Lower);
     }
 
     protected override void OnDestroy() => _topBar.Lower();

@@ -32,10 +32,13 @@ internal sealed class SpeechCards
         return shape.Outline(middle);
     }
 
-    /// <summary>Puts the card where it hides least of what must stay in view, as near as may be to the wanted point.</summary>
-    public Rect[] Place(Vector2 wanted, IReadOnlyList<Rect> inView)
+    /// <summary>
+    /// Puts the card where it hides least of what must stay in view, as near as may be to the wanted point; what is in
+    /// <paramref name="above"/> is kept in view before the rest.
+    /// </summary>
+    public Rect[] Place(Vector2 wanted, IReadOnlyList<Rect> inView, IReadOnlyList<Rect>? above = null)
     {
-        var (shape, middle) = TutorialLook.PlaceSpeech(wanted, inView);
+        var (shape, middle) = TutorialLook.PlaceSpeech(wanted, inView, above);
         return Show(shape, middle);
     }
 }

@@ -33,17 +33,18 @@ internal static class TutorialLook
     /// <summary>
     /// Which card to show and where its middle goes on screen: as near as may be to the wanted point, with the card and
     /// Linnea on screen and clear of every rectangle that must stay in view. The cards are tried in turn, the wide one first;
-    /// where none finds a clear place, the place that hides least.
+    /// where none finds a clear place, the place that hides least. What is in <paramref name="above"/> outranks the rest: the
+    /// card hides as little of it as it can, and only then as little of the rest.
     /// </summary>
-    public static (SpeechShape Shape, Vector2 Middle) PlaceSpeech(Vector2 wanted, IReadOnlyList<Rect> inView)
+    public static (SpeechShape Shape, Vector2 Middle) PlaceSpeech(Vector2 wanted, IReadOnlyList<Rect> inView, IReadOnlyList<Rect>? above = null)
     {
-        var (best, bestMiddle, bestHidden) = (Wide, wanted, float.MaxValue);
+        var (best, bestMiddle, bestHidden) = (Wide, wanted, (Above: float.MaxValue, Others: float.MaxValue));
         foreach (var shape in Shapes)
         {
-            var (middle, hidden) = Place(shape, wanted, inView);
-            if (hidden == 0)
+            var (middle, hidden) = Place(shape, wanted, inView, above ?? []);
+            if (hidden == (0, 0))
                 return (shape, middle);
-            if (hidden < bestHidden)
+            if (hidden.CompareTo(bestHidden) < 0)
                 (best, bestMiddle, bestHidden) = (shape, middle, hidden);
         }
 
@@ -57,7 +58,7 @@ internal static class TutorialLook
     public static Vector2 PlaceClear(Vector2 size, Vector2 wanted, IReadOnlyList<Rect> inView)
     {
         var home = new Rect(wanted - (size / 2), size);
-        return inView.All(keep => Overlap(home, keep) == 0) ? wanted : Place(new SpeechShape(size, default, default, 0), wanted, inView).Middle;
+        return inView.All(keep => Overlap(home, keep) == 0) ? wanted : Place(new SpeechShape(size, default, default, 0), wanted, inView, []).Middle;
     }
 
     /// <summary>A node's rectangle on screen, for an upright node under a canvas or in the world.</summary>
@@ -86,32 +87,53 @@ internal static class TutorialLook
         return size.X > 0 && size.Y > 0 ? size.X * size.Y : 0;
     }
 
-    /// <summary>Where one card's middle goes, and how much of what must stay in view it hides there.</summary>
-    public static (Vector2 Middle, float Hidden) Place(SpeechShape shape, Vector2 wanted, IReadOnlyList<Rect> inView)
+    /// <summary>Where one card's middle goes, and how much it hides there of what comes first and of the rest.</summary>
+    public static (Vector2 Middle, (float Above, float Others) Hidden) Place(
+        SpeechShape shape, Vector2 wanted, IReadOnlyList<Rect> inView, IReadOnlyList<Rect> above)
     {
         var half = shape.Card / 2;
         var top = Math.Max(shape.Card.Y, shape.Linnea.Max.Y);
-        var (best, bestHidden, bestDistance) = (wanted, float.MaxValue, float.MaxValue);
+        var (best, bestHidden, bestDistance) = (wanted, (Above: float.MaxValue, Others: float.MaxValue), float.MaxValue);
         for (var y = half.Y; y <= Screen.Height - top + half.Y; y += Step)
         {
             for (var x = half.X; x <= Screen.Width - half.X; x += Step)
             {
                 var middle = new Vector2(x, y);
-                var hidden = 0f;
-                foreach (var part in shape.Outline(middle))
-                {
-                    foreach (var keep in inView)
-                        hidden += Overlap(part, keep);
-                }
+                var outline = shape.Outline(middle);
+                var hidden = (Above: Hidden(outline, above), Others: Hidden(outline, inView));
 
                 // Sideways is the last way out: the board is read across.
                 var distance = (3 * MathF.Abs(x - wanted.X)) + MathF.Abs(y - wanted.Y);
-                if (hidden < bestHidden || (hidden == bestHidden && distance < bestDistance))
+                var order = hidden.CompareTo(bestHidden);
+                if (order < 0 || (order == 0 && distance < bestDistance))
                     (best, bestHidden, bestDistance) = (middle, hidden, distance);
             }
         }
 
         return (best, bestHidden);
+    }
+
+    private static float Hidden(Rect[] outline, IReadOnlyList<Rect> keep)
+    {
+        var hidden = 0f;
+        foreach (var part in outline)
+        {
+            foreach (var rect in keep)
+                hidden += Overlap(part, rect);
+        }
+
+        return hidden;
+    }
+
+    /// <summary>The card of moves and goals, with the counts that the player plays for.</summary>
+    public static IEnumerable<Rect> GoalsCard() =>
+        GameManager.Instance.uiLeftPanel.goal.Node.Parent?.Parent is { } card ? [OnScreen(card)] : [];
+
+    /// <summary>The bar of items and the pause button under it.</summary>
+    public static IEnumerable<Rect> ToolBar()
+    {
+        var bar = GameManager.Instance.uiMain.Bottom;
+        return bar.uIHardItems.FirstOrDefault()?.Node.Parent?.Parent is { } card ? [OnScreen(card), OnScreen(bar.btnPause)] : [];
     }
 }
 

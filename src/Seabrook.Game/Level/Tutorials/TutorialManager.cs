@@ -45,8 +45,14 @@ public sealed class TutorialManager : SceneInstance<TutorialManager>
 
     public void ShowTutorial()
     {
-        IsTutorialPlaying = true;
         currentData = targetDatas[currentDataIndex];
+        if (!LessonSwap.IsOnBoard(currentData))
+        {
+            GiveUp(currentData);
+            return;
+        }
+
+        IsTutorialPlaying = true;
         ParseTouchTargetTiles();
         tutorialView.Node.IsActive = true;
         tutorialView.Show(currentData);
@@ -90,6 +96,19 @@ public sealed class TutorialManager : SceneInstance<TutorialManager>
         }
 
         SaveTutorialHistory();
+        CompleteAllTutorial();
+    }
+
+    /// <summary>
+    /// Lets the level go on without a lesson whose swap is not on the board. A lesson counts as done once it has been shown, so one
+    /// that stops before its first step stays due, and one that stops part of the way is done.
+    /// </summary>
+    private void GiveUp(TutorialIngameData step)
+    {
+        EngineLog.Info($"The lesson of level {step.gid} asks for a swap that is not on the board, at {step.finger_position}.");
+        if (currentDataIndex > 0)
+            SaveTutorialHistory();
+        currentData = null;
         CompleteAllTutorial();
     }
 

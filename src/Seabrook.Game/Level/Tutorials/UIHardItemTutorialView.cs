@@ -77,14 +77,18 @@ public sealed class UIHardItemTutorialView(IReadOnlyList<UIHardItem> uiHardItems
         targetItem?.UpdateCount();
     }
 
-    /// <summary>Points at the button, and puts the words by it where they hide no cell in play, the button or the pointer.</summary>
+    /// <summary>
+    /// Points at the button, and puts the words by it. They never hide the button, the pointer, the rest of the bar that they
+    /// speak of, or the counts of moves and goals; where the board leaves no room clear of all its cells too, they hide as few
+    /// of them as they can, which lie dimmed until the button is tapped.
+    /// </summary>
     private void PlaceSpeech(UIHardItem item)
     {
         var button = TutorialLook.OnScreen(item.Node);
         _pointer.Position = button.Center + PointerOffset;
         var pointer = new Rect(_pointer.Position - new Vector2(PointerSize / 2), new Vector2(PointerSize));
         var inPlay = MapDataManager.Instance.GetAllSlots().Where(cell => cell.IsInPlay).Select(TutorialLook.OnScreen);
-        cards.Place(button.Center + SpeechOffset, [.. inPlay, button, pointer]);
+        cards.Place(button.Center + SpeechOffset, [.. inPlay], [button, pointer, .. TutorialLook.ToolBar(), .. TutorialLook.GoalsCard()]);
     }
 
     private static bool MayCatchUp(Enum_Ingame_TutorialCode code) =>

@@ -59,7 +59,7 @@ public sealed class UIIngameTutorialView : EventDispatcher, IDragHandler
         var y = ScreenPoint(reference.Node, Vector2.UnitY * (currentData.text_location == 0 ? PanelDistance : -PanelDistance)).Y;
         var inPlay = MapDataManager.Instance.GetAllSlots().Where(cell => cell.IsInPlay).Select(TutorialLook.OnScreen);
         var nextLesson = GameManager.Instance.hardItemTutorialView.DueItem() is { } item ? [TutorialLook.OnScreen(item.Node)] : Array.Empty<Rect>();
-        speechOutline = cards.Place(new Vector2(Screen.Width / 2f, y), [.. inPlay, .. GoalsPanel(), .. nextLesson]);
+        speechOutline = cards.Place(new Vector2(Screen.Width / 2f, y), [.. inPlay, .. TutorialLook.GoalsCard(), .. nextLesson]);
     }
 
     public void PlayFinger()
@@ -101,7 +101,7 @@ public sealed class UIIngameTutorialView : EventDispatcher, IDragHandler
         touchToSkipText.At(0, TapHintHeight);
         var inView = MapDataManager.Instance.GetAllSlots().Where(cell => cell.IsInPlay).Select(TutorialLook.OnScreen);
         var home = TutorialLook.OnScreen(touchToSkipText);
-        touchToSkipText.Position = TutorialLook.PlaceClear(home.Size * TapHintPulse, home.Center, [.. inView, .. GoalsPanel(), .. speechOutline]);
+        touchToSkipText.Position = TutorialLook.PlaceClear(home.Size * TapHintPulse, home.Center, [.. inView, .. TutorialLook.GoalsCard(), .. speechOutline]);
     }
 
     public void FloatingTargetTiles()
@@ -140,10 +140,6 @@ public sealed class UIIngameTutorialView : EventDispatcher, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
     }
-
-    // The card of moves and goals, which a lesson may speak of.
-    private static IEnumerable<Rect> GoalsPanel() =>
-        GameManager.Instance.uiLeftPanel.goal.Node.Parent?.Parent is { } card ? [TutorialLook.OnScreen(card)] : [];
 
     private static Vector2 ScreenPoint(Node node, Vector2 cellsAway) => Camera.WorldToScreen(Camera.WorldPositionOf(node) + cellsAway);
 }

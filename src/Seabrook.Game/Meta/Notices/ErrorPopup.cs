@@ -13,9 +13,12 @@ public sealed class ErrorPopup : DefaultPopup
     private Label errorMessage = null!;
 
     /// <summary>Opens the notice at once, over whatever popup is on screen.</summary>
-    public static void Show(string message, Action? onClose) => PopupManager.Instance
-        .ShowPopup<ErrorPopup>(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: false)
-        .SetErrorMessage(message, onClose);
+    public static ErrorPopup Show(string message, Action? onClose)
+    {
+        var popup = PopupManager.Instance.ShowPopup<ErrorPopup>(PopupLibrary.Instance.ErrorPopup, showAfterActiveIsClosed: false);
+        popup.SetErrorMessage(message, onClose);
+        return popup;
+    }
 
     public void SetErrorMessage(string message, Action? onClose)
     {

@@ -84,6 +84,9 @@ public sealed partial class DataManager : Singleton<DataManager>
 
         // The server keeps no lives, so without this a restart would hand back every life the player had lost.
         userData.KeepDeviceStateOf(ReadDeviceUserInfo(userData.GetTBUID()) ?? DeviceUserInfo.Of(UserInfo));
+
+        // The event's end is fixed afresh from the time left that this answer tells, whatever end a server's copy may carry.
+        userData.periodEpisodeInfo?.endDate = 0;
         UserInfo = MarkedReady(userData);
         userData.lifeData.UpdateUnlimitedLifeFromServer();
         userData.myInfo.SetRegDate();

@@ -61,9 +61,27 @@ public static partial class NetworkMessageFunctions
             var body = request.errorMessage;
             TakePurseOf(body);
             UILobbyMain.UpdateTopUIInfo();
-            var isShort = body?.error == (int)Enum_NetErrorCode.NotEnoughCoin;
-            ErrorPopup.Show(LocalizationText.GetText(isShort ? "Notice_Too_Few_On_Server" : "Notice_Refused_By_Server"), onClose: null);
+            TellRefused(isShort: body?.error == (int)Enum_NetErrorCode.NotEnoughCoin);
         }
+    }
+
+    /// <summary>
+    /// Tells the player that the server turned a request down. The replays of a queue come back one after the other, and a run of
+    /// refusals is told in one notice, which says so when any of them was for want of coins or jewels.
+    /// </summary>
+    private static void TellRefused(bool isShort)
+    {
+        var text = LocalizationText.GetText(isShort ? "Notice_Too_Few_On_Server" : "Notice_Refused_By_Server");
+        var told = World.State<RefusalNotice>();
+        var popups = PopupManager.Instance;
+        if (told.Popup is { IsDestroyed: false } open && (popups.GetActivePopup() == open || popups.IsWaiting(open)))
+        {
+            if (isShort)
+                open.SetErrorMessage(text, onClose: null);
+            return;
+        }
+
+        told.Popup = ErrorPopup.Show(text, onClose: null);
     }
 
     private static void TakePurseOf(NetErrorMessage? refusal)

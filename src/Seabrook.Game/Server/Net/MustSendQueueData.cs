@@ -94,13 +94,13 @@ public static class MustSendQueueData
 
     /// <summary>
     /// The highest number that either file remembers, in its count or in a request it holds, restored or not, however damaged the other
-    /// file is; 0 when neither does. A request left out may have reached the server before the run ended. A number past the last
-    /// that counts counts for nothing.
+    /// file is; 0 when neither does. A request left out may have reached the server before the run ended. A number above the highest
+    /// of all counts for nothing.
     /// </summary>
     public static int LastIndexIn(string queueText, string typeText) => Math.Max(LastIndexIn(queueText), LastIndexIn(typeText));
 
     private static int LastIndexIn(string text) => FieldJson.TryFromJson<TestJSon>(text, out var list)
-        ? list.eventList.Select(NumberIn).Append(list.lastIndex).Where(number => number <= NET_LastCountedIndex).DefaultIfEmpty().Max()
+        ? list.eventList.Select(NumberIn).Append(list.lastIndex).Where(number => number <= NET_TopIndex).DefaultIfEmpty().Max()
         : 0;
 
     private static int NumberIn(string? body) => FieldJson.TryFromJson<NetMessage>(body, out var request) ? request.messageIdx : 0;
@@ -119,7 +119,7 @@ public static class MustSendQueueData
             flaw = $"{envelope.uri} is the path of no request that is kept";
         else if (ReadAs(type, body!) is not { } request)
             flaw = $"A request to {envelope.uri} cannot be read";
-        else if (request.messageIdx is <= NET_StartIndex or > NET_LastCountedIndex)
+        else if (request.messageIdx is <= NET_StartIndex or > NET_TopIndex)
             flaw = $"A request to {envelope.uri} has the number {request.messageIdx}, which is not a must-send number";
         else
             return request;

@@ -70,7 +70,7 @@ public sealed class NetworkClient : Singleton<NetworkClient>
         // A count found in the save is no count lost, but only as the queue files are found without one: once numbers have been
         // given after a lost count, the save holds those too.
         var last = save.lastMustSendIdx;
-        if (_isCountLossToConfirm && last is > 0 and <= NET_LastCountedIndex)
+        if (_isCountLossToConfirm && last is > 0 and <= NET_TopIndex)
             networkCore.IsCountLost = false;
         _isCountLossToConfirm = false;
         if (last > 0)
@@ -188,7 +188,7 @@ public sealed class NetworkClient : Singleton<NetworkClient>
     /// </summary>
     private static int LastNumberBeforeTheClock()
     {
-        const int Highest = NET_LastCountedIndex - NET_DeedsAfterTheClock;
+        const int Highest = NET_LastIndex - NET_DeedsInALifetime;
         var seconds = (Time.UtcNow - NumberingEpoch).TotalSeconds;
         return checked(NET_StartIndex + (int)Math.Clamp(seconds, 0, Highest - NET_StartIndex));
     }

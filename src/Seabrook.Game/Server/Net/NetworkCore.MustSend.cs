@@ -42,11 +42,14 @@ public sealed partial class NetworkCore
     public bool IsCountLost { get; set; }
 
     /// <summary>Gives no must-send number at or below this one from now on.</summary>
-    /// <remarks>A number past the last that counts is no count, and is left out: numbering past it would soon leave no number to give.</remarks>
+    /// <remarks>
+    /// A number above the highest of all is none that the server took, and is left out: numbering past it would soon leave no number
+    /// to give.
+    /// </remarks>
     public void NumberPast(int last)
     {
-        if (last > NET_LastCountedIndex)
-            myLog.LogError($"{last} is past the last must-send number that counts, and is not numbered past");
+        if (last > NET_TopIndex)
+            myLog.LogError($"{last} is above the highest must-send number, and is not numbered past");
         else
             indexer = Math.Max(indexer, last);
     }

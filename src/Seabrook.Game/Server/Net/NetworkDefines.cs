@@ -7,21 +7,27 @@ public static class NetworkDefines
     public const int NET_StartIndex = 15234;
 
     /// <summary>
-    /// The highest must-send number that counts: the server numbers a device's deeds past it no further, and a device takes no count
-    /// above it from its files, its save or a login. Numbers rise by one a deed, and after a lost count go on from the clock, at one a
-    /// second since 2026, which stops rising <see cref="NET_DeedsAfterTheClock"/> numbers below this (early in 2086); no device makes
-    /// as many deeds as that.
-    /// </summary>
-    public const int NET_LastCountedIndex = 1_949_999_999;
-
-    /// <summary>
-    /// The highest must-send number that the server takes. The numbers above the last that counts are taken and counted for nothing:
-    /// a device whose count a crafted deed has set at the top still has room to number on, and none is ever locked out.
+    /// Up to this must-send number, the server takes any number past the last that a device gave it. Numbers rise by one a deed,
+    /// and after a lost count go on from the clock, at one a second since 2026, which stops rising <see cref="NET_DeedsInALifetime"/>
+    /// numbers below this (late in 2087).
     /// </summary>
     public const int NET_LastIndex = 1_999_999_999;
 
-    /// <summary>The numbers that are left for deeds after the highest that the clock gives.</summary>
-    public const int NET_DeedsAfterTheClock = 50_000_000;
+    /// <summary>
+    /// More must-send numbers than a device gives in its lifetime. Past whatever number the server has taken from a device, it takes
+    /// at least as many more, so that no number, however crafted, leaves an honest device without numbers to give.
+    /// </summary>
+    public const int NET_DeedsInALifetime = 50_000_000;
+
+    /// <summary>
+    /// The highest must-send number of all, which a device reaches that gives a lifetime of deeds after one at <see cref="NET_LastIndex"/>.
+    /// The server takes none above it, and a device takes no count above it from its files, its save or a login, since it would soon
+    /// leave the device no number to give.
+    /// </summary>
+    public const int NET_TopIndex = NET_LastIndex + NET_DeedsInALifetime;
+
+    /// <summary>The highest must-send number that the server takes next from a device whose last number is <paramref name="last"/>.</summary>
+    public static int HighestIndexAfter(int last) => (int)Math.Clamp((long)last + NET_DeedsInALifetime, NET_LastIndex, NET_TopIndex);
 
     public const int NET_DefaultRetryCount = 0;
 

@@ -62,13 +62,10 @@ internal static class AdRoutes
         // The device starts its count over when it is asked a day after the last view it counted; the server, which hears of each
         // view a little later, starts over a few minutes sooner, so that it never refuses a view that the device has allowed.
         var views = visit.Account.ItemAdViews;
-        if (visit.Now - views.Last >= ViewWindow - Visit.LateClaimGrace)
-            views.Count = 0;
-        if (rule.view_limit != 0 && views.Count >= rule.view_limit)
+        if (views.CountAt(visit.Now, ViewWindow - Visit.LateClaimGrace) is var count && rule.view_limit != 0 && count >= rule.view_limit)
             throw RefusalException.NotDue("Today's items for ads have all been paid.");
 
-        // The day never runs from a view that a clock turned back has dated earlier, or turning it forward again would start it over.
-        (views.Count, views.Last) = (views.Count + 1, visit.Now > views.Last ? visit.Now : views.Last);
+        views.Add(visit.Now);
         return new() { data = { remain_item = visit.Account.AddItem(request.reward_id, request.reward_num) } };
     }
 }

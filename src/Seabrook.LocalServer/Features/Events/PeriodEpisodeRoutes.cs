@@ -3,8 +3,11 @@ namespace Seabrook.LocalServer;
 /// <summary>The period event. Tickets start afresh each round; the room stays furnished, so each step pays once for good.</summary>
 internal static class PeriodEpisodeRoutes
 {
-    /// <summary>More tickets than a board could hold in any number of moves.</summary>
+    /// <summary>More tickets than any level brings, however many moves are bought on it.</summary>
     private const int MostTicketsInALevel = 1000;
+
+    /// <summary>The moves that an advert watched on the start popup adds.</summary>
+    private const int AdMovesBeforeTheLevel = 3;
 
     public static void Map(Router routes)
     {
@@ -33,18 +36,42 @@ internal static class PeriodEpisodeRoutes
         visit.RoundOf(LiveEvent.PeriodEpisode).Number == visit.Account.ProgressIn(LiveEvent.PeriodEpisode).Round ? Offer(visit) : null;
 
     /// <summary>
-    /// Whether the player has the event's level and has been told of a round, the one whose tickets the account holds. What the device
-    /// does in the event belongs to that round however late its copy comes: a line that drops in the round's last minutes, then a night
-    /// offline, brings the win and the choice after it. The server's clock decides only what the event pays.
+    /// Whether the player has the event's level and has been told of a round, the one whose tickets the account holds, however long
+    /// ago. What the device does in the event's room belongs to that round however late its copy comes: a line that drops in the
+    /// round's last minutes, then a night offline, brings the choice after it. The server's clock decides only what the event pays.
     /// </summary>
-    public static bool IsJoinedBy(Visit visit) =>
+    public static bool HasBeenToldOfARound(Visit visit) =>
         visit.Account.Level >= visit.Tables.PeriodEpisode.UnlockLevel && visit.Account.ProgressIn(LiveEvent.PeriodEpisode).Round is not null;
 
-    /// <summary>Counts a won level's tickets to the round that the player was told of.</summary>
-    public static void AddTickets(Visit visit, int tickets)
+    /// <summary>
+    /// The round that a level started now brings tickets to: the one that the device was told of, while it runs or has only just
+    /// ended, and none outside it. A device counts tickets only while it sees the round on, so the start of an honest win that counts
+    /// them reaches the server in that round, or stays behind it in the queue; the report may come as late as it likes.
+    /// </summary>
+    public static int? TicketRoundOfAStart(Visit visit) =>
+        visit.Account.Level >= visit.Tables.PeriodEpisode.UnlockLevel && visit.IsStillOn(LiveEvent.PeriodEpisode)
+            ? visit.Account.ProgressIn(LiveEvent.PeriodEpisode).Round
+            : null;
+
+    /// <summary>
+    /// Counts a paid win's tickets to the round that its start came in, if the account still holds that round's tickets, and no
+    /// more than its board could bring: a win that pays nothing, or an old round's, brings none.
+    /// </summary>
+    public static void AddTickets(Visit visit, Attempt attempt, Net_LevelEnd report)
     {
-        if (IsJoinedBy(visit))
-            visit.Account.ProgressIn(LiveEvent.PeriodEpisode).Count += Math.Min(tickets, MostTicketsInALevel);
+        var progress = visit.Account.ProgressIn(LiveEvent.PeriodEpisode);
+        if (attempt.TicketRound is { } round && progress.Round == round)
+            progress.Count += Math.Min(report.earnPeriodCurrency, MostTicketsOf(visit.Tables.Levels[report.gid - 1], report));
+    }
+
+    /// <summary>
+    /// A ticket is a piece of one colour broken on the board, so no move brings more than a board of them, and a level no more than a
+    /// board for each move it has, the moves bought on it included.
+    /// </summary>
+    private static int MostTicketsOf(LevelData level, Net_LevelEnd report)
+    {
+        var moves = (long)level.move + AdMovesBeforeTheLevel + (3L * report.addMove3) + (5L * report.addMove5);
+        return (int)Math.Min(MostTicketsInALevel, moves * GameDefine.MAX_COL * GameDefine.MAX_ROW);
     }
 
     /// <summary>Pays the steps that are left over in a full room, where no further slot will come to open their boxes.</summary>

@@ -28,9 +28,13 @@ internal static class LeagueRoutes
             return null;
 
         var isJoining = account.League is null;
-        account.League ??= new LeagueEntry(round.Number, account.Tier, visit.Now, round.End);
-        account.RoundsBegun[LiveEvent.League] = Math.Max(round.Number, account.LatestRoundBegun(LiveEvent.League));
-        account.League.Points += points;
+        if (isJoining)
+        {
+            account.League = new LeagueEntry(round.Number, account.Tier, visit.Now, round.End);
+            account.Enter(LiveEvent.League, round)!.Count++;
+        }
+
+        account.League!.Points += points;
         return new()
         {
             reward_available = account.FinishedLeagues.Count > 0,
@@ -43,16 +47,20 @@ internal static class LeagueRoutes
 
     /// <summary>
     /// Whether the player is in the round or may join it: never a week at or before one that they have joined, which only a clock
-    /// turned back can bring, so that no week is played or paid twice.
+    /// turned back can bring, nor one that they joined while the clock ran far ahead, so that no week is played or paid twice.
     /// </summary>
     private static bool CanJoin(Account account, EventRound round) =>
-        account.League is not null || round.Number > account.LatestRoundBegun(LiveEvent.League);
+        account.League is not null || account.Enter(LiveEvent.League, round) is { IsBegun: false };
 
-    /// <summary>Closes the player's league if it is over, moving them up or down, and gives the present round.</summary>
+    /// <summary>
+    /// Closes the player's league if it is over, moving them up or down, and gives the present round. A week far ahead of the present
+    /// was joined by a clock that was set wrong and has been set right: it is closed as it stands, so that its points are neither
+    /// lost nor counted to another week, and its week is not joined again when the calendar reaches it.
+    /// </summary>
     private static EventRound CatchUp(Visit visit)
     {
         var (account, round) = (visit.Account, visit.RoundOf(LiveEvent.League));
-        if (account.League is { } entry && (entry.Round < round.Number || !round.IsRunning))
+        if (account.League is { } entry && (entry.Round < round.Number || !round.IsRunning || round.IsFarBefore(entry.Round)))
         {
             var room = new LeagueRoom(visit.Tables.League, account, entry, entry.End);
             account.Tier = entry.Tier + room.TierChangeAt(room.PlayerPlace);

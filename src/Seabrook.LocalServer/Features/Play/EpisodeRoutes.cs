@@ -66,7 +66,7 @@ internal static class EpisodeRoutes
         var room = Enter(visit, code).Room;
 
         // The event's room is furnished in a round that the player was told of, and paid in that round's tickets.
-        if (episode.EpisodeCode == visit.Tables.PeriodEpisode.EpisodeCode && !PeriodEpisodeRoutes.IsJoinedBy(visit))
+        if (episode.EpisodeCode == visit.Tables.PeriodEpisode.EpisodeCode && !PeriodEpisodeRoutes.HasBeenToldOfARound(visit))
             throw RefusalException.NotDue("The player has not joined the event.");
 
         // Clearing something away buys nothing, so there it is the first time that is paid for.

@@ -30,7 +30,11 @@ internal static class LevelRoutes
 
         foreach (var (booster, count) in ItemIds.StartBoosters.Zip(spent))
             account.AddItem(booster, -count);
-        var attempt = account.Begin(request.gid);
+        var attempt = account.Attempt = account.Begin(request.gid) with
+        {
+            TicketRound = PeriodEpisodeRoutes.TicketRoundOfAStart(visit),
+            PartyRound = PartyTimeRoutes.RoundOfAStart(visit),
+        };
 
         // The game shows the try only as the league's stake, so a level that earns no points reports none.
         var stake = LeagueRoutes.PointsFor(visit, request.gid);
@@ -57,7 +61,8 @@ internal static class LevelRoutes
 
         // A try ends once, so a win is paid only for a start that has not been reported over. A loss costs nothing either way.
         var account = visit.Account;
-        if (account.Attempt is { IsOver: false } attempt && attempt.Level == report.gid)
+        var attempt = account.Attempt is { IsOver: false } started && started.Level == report.gid ? started : null;
+        if (attempt is not null)
             account.Attempt = attempt with { IsOver = true };
         else if (report.game_result)
             throw RefusalException.NotDue("That level has not been started since it last ended.");
@@ -70,12 +75,13 @@ internal static class LevelRoutes
         {
             game_result = report.game_result,
             remainItems = [.. ItemIds.HardItems.Select(visit.Account.CountOf)],
-            oneClearResult = PartyTimeRoutes.CountLevel(visit, report),
+            oneClearResult = PartyTimeRoutes.CountLevel(visit, attempt, report),
         };
-        if (report.game_result)
-            PeriodEpisodeRoutes.AddTickets(visit, report.earnPeriodCurrency);
-        if (report.game_result && offer == Offer.Paid)
+        if (report.game_result && offer == Offer.Paid && attempt is { } won)
+        {
+            PeriodEpisodeRoutes.AddTickets(visit, won, report);
             PayWin(visit, report, answer);
+        }
         else if (report.game_result)
             (account.Attempt, account.LastWin) = (null, null);
 

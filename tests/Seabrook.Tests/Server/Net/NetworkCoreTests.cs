@@ -169,6 +169,34 @@ public sealed class NetworkCoreTests
         Assert.Equal("", DataManager.GetTBUID());
     }
 
+    /// <summary>Purchases made offline and turned down one after the other as they are replayed, one of them for want of jewels.</summary>
+    [Fact]
+    public void A_run_of_refused_replays_is_told_in_one_notice_and_each_deed_is_put_back()
+    {
+        using var rig = new ClientRig(offline: true);
+        var refusals = new Queue<string>([
+            """{"result":false,"error":409}""",
+            """{"result":false,"error":2,"remain_coin":250,"remain_cash":100}""",
+            """{"result":false,"error":409}""",
+        ]);
+        rig.Answer("/cash/use", _ => WebResponse.Answer(refusals.Dequeue(), 409));
+        for (var purchase = 0; purchase < 3; purchase++)
+            Net_UseJewel(Enum_JewelUseType.Buy5Life, 10, _ => { });
+        rig.Run();
+        Assert.Equal(70, DataManager.MyInfo.cash);
+
+        rig.IsOffline = false;
+        rig.Run();
+
+        Assert.Empty(refusals);
+        Assert.Equal(100, DataManager.MyInfo.cash);
+        var notice = Assert.Single(rig.World.Objects.All<ErrorPopup>());
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("fewer coins or jewels"));
+        notice.Close();
+        rig.Run();
+        Assert.Null(rig.Session.Popup);
+    }
+
     /// <summary>Another copy of the data folder has had deeds applied under these numbers; what follows was built on this one.</summary>
     [Fact]
     public void A_replay_whose_number_the_server_has_used_takes_the_queue_with_it_and_restarts_from_the_servers_save()

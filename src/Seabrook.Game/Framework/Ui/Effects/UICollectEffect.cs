@@ -29,12 +29,14 @@ public abstract class UICollectEffect : Behaviour
         _icon.Opacity = 1;
     }
 
-    public void MoveEffect(Vector2 targetPos)
+    /// <param name="onArrival">Heard as the icon reaches the counter.</param>
+    public void MoveEffect(Vector2 targetPos, Action? onArrival = null)
     {
         Node.MoveTo(targetPos, Rng.Range(ShortestFlight, LongestFlight), snap: true).OnComplete(() =>
         {
             _animator.Enabled = true;
             Sounds.Play(DefineValues.SFX_COIN_COLLECT);
+            onArrival?.Invoke();
         });
         Node.ScaleTo(1, SecondsUntilRecycled).OnComplete(RecycleEffect);
     }

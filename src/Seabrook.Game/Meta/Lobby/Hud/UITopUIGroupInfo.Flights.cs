@@ -11,6 +11,12 @@ public sealed partial class UITopUIGroupInfo
     private const int Scatter = 200;
     private const float CountSeconds = 0.5f;
 
+    /// <summary>Lets the screen that paid the coins or tickets go first.</summary>
+    private const float SecondsBeforeTheFlight = 1;
+
+    /// <summary>How long the jewel counter takes over the share that one jewel brings.</summary>
+    private const float ShareCountSeconds = 0.15f;
+
     private static readonly Vector2 FarBelow = new(0, -500);
 
     private Node _coinIcon = null!;
@@ -19,26 +25,33 @@ public sealed partial class UITopUIGroupInfo
 
     /// <summary>Flies coins that the player has been given already.</summary>
     public void PlayCoinObtainEffect(int earned) => StartRoutine(
-        Fly(UICoinCollectEffect.Template, earned / CoinsPerIcon, _coinIcon, BelowOf(_coinIcon),
+        Fly(UICoinCollectEffect.Template, earned / CoinsPerIcon, _coinIcon, BelowOf(_coinIcon), SecondsBeforeTheFlight, onLanding: null,
             () => PlayCoinObtainCountEffect(Math.Max(0, DataManager.MyInfo.coin - earned), DataManager.MyInfo.coin)));
 
     /// <summary>Flies tickets that the player has been given already.</summary>
     public void PlayTicketObtainEffect(int earned) => StartRoutine(
-        Fly(UITicketCollectEffect.Template, earned / TicketsPerIcon, _ticketIcon, BelowOf(_ticketIcon), () =>
-        {
-            var total = PeriodEpisodeSystem.Instance.GetPeriodeCurrency();
-            periodeObject.PlayCoinObtainCountEffect(Math.Max(0, total - earned), total);
-        }));
+        Fly(UITicketCollectEffect.Template, earned / TicketsPerIcon, _ticketIcon, BelowOf(_ticketIcon), SecondsBeforeTheFlight,
+            onLanding: null, () =>
+            {
+                var total = PeriodEpisodeSystem.Instance.GetPeriodeCurrency();
+                periodeObject.PlayCoinObtainCountEffect(Math.Max(0, total - earned), total);
+            }));
 
-    /// <summary>Flies jewels that the player has been given already.</summary>
+    /// <summary>
+    /// Flies jewels that the player has been given already. They are mostly bought, so they set off at once, over the store as it
+    /// leaves, and each one that lands counts its share onto the counter: the player sees at once what the purchase brought.
+    /// </summary>
     public void PlayJewelObtainEffect(int obtainAmount)
     {
         if (obtainAmount <= 0)
             return;
 
-        var total = DataManager.MyInfo.cash;
-        StartRoutine(Fly(UIJewelCollectEffect.Template, Math.Min(obtainAmount, MostJewelIcons), cashIcon, Vector2.Zero,
-            () => Count(cashCount, total - obtainAmount, total, UpdateInfo)));
+        var before = DataManager.MyInfo.cash - obtainAmount;
+        var icons = Math.Min(obtainAmount, MostJewelIcons);
+        StartRoutine(Fly(UIJewelCollectEffect.Template, icons, cashIcon, Vector2.Zero, secondsBefore: 0,
+            landed => Count(cashCount, ShareOf(landed - 1), ShareOf(landed), landed == icons ? UpdateInfo : null), onArrival: null));
+
+        int ShareOf(int landed) => before + (obtainAmount * landed / icons);
     }
 
     public void PlayCoinObtainCountEffect(int prevCoin, int totalCoin) => Count(coinCount, prevCoin, totalCoin, null);
@@ -51,10 +64,13 @@ public sealed partial class UITopUIGroupInfo
 
     private Vector2 BelowOf(Node icon) => topObjects.ToLocal(icon.Position) + FarBelow;
 
-    private IEnumerator Fly<T>(Template<T> icon, int count, Node target, Vector2 origin, Action onArrival)
+    /// <param name="onLanding">Hears how many icons have landed, as each one lands.</param>
+    /// <param name="onArrival">Heard a while after the last has set off, when they have all landed.</param>
+    private IEnumerator Fly<T>(
+        Template<T> icon, int count, Node target, Vector2 origin, float secondsBefore, Action<int>? onLanding, Action? onArrival)
         where T : UICollectEffect
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(secondsBefore);
         var icons = new List<T>();
         while (icons.Count < count)
         {
@@ -63,13 +79,14 @@ public sealed partial class UITopUIGroupInfo
             yield return Wait.Seconds(0.02f);
         }
 
+        var landed = 0;
         foreach (var flyer in icons)
         {
-            flyer.MoveEffect(target.Position);
+            flyer.MoveEffect(target.Position, onLanding is null ? null : () => onLanding(++landed));
             yield return Wait.Seconds(0.05f);
         }
 
         yield return Wait.Seconds(0.8f);
-        onArrival();
+        onArrival?.Invoke();
     }
 }
