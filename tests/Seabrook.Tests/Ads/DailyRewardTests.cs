@@ -53,6 +53,38 @@ public sealed class DailyRewardTests : ShoppingTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)] // the button had gone with the last gift
+    public void A_day_that_turns_in_the_lobby_brings_the_new_days_gifts(int ads)
+    {
+        OpenGifts();
+        for (var ad = 0; ad < ads; ad++)
+        {
+            Watch();
+            Session.TapButton("Common_Claim");
+            Session.Run(1.5f);
+        }
+
+        Session.DismissPopups();
+        Assert.Equal(ads < 3, Button is not null);
+
+        // Midnight passes with the lobby open and nothing touched: the lobby logs in again by itself.
+        Session.JumpTo(LiveEvent.DailyAd);
+        Session.Run(2);
+        Session.WaitForServer();
+
+        Assert.Contains("3", TextsOn(Button!.Node));
+        Session.Tap(Button!);
+        Session.Run(1.5f);
+        var expected = Belongings.After(purchases: 0, new Reward(EnumRewardItem.Gold, 100));
+        Watch();
+        Assert.Contains("x100", TextsOn(Assert.IsType<PopUpDailyADRewardResult>(Session.Popup).Node));
+        Session.TapButton("Common_Claim");
+        Session.Run(1.5f);
+        AssertOwnsForGood(expected);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_end_of_the_day_closes_the_popup_but_not_under_an_ad(bool isWatching)

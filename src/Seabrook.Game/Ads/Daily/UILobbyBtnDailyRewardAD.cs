@@ -9,12 +9,24 @@ public sealed class UILobbyBtnDailyRewardAD : Behaviour
 
     private readonly DoubleTapGuard _taps = new();
     private Label txtRemainWatchCount = null!;
+    private IDisposable? _watching;
 
     public void SetWatchState(int watchCount)
     {
         txtRemainWatchCount.SetNumber(DailyRewardADContainer.MaxWatchCount - watchCount);
         if (watchCount >= DailyRewardADContainer.MaxWatchCount)
-            Node.Destroy();
+            Node.IsActive = false;
+    }
+
+    /// <summary>Follows the offer of the save's login, and hides the button while there is none; a new login brings the next day's.</summary>
+    public void Refresh()
+    {
+        _watching?.Dispose();
+        _watching = null;
+        var offer = DataManager.UserInfo.ev_dailyADInfo;
+        Node.IsActive = offer is not null && offer.IsDailyRewardADAvailable();
+        if (Node.IsActive)
+            _watching = offer!.watchedCount.Subscribe(SetWatchState).BindTo(this);
     }
 
     public void OnClick()
@@ -23,13 +35,7 @@ public sealed class UILobbyBtnDailyRewardAD : Behaviour
             PopupManager.Instance.ShowPopup(PopupLibrary.Instance.PopUpDailyRewardAD, showAfterActiveIsClosed: false);
     }
 
-    protected override void Start()
-    {
-        if (DataManager.UserInfo.ev_dailyADInfo is { } offer && offer.IsDailyRewardADAvailable())
-            offer.watchedCount.Subscribe(SetWatchState).BindTo(this);
-        else
-            Node.Destroy();
-    }
+    protected override void Start() => Refresh();
 
     private void OnTap() => _taps.Tap(OnClick);
 }

@@ -46,7 +46,7 @@ public sealed partial class UILoadingBlocker : Singleton<UILoadingBlocker>
         if (SceneController.IsHeld)
             return;
 
-        var intro = HearthtaleGlobalDataStorage.Instance.loadLevelData is { isHardLevel: true } ? goFX_Intro_hard : goFX_Intro;
+        var intro = LuckyDip.ShowsHard(HearthtaleGlobalDataStorage.Instance.loadLevelData) ? goFX_Intro_hard : goFX_Intro;
         ShowLoadingBlocker(bHideLoadingAnimation: false);
         (IsGameStartEffectEnd, onEffectComplete) = (false, null);
         intro.IsActive = true;

@@ -41,7 +41,7 @@ public sealed partial class UIIngameTopController : HudBar
 
     public void SetLevel()
     {
-        if (DataManager.UserInfo.IsMaxLevelCleared())
+        if (LuckyDip.IsOn)
             txtLevel.SetNewText("EXTRA LEVEL");
         else
             txtLevel.SetText(Level.loadedLevelData.gid);
@@ -63,7 +63,7 @@ public sealed partial class UIIngameTopController : HudBar
         NumMoves_MovesUp.Node.IsActive = false;
     }
 
-    public void SetHardLevel() => bgHardLevel.Node.IsActive = Level.loadedLevelData.isHardLevel;
+    public void SetHardLevel() => bgHardLevel.Node.IsActive = LuckyDip.ShowsHard(Level.loadedLevelData);
 
     public void AddTicketCountObserver()
     {

@@ -7,7 +7,7 @@ internal static class LevelPopups
     public static void Show<T>(Template normal, Template hard, bool queued, Action<T> onClosed)
         where T : DefaultPopup
     {
-        var popup = PopupManager.Instance.ShowPopup<T>(IngameDataStorage.Instance.loadedLevelData.isHardLevel ? hard : normal, queued);
+        var popup = PopupManager.Instance.ShowPopup<T>(LuckyDip.ShowsHard(IngameDataStorage.Instance.loadedLevelData) ? hard : normal, queued);
         popup.SetPopupClosedAction(() => onClosed(popup));
     }
 }

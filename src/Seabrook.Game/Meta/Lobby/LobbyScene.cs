@@ -5,10 +5,12 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
 {
     private const int InterstitialsPerStarterPack = 3;
     private const float HudLeavingSeconds = 0.6f;
+    private const float DayCheckSeconds = 1;
 
     public Label playLevelNo = null!;
 
     private readonly TLog _myLog = new(nameof(LobbyScene));
+    private bool _isGreeted;
 
     public required UIEpisodeDataContainer episodeDataContainer { get; init; }
 
@@ -86,6 +88,7 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
 
     public void AllInitialPopUpClosed()
     {
+        _isGreeted = true;
         LeagueSystem.Instance.EnterLobby(IsAbleToShowLeagueReward);
         if (!DataManager.IsFirstLobbyOnThisSession)
         {
@@ -160,8 +163,34 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
         FetchReplayLevels();
         LifeSystem.Instance.UpdateLifeInfo();
         ShowInterstitialAD(() => initialPopUpSequence.CheckStart(AllInitialPopUpClosed));
+        Timers.Every(DayCheckSeconds, TurnTheDayWhenIdle, this);
         AppEventManager.APPEVENT_SESSION_SOUND_SETTING("2. Lobby Scence");
         AppEventManager.Already_SOUND_SETTING_SEND_ON_LOBBY = true;
+    }
+
+    /// <summary>
+    /// A new day brings what only a login tells: the gifts, the sale, party time and the event rounds. The lobby logs in again once
+    /// nothing is under way in it, so that no popup, room change or level start meets a save that changes under it, and then shows
+    /// the new day's buttons.
+    /// </summary>
+    private void TurnTheDayWhenIdle()
+    {
+        var isIdle = _isGreeted
+            && !PopupManager.Instance.AreThereActivePopups
+            && !SceneController.IsSwitching
+            && !SceneController.IsHeld
+            && IsAbleToShowLeagueReward()
+            && !UILoadingBlocker.Instance.IsShown
+            && !(TutorialManager.InstanceOrNull?.IsTutorialInProgress ?? false)
+            && NetworkClient.Instance.networkCore.IsIdle;
+        if (isIdle && LoginDay.HasTurned)
+            LoginDay.LogInAgain(ShowTheDay);
+    }
+
+    private void ShowTheDay(bool isLoggedIn)
+    {
+        if (isLoggedIn && !IsDestroyed)
+            UILobbyMain.Instance.ShowTheDay();
     }
 
     private void OfferToShare(Sprite picture) =>

@@ -19,6 +19,7 @@ public sealed partial class LoginScene
     public static void StartPlayerSystems()
     {
         var player = DataManager.UserInfo;
+        LoginDay.Begin();
         player.lifeData.UpdateLifeInfo();
         LifeSystem.Instance.Init(player.lifeData);
         DataManager.userAdLimitInfo.Init();

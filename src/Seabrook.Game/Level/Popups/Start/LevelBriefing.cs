@@ -33,9 +33,10 @@ public sealed partial class LevelBriefing : Behaviour
     /// the goals and the buttons at the foot.</summary>
     public IReadOnlyList<Node> Readable => [_ribbon, _close, _goalsHeading, GoalsPanel, _boostersHeading, .. Buttons];
 
-    public void SetLevelInfo(LevelData level)
+    /// <param name="title">A term that heads the popup in place of its own, such as the lucky dip's, which hides the number.</param>
+    public void SetLevelInfo(LevelData level, string? title = null)
     {
-        _title.SetTerm(_titleTerm, level.gid);
+        _title.SetTerm(title ?? _titleTerm, level.gid);
         UISetGoalIcons(ParseGoalData(level.goal_data));
     }
 

@@ -21,7 +21,7 @@ public sealed class PopUpLevelRestart : DefaultPopup
         if (RefusesLevel() || LoadedLevel is not { } level)
             return;
 
-        _briefing.SetLevelInfo(level);
+        _briefing.SetLevelInfo(level, LuckyDip.IsOn ? LuckyDip.Title : null);
         _briefing.PlayIn(onReady: EnableColliders);
         CheckPartyTimeLoss();
     }

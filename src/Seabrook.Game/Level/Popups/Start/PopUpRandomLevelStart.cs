@@ -4,7 +4,7 @@ namespace Seabrook.Game.Level;
 public sealed class PopUpRandomLevelStart : LevelStartPopupBase
 {
     public static readonly Template Template = Template.Of<PopUpRandomLevelStart>(popup =>
-        popup.Layout(new LevelBriefing.Look(IsHard: false, "Level_Random_Title", Mood: "happy")));
+        popup.Layout(new LevelBriefing.Look(IsHard: false, LuckyDip.Title, Mood: "happy")));
 
     private LevelData? targetLevelData;
 

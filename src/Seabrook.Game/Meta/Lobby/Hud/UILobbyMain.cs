@@ -49,6 +49,17 @@ public sealed partial class UILobbyMain : SceneInstance<UILobbyMain>
 
     public void SetPeriodText() => topUIGroupInfo?.InitPeriod();
 
+    /// <summary>Shows what a new login has brought of the day: the gifts, the sale, the event and the league.</summary>
+    public void ShowTheDay()
+    {
+        topUIGroupInfo?.InitSaleTag();
+        SetPeriodText();
+        SetSaleButton();
+        SetLobbyButton(isSpecial: DataManager.CurrentEnteredEpisodeType == EPISODE_TYPE.SPECIAL);
+        SetLeagueButton(true);
+        Node.FindBelow<UILobbyBtnDailyRewardAD>()?.Refresh();
+    }
+
     /// <summary>Swaps the career's buttons for the way back out of a special episode, or the reverse.</summary>
     public void SetLobbyButton(bool isSpecial)
     {
