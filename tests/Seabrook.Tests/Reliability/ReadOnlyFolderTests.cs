@@ -95,4 +95,91 @@ public sealed class ReadOnlyFolderTests
             session.RunUntil(() => session.World.IsQuitRequested);
         }
     }
+
+    /// <summary>
+    /// The folder turns read-only as the player presses Play, or while the board is on its way: the notice stands over the lobby as
+    /// it was, or over the level's own board, never over a board that did not start.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_fails_as_a_level_starts_leaves_the_lobby_or_the_board_whole_under_its_notice(bool failsOnTheWay)
+    {
+        using var session = new GameSession(new WorldOptions { Seed = 3 });
+        session.StartServerWithoutTutorials();
+        session.OpenLobby(level: 2);
+        session.DismissPopups();
+        var play = session.Find<UILobbyStartButton>().Node;
+        var playAt = play.Position;
+        session.Tap(play);
+        session.WaitForPopup<LevelStartPopupBase>();
+        var record = HearthtaleGlobalDataStorage.Instance.loadLevelData!;
+        if (failsOnTheWay)
+        {
+            session.TapButton("Common_Play");
+            session.RunUntil(() => SceneController.IsSwitching);
+        }
+
+        using (new ReadOnlyFolder(Folders.Data))
+        {
+            if (failsOnTheWay)
+            {
+                // Going into the background saves everything, which now fails while the board is loading.
+                session.World.SetFocus(false);
+                session.World.SetFocus(true);
+            }
+            else
+                session.TapButton("Common_Play");
+
+            session.Run(10);
+            Assert.IsType<ErrorPopup>(session.Popup);
+            if (failsOnTheWay)
+            {
+                Assert.NotNull(session.Board);
+                var level = IngameDataStorage.Instance;
+                Assert.Equal(
+                    (record.gid, record.move, record.goal_data.Split('/').Length),
+                    (level.loadedLevelData.gid, level.moveCount.Value, level.goalCodes.Count));
+            }
+            else
+            {
+                Assert.Equal(EnumSceneNames._2_Lobby, SceneController.ThisSceneName);
+                Assert.Equal(playAt, play.Position);
+            }
+
+            session.TapButton("Common_OK");
+            session.RunUntil(() => session.World.IsQuitRequested);
+        }
+    }
+
+    /// <summary>Trying a level again when the folder has turned read-only leaves the board that was played under the notice.</summary>
+    [Fact]
+    public void A_save_that_fails_as_a_level_is_tried_again_leaves_the_board_under_its_notice()
+    {
+        using var session = new GameSession(new WorldOptions { Seed = 3 });
+        session.StartServerWithoutTutorials();
+        session.OpenLobby(level: 2);
+        session.DismissPopups();
+        session.Tap(session.Find<UILobbyStartButton>());
+        session.WaitForPopup<LevelStartPopupBase>();
+        session.TapButton("Common_Play");
+        session.RunUntil(() => session.Board is not null && !SceneController.IsSwitching);
+        session.RunUntil(() => session.Find<InputController>().TouchEnable() || session.Popup is not null);
+        session.Popup?.Close();
+        session.RunUntil(() => session.Find<InputController>().TouchEnable());
+        var board = GameManager.Instance;
+        session.ShowPopup<PopUpLevelRestart>(library => library.PopUpLevelRestart);
+
+        using (new ReadOnlyFolder(Folders.Data))
+        {
+            session.TapButton("Level_Try_Again");
+            session.Run(10);
+
+            Assert.IsType<ErrorPopup>(session.Popup);
+            Assert.Same(board, session.Board);
+            Assert.False(board.IsLevelFinish);
+            session.TapButton("Common_OK");
+            session.RunUntil(() => session.World.IsQuitRequested);
+        }
+    }
 }
