@@ -1,3 +1,5 @@
+using Seabrook.LocalServer;
+
 namespace Seabrook.Tests;
 
 public sealed class ReadOnlyFolderTests
@@ -181,5 +183,39 @@ public sealed class ReadOnlyFolderTests
             session.TapButton("Common_OK");
             session.RunUntil(() => session.World.IsQuitRequested);
         }
+    }
+
+    /// <summary>
+    /// A server whose folder turns read-only tells of it in one line, with no trace, however many requests fail; it tells again only
+    /// once its accounts have been written since.
+    /// </summary>
+    [Fact]
+    public void A_server_that_cannot_write_its_accounts_tells_of_it_once_until_it_has_written_again()
+    {
+        var folder = Directory.CreateTempSubdirectory("seabrook-server-");
+        var (lines, faults) = (new List<string>(), new List<Exception>());
+        var newcomer = WebRequest.PostJson(
+            "http://127.0.0.1/api/game/start", """{"tb_uid":"","device_id":"newcomer","messageIdx":20000,"gid":1}""");
+        using (var server = new LocalBackend(
+            new BackendOptions { DataFolder = folder.FullName, OnFault = faults.Add, OnStorageTrouble = lines.Add }))
+        {
+            for (var spell = 0; spell < 2; spell++)
+            {
+                using (new ReadOnlyFolder(folder.FullName))
+                {
+                    for (var request = 0; request < 3; request++)
+                        Assert.Equal(500, server.Answer(newcomer).StatusCode);
+                }
+
+                server.Edit("regular", account => account.Coins++);
+            }
+        }
+
+        folder.Delete(recursive: true);
+        Assert.Empty(faults);
+        Assert.Equal(
+            ["cannot be written", "written again", "cannot be written", "written again"],
+            lines.Select(line => line.Contains("cannot be written") ? "cannot be written" : line.Contains("written again") ? "written again" : line));
+        Assert.All(lines, line => Assert.DoesNotContain('\n', line));
     }
 }
