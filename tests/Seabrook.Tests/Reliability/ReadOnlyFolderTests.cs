@@ -44,22 +44,32 @@ public sealed class ReadOnlyFolderTests
         Assert.Empty(game.Faults.Concat(game.Ledger.Mismatches));
     }
 
+    public enum Leaving
+    {
+        StartsLevel,
+
+        /// <summary>The level starts as an ad pays out, after the notice has come up while the ad had the screen.</summary>
+        StartsLevelAfterAnAd,
+        GivesUp,
+    }
+
     /// <summary>
     /// The folder turns read-only just before the player starts a level from the lobby, or gives one up: once the notice is up it stays
-    /// on top, through whatever was on its way, until it closes the game.
+    /// on top, through whatever was on its way or comes after it, until it closes the game.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_save_that_fails_on_the_way_to_another_scene_is_told_until_it_closes_the_game(bool givesUp)
+    [InlineData(Leaving.StartsLevel)]
+    [InlineData(Leaving.StartsLevelAfterAnAd)]
+    [InlineData(Leaving.GivesUp)]
+    public void A_save_that_fails_on_the_way_to_another_scene_is_told_until_it_closes_the_game(Leaving leaving)
     {
         using var session = new GameSession(new WorldOptions { Seed = 3 });
         session.StartServerWithoutTutorials();
         session.OpenLobby(level: 2);
         session.DismissPopups();
         session.Tap(session.Find<UILobbyStartButton>());
-        session.WaitForPopup<LevelStartPopupBase>();
-        if (givesUp)
+        var start = session.WaitForPopup<LevelStartPopupBase>();
+        if (leaving == Leaving.GivesUp)
         {
             session.TapButton("Common_Play");
             session.RunUntil(() => session.Board is not null && !SceneController.IsSwitching);
@@ -68,17 +78,29 @@ public sealed class ReadOnlyFolderTests
             session.RunUntil(() => session.Find<InputController>().TouchEnable());
         }
 
+        var scene = SceneController.ThisSceneName;
         using (new ReadOnlyFolder(Folders.Data))
         {
-            if (givesUp)
+            switch (leaving)
             {
-                session.ShowPopup<PopUpOptionIngame>(library => library.IngameOptionPopUp);
-                session.TapButton("Common_Quit");
-                session.Run(1.5f);
-                session.TapButton("Common_Quit");
+                case Leaving.GivesUp:
+                    session.ShowPopup<PopUpOptionIngame>(library => library.IngameOptionPopUp);
+                    session.TapButton("Common_Quit");
+                    session.Run(1.5f);
+                    session.TapButton("Common_Quit");
+                    break;
+                case Leaving.StartsLevel:
+                    session.TapButton("Common_Play");
+                    break;
+                case Leaving.StartsLevelAfterAnAd:
+                    // The ad takes the screen, and the save as the game goes into the background fails.
+                    session.World.SetFocus(false);
+                    session.World.SetFocus(true);
+                    session.Run(1 / 60f);
+                    Assert.IsType<ErrorPopup>(session.Popup);
+                    start.RewardADResult(true);
+                    break;
             }
-            else
-                session.TapButton("Common_Play");
 
             ErrorPopup? notice = null;
             for (var frame = 0; frame < 600; frame++)
@@ -91,6 +113,8 @@ public sealed class ReadOnlyFolderTests
             }
 
             Assert.NotNull(notice);
+            if (leaving == Leaving.StartsLevelAfterAnAd)
+                Assert.Equal((scene, false), (SceneController.ThisSceneName, SceneController.IsSwitching));
             Assert.Single(session.World.Log.Problems, line => line.Message.Contains("cannot be saved, and stops"));
             Assert.False(session.World.IsQuitRequested);
             session.TapButton("Common_OK");
