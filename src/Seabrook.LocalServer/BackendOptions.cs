@@ -15,4 +15,7 @@ public sealed record BackendOptions
 
     /// <summary>Takes an exception that ended a request.</summary>
     public Action<Exception> OnFault { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Takes a line when the accounts can no longer be written, and one when they are written again.</summary>
+    public Action<string> OnStorageTrouble { get; init; } = Console.Error.WriteLine;
 }

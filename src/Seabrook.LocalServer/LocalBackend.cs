@@ -31,7 +31,7 @@ public sealed class LocalBackend : IPurchaseLedger, ISeasonCalendar, IDisposable
     public LocalBackend(BackendOptions options)
     {
         _options = options;
-        _accounts = new AccountStore(options.DataFolder);
+        _accounts = new AccountStore(options.DataFolder, options.OnStorageTrouble);
     }
 
     public GameTables Tables => _options.Tables;
@@ -59,6 +59,11 @@ public sealed class LocalBackend : IPurchaseLedger, ISeasonCalendar, IDisposable
         catch (RefusalException refusal)
         {
             return refusal.ToResponse();
+        }
+        catch (AccountStorageException failure)
+        {
+            // The store has told of the trouble, and the device keeps its request to send again.
+            return Answers.Error(HttpStatusCode.InternalServerError, failure.Message, mayRetry: true);
         }
         catch (Exception fault)
         {

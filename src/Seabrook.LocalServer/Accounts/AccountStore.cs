@@ -21,10 +21,13 @@ internal sealed class AccountStore : IDisposable
 
     private readonly Lock _gate = new();
     private readonly SqliteConnection _connection;
+    private readonly StorageTrouble _trouble;
 
+    /// <param name="tellTrouble">Told when the accounts stop being written, and when they are written again.</param>
     /// <exception cref="IOException">The database cannot be opened.</exception>
-    public AccountStore(string? folder)
+    public AccountStore(string? folder, Action<string> tellTrouble)
     {
+        _trouble = new StorageTrouble(tellTrouble);
         var path = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
         _connection = Connect(path);
         try
@@ -60,20 +63,27 @@ internal sealed class AccountStore : IDisposable
             try
             {
                 using var transaction = _connection.BeginTransaction();
-                var (id, before) = Find(deviceId) ?? Insert(deviceId, Write(open()));
+                var found = Find(deviceId);
+                var (id, before) = found ?? Insert(deviceId, Write(open()));
                 var account = Read(before);
                 account.Id = id;
 
                 var result = work(account);
-                if (Write(account) is var after && after != before)
+                var isChanged = Write(account) is var after && after != before;
+                if (isChanged)
                     Run("UPDATE accounts SET state = $state WHERE id = $id", ("$state", after), ("$id", id));
 
                 transaction.Commit();
+
+                // Only a write shows that the trouble is over: reads go on working in a folder that has turned read-only.
+                if (isChanged || found is null)
+                    _trouble.Written();
                 return result;
             }
             catch (SqliteException exception)
             {
-                throw new IOException($"The database failed: {exception.Message}", exception);
+                _trouble.Failed(exception.Message);
+                throw new AccountStorageException($"The database failed: {exception.Message}", exception);
             }
         }
     }

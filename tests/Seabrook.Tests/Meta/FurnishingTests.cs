@@ -16,6 +16,9 @@ public sealed class FurnishingTests : IDisposable
     private const int Wall = 2;
     private const int Window = 3;
     private const int Sofa = 5;
+
+    /// <summary>The sofa that the player has on show while the offline choices reach the server.</summary>
+    private const int TriedOut = 1;
     private const int Table = 6;
     private const int Armchair = 7;
     private const int Boxes = 8;
@@ -182,12 +185,16 @@ public sealed class FurnishingTests : IDisposable
     }
 
     // Another copy of the device has spent coins by the time the choices reach the server, which turns down those it cannot pay for.
+    // The player is trying out another variant as the answers come, and then sees what stands.
     [Theory]
-    [InlineData(new[] { 0, 2 }, 0)] // both turned down: the slot is empty again
-    [InlineData(new[] { 2, 0, 2 }, 230)] // the first and the last turned down, the one between stands
-    public void Choices_made_offline_for_one_slot_leave_what_the_server_took_of_them(int[] variants, int coinsOnServer)
+    [InlineData(new[] { 0, 2 }, null, 0)] // both turned down: the slot is empty again
+    [InlineData(new[] { 2, 0, 2 }, 0, 230)] // the first and the last turned down, the one between stands
+    [InlineData(new[] { 2, 0, 1, 2 }, 0, 230, 0)] // the last leads back past another turned down to the one that stands
+    public void Choices_made_offline_for_one_slot_leave_what_the_server_took_of_them(
+        int[] variants, int? standing, int coinsOnServer, int? jewelsOnServer = null)
     {
         EnterCottage(empty: [Sofa, Floor]);
+        var shabby = _session.Slot(Sofa).ShownPicture;
         _session.World.Web.IsOffline = true;
 
         _session.Place(_session.Slot(Sofa), variants[0]);
@@ -200,7 +207,10 @@ public sealed class FurnishingTests : IDisposable
             _session.ConfirmVariant();
         }
 
-        _session.EditAccount(account => account.Coins = coinsOnServer);
+        _session.EditAccount(account => (account.Coins, account.Jewels) = (coinsOnServer, jewelsOnServer ?? account.Jewels));
+        _session.Slot(Sofa).OnClickIcon();
+        _session.Run(0.6f);
+        _session.TapVariant(TriedOut);
         _session.World.Web.IsOffline = false;
         _session.WaitForServer();
 
@@ -214,7 +224,8 @@ public sealed class FurnishingTests : IDisposable
         var cottage = DataManager.EpisodeProgress.CurrentEpisodeProgressInfo;
         Assert.Equal((placed, (coins, jewels)), (cottage.selectedSlotItems[Sofa - 1], Purse));
         Assert.Equal(bought, cottage.boughtSlotItems.Where(IsSofa).Order());
-        Assert.Equal(variants.Length == 2 ? -1 : 1, placed);
+        Assert.Equal(standing + 1 ?? -1, placed);
+        Assert.Equal(placed < 0 ? shabby : $"1001105{placed}_img", _session.Slot(Sofa).ShownPicture);
 
         static bool IsSofa(int itemID) => itemID / 10 == (Cottage * 100) + Sofa;
     }

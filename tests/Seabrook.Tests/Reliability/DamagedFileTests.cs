@@ -75,21 +75,37 @@ public sealed class DamagedFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("MustSendMessages.dat", Damage.Noise)]
-    [InlineData("MustSendMessages.dat", Damage.Folder)]
-    [InlineData("MustSendMessages.dat MustSendMessagesType.dat", Damage.Folder)]
-    [InlineData("MustSendMessages.dat MustSendMessagesType.dat", Damage.Emptied)]
-    public void The_title_screen_tells_of_a_damaged_queue_and_the_player_goes_on_where_they_were(string files, Damage damage)
+    [InlineData("MustSendMessages.dat", Damage.Noise, 0)]
+    [InlineData("MustSendMessages.dat", Damage.Folder, 0)]
+    [InlineData("MustSendMessages.dat", Damage.Folder, 1)] // the folder goes with its twin, not where a later write would put it
+    [InlineData("MustSendMessages.dat MustSendMessagesType.dat", Damage.Folder, 0)]
+    [InlineData("MustSendMessages.dat MustSendMessagesType.dat", Damage.Emptied, 0)]
+    public void The_title_screen_tells_of_a_damaged_queue_and_the_player_goes_on_where_they_were(
+        string files, Damage damage, int earlierPairs)
     {
+        string[] pair = ["MustSendMessages.dat", "MustSendMessagesType.dat"];
+        for (var earlier = 1; earlier <= earlierPairs; earlier++)
+        {
+            foreach (var file in pair)
+                File.WriteAllText(Path.Combine(_folder.Data, file + SuffixOf(earlier)), $"earlier {earlier}");
+        }
+
         foreach (var file in files.Split())
             Spoil(file, damage);
 
         using var game = NewRun();
         game.Session.OpenTitle();
-        // Both files are kept as one pair, under one suffix, and the notice names the queue of it.
+        // Both files are kept as one pair, under one suffix that no earlier pair has, and the notice names the queue of it.
+        var suffix = SuffixOf(earlierPairs + 1);
         var notice = game.Session.Find<ErrorPopup>();
-        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains("as MustSendMessages.dat.damaged."));
-        Assert.All(["MustSendMessages.dat", "MustSendMessagesType.dat"], file => Assert.True(Path.Exists(Path.Combine(_folder.Data, file + ".damaged"))));
+        Assert.Contains(notice.Node.AllBelow<Label>(), label => label.Text.Contains($"as MustSendMessages.dat{suffix}."));
+        Assert.All(pair, file => Assert.True(Path.Exists(Path.Combine(_folder.Data, file + suffix))));
+        for (var earlier = 1; earlier <= earlierPairs; earlier++)
+        {
+            foreach (var file in pair)
+                Assert.Equal($"earlier {earlier}", File.ReadAllText(Path.Combine(_folder.Data, file + SuffixOf(earlier))));
+        }
+
         notice.Close();
         game.Session.RunUntil(() => notice.IsDestroyed);
         game.Session.OpenLobby();
@@ -214,6 +230,8 @@ public sealed class DamagedFileTests : IDisposable
     }
 
     private InstalledGame NewRun(bool offline = false) => new(new WorldOptions { DataFolder = _folder.Data, IsOffline = offline });
+
+    private static string SuffixOf(int pair) => pair == 1 ? ".damaged" : $".damaged-{pair}";
 
     private void Spoil(string pattern, Damage damage)
     {

@@ -23,6 +23,7 @@ public sealed partial class GameSession
             Seed = World.Options.Seed,
             Tables = tables ?? GameTables.Shipped,
             OnFault = World.Log.Write,
+            OnStorageTrouble = line => World.Log.Write(new LogLine(LogType.Error, line, "")),
         });
         server.Damage?.Announce();
         World.Provide(server);

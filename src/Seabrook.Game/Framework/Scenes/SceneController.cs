@@ -13,6 +13,7 @@ public sealed class SceneController : Behaviour
     private bool _isRestartPending;
     private bool _isAwaitingRestart;
     private bool _isStopping;
+    private bool _isNoticeDue;
     private bool _isReloading;
 
     public enum SceneState
@@ -49,6 +50,10 @@ public sealed class SceneController : Behaviour
     /// <summary>Whether a notice holds the screen, so that no switch, wait or other popup may take it away.</summary>
     public static bool IsHeld => IsAwaitingRestart || IsStopping;
 
+    /// <summary>Whether a switch asked for now would be made: none runs, and no notice holds the screen or is on its way to it.</summary>
+    public static bool CanSwitch =>
+        MainController is { isSwitching: false, _isAwaitingRestart: false, _isStopping: false, _isNoticeDue: false };
+
     public SceneState sceneState { get; private set; } = SceneState.Ready;
 
     private static SceneController? MainController
@@ -62,8 +67,7 @@ public sealed class SceneController : Behaviour
     /// <param name="bSceneActivation">False to hold the loaded scene back until <see cref="ActivateScene"/>.</param>
     public static void SwitchScene(EnumSceneNames nextSceneName, Action<float>? onFinish = null, bool bSceneActivation = true)
     {
-        if (MainController is not { isSwitching: false, _isAwaitingRestart: false, _isStopping: false } controller
-            || controller.currentSceneName == nextSceneName)
+        if (!CanSwitch || MainController is not { } controller || controller.currentSceneName == nextSceneName)
         {
             return;
         }
@@ -80,7 +84,7 @@ public sealed class SceneController : Behaviour
     /// </summary>
     public static void ReloadScene()
     {
-        if (MainController is not { isSwitching: false, _isAwaitingRestart: false, _isStopping: false } controller)
+        if (!CanSwitch || MainController is not { } controller)
             return;
 
         controller.isSwitching = controller._isReloading = true;
@@ -98,6 +102,12 @@ public sealed class SceneController : Behaviour
     /// notice with it, and the player would play on with nothing kept.
     /// </summary>
     public static void StopAfterNotice() => MainController?._isStopping = true;
+
+    /// <summary>
+    /// Refuses every switch from a failure whose notice will hold the screen, until that notice is up: a scene asked for in between
+    /// would open under it and never start. A switch already under way ends, and the notice waits for its scene.
+    /// </summary>
+    public static void HoldForNotice() => MainController?._isNoticeDue = true;
 
     public static void ActivateScene()
     {

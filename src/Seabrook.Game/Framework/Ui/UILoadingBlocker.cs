@@ -65,6 +65,21 @@ public sealed partial class UILoadingBlocker : Singleton<UILoadingBlocker>
         CloseLoadingBlocker();
     }
 
+    /// <summary>
+    /// Takes the curtain away for a notice that holds the screen. A board that waits behind it starts at once, now or as it asks: a
+    /// notice over a board that never started would stand over an empty scene.
+    /// </summary>
+    public void LiftGameEnterEffect()
+    {
+        if (!IsEnterFX())
+            return;
+
+        var startLevel = onEffectComplete;
+        CancelGameEnterEffect();
+        IsGameStartEffectEnd = true;
+        startLevel?.Invoke();
+    }
+
     /// <summary>Calls back once the entry animation has finished, which it may have already.</summary>
     public void LetsLevelStart(Action effectCompleteCallback)
     {

@@ -93,6 +93,7 @@ public sealed partial class DataManager
 
         Data.UnsavedNotice = reason;
         Log.Error($"The game cannot be saved, and stops: {reason}");
+        SceneController.HoldForNotice();
     }
 
     /// <summary>
@@ -106,14 +107,15 @@ public sealed partial class DataManager
             return;
 
         Data.IsUnsavedNoticeShown = true;
-        if (UILoadingBlocker.HasInstance)
-        {
-            UILoadingBlocker.Instance.CancelGameEnterEffect();
-            UILoadingBlocker.Instance.CloseLoadingBlocker();
-        }
-
         ErrorPopup.Show(LocalizationText.Format("Notice_Save_Failed", reason), Node.World.RequestQuit);
         SceneController.StopAfterNotice();
+
+        // The board's start comes after the notice is up, so that its popups wait behind it.
+        if (UILoadingBlocker.HasInstance)
+        {
+            UILoadingBlocker.Instance.LiftGameEnterEffect();
+            UILoadingBlocker.Instance.CloseLoadingBlocker();
+        }
     }
 
     private static int HashOfHoldings()

@@ -62,6 +62,10 @@ public abstract class LevelStartPopupBase : SimplePopup
         UILoadingBlocker.Instance.ShowGameEnterEffect();
         NetworkMessageFunctions.Net_LevelStart(level, _ =>
         {
+            // A notice that the start has brought about keeps the lobby as it is, under it.
+            if (!SceneController.CanSwitch)
+                return;
+
             UILobbyMain.InstanceOrNull?.HideObjects(isConfirmItem: false);
             beforeLeaving?.Invoke();
             SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);

@@ -121,6 +121,10 @@ public sealed class PopUpLevelRestart : DefaultPopup
 
     private void ReloadBoard()
     {
+        // The board is left as it is under a notice that the start has brought about.
+        if (!SceneController.CanSwitch)
+            return;
+
         Close();
         GameManager.Instance.LevelFinish(GAME_FINISH_TYPE.RESTART);
         VexlorAnalyticsManagerWrapper.Instance.LogLevelStart(DataManager.UserInfo.GetCurrentGameLevel(), false);
