@@ -30,9 +30,11 @@ public sealed partial class GameSession
         DataManager.MyInfo.current_game_level = record.gid;
         beforeOpening?.Invoke();
 
-        // The start popup would have reported the start, and without one the server pays no win, nor counts its tickets.
-        NetworkClient.Instance.networkCore.EnqueueNetworkMessage(new Net_LevelStart { gid = record.gid }.From(DataManager.GetTBUID()));
-        WaitForServer();
+        // The start popup would have reported the start, and without one the server pays no win, nor counts its tickets. As there,
+        // the board opens once the start is answered or has failed.
+        var isStartDone = false;
+        NetworkMessageFunctions.Net_LevelStart(record.gid, _ => isStartDone = true);
+        RunUntil(() => isStartDone);
         HearthtaleGlobalDataStorage.Instance.loadLevelData = record;
         UILoadingBlocker.Instance.IsGameStartEffectEnd = true;
         SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);

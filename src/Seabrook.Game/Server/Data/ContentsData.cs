@@ -29,6 +29,9 @@ public sealed class ContentsData
     /// <summary>The period event's currency collected in the last level, until the lobby has shown it.</summary>
     public int totalClearPeriod { get; set; }
 
+    /// <summary>What the level being played counts to, as its start was answered: none for a start that had no answer.</summary>
+    public LevelStartCounts StartCounts { get; set; }
+
     /// <summary>The party-time record while the player can take part, otherwise none.</summary>
     public NetPartyTimeDataOnLogin? RunningPartyTime =>
         PartyTimeDataOnLogin?.IsAvailable() == true && PlayerLevel >= FirstPartyTimeLevel ? PartyTimeDataOnLogin : null;
