@@ -78,44 +78,6 @@ public sealed class PeriodEventTests : ShoppingTest
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void A_win_brings_tickets_only_from_a_start_that_the_server_answered_in_the_round(bool isDownAtStart, bool bringsTickets)
-    {
-        OpenLobby(_ => { });
-        var isDown = isDownAtStart;
-        Session.World.Web.Transport = new UnreliableLine(new Random(1), (request, _) => Session.Server.Answer(request))
-        {
-            Intercepts = _ => isDown ? WebResponse.Failure(WebOutcome.Error, "Connection reset") : null,
-        };
-        Session.StartLevel(LevelFile.Parse(17, """
-            moves: 30
-            goals: b5 9
-            drops: b1 b2 b3 b5
-            board:
-              . . . . . .
-              . . . . . .
-              . . . . . .
-              . . . . . .
-              . . . . . .
-            """));
-        isDown = true;
-        Assert.Equal(RunResult.Won, new LevelPlayer(Session).PlayToEnd());
-        Session.RunUntil(() => DataManager.MyInfo.current_game_level == 18);
-        var shown = PeriodEpisodeSystem.Instance.GetPeriodeCurrency();
-
-        // The line comes back only after the round is over, so the start and the win reach the server late.
-        Session.JumpToTheEndOf(LiveEvent.PeriodEpisode, after: TimeSpan.FromMinutes(10));
-        isDown = false;
-        Session.WaitForServer();
-        var counted = 0;
-        Session.EditAccount(account => counted = account.ProgressIn(LiveEvent.PeriodEpisode).Count);
-
-        Assert.Equal(bringsTickets, shown >= 9);
-        Assert.Equal((shown, 18), (counted, DataManager.MyInfo.current_game_level));
-    }
-
-    [Theory]
     [InlineData(true, "Valentain_b")]
     [InlineData(false, "b5")]
     public void A_goal_of_the_event_colour_is_pictured_as_the_board_draws_its_pieces(bool isEventOn, string picture)

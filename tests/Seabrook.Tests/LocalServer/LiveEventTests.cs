@@ -522,6 +522,25 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(counted, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
     }
 
+    // The line is down at the start, though the device takes itself to be online, and comes back only after the round is over; one
+    // that drops only after the start still brings the win's tickets, however late its report.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 50)]
+    public void A_win_brings_tickets_on_the_device_only_from_a_start_that_the_server_answered_in_the_round(bool isDownAtStart, int tickets)
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn(level: 30);
+        _game.LosesRequests = isDownAtStart;
+        _game.Play(wins: true, tickets: 50, losesReport: true);
+        var shown = PeriodEpisodeSystem.Instance.GetPeriodeCurrency();
+
+        Session.JumpToTheEndOf(LiveEvent.PeriodEpisode, PastTheGrace);
+        _game.LosesRequests = false;
+        Session.WaitForServer();
+        Assert.Equal((tickets, tickets), (shown, ServerTickets()));
+    }
+
     [Fact]
     public void An_old_level_won_again_brings_no_tickets_on_the_device_either()
     {

@@ -30,11 +30,12 @@ public sealed partial class GameSession
         DataManager.MyInfo.current_game_level = record.gid;
         beforeOpening?.Invoke();
 
-        // The start popup would have reported the start, and without one the server pays no win, nor counts its tickets. As there,
-        // the board opens once the start is answered or has failed.
-        var isStartDone = false;
-        NetworkMessageFunctions.Net_LevelStart(record.gid, _ => isStartDone = true);
-        RunUntil(() => isStartDone);
+        // The start popup would have reported the start, and without one the server pays no win, nor counts its tickets.
+        var start = new Net_LevelStart { gid = record.gid };
+        DataManager.ContentsDataInfo.CountStart(isAnswered: false);
+        start.onSuccess = _ => DataManager.ContentsDataInfo.CountStart(isAnswered: true);
+        NetworkClient.Instance.networkCore.EnqueueNetworkMessage(start.From(DataManager.GetTBUID()));
+        WaitForServer();
         HearthtaleGlobalDataStorage.Instance.loadLevelData = record;
         UILoadingBlocker.Instance.IsGameStartEffectEnd = true;
         SceneController.SwitchScene(EnumSceneNames.Ingame_LandScape);

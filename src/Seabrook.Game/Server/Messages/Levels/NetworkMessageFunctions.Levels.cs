@@ -56,9 +56,7 @@ public static partial class NetworkMessageFunctions
 
         void OnAnswer(NetLevelStartResult answer)
         {
-            contents.StartCounts = answer.result
-                ? new(Tickets: PeriodEpisodeSystem.IsOnPeriodeEpisode, PartyTime: contents.RunningPartyTime is not null)
-                : default;
+            contents.CountStart(isAnswered: answer.result);
             DataManager.MyInfo.CatchUpStartItemCounts(asked, answer.data.remainItems);
             DataManager.ContentsDataInfo.LeagueInfo?.SetLevelStartInfo(answer.data.game_try_count, answer.data.addLeaguePoint);
             onComplete(answer.result);
@@ -99,8 +97,9 @@ public static partial class NetworkMessageFunctions
         var (player, contents) = (DataManager.MyInfo, DataManager.ContentsDataInfo);
         var won = endParams.gameResult ? TakeWin(endParams) : default;
 
-        // The server counts whatever tickets the report carries, so it carries only those that the device counted.
-        request.earnPeriodCurrency = won.Tickets;
+        // The report carries the board's tickets while the device sees the round on, and the server counts them if it had the start
+        // in that round: one replayed in time brings them at the next login, though the device, without an answer, counted none.
+        request.earnPeriodCurrency = endParams.gameResult && PeriodEpisodeSystem.IsOnPeriodeEpisode ? endParams.earnPeriodCurrency : 0;
         request.Handled<NetLevelEndResult>(OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
         if (endParams.gameResult)
             request.UndoAndTellIfRefused(TakeBack);
