@@ -216,6 +216,7 @@ public sealed class LevelPopupTests : IDisposable
         var events = DataManager.ContentsDataInfo;
         DataManager.MyInfo.current_game_level = 40;
         var party = Session.StartPartyTime(step: 2);
+        events.CountStart(isAnswered: true);
         events.currentCollecTicketCountInLastLevel.Value = events.totalClearPeriod = 7;
         Session.ShowPopup<PopUpOptionIngame>(library => library.IngameOptionPopUp);
 

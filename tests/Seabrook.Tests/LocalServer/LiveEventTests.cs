@@ -455,6 +455,24 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(1, DataManager.ContentsDataInfo.GetPartyTimeStep());
     }
 
+    // The line is down at the start, though the device takes itself to be online, and comes back only after the party is over.
+    [Fact]
+    public void A_level_whose_start_had_no_answer_in_party_time_raises_no_run_on_the_device()
+    {
+        Session.JumpTo(LiveEvent.PartyTime);
+        Session.LogIn(level: 40);
+        _game.LosesRequests = true;
+        _game.Play(wins: true);
+        var shown = DataManager.ContentsDataInfo.GetPartyTimeStep();
+
+        Session.JumpToTheEndOf(LiveEvent.PartyTime, PastTheGrace);
+        _game.LosesRequests = false;
+        Session.WaitForServer();
+        var counted = -1;
+        Session.EditAccount(account => counted = account.ProgressIn(LiveEvent.PartyTime).Count);
+        Assert.Equal((0, 0), (shown, counted));
+    }
+
     [Fact]
     public void The_period_event_keeps_tickets_and_pays_a_step_once_its_slots_are_furnished()
     {
@@ -502,6 +520,38 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(counted, ServerTickets());
         Session.LogIn();
         Assert.Equal(counted, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+    }
+
+    // The line is down at the start, though the device takes itself to be online, and comes back only after the round is over; one
+    // that drops only after the start still brings the win's tickets, however late its report.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 50)]
+    public void A_win_brings_tickets_on_the_device_only_from_a_start_that_the_server_answered_in_the_round(bool isDownAtStart, int tickets)
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn(level: 30);
+        _game.LosesRequests = isDownAtStart;
+        _game.Play(wins: true, tickets: 50, losesReport: true);
+        var shown = PeriodEpisodeSystem.Instance.GetPeriodeCurrency();
+
+        Session.JumpToTheEndOf(LiveEvent.PeriodEpisode, PastTheGrace);
+        _game.LosesRequests = false;
+        Session.WaitForServer();
+        Assert.Equal((tickets, tickets), (shown, ServerTickets()));
+    }
+
+    [Fact]
+    public void An_old_level_won_again_brings_no_tickets_on_the_device_either()
+    {
+        Session.JumpTo(LiveEvent.PeriodEpisode);
+        Session.LogIn(level: 30);
+        _game.Play(wins: true, level: 3, tickets: 50);
+        Assert.Equal(0, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+
+        _game.Play(wins: true, tickets: 50);
+        Assert.Equal(50, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+        _game.AssertNextLoginChangesNothing();
     }
 
     // The line may drop after the start and the report come a day later, but a start that the server has only after the round and

@@ -31,7 +31,10 @@ public sealed partial class GameSession
         beforeOpening?.Invoke();
 
         // The start popup would have reported the start, and without one the server pays no win, nor counts its tickets.
-        NetworkClient.Instance.networkCore.EnqueueNetworkMessage(new Net_LevelStart { gid = record.gid }.From(DataManager.GetTBUID()));
+        var start = new Net_LevelStart { gid = record.gid };
+        DataManager.ContentsDataInfo.CountStart(isAnswered: false);
+        start.onSuccess = _ => DataManager.ContentsDataInfo.CountStart(isAnswered: true);
+        NetworkClient.Instance.networkCore.EnqueueNetworkMessage(start.From(DataManager.GetTBUID()));
         WaitForServer();
         HearthtaleGlobalDataStorage.Instance.loadLevelData = record;
         UILoadingBlocker.Instance.IsGameStartEffectEnd = true;

@@ -29,6 +29,13 @@ public sealed class ContentsData
     /// <summary>The period event's currency collected in the last level, until the lobby has shown it.</summary>
     public int totalClearPeriod { get; set; }
 
+    /// <summary>What the level being played counts to, as its start was answered: none for a start that had no answer.</summary>
+    public LevelStartCounts StartCounts { get; set; }
+
+    /// <summary>Takes the answer to a level's start: the level counts to the rounds that run as the server has answered it.</summary>
+    public void CountStart(bool isAnswered) => StartCounts =
+        isAnswered ? new(Tickets: PeriodEpisodeSystem.IsOnPeriodeEpisode, PartyTime: RunningPartyTime is not null) : default;
+
     /// <summary>The party-time record while the player can take part, otherwise none.</summary>
     public NetPartyTimeDataOnLogin? RunningPartyTime =>
         PartyTimeDataOnLogin?.IsAvailable() == true && PlayerLevel >= FirstPartyTimeLevel ? PartyTimeDataOnLogin : null;

@@ -223,6 +223,7 @@ public sealed class MessageTests
         rig.Answer("/ev_one_clear/info", $$$"""{"data":{"oneClearStep":{{{step}}},"oneClearReainTime":600}}""");
         Net_PartyTime_Init();
         rig.Run();
+        DataManager.ContentsDataInfo.CountStart(isAnswered: true);
 
         Net_LevelEnd(new NetLevelEndParams { gameResult = won }, null);
 

@@ -32,9 +32,14 @@ public static partial class NetworkMessageFunctions
         (Net_LoadNewLevelsResult answer) => onComplete(answer.data, answer.game_level_version),
         () => onComplete(null, gameLevelVersion));
 
-    /// <summary>Counts the try and spends the armed start boosters.</summary>
+    /// <summary>
+    /// Counts the try and spends the armed start boosters. The level brings the event's tickets and counts to party time only if the
+    /// server answers its start while the device sees the round on, as the server counts them only for a start that it had in time.
+    /// </summary>
     public static void Net_LevelStart(int gid, Action<bool> onComplete)
     {
+        var contents = DataManager.ContentsDataInfo;
+        contents.StartCounts = default;
         SetLevelTryCount(gid);
         var spent = CheckUseBoosterOnLevelStart();
         var request = new Net_LevelStart
@@ -51,6 +56,7 @@ public static partial class NetworkMessageFunctions
 
         void OnAnswer(NetLevelStartResult answer)
         {
+            contents.CountStart(isAnswered: answer.result);
             DataManager.MyInfo.CatchUpStartItemCounts(asked, answer.data.remainItems);
             DataManager.ContentsDataInfo.LeagueInfo?.SetLevelStartInfo(answer.data.game_try_count, answer.data.addLeaguePoint);
             onComplete(answer.result);
@@ -76,10 +82,14 @@ public static partial class NetworkMessageFunctions
     /// </remarks>
     public static void Net_LevelEnd(NetLevelEndParams endParams, Action<bool, int>? onComplete)
     {
-        if (endParams.gameResult)
-            DataManager.ContentsDataInfo.RunningPartyTime?.InCreaseStep();
-        else
-            DataManager.ContentsDataInfo.RunningPartyTime?.ClearStep();
+        // A level whose start the server did not have in the party's round neither raises the run nor ends it there.
+        if (DataManager.ContentsDataInfo is { StartCounts.PartyTime: true, RunningPartyTime: { } running })
+        {
+            if (endParams.gameResult)
+                running.InCreaseStep();
+            else
+                running.ClearStep();
+        }
 
         var request = endParams.ToRequest();
         int[] asked = [];
@@ -87,8 +97,9 @@ public static partial class NetworkMessageFunctions
         var (player, contents) = (DataManager.MyInfo, DataManager.ContentsDataInfo);
         var won = endParams.gameResult ? TakeWin(endParams) : default;
 
-        // The server counts whatever tickets the report carries, so it carries only those that the device counted.
-        request.earnPeriodCurrency = won.Tickets;
+        // The report carries the board's tickets while the device sees the round on, and the server counts them if it had the start
+        // in that round: one replayed in time brings them at the next login, though the device, without an answer, counted none.
+        request.earnPeriodCurrency = endParams.gameResult && PeriodEpisodeSystem.IsOnPeriodeEpisode ? endParams.earnPeriodCurrency : 0;
         request.Handled<NetLevelEndResult>(OnAnswer, () => onComplete?.Invoke(false, endParams.earnCoins));
         if (endParams.gameResult)
             request.UndoAndTellIfRefused(TakeBack);
@@ -127,14 +138,14 @@ public static partial class NetworkMessageFunctions
     }
 
     /// <summary>
-    /// Moves the player on and pays the win as the server will: the coins, the pig and the league only for a level that pays, the
-    /// tickets for any win while the player is in the period event.
+    /// Moves the player on and pays the win as the server will: the coins, the pig and the league only for a level that pays, and
+    /// the tickets only for such a win while the player is in the period event, from a start that the server answered in its round.
     /// </summary>
     private static Win TakeWin(NetLevelEndParams endParams)
     {
         var (user, contents) = (DataManager.UserInfo, DataManager.ContentsDataInfo);
         var (levelBefore, isPaid) = (user.myInfo.current_game_level, user.IsPaidWin(endParams.gid));
-        var tickets = PeriodEpisodeSystem.IsOnPeriodeEpisode ? endParams.earnPeriodCurrency : 0;
+        var tickets = isPaid && contents.StartCounts.Tickets && PeriodEpisodeSystem.IsOnPeriodeEpisode ? endParams.earnPeriodCurrency : 0;
         var points = isPaid && endParams.gid >= GameOptionInfo.league_start_level && contents.LeagueInfo is { } league
             && league.IsLeagueAvailable()
             ? league.addLeaguePoint
