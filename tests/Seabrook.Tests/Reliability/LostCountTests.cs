@@ -159,6 +159,8 @@ public sealed class LostCountTests
     [InlineData("queue files", int.MaxValue)]
     [InlineData("queue files", NetworkDefines.NET_TopIndex + 1)]
     [InlineData("queue files", 1_949_999_999)]
+    [InlineData("queue files", 2_000_000_000)] // above any that the server takes next from this device
+    [InlineData("save", NetworkDefines.NET_TopIndex)]
     [InlineData("save", int.MaxValue)]
     [InlineData("server", int.MaxValue)]
     public void A_number_past_any_that_a_device_gives_leaves_the_device_playing_on(string where, int number)
@@ -193,8 +195,12 @@ public sealed class LostCountTests
 
         game.Session.LogIn();
         AssertGoesOnWithTheServer(game);
+        game.Relaunch(offline: true);
+        PlayOffline(game, wins: 1);
+        var level = game.Session.ServerHoldings().Level;
         game.Relaunch();
         game.Session.LogIn();
+        Assert.Equal(level + 1, game.Session.ServerHoldings().Level);
         AssertGoesOnWithTheServer(game);
         Assert.Equal(500 - paid, game.Session.ServerHoldings().Jewels);
     }

@@ -54,6 +54,26 @@ public sealed partial class NetworkCore
             indexer = Math.Max(indexer, last);
     }
 
+    /// <summary>Numbers on past the last number that the server has applied for this device, as a login tells it.</summary>
+    /// <remarks>
+    /// A count further past the server's last than the server takes next is none that the server gave, but one set by hand in the
+    /// files or the save: kept, it would have every deed refused for good. While no deed of this device is waiting, none has a number
+    /// above the server's last, and the count goes back to it, on disk too.
+    /// </remarks>
+    public void NumberPastTheServers(int last)
+    {
+        if (indexer > HighestIndexAfter(last) && !IsMustSendPending && last is >= 0 and <= NET_TopIndex)
+        {
+            myLog.LogError($"{indexer} is further past {last}, the server's last must-send number, than it takes, and is set back");
+            indexer = Math.Max(last, NET_StartIndex);
+            SavedQueueOutdated?.Invoke();
+        }
+        else
+        {
+            NumberPast(last);
+        }
+    }
+
     public int GetFailedMsgQSize => mustSendMsgQ.Count;
 
     /// <summary>Goes up whenever a must-send request is accepted, refused or kept for a replay.</summary>

@@ -47,7 +47,7 @@ public static partial class NetworkMessageFunctions
             NetworkClient.Instance.CheckNothingLost(answer?.data);
             // A device that has lost its count must not give a new deed a number that the server has applied already.
             if (answer is not null)
-                Core.NumberPast(answer.last_message_idx);
+                Core.NumberPastTheServers(answer.last_message_idx);
             DataManager.Instance.SetUserDataFromServer(answer?.data);
             DataManager.Instance.SetGameDataFromServer(answer?.game_spec);
             onComplete(answer is not null);
