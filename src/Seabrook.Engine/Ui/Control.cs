@@ -44,9 +44,15 @@ public abstract class Control : Behaviour, IHitTarget, IPressHandler
     // A control with a look leaves the touch to its pictures, which hand it up here where they are seen: the clear margin that a face
     // keeps for its shadow and its rounded corners is not the control, and a click there must reach what lies around it instead. Once
     // pressed, the control holds its whole rectangle, so that letting go still counts while its look is squashed under the finger.
+    // A mark that the control wears, such as the count on its corner, is made untouchable so that it never takes a click meant for
+    // a neighbour, but where it lies over the control's own rectangle it is still the control that the player sees and taps.
     // An image that is touched by its shape decides for the whole node.
-    public bool IsHit(Vector2 localPoint) =>
-        Node.Find<Image>() is not { AlphaHitThreshold: > 0 } && Node.Rect.Contains(localPoint) && (IsPressed || !HasLook(Node));
+    public bool IsHit(Vector2 localPoint) => IsHit(localPoint, opacity: 1);
+
+    public bool IsHit(Vector2 localPoint, float opacity) =>
+        Node.Find<Image>() is not { AlphaHitThreshold: > 0 }
+        && Node.Rect.Contains(localPoint)
+        && (IsPressed || !HasLook(Node) || WearsMarkAt(Node, Node.ToWorld(localPoint), opacity, isMark: false));
 
     /// <summary>Whether a node, or one below it, shows a picture that takes touches.</summary>
     private static bool HasLook(Node node)
@@ -63,6 +69,25 @@ public abstract class Control : Behaviour, IHitTarget, IPressHandler
         foreach (var child in node.Children)
         {
             if (HasLook(child))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether an untouchable picture of the control's own, not of a control within it, is seen at a point of the world.</summary>
+    private static bool WearsMarkAt(Node node, Vector2 worldPoint, float opacity, bool isMark)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.IsActive || child.Find<Control>() is not null)
+                continue;
+
+            var childIsMark = isMark || !child.TakesInput;
+            var seen = opacity * child.Opacity;
+            if (childIsMark && child.Behaviours.Any(behaviour => behaviour is Image { Enabled: true } image && image.IsHit(child.ToLocal(worldPoint), seen)))
+                return true;
+            if (WearsMarkAt(child, worldPoint, seen, childIsMark))
                 return true;
         }
 

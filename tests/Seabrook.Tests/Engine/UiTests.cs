@@ -67,6 +67,28 @@ public sealed class UiTests : IDisposable
         Assert.Equal(["behind", "OK"], _clicks);
     }
 
+    // The count on a lobby button's corner lies beyond its round plate; a neighbour's count must still not take the button's clicks.
+    [Theory]
+    [InlineData("on its count", true)]
+    [InlineData("beside its plate, where no count is", false)]
+    [InlineData("on its count, while it is held back", false)]
+    public void A_button_takes_a_click_on_the_count_that_it_wears(string where, bool isClicked)
+    {
+        var icon = LobbyIcon.Create("icon_ad", "Daily_Ad_Button", () => _clicks.Add("icon"))
+            .With(Theme.Badge("3").At(56, 56).As(out var badge));
+        Ui.Screen("Screen", null, 0, Button("behind").Sized(600, 400), icon).AddToScene();
+        var point = badge.ToWorld(new Vector2(12, 8));
+        if (where.StartsWith("beside", StringComparison.Ordinal))
+            point = icon.ToWorld(new Vector2(-76, 68));
+        if (where.EndsWith("held back", StringComparison.Ordinal))
+            icon.Get<Button>().Interactable = false;
+
+        Assert.True(icon.Contains(point));
+        _session.Tap(point);
+
+        Assert.Equal(isClicked ? ["icon"] : where.StartsWith("beside", StringComparison.Ordinal) ? ["behind"] : [], _clicks);
+    }
+
     [Fact]
     public void A_list_holds_only_the_rows_in_view_and_dragging_it_clicks_none()
     {
