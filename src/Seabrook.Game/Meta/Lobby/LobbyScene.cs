@@ -183,12 +183,18 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
             && !UILoadingBlocker.Instance.IsShown
             && !(TutorialManager.InstanceOrNull?.IsTutorialInProgress ?? false)
             && NetworkClient.Instance.networkCore.IsIdle;
-        if (isIdle && LoginDay.HasTurned)
-            LoginDay.LogInAgain(ShowTheDay);
+        if (!isIdle || !LoginDay.HasTurned)
+            return;
+
+        // The answer replaces the save and starts its systems afresh, so nothing may be begun while it is awaited: a level started
+        // meanwhile would lose the life that it owes, and a choice or a purchase would be spent from a purse that is then replaced.
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
+        LoginDay.LogInAgain(ShowTheDay);
     }
 
     private void ShowTheDay(bool isLoggedIn)
     {
+        UILoadingBlocker.Instance.CloseLoadingBlocker();
         if (isLoggedIn && !IsDestroyed)
             UILobbyMain.Instance.ShowTheDay();
     }
