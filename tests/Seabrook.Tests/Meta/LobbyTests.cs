@@ -167,6 +167,24 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_new_days_login_shows_the_level_and_purse_that_it_brings()
+    {
+        EnterLobby(level: 2);
+
+        // Another copy of the account has played, spent and bought overnight.
+        _session.EditAccount(account => (account.Level, account.Coins, account.Jewels) = (3, 1234, 56));
+        _session.World.Clock.Jump(TimeSpan.FromDays(1));
+        _session.Run(2);
+        _session.WaitForServer();
+        _session.Run(2);
+
+        Assert.Equal((1234, 56), (DataManager.MyInfo.coin, DataManager.MyInfo.cash));
+        Assert.Contains(Labels.Digits(1234), TopBarTexts());
+        Assert.Contains(Labels.Digits(56), TopBarTexts());
+        Assert.Equal(("3", 3), (LobbyScene.Instance.playLevelNo.Text, HearthtaleGlobalDataStorage.Instance.loadLevelData?.gid));
+    }
+
+    [Fact]
     public void The_jewel_button_leads_past_the_sale_and_the_starter_pack_to_the_store()
     {
         _session.JumpTo(LiveEvent.Sale);

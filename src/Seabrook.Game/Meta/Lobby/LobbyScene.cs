@@ -195,8 +195,18 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
     private void ShowTheDay(bool isLoggedIn)
     {
         UILoadingBlocker.Instance.CloseLoadingBlocker();
-        if (isLoggedIn && !IsDestroyed)
-            UILobbyMain.Instance.ShowTheDay();
+        if (!isLoggedIn || IsDestroyed)
+            return;
+
+        // Another copy of the account may have played on, and the start button must lead to the level that the save now holds.
+        if (HearthtaleGlobalDataStorage.Instance.loadLevelData?.gid != CurrentLevel)
+        {
+            playLevelNo.SetNumber(DataManager.MyInfo.current_game_level);
+            PrepareLevelData();
+            UILobbyMain.Instance.Node.FindBelow<UILobbyStartButton>()?.CheckHardLevel();
+        }
+
+        UILobbyMain.Instance.ShowTheDay();
     }
 
     private void OfferToShare(Sprite picture) =>
