@@ -136,6 +136,55 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_level_started_while_the_new_days_login_is_on_its_way_still_costs_its_life()
+    {
+        EnterLobby(level: 2);
+        var line = new GatedTransport(_session.Server) { Held = Net_Login.Path };
+        _session.World.Web.Transport = line;
+        _session.World.Clock.Jump(TimeSpan.FromDays(1));
+        _session.Run(1.5f);
+
+        // The lobby has sent its login for the new day, and the player goes on to a level as the answer is awaited.
+        StartLevel();
+        _session.Run(1);
+        line.Release();
+        _session.Run(1);
+        if (_session.World.Scenes.ActiveScene != nameof(EnumSceneNames.Ingame_LandScape))
+            StartLevel();
+        _session.RunUntil(() => _session.World.Scenes.ActiveScene == nameof(EnumSceneNames.Ingame_LandScape));
+        _session.Run(1);
+
+        Assert.Equal(DefineValues.MAX_LIFE - 1, LifeSystem.Instance.CurrentLifeCount);
+        Assert.Empty(_session.Faults);
+
+        void StartLevel()
+        {
+            _session.Tap(_session.Find<UILobbyStartButton>());
+            _session.Run(1.5f);
+            if (_session.Popup is LevelStartPopup)
+                _session.TapButton("Common_Play");
+        }
+    }
+
+    [Fact]
+    public void The_new_days_login_shows_the_level_and_purse_that_it_brings()
+    {
+        EnterLobby(level: 2);
+
+        // Another copy of the account has played, spent and bought overnight.
+        _session.EditAccount(account => (account.Level, account.Coins, account.Jewels) = (3, 1234, 56));
+        _session.World.Clock.Jump(TimeSpan.FromDays(1));
+        _session.Run(2);
+        _session.WaitForServer();
+        _session.Run(2);
+
+        Assert.Equal((1234, 56), (DataManager.MyInfo.coin, DataManager.MyInfo.cash));
+        Assert.Contains(Labels.Digits(1234), TopBarTexts());
+        Assert.Contains(Labels.Digits(56), TopBarTexts());
+        Assert.Equal(("3", 3), (LobbyScene.Instance.playLevelNo.Text, HearthtaleGlobalDataStorage.Instance.loadLevelData?.gid));
+    }
+
+    [Fact]
     public void The_jewel_button_leads_past_the_sale_and_the_starter_pack_to_the_store()
     {
         _session.JumpTo(LiveEvent.Sale);

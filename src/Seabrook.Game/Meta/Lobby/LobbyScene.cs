@@ -183,14 +183,30 @@ public sealed partial class LobbyScene : SceneInstance<LobbyScene>
             && !UILoadingBlocker.Instance.IsShown
             && !(TutorialManager.InstanceOrNull?.IsTutorialInProgress ?? false)
             && NetworkClient.Instance.networkCore.IsIdle;
-        if (isIdle && LoginDay.HasTurned)
-            LoginDay.LogInAgain(ShowTheDay);
+        if (!isIdle || !LoginDay.HasTurned)
+            return;
+
+        // The answer replaces the save and starts its systems afresh, so nothing may be begun while it is awaited: a level started
+        // meanwhile would lose the life that it owes, and a choice or a purchase would be spent from a purse that is then replaced.
+        UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
+        LoginDay.LogInAgain(ShowTheDay);
     }
 
     private void ShowTheDay(bool isLoggedIn)
     {
-        if (isLoggedIn && !IsDestroyed)
-            UILobbyMain.Instance.ShowTheDay();
+        UILoadingBlocker.Instance.CloseLoadingBlocker();
+        if (!isLoggedIn || IsDestroyed)
+            return;
+
+        // Another copy of the account may have played on, and the start button must lead to the level that the save now holds.
+        if (HearthtaleGlobalDataStorage.Instance.loadLevelData?.gid != CurrentLevel)
+        {
+            playLevelNo.SetNumber(DataManager.MyInfo.current_game_level);
+            PrepareLevelData();
+            UILobbyMain.Instance.Node.FindBelow<UILobbyStartButton>()?.CheckHardLevel();
+        }
+
+        UILobbyMain.Instance.ShowTheDay();
     }
 
     private void OfferToShare(Sprite picture) =>

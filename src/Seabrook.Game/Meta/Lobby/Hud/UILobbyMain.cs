@@ -49,9 +49,11 @@ public sealed partial class UILobbyMain : SceneInstance<UILobbyMain>
 
     public void SetPeriodText() => topUIGroupInfo?.InitPeriod();
 
-    /// <summary>Shows what a new login has brought of the day: the gifts, the sale, the event and the league.</summary>
+    /// <summary>Shows what a new login has brought: the purse, the gifts, the sale, the event and the league.</summary>
     public void ShowTheDay()
     {
+        // The login has put the server's save in place, which another copy of the account may have spent from or added to.
+        UpdateTopUIInfo();
         topUIGroupInfo?.InitSaleTag();
         SetPeriodText();
         SetSaleButton();
