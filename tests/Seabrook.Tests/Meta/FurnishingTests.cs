@@ -249,7 +249,9 @@ public sealed class FurnishingTests : IDisposable
         _session.TapSlot(_session.Slot(Sofa));
         _session.DropHandle(miss: 199);
         Assert.Equal(("10011051_img", 3), (_session.Slot(Sofa).ShownPicture, _session.Chooser.ShownEntries.Count()));
-        _session.TapSlot(_session.Slot(Window));
+
+        // The chooser stands over the window while the sofa is tried, so the tea table in front takes the tap.
+        _session.TapSlot(_session.Slot(Table));
         Assert.Equal((shabby, false), (_session.Slot(Sofa).ShownPicture, _session.Chooser.IsSlotOpen()));
         Assert.True(UILobbyMain.Instance.IsShown);
 
