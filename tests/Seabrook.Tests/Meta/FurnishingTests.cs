@@ -15,6 +15,7 @@ public sealed class FurnishingTests : IDisposable
     private const int Floor = 1;
     private const int Wall = 2;
     private const int Window = 3;
+    private const int Bookcase = 4;
     private const int Sofa = 5;
 
     /// <summary>The sofa that the player has on show while the offline choices reach the server.</summary>
@@ -259,7 +260,9 @@ public sealed class FurnishingTests : IDisposable
         _session.TapSlot(_session.Slot(Sofa));
         _session.DropHandle(miss: 199);
         Assert.Equal(("10011051_img", 3), (_session.Slot(Sofa).ShownPicture, _session.Chooser.ShownEntries.Count()));
-        _session.TapSlot(_session.Slot(Window));
+
+        // The chooser stands over the window while the sofa is tried, so the tea table in front takes the tap.
+        _session.TapSlot(_session.Slot(Table));
         Assert.Equal((shabby, false), (_session.Slot(Sofa).ShownPicture, _session.Chooser.IsSlotOpen()));
         Assert.True(UILobbyMain.Instance.IsShown);
 
@@ -267,6 +270,36 @@ public sealed class FurnishingTests : IDisposable
         _session.TapSlot(_session.Slot(Window));
         Assert.Equal([Sofa, Armchair], Offered);
         Assert.Equal((1000, 50), Purse);
+    }
+
+    [Theory]
+    [InlineData(Sofa, true)]      // at the foot the tray hides most of the tea table, and the sofa seems to stand before it
+    [InlineData(Armchair, false)] // nothing stands in front of the armchair
+    [InlineData(Table, false)]    // nor of the table, which the room lifts clear of the tray
+    [InlineData(Bookcase, false)] // the tray at the top would hide more of the bookcase itself
+    public void The_chooser_leaves_in_sight_what_stands_in_front_of_the_piece_being_tried(int slot, bool isAtTop)
+    {
+        EnterCottage(empty: [Sofa, Floor, Window, Armchair]);
+        var panel = _session.Slot(slot);
+        _session.TapSlot(panel);
+        if (!panel.IsPurchaced())
+            _session.DropHandle();
+        _session.Run(1);
+
+        var tray = _session.Chooser.Footprint(_session.Chooser.IsAtTop);
+        Assert.True(_session.Chooser.IsOpen(panel.MySlotInfo.SlotIndex));
+        Assert.Equal(isAtTop, _session.Chooser.IsAtTop);
+        Assert.InRange(tray.Min.Y, 0, Screen.Height - tray.Height);
+        if (slot == Sofa)
+            Assert.True(tray.Min.Y >= _session.Slot(Table).PictureArea?.Max.Y, $"The tray comes down to {tray.Min.Y}.");
+
+        // Bought from the top, the piece is placed, and the next choice starts from the foot again.
+        _session.TapVariant(2);
+        _session.ConfirmVariant();
+        _session.ReadCutscenes();
+        Assert.Equal(GlobalFunctions.GetSlotImageName(panel.MySlotInfo.itemList[2].itemID), panel.ShownPicture);
+        _session.TapSlot(_session.Slot(Bookcase));
+        Assert.Equal((true, false), (_session.Chooser.IsSlotOpen(), _session.Chooser.IsAtTop));
     }
 
     [Fact]

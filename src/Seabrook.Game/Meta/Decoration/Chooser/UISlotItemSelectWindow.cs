@@ -19,6 +19,9 @@ public sealed partial class UISlotItemSelectWindow : UIObjectWithEffectBase
     private int _currentSelectIndex;
     private int nCurrentSlotIdx;
 
+    /// <summary>Whether the tray stands at the top of the screen rather than at its foot.</summary>
+    public bool IsAtTop { get; private set; }
+
     public IEnumerable<UISlotItemSelect> ShownEntries => uiSlotItemSelects.Where(entry => entry.Node.IsActive);
 
     public void OpenSlotItemSelectWindow(DecorationItemSlot slotInfo, Action<int> onSelectItem)
@@ -137,6 +140,34 @@ public sealed partial class UISlotItemSelectWindow : UIObjectWithEffectBase
     public override void PlayCloseAnimation(Action? endAnimation)
     {
     }
+
+    /// <summary>What the tray and its name cover of the screen, standing at its foot or at its top.</summary>
+    public Rect Footprint(bool atTop)
+    {
+        var shown = Area(goUIObjects);
+        var name = Area(_nameTag);
+        var min = Vector2.Min(shown.Min, name.Min);
+        var max = Vector2.Max(shown.Max, name.Max);
+        var rise = (atTop ? RiseToTop() : 0) - Node.AnchoredPosition.Y + FootLift;
+        return new Rect(min + new Vector2(0, rise), max - min);
+    }
+
+    /// <summary>Puts the tray at the top of the screen, or back at its foot.</summary>
+    public void StandAtTop(bool atTop)
+    {
+        var rise = atTop ? RiseToTop() : 0;
+        Node.AnchoredPosition = new Vector2(0, FootLift + rise);
+        IsAtTop = atTop;
+    }
+
+    // At the top, the name stands as far below the screen's top as the tray stands above its foot.
+    private float RiseToTop()
+    {
+        var atFoot = Footprint(atTop: false);
+        return Screen.Height - atFoot.Max.Y - atFoot.Min.Y;
+    }
+
+    private static Rect Area(Node node) => Rect.Around(node.Position, node.Size * node.WorldScale);
 
     private void Mark(int idx)
     {

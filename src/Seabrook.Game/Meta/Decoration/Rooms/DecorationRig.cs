@@ -12,7 +12,7 @@ public sealed class DecorationRig
         var chooser = UISlotItemSelectWindow.Template.Build();
         var bluePrint = UIBluePrintEffect.Template.Build();
 
-        Chooser = chooser.Get<UISlotItemSelectWindow>();
+        Chooser = slots.Chooser = chooser.Get<UISlotItemSelectWindow>();
         BluePrint = bluePrint.Get<UIBluePrintEffect>();
         var lobby = new EpisodeStage(roomPicture, slots, clearEffect, [celebration], cutscenePlayer, BluePrint, Broker, Capture);
         Career = new UIEpisodeDataContainer(lobby);

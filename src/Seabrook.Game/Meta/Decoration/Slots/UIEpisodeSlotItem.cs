@@ -52,6 +52,11 @@ public sealed partial class UIEpisodeSlotItem : UIObjectWithEffectBase
 
     public bool IsIconShown => goIconActivated.IsActive;
 
+    /// <summary>What the slot's picture covers of the screen at the panel's own size, while the room shows one.</summary>
+    public Rect? PictureArea => decorationImage.Node is { IsActiveInWorld: true } picture && decorationImage.Sprite is not null
+        ? Rect.Around(picture.Position, picture.Size)
+        : null;
+
     /// <summary>What the icon draws that another icon must keep clear of: the bubble and its price tag.</summary>
     public IReadOnlyList<Node> IconParts => [_bubble, _priceTag];
 
