@@ -215,18 +215,7 @@ public sealed class LiveEventTests : IDisposable
         var all = GameTables.Shipped.DailyAdRewards.Count is var daily && gift == LiveEvent.DailyAd ? daily : 1;
         Assert.Equal([all, 1, all, 0, all, all, all, all, all, all - 1, all], paid);
 
-        int ClaimsAt(TimeSpan sinceStart, int most = int.MaxValue, bool wins = false)
-        {
-            Session.World.Clock.Jump(start + sinceStart - Session.World.Clock.GetLocalNow());
-            Session.LogIn();
-            if (wins)
-                _game.Play(wins: true);
-
-            var claims = 0;
-            while (claims < most && Claim(gift))
-                claims++;
-            return claims;
-        }
+        int ClaimsAt(TimeSpan sinceStart, int most = int.MaxValue, bool wins = false) => ClaimsOf(gift, start + sinceStart, most, wins);
     }
 
     [Theory]
@@ -246,15 +235,7 @@ public sealed class LiveEventTests : IDisposable
         var all = GameTables.Shipped.DailyAdRewards.Count is var daily && gift == LiveEvent.DailyAd ? daily : 1;
         Assert.Equal([all, 1, all, all, all - 1, all], paid);
 
-        int ClaimsAt(TimeSpan sinceStart, int most = int.MaxValue)
-        {
-            Session.World.Clock.Jump(start + sinceStart - Session.World.Clock.GetLocalNow());
-            Session.LogIn();
-            var claims = 0;
-            while (claims < most && Claim(gift))
-                claims++;
-            return claims;
-        }
+        int ClaimsAt(TimeSpan sinceStart, int most = int.MaxValue) => ClaimsOf(gift, start + sinceStart, most);
     }
 
     [Theory]
@@ -712,6 +693,20 @@ public sealed class LiveEventTests : IDisposable
     {
         var cycle = TimeSpan.FromDays(GameTables.Shipped.Calendar[liveEvent].EveryDays);
         return (cycle, cycle * Math.Round(365 / cycle.TotalDays));
+    }
+
+    /// <summary>Sets the clock to a moment, logs in, wins a level if asked, and claims up to a number of a gift's rewards there.</summary>
+    private int ClaimsOf(LiveEvent gift, DateTimeOffset at, int most, bool wins = false)
+    {
+        Session.World.Clock.Jump(at - Session.World.Clock.GetLocalNow());
+        Session.LogIn();
+        if (wins)
+            _game.Play(wins: true);
+
+        var claims = 0;
+        while (claims < most && Claim(gift))
+            claims++;
+        return claims;
     }
 
     /// <summary>Claims the next of a gift's rewards as the game does, and tells whether the server paid it.</summary>
