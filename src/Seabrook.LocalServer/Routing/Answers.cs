@@ -19,7 +19,8 @@ internal static class Answers
     /// its save.
     /// </summary>
     public static WebResponse Error(
-        HttpStatusCode status, string message, bool mayRetry = false, Enum_NetErrorCode? code = null, (int Coins, int Jewels)? purse = null)
+        HttpStatusCode status, string message, bool mayRetry = false, Enum_NetErrorCode? code = null, (int Coins, int Jewels)? purse = null,
+        int? tickets = null)
     {
         var envelope = new NetErrorMessage
         {
@@ -29,6 +30,7 @@ internal static class Answers
             error_message = message,
             remain_coin = purse?.Coins,
             remain_cash = purse?.Jewels,
+            remain_ticket = tickets,
         };
         return Record(envelope) with { StatusCode = (int)status };
     }

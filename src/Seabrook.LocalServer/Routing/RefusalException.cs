@@ -14,6 +14,9 @@ internal sealed class RefusalException(HttpStatusCode status, string message) : 
     /// <summary>The account's coins and jewels, which a refusal for want of them carries, so that the device can show them.</summary>
     public (int Coins, int Jewels)? Purse { get; init; }
 
+    /// <summary>The tickets of the event's round, which a refusal for want of them carries beside the purse.</summary>
+    public int? Tickets { get; init; }
+
     public static RefusalException NotFound(string what) => new(HttpStatusCode.NotFound, $"There is no such {what}.");
 
     /// <summary>The account holds less than the request would spend, so nothing is bought.</summary>
@@ -55,5 +58,5 @@ internal sealed class RefusalException(HttpStatusCode status, string message) : 
     public static void ThrowIfNegative(params IEnumerable<int> counts) =>
         ThrowUnless(counts.All(count => count >= 0), "A count is negative.");
 
-    public WebResponse ToResponse() => Answers.Error(status, Message, MayRetry, Code, Purse);
+    public WebResponse ToResponse() => Answers.Error(status, Message, MayRetry, Code, Purse, Tickets);
 }

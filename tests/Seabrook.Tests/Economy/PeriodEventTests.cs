@@ -164,8 +164,9 @@ public sealed class PeriodEventTests : ShoppingTest
         Session.Run(1);
         Session.WaitForServer();
 
+        // A refusal for want of tickets tells the account's.
         var left = isPlaced ? accountTickets - price : accountTickets;
-        Assert.Equal(isPlaced ? left : deviceTickets, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
+        Assert.Equal(left, PeriodEpisodeSystem.Instance.GetPeriodeCurrency());
         Assert.Equal(isPlaced, panel.IsPurchaced());
         if (deviceTickets < price)
             Assert.Contains("Not enough tickets", TextsOn(Session.Find<PopupNotEnoughCoin>().Node));

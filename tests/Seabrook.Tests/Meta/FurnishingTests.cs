@@ -186,15 +186,26 @@ public sealed class FurnishingTests : IDisposable
     }
 
     // Another copy of the device has spent coins by the time the choices reach the server, which turns down those it cannot pay for.
-    // The player is trying out another variant as the answers come, and then sees what stands.
+    // The player is trying out another variant as the answers come, and sees what stands once the chooser is closed, or at once where
+    // the last choice is turned down. The event's room is paid in tickets.
     [Theory]
     [InlineData(new[] { 0, 2 }, null, 0)] // both turned down: the slot is empty again
     [InlineData(new[] { 2, 0, 2 }, 0, 230)] // the first and the last turned down, the one between stands
     [InlineData(new[] { 2, 0, 1, 2 }, 0, 230, 0)] // the last leads back past another turned down to the one that stands
+    [InlineData(new[] { 2, 0 }, 0, 230)] // the first turned down, the last stands and spends what the first gave back
+    [InlineData(new[] { 2, 1 }, 1, 230)] // a design for jewels stands after one for coins turned down
+    [InlineData(new[] { 1, 0 }, 0, 1000, 10)] // one for coins stands after one for jewels turned down
+    [InlineData(new[] { 2, 1, 0 }, 0, 230, 10)] // two turned down, for coins and for jewels, before the last stands
+    [InlineData(new[] { 2, 0 }, 0, 82, null, Garden)]
+    [InlineData(new[] { 2, 0, 2 }, 0, 82, null, Garden)]
+    [InlineData(new[] { 2, 1, 0 }, 0, 82, 10, Garden)]
     public void Choices_made_offline_for_one_slot_leave_what_the_server_took_of_them(
-        int[] variants, int? standing, int coinsOnServer, int? jewelsOnServer = null)
+        int[] variants, int? standing, int coinsOnServer, int? jewelsOnServer = null, int episode = Cottage)
     {
-        EnterCottage(empty: [Sofa, Floor]);
+        if (episode == Garden)
+            EnterGarden(empty: [Sofa, Floor]);
+        else
+            EnterCottage(empty: [Sofa, Floor]);
         var shabby = _session.Slot(Sofa).ShownPicture;
         _session.World.Web.IsOffline = true;
 
@@ -208,7 +219,14 @@ public sealed class FurnishingTests : IDisposable
             _session.ConfirmVariant();
         }
 
-        _session.EditAccount(account => (account.Coins, account.Jewels) = (coinsOnServer, jewelsOnServer ?? account.Jewels));
+        _session.EditAccount(account =>
+        {
+            if (episode == Garden)
+                _session.GiveTickets(account, coinsOnServer);
+            else
+                account.Coins = coinsOnServer;
+            account.Jewels = jewelsOnServer ?? account.Jewels;
+        });
         _session.Slot(Sofa).OnClickIcon();
         _session.Run(0.6f);
         _session.TapVariant(TriedOut);
@@ -218,17 +236,23 @@ public sealed class FurnishingTests : IDisposable
         var (placed, bought, coins, jewels) = (-1, Array.Empty<int>(), 0, 0);
         _session.EditAccount(account =>
         {
-            var room = account.RoomOf(Cottage);
-            placed = room.Placed.GetValueOrDefault((Cottage * 100) + Sofa, -1);
-            (bought, coins, jewels) = ([.. room.Bought.Where(IsSofa).Order()], account.Coins, account.Jewels);
+            var room = account.RoomOf(episode);
+            placed = room.Placed.GetValueOrDefault((episode * 100) + Sofa, -1);
+            var tickets = account.ProgressIn(LiveEvent.PeriodEpisode).Count;
+            (bought, coins, jewels) = ([.. room.Bought.Where(IsSofa).Order()], episode == Garden ? tickets : account.Coins, account.Jewels);
         });
-        var cottage = DataManager.EpisodeProgress.CurrentEpisodeProgressInfo;
-        Assert.Equal((placed, (coins, jewels)), (cottage.selectedSlotItems[Sofa - 1], Purse));
-        Assert.Equal(bought, cottage.boughtSlotItems.Where(IsSofa).Order());
+        var room = DataManager.EnteredEpisodeProgress.CurrentEpisodeProgressInfo;
+        Assert.Equal((placed, (coins, jewels)), (room.selectedSlotItems[Sofa - 1], Purse));
+        Assert.Equal(bought, room.boughtSlotItems.Where(IsSofa).Order());
         Assert.Equal(standing + 1 ?? -1, placed);
-        Assert.Equal(placed < 0 ? shabby : $"1001105{placed}_img", _session.Slot(Sofa).ShownPicture);
+        var stands = placed < 0 ? shabby : $"{episode}0{Sofa}{placed}_img";
+        Assert.Equal(standing == variants[^1] ? $"{episode}0{Sofa}{TriedOut + 1}_img" : stands, _session.Slot(Sofa).ShownPicture);
+        _session.DismissPopups();
+        _session.Press(Key.Back);
+        _session.Run(0.6f);
+        Assert.Equal((false, stands), (_session.Chooser.IsSlotOpen(), _session.Slot(Sofa).ShownPicture));
 
-        static bool IsSofa(int itemID) => itemID / 10 == (Cottage * 100) + Sofa;
+        bool IsSofa(int itemID) => itemID / 10 == (episode * 100) + Sofa;
     }
 
     [Fact]

@@ -86,11 +86,25 @@ public static partial class NetworkMessageFunctions
 
     private static void TakePurseOf(NetErrorMessage? refusal)
     {
-        if (refusal is not { remain_coin: { } coins, remain_cash: { } jewels } || Core.IsMustSendPending)
+        if (refusal is { remain_coin: { } coins, remain_cash: { } jewels })
+            TakePurse(coins, jewels, refusal.remain_ticket);
+    }
+
+    /// <summary>
+    /// Takes the account's coins and jewels, and the event's tickets when they are told, from the server's answer to the latest deed;
+    /// but not while another deed that the server may not hold yet is on its way, since the server's purse would undo it on the device.
+    /// </summary>
+    private static void TakePurse(int coins, int jewels, int? tickets)
+    {
+        if (Core.IsMustSendPending)
             return;
 
         DataManager.MyInfo.SetCoin(coins);
         DataManager.MyInfo.SetCash(jewels);
+        if (tickets is { } count)
+            PeriodEpisodeSystem.Instance.SetCoin(count);
+        UILobbyMain.UpdateTopUIInfo();
+        UILobbyMain.InstanceOrNull?.SetPeriodText();
     }
 
     private static void ReportSpending(EnumSlotPayType currency, string purpose, int price, int level) =>

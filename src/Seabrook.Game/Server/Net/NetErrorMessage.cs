@@ -18,6 +18,9 @@ public sealed class NetErrorMessage
     /// <summary>The account's jewels, sent beside <see cref="remain_coin"/>.</summary>
     public int? remain_cash;
 
+    /// <summary>The event's tickets, sent beside <see cref="remain_coin"/> with a refusal for want of them.</summary>
+    public int? remain_ticket;
+
     /// <summary>Reads a failure's body. One that is missing or garbled says nothing against trying again.</summary>
     public static NetErrorMessage Read(string text) => FieldJson.TryFromJson<NetErrorMessage>(text, out var body)
         ? body

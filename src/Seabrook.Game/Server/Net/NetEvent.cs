@@ -2,7 +2,7 @@ namespace AMGFramework.Network;
 
 /// <summary>
 /// One request with its handlers. A must-send request that fails stays queued until the server has it, without them but for
-/// <see cref="onReplayRefused"/>.
+/// <see cref="onReplayRefused"/> and <see cref="onReplayAnswered"/>.
 /// </summary>
 public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : NetMessage(type, path)
 {
@@ -24,6 +24,12 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
     /// device what the request changed there as it failed, which the server will never have.
     /// </summary>
     public Action? onReplayRefused { get; set; }
+
+    /// <summary>
+    /// Takes the text of the answer to a replay of the request made in this run, once its caller has moved on: the server's state after
+    /// it, which a refusal of an earlier replay may have left the device without.
+    /// </summary>
+    public Action<string>? onReplayAnswered { get; set; }
 
     /// <summary>
     /// Told once, as the request leaves for its first attempt. It may have waited its turn behind others, and the server counts what
@@ -83,5 +89,5 @@ public class NetEvent(bool isMustSend, Enum_NetMessageType type, string path) : 
     }
 
     internal void DropHandlers() =>
-        (onSuccess, onFailed, onRefused, onReplayRefused, onPosting) = (null, null, null, null, null);
+        (onSuccess, onFailed, onRefused, onReplayRefused, onReplayAnswered, onPosting) = (null, null, null, null, null, null);
 }

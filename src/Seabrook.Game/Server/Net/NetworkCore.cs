@@ -166,6 +166,8 @@ public sealed partial class NetworkCore : INetworkCore
         IsCountLost &= !request.isMustSend;
         Settle(request);
         request.onSuccess?.Invoke(text);
+        if (request.isFromFailedCache)
+            request.onReplayAnswered?.Invoke(text);
     }
 
     private void OnFailedSendMessage(RequestState state, NetEvent request)

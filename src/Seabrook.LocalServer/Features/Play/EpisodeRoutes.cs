@@ -92,12 +92,21 @@ internal static class EpisodeRoutes
         };
     }
 
-    /// <summary>The event's room takes the tickets of the round that the device was told of, where a career room takes coins.</summary>
+    /// <summary>
+    /// The event's room takes the tickets of the round that the device was told of, where a career room takes coins. A refusal tells
+    /// the tickets, coins and jewels that the account holds, so that a device whose earlier choices the server has turned down shows them.
+    /// </summary>
     private static void ChargeTickets(Visit visit, int price)
     {
-        var tickets = visit.Account.ProgressIn(LiveEvent.PeriodEpisode);
+        var (account, tickets) = (visit.Account, visit.Account.ProgressIn(LiveEvent.PeriodEpisode));
         if (tickets.Count < price)
-            throw RefusalException.NotDue($"The room asks {price} tickets; the account has {tickets.Count}.");
+        {
+            throw new RefusalException(HttpStatusCode.Conflict, $"The room asks {price} tickets; the account has {tickets.Count}.")
+            {
+                Purse = (account.Coins, account.Jewels),
+                Tickets = tickets.Count,
+            };
+        }
 
         tickets.Count -= price;
     }

@@ -53,7 +53,7 @@ public static partial class NetworkMessageFunctions
     /// <summary>
     /// Pays for a variant, whose coin price is paid in tickets in the event's room. Completes with whether the choice stands, and the
     /// coins and jewels left. A refusal gives the price back and calls neither, only the handler for it, which puts the choice back;
-    /// so does a refusal of its replay, after it has completed.
+    /// so does a refusal of its replay, after it has completed. The answer to a replay that no other deed follows sets the purse.
     /// </summary>
     /// <remarks>
     /// The price leaves the purse before the request is first posted, as the other deeds that must reach the server do, so that the save
@@ -88,6 +88,13 @@ public static partial class NetworkMessageFunctions
             Pay(-price);
             onRefused?.Invoke();
         });
+        // The replay of the queue's last choice tells the purse that every choice before it has left, some perhaps turned down and
+        // given back on the device, where the server has spent their coins on the later ones.
+        request.onReplayAnswered = text =>
+        {
+            if (FieldJson.TryFromJson<Net_SelectEpisodeSlot_Result>(text, out var answer) && answer is { result: true, data: { } left })
+                TakePurse(left.remain_coin, left.remain_cash, left.periodEpisodeInfo?.currency);
+        };
         Pay(price);
         Send(request);
 
