@@ -20,7 +20,12 @@ internal sealed partial class Router
         });
 
     /// <summary>Adds a message that the device sends again until it has an answer.</summary>
-    public void MustSend<TRequest>(string path, Func<Visit, TRequest, object> handle) where TRequest : NetEvent =>
+    /// <param name="restate">
+    /// Brings the answer kept for a copy up to date as it is given again, where it tells what the account holds: what the account has
+    /// gained or spent since, by requests that no receipt keeps, the device has too.
+    /// </param>
+    public void MustSend<TRequest>(string path, Func<Visit, TRequest, object> handle, Func<Visit, string, string>? restate = null)
+        where TRequest : NetEvent =>
         MapMessage<TRequest>(path, (visit, request) =>
         {
             var account = visit.Account;
@@ -34,6 +39,12 @@ internal sealed partial class Router
             request.isFromFailedCache = false;
             var fingerprint = path + Hash128.Of(Encoding.UTF8.GetBytes(FieldJson.ToJson(request)));
             var receipt = account.ReceiptFor(request.messageIdx, fingerprint);
+            if (receipt is not null && restate is not null)
+            {
+                account.IsUsed = true;
+                return restate(visit, receipt.Answer);
+            }
+
             if (receipt is null)
             {
                 if (account.LastDeedOf(request.device_id) is var last && request.messageIdx <= last)

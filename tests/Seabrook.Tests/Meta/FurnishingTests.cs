@@ -185,6 +185,36 @@ public sealed class FurnishingTests : IDisposable
         Assert.Equal([Armchair], Offered);
     }
 
+    // The server has the choice, but its answer is lost, and the player buys jewels in the store before the replay reaches it. The
+    // server answers the replay as it answered the choice, and the device must not lose the jewels bought between.
+    [Fact]
+    public void A_replay_answered_again_after_a_purchase_in_the_store_leaves_what_was_bought()
+    {
+        EnterCottage(empty: [Armchair, Sofa]);
+        (_network.Held, _network.IsServedAtOnce) = (DefineValues.GetEpisodeSaveURI(EPISODE_TYPE.CAREER), true);
+        _session.Place(_session.Slot(Armchair));
+        _session.Run(1);
+        _network.IsServedAtOnce = false;
+        _network.Release(succeeds: false);
+        _session.Run(1);
+        _session.ReadCutscenes();
+        _session.DismissPopups();
+        var jewels = DataManager.MyInfo.cash;
+
+        _session.StartStore();
+        _session.ShowPopup<StorePopup>(_ => PopUpJewelStore.Template);
+        _session.TapPriceOf(nameof(EnumProductList.qz_jewel_700));
+        _session.AnswerStoreSheet(buy: true);
+        _network.Held = null;
+        _network.Release();
+        _session.WaitForServer();
+
+        var onServer = (0, 0);
+        _session.EditAccount(account => onServer = (account.Coins, account.Jewels));
+        Assert.Equal((onServer, jewels + 700), (Purse, DataManager.MyInfo.cash));
+        Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
+    }
+
     // Another copy of the device has spent coins by the time the choices reach the server, which turns down those it cannot pay for.
     // The player is trying out another variant as the answers come, and sees what stands once the chooser is closed, or at once where
     // the last choice is turned down. The event's room is paid in tickets.

@@ -20,7 +20,7 @@ internal static class EpisodeRoutes
         foreach (var kind in (EPISODE_TYPE[])[EPISODE_TYPE.CAREER, EPISODE_TYPE.SPECIAL])
         {
             routes.Message<Net_SwitchEpisode>(DefineValues.GetEpisodeMoveURI(kind), Switch);
-            routes.MustSend<Net_SelectEpisodeSlot>(DefineValues.GetEpisodeSaveURI(kind), Place);
+            routes.MustSend<Net_SelectEpisodeSlot>(DefineValues.GetEpisodeSaveURI(kind), Place, RestatePurse);
             routes.MustSend<Net_EpisodeClear>(DefineValues.GetEpisodeClearURI(kind), Clear);
         }
     }
@@ -90,6 +90,21 @@ internal static class EpisodeRoutes
                 periodEpisodeInfo = isCareer ? null : PeriodEpisodeRoutes.Record(visit),
             },
         };
+    }
+
+    /// <summary>
+    /// A copy of a choice that has been applied is answered with the coins, jewels and tickets that the account holds now, not those
+    /// left when it was applied: the device takes them as the server's, and a purchase in the store since is on both sides already.
+    /// </summary>
+    private static string RestatePurse(Visit visit, string kept)
+    {
+        if (!FieldJson.TryFromJson<Net_SelectEpisodeSlot_Result>(kept, out var answer) || answer.data is not { } left)
+            return kept;
+
+        (left.remain_coin, left.remain_cash) = (visit.Account.Coins, visit.Account.Jewels);
+        if (left.periodEpisodeInfo is not null)
+            left.periodEpisodeInfo = PeriodEpisodeRoutes.Record(visit);
+        return FieldJson.ToJson(answer);
     }
 
     /// <summary>
