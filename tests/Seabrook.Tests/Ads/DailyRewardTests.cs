@@ -84,6 +84,36 @@ public sealed class DailyRewardTests : ShoppingTest
         AssertOwnsForGood(expected);
     }
 
+    [Fact]
+    public void An_ad_that_outlasts_its_day_and_the_lobbys_new_login_earns_the_new_days_first_gift()
+    {
+        OpenGifts();
+        for (var ad = 0; ad < 2; ad++)
+        {
+            Watch();
+            Session.TapButton("Common_Claim");
+            Session.Run(1.5f);
+        }
+
+        // The third ad plays on while the popup beneath it is closed and midnight passes, so the lobby logs in for the new day. The
+        // server counts the view against that day's offer, whose first gift is coins: the old day's jewels are gone with it.
+        var expected = Belongings.After(purchases: 0, new Reward(EnumRewardItem.Gold, 100));
+        Watch(meanwhile: () =>
+        {
+            Assert.IsType<PopUpDailyRewardAD>(Session.Popup).Close();
+            Session.JumpTo(LiveEvent.DailyAd);
+            Session.Run(2);
+            Session.WaitForServer();
+            Assert.Equal(0, Watched);
+        });
+
+        Assert.Contains("x100", TextsOn(Assert.IsType<PopUpDailyADRewardResult>(Session.Popup).Node));
+        Session.TapButton("Common_Claim");
+        Session.Run(1.5f);
+        Assert.Equal(1, Watched);
+        AssertOwnsForGood(expected);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

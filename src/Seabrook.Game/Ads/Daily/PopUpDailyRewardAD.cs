@@ -103,17 +103,20 @@ public sealed partial class PopUpDailyRewardAD() : DroppingPopup(screensAbove: 1
         if (!isSuccess)
             return;
 
-        var index = _offer.watchedCount.Value;
+        // A login while the ad played, the lobby's for a new day, brings a new offer, and the server has counted the view against
+        // that one: the gift is the next of its list, not of the list that this popup was opened on.
+        var offer = DataManager.UserInfo.ev_dailyADInfo ?? _offer;
+        var index = offer.watchedCount.Value;
         if (index >= MaxWatchCount - 1)
             CloseIfCurrent();
-        if (_offer.RewardAt(index) is not null)
+        if (offer.RewardAt(index) is not null)
         {
             PopupManager.Instance
                 .ShowPopup<PopUpDailyADRewardResult>(PopupLibrary.Instance.PopUpDailyRewardADResult, showAfterActiveIsClosed: false)
                 .SetRewardIndex(index);
         }
 
-        _offer.OnWatchComplete();
+        offer.OnWatchComplete();
     }
 
     protected override void Start()
