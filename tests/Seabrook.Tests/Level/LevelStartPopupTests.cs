@@ -160,6 +160,18 @@ public sealed class LevelStartPopupTests : IDisposable
         Assert.Equal((true, earned), (IsOnBoard, Armed.ShownAdd3moveRewardAD));
     }
 
+    [Fact]
+    public void An_ad_that_ends_as_the_game_restarts_leaves_no_curtain_over_the_title_screen()
+    {
+        _session.World.Scenes.Register(nameof(EnumSceneNames._1_Login), () => []);
+        Open().RewardADResult(true);
+        SceneController.ResetAndRestartGame();
+        _session.Run(2);
+
+        Assert.False(UILoadingBlocker.Instance.IsEnterFX() || IsOnBoard);
+        Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);
+    }
+
     [Theory]
     [InlineData(Level, Level - 1, true)]
     [InlineData(9, Level - 4, true)] // missed at its own level, and made up for

@@ -50,6 +50,11 @@ public abstract class LevelStartPopupBase : SimplePopup
     /// </summary>
     protected static void StartLevel(int level, Action? beforeLeaving = null)
     {
+        // The switch to the board would be refused, and the curtain would stay over whatever came instead: an ad that ends as the
+        // game restarts would leave it over the title screen.
+        if (!SceneController.CanSwitch)
+            return;
+
         if (!LevelAdmission.Admit(HearthtaleGlobalDataStorage.Instance.loadLevelData))
             return;
 
