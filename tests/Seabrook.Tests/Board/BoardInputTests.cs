@@ -70,6 +70,21 @@ public sealed class BoardInputTests
         Assert.All(level.Map.GetAllSlots(), cell => Assert.Equal(0, cell.DistanceTo(cell.getBlock()!), 0.001f));
     }
 
+    // A blast's shake moves the whole board under a swap. Blocks left off their cells stop those above them from ever landing.
+    [Fact]
+    public void A_swap_made_while_the_board_shakes_leaves_every_block_on_its_cell()
+    {
+        using var level = BoardSketch.Start("xx?x");
+
+        BlockBoard.Instance.boardShaker.Shake(ShakeType.TNT_X_TNT);
+        level.Swap((0, 0), (0, 1)).Settle();
+        BlockBoard.Instance.boardShaker.Shake(ShakeType.TNT_X_TNT);
+        level.Swap((3, 0), (2, 0)).Settle();
+
+        Assert.Equal(3, level.RedsCollected());
+        Assert.All(level.Map.GetAllSlots().Where(cell => cell.getBlock() is not null), cell => Assert.Equal(0, cell.DistanceTo(cell.getBlock()!), 0.001f));
+    }
+
     [Fact]
     public void A_swap_that_makes_nothing_takes_one_swap_time_there_and_one_back_before_input_opens()
     {

@@ -46,7 +46,7 @@ public sealed partial class InputController
 
         SwapRules.SwapData(first, second);
         Carry(moved, first);
-        other.Node.MoveTo(second.Node.Position, GameDefine.SWAP_DURATION).OnComplete(() =>
+        other.Node.LocalMoveTo(second.Node.LocalPosition, GameDefine.SWAP_DURATION).OnComplete(() =>
         {
             Lower(moved);
             TurnCompleteController.IS_TURN_COMPLETE = true;
@@ -85,7 +85,7 @@ public sealed partial class InputController
         other.DropPause();
         moved.DropPause();
 
-        other.Node.MoveTo(first.Node.Position, GameDefine.SWAP_DURATION);
+        other.Node.LocalMoveTo(first.Node.LocalPosition, GameDefine.SWAP_DURATION);
         moved.Node.LocalScale = new Vector2(LiftedScale);
         Carry(moved, second).OnComplete(() => FinishSwap(moved, other, [first, second]));
         PlaySwapEffect(moved);
@@ -99,7 +99,7 @@ public sealed partial class InputController
         Tween.Sequence()
             .Append(block.Node.ScaleTo(LiftedScale, GameDefine.SWAP_DURATION / 2))
             .Append(block.Node.ScaleTo(1, GameDefine.SWAP_DURATION / 2));
-        return block.Node.MoveTo(to.Node.Position, GameDefine.SWAP_DURATION);
+        return block.Node.LocalMoveTo(to.Node.LocalPosition, GameDefine.SWAP_DURATION);
     }
 
     private void PlaySwapEffect(Block keyBlock) => ShowSwapEffect("FX_BlockSwap", keyBlock).Scaled(SwapEffectScale);
