@@ -83,6 +83,33 @@ public sealed class NetworkCoreTests
     }
 
     [Theory]
+    [InlineData(true, 215)] // the prize is asked for while the login is on its way: the save that it brings has not got it
+    [InlineData(false, 315)] // the login is asked for while the prize is on its way: the save has it already
+    public void A_login_flies_alone_so_that_the_save_it_brings_neither_undoes_nor_repeats_an_answer(bool isLoginFirst, int coinsAtLogin)
+    {
+        using var rig = new ClientRig();
+        rig.Answer("/auth/login", FieldJson.ToJson(new Net_Login_Result { result = true, data = ClientRig.Save("7", coinsAtLogin) }));
+        rig.Answer("/ev_league/reward", FieldJson.ToJson(new Net_LeagueReward
+        {
+            result = true,
+            data = new() { success = true, myRewardInfo = new() { reward_1 = (int)EnumRewardItem.Gold, reward_1_num = 100 } },
+        }));
+        Action login = () => Net_Login(_ => { }, "", "", "", "");
+        Action askForPrize = () => Net_League_Reward(prize => LeagueSystem.AddPackageItem(prize?.myRewardInfo));
+
+        rig.Hold(isLoginFirst ? "/auth/login" : "/ev_league/reward");
+        (isLoginFirst ? login : askForPrize)();
+        rig.Run(0.1f);
+        (isLoginFirst ? askForPrize : login)();
+        rig.Run(0.5f);
+
+        Assert.Single(rig.Messages);
+        rig.Release();
+        rig.Run();
+        Assert.Equal((2, 315), (rig.Messages.Count, DataManager.MyInfo.coin));
+    }
+
+    [Theory]
     [InlineData(0, "", true, true, 150)] // a time-out
     [InlineData(200, "", true, true, 150)]
     [InlineData(502, "<html>", true, true, 150)]
