@@ -102,10 +102,15 @@ public sealed class BadLuckTests : IDisposable
     [InlineData(true)]
     public void A_fatal_error_on_the_way_into_a_level_leaves_only_the_way_back_to_the_title_and_costs_no_life(bool isSweptAway)
     {
-        _line.Held = Net_LevelStart.Path;
-        StartLevel(10);
-        _session.World.Web.Transport = new ScriptedTransport(_ => WebResponse.Answer("""{"result":false,"error":444}""", 500));
+        // The start waits for the level's record, in flight, to be answered, and the answer is a fatal error.
+        EnterLobby(10);
+        _line.Held = Net_LevelLoad.Path;
         LobbyScene.Instance.PrepareLevelData();
+        _session.Run(0.5f);
+        TapPlay();
+        _session.Run(0.5f);
+        _line.Held = Net_LevelStart.Path;
+        _line.Release(WebResponse.Answer("""{"result":false,"error":444}""", 500));
         _session.Run(0.5f);
 
         // Late answers would put their own popups in the error's place, or lead on to the board as the failed start does.
@@ -115,11 +120,11 @@ public sealed class BadLuckTests : IDisposable
             PopupManager.Instance.ShowPopup(PopupLibrary.Instance.BuyLifePopup, showAfterActiveIsClosed: false);
         }
 
+        _line.Held = null;
         _line.Release(succeeds: false);
         _session.Run(3);
 
         Assert.Equal(EnumSceneNames._2_Lobby, SceneController.ThisSceneName);
-        (_session.World.Web.Transport, _line.Held) = (_line, null);
         Assert.IsType<ErrorPopup>(_session.Popup).Close();
         _session.Run(1);
         Assert.Equal(EnumSceneNames._1_Login, SceneController.ThisSceneName);

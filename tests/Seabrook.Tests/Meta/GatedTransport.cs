@@ -28,10 +28,13 @@ internal sealed class GatedTransport(LocalBackend server) : IWebTransport
     }
 
     /// <summary>Lets the held requests through, or fails them.</summary>
-    public void Release(bool succeeds = true)
+    public void Release(bool succeeds = true) => Release(succeeds ? null : WebResponse.Answer("", 503));
+
+    /// <summary>Answers the held requests so, or with the server's answers if given none.</summary>
+    public void Release(WebResponse? instead)
     {
         foreach (var (request, answer, served) in _waiting)
-            answer.SetResult(succeeds ? served ?? _direct.SendAsync(request, _ => { }, default).Result : WebResponse.Answer("", 503));
+            answer.SetResult(instead ?? served ?? _direct.SendAsync(request, _ => { }, default).Result);
         _waiting.Clear();
     }
 }

@@ -81,13 +81,12 @@ public sealed class KillTests
         Net_IngameItemUse(Hammer);
         game.Session.Run(0.5f);
 
+        // The title's own requests wait for the deed too, as everything does while one is in flight.
         SceneController.ResetAndRestartGame();
-        game.Session.OpenTitle();
-        game.Session.Tap(game.Session.Find<LoginScene>().StartButton);
         game.Session.Run(1);
         line.Held = null;
         line.Release(succeeds: isFirstAttemptServed);
-        game.Session.WaitForLobby();
+        game.Session.OpenLobby();
 
         var onServer = 0;
         game.Session.EditAccount(account => onServer = account.CountOf(Hammer));

@@ -33,7 +33,7 @@ public sealed partial class NetworkCore : INetworkCore
     /// <summary>Whether a must-send request is still to be posted, answered or replayed: a deed that the server may not hold yet.</summary>
     public bool IsMustSendPending => GetFailedMsgQSize > 0 || _inFlight.Concat(sendMsgQ).Any(request => request.isMustSend);
 
-    private bool IsLoginInFlight => _inFlight.Exists(request => request is Net_Login);
+    private bool IsSoleRequestInFlight => _inFlight.Exists(request => request.isMustSend || request is Net_Login);
 
     /// <summary>Whether a request of this kind has yet to call back. One that waits to be replayed has done so already.</summary>
     public bool IsAwaiting<TRequest>() where TRequest : NetEvent =>
@@ -60,13 +60,13 @@ public sealed partial class NetworkCore : INetworkCore
 
     public void UpdateNetwork()
     {
-        // The login's answer takes the place of the device's save with the account as the server had it when the login came, so the
-        // login flies alone. An answer that landed before it would be overwritten, though the server keeps what it paid or took; one
-        // for a request that the server dealt with before the login would be counted a second time on top of the save.
-        if (IsLoginInFlight || TryFlushMustSendMsgQ())
+        // A login's answer takes the place of the save, and a deed's may set the purse or the rooms, to what the server held as it
+        // dealt with the request; so each flies alone. An answer that landed meanwhile would be overwritten, though the server keeps
+        // what it paid or took, and one for a request that the server dealt with before would be counted again on top.
+        if (IsSoleRequestInFlight || TryFlushMustSendMsgQ())
             return;
 
-        // The server applies must-send requests in the order they arrive, so each waits until nothing is in flight.
+        // The server applies must-send requests in the order they arrive, and so each, and a login, waits until nothing is in flight.
         if (!sendMsgQ.TryPeek(out var head) || (nSendRecvCounter > 0 && (head.isMustSend || head is Net_Login)))
             return;
 

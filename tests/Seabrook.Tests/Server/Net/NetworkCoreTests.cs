@@ -83,30 +83,42 @@ public sealed class NetworkCoreTests
     }
 
     [Theory]
-    [InlineData(true, 215)] // the prize is asked for while the login is on its way: the save that it brings has not got it
-    [InlineData(false, 315)] // the login is asked for while the prize is on its way: the save has it already
-    public void A_login_flies_alone_so_that_the_save_it_brings_neither_undoes_nor_repeats_an_answer(bool isLoginFirst, int coinsAtLogin)
+    [InlineData("/auth/login", "/ev_league/reward", 315)] // the save that the login brings has not got the prize
+    [InlineData("/ev_league/reward", "/auth/login", 315)] // the save has it already
+    [InlineData("/episode/save", "/ev_league/reward", 250)] // the purse that the room's choice tells has not got it
+    public void A_login_or_a_deed_flies_alone_so_that_what_its_answer_sets_neither_undoes_nor_repeats_another(
+        string held, string askedMeanwhile, int coinsAfter)
     {
         using var rig = new ClientRig();
-        rig.Answer("/auth/login", FieldJson.ToJson(new Net_Login_Result { result = true, data = ClientRig.Save("7", coinsAtLogin) }));
+        var isPrizeFirst = held == "/ev_league/reward";
+        rig.Answer("/auth/login", FieldJson.ToJson(new Net_Login_Result
+        {
+            result = true,
+            data = ClientRig.Save("7", isPrizeFirst ? 315 : 215),
+        }));
+        rig.Answer("/episode/save", FieldJson.ToJson(new Net_SelectEpisodeSlot_Result { result = true, data = new() { remain_coin = 150 } }));
         rig.Answer("/ev_league/reward", FieldJson.ToJson(new Net_LeagueReward
         {
             result = true,
             data = new() { success = true, myRewardInfo = new() { reward_1 = (int)EnumRewardItem.Gold, reward_1_num = 100 } },
         }));
-        Action login = () => Net_Login(_ => { }, "", "", "", "");
-        Action askForPrize = () => Net_League_Reward(prize => LeagueSystem.AddPackageItem(prize?.myRewardInfo));
+        var requests = new Dictionary<string, Action>
+        {
+            ["/auth/login"] = () => Net_Login(_ => { }, "", "", "", ""),
+            ["/episode/save"] = () => Net_SelectEpisodeSlot(1, 1, 0, 0, 100, EnumSlotPayType.Coin, 1, (_, _, _) => { }),
+            ["/ev_league/reward"] = () => Net_League_Reward(prize => LeagueSystem.AddPackageItem(prize?.myRewardInfo)),
+        };
 
-        rig.Hold(isLoginFirst ? "/auth/login" : "/ev_league/reward");
-        (isLoginFirst ? login : askForPrize)();
+        rig.Hold(held);
+        requests[held]();
         rig.Run(0.1f);
-        (isLoginFirst ? askForPrize : login)();
+        requests[askedMeanwhile]();
         rig.Run(0.5f);
 
-        Assert.Single(rig.Messages);
+        Assert.Equal(held, Assert.Single(rig.Messages).uri);
         rig.Release();
         rig.Run();
-        Assert.Equal((2, 315), (rig.Messages.Count, DataManager.MyInfo.coin));
+        Assert.Equal((2, coinsAfter), (rig.Messages.Count, DataManager.MyInfo.coin));
     }
 
     [Theory]
