@@ -52,6 +52,34 @@ public sealed class DailyRewardTests : ShoppingTest
         AssertOwnsForGood(before);
     }
 
+    [Fact]
+    public void An_ad_whose_answer_was_lost_earns_at_the_next_view_the_gift_that_the_server_paid_then()
+    {
+        OpenGifts();
+        var expected = Belongings.After(purchases: 0, new Reward(EnumRewardItem.Gold, 100));
+        var server = new InProcessTransport(Session.Server);
+        var isLost = true;
+        Session.World.Web.Transport = new ScriptedTransport(request =>
+        {
+            var answer = server.SendAsync(request, _ => { }, default).Result;
+            if (!isLost || !request.Url.EndsWith(Net_ADView.Path, StringComparison.Ordinal))
+                return answer;
+
+            isLost = false;
+            return WebResponse.Failure(WebOutcome.TimedOut, "");
+        });
+
+        Watch();
+        Assert.Equal(0, Watched);
+        Watch();
+        Assert.Contains("x100", TextsOn(Assert.IsType<PopUpDailyADRewardResult>(Session.Popup).Node));
+        Session.TapButton("Common_Claim");
+        Session.Run(1.5f);
+
+        AssertOwnsForGood(expected);
+        Assert.Equal(1, Watched);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)] // the button had gone with the last gift

@@ -161,6 +161,22 @@ public sealed class LiveEventTests : IDisposable
         Assert.True(Save.ev_dailyADInfo?.IsDailyRewardADAvailable());
     }
 
+    [Fact]
+    public void A_daily_gift_is_paid_only_when_it_is_next_and_one_paid_already_is_answered_again_for_nothing()
+    {
+        Session.LogIn(level: 10);
+        var gifts = Save.ev_dailyADInfo?.ADInfo?.rewardInfo ?? [];
+
+        List<bool> paid = [.. ((int[])[1, 0, 0, 2, 1, -2]).Select(gift =>
+            _game.Heard<bool>(done => Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD, done, gift)) is [true])];
+
+        Assert.Equal([false, true, true, false, true, false], paid);
+        Save.Grant(gifts[0].Reward);
+        Save.Grant(gifts[1].Reward);
+        _game.AssertNextLoginChangesNothing();
+        Assert.Equal(2, Save.ev_dailyADInfo?.watchedCount.Value);
+    }
+
     [Theory]
     [InlineData(LiveEvent.DailyAd)]
     [InlineData(LiveEvent.Sale)]

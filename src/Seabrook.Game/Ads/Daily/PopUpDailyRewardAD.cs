@@ -90,10 +90,12 @@ public sealed partial class PopUpDailyRewardAD() : DroppingPopup(screensAbove: 1
         });
     }
 
+    /// <summary>Claims the gift that the answer pays on the device, so that a view made again after a lost answer is paid once.</summary>
     public void RequestReward()
     {
         UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
-        NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD, OnResponseReward);
+        var gift = (DataManager.UserInfo.ev_dailyADInfo ?? _offer).watchedCount.Value;
+        NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD, OnResponseReward, gift);
     }
 
     public void OnResponseReward(bool isSuccess)

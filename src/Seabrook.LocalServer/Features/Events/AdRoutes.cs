@@ -28,26 +28,34 @@ internal static class AdRoutes
         };
     }
 
-    /// <summary>Pays the next of the gifts that the last login offered, while their day lasts, from the level that offers them.</summary>
+    /// <summary>
+    /// Pays the gift that the view names, the next of those that the last login offered, while their day lasts, from the level that
+    /// offers them. One paid already is answered again for nothing: its answer was lost, and the device pays it now.
+    /// </summary>
     private static Net_ResultBase CountView(Visit visit, Net_ADView request)
     {
-        if ((TO_SERVER_LOG_ADID)request.aid == TO_SERVER_LOG_ADID.DAILY_REWARD)
-        {
-            if (visit.Account.Level < DailyRewardADContainer.FirstOfferedLevel)
-                throw RefusalException.NotDue($"The daily gifts are offered from level {DailyRewardADContainer.FirstOfferedLevel}.");
+        if ((TO_SERVER_LOG_ADID)request.aid != TO_SERVER_LOG_ADID.DAILY_REWARD)
+            return new();
 
-            // An ad that ends just after midnight still belongs to the day that the device is showing, but a day that was offered and
-            // then left to lapse is gone: the next login offers a new one.
-            if (!visit.IsStillOn(LiveEvent.DailyAd))
-                throw RefusalException.NotDue("No gifts are on offer today.");
+        if (visit.Account.Level < DailyRewardADContainer.FirstOfferedLevel)
+            throw RefusalException.NotDue($"The daily gifts are offered from level {DailyRewardADContainer.FirstOfferedLevel}.");
 
-            var day = visit.Account.ProgressIn(LiveEvent.DailyAd);
-            if (day.Count >= visit.Tables.DailyAdRewards.Count)
-                throw RefusalException.NotDue("Today's rewards have all been given.");
+        var day = visit.Account.ProgressIn(LiveEvent.DailyAd);
+        var gift = request.step == Net_ADView.NextStep ? day.Count : request.step;
+        RefusalException.ThrowIfNegative(gift);
+        if (gift < day.Count)
+            return new();
+        if (gift > day.Count)
+            throw RefusalException.NotDue($"Gift {gift} is not next; {day.Count} have been given today.");
 
-            visit.Grant(visit.Tables.DailyAdRewards[day.Count++].Reward);
-        }
+        // An ad that ends just after midnight still belongs to the day that the device is showing, but a day that was offered and then
+        // left to lapse is gone: the next login offers a new one.
+        if (!visit.IsStillOn(LiveEvent.DailyAd))
+            throw RefusalException.NotDue("No gifts are on offer today.");
+        if (day.Count >= visit.Tables.DailyAdRewards.Count)
+            throw RefusalException.NotDue("Today's rewards have all been given.");
 
+        visit.Grant(visit.Tables.DailyAdRewards[day.Count++].Reward);
         return new();
     }
 

@@ -53,7 +53,7 @@ public sealed class MessageTests
             (() => Net_UseJewel(default, 0, _ => { }), "502! /cash/use type phase"),
             (() => Net_IngameItemPurchase(2, 1, 0, (_, _, _) => { }), "305! /item/buy iid bundle_id"),
             (() => Net_ADReward(2, 1, (_, _) => { }), "307! /ad/get_reward reward_id reward_num"),
-            (() => Net_ADView(default), "307 /ad/view aid"),
+            (() => Net_ADView(default), "307 /ad/view aid step"),
             (() => Net_PiggyBankInfo(), "505 /ev_piggy_bank/info"),
             (Net_PartyTime_Init, "505 /ev_one_clear/info"),
             (() => Net_SaleFree_Get(null), "512 /ev_sale/get_free"),

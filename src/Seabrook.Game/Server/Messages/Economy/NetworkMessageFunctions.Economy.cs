@@ -56,9 +56,10 @@ public static partial class NetworkMessageFunctions
         (Net_ADRewardResult answer) => onComplete(answer.result, answer.data.remain_item),
         () => onComplete(false, 0));
 
-    public static void Net_ADView(TO_SERVER_LOG_ADID aid, Action<bool>? onComplete = null)
+    /// <param name="step">For a daily gift, the one that the view earns (see <see cref="Server.Net_ADView.step"/>).</param>
+    public static void Net_ADView(TO_SERVER_LOG_ADID aid, Action<bool>? onComplete = null, int step = Server.Net_ADView.NextStep)
     {
-        Send(new Net_ADView { aid = (int)aid, onSuccess = _ => Finish(true), onFailed = () => Finish(false) });
+        Send(new Net_ADView { aid = (int)aid, step = step, onSuccess = _ => Finish(true), onFailed = () => Finish(false) });
 
         void Finish(bool answered)
         {
