@@ -75,13 +75,7 @@ public class HardItemTests
     [Fact]
     public void A_tutorial_gives_one_free_use_and_is_then_done()
     {
-        using var level = TestLevel.Parse(Board, beforeOpening: () =>
-        {
-            DataManager.MyInfo.myItemList = [new MyItemInfo { iid = (int)Enum_ItemIID.Hammer }];
-            DataManager.UserInfo.tutorialIngameProgressList = [Enum_Ingame_TutorialCode.Hammer];
-            DataManager.GameInfo.tutorialIngameList =
-                [new() { tid = (int)Enum_Ingame_TutorialCode.Hammer, gid = 7, t_type = 2, text_key = "Ingame_Item_Punch_Gun_Explain" }];
-        });
+        using var level = TestLevel.Parse(Board, beforeOpening: HammerLessonDue);
         var hammer = Button(level, Enum_ItemIID.Hammer);
         level.Session.Tap(hammer);
         level.Session.Tap(level[0, 1]);
@@ -90,6 +84,20 @@ public class HardItemTests
         Assert.True(IsHit(level[0, 1]));
         Assert.Equal((INGAME_HARD_ITEM_UI_STATE.BUY, 0), (hammer.CurrentState, level.State.ingameItem1));
         Assert.Empty(DataManager.UserInfo.tutorialIngameProgressList);
+    }
+
+    [Fact]
+    public void No_hint_shows_a_swap_while_the_lesson_waits_for_its_button_and_hints_come_back_after_it()
+    {
+        using var level = TestLevel.Parse(Board, beforeOpening: HammerLessonDue);
+        var hints = level.Session.Find<HintController>();
+        Assert.False(level.Session.World.RunUntil(() => hints.HintedBlocks.Any(), limitSeconds: 9));
+        Assert.Equal(INPUT_STATE.ITEM, level.Session.Find<InputController>().CurrentState);
+
+        level.Session.Tap(Button(level, Enum_ItemIID.Hammer));
+        level.Session.Tap(level[0, 1]);
+        level.Settle();
+        Assert.True(level.Session.World.RunUntil(() => hints.HintedBlocks.Any(), limitSeconds: 9));
     }
 
     [Fact]
@@ -111,6 +119,14 @@ public class HardItemTests
         Assert.Equal(INGAME_HARD_ITEM_UI_STATE.LOCK, Button(level, Enum_ItemIID.Hammer).CurrentState);
         Assert.Equal(INPUT_STATE.DEFAULT, level.Session.Find<InputController>().CurrentState);
         Assert.Equal([Enum_Ingame_TutorialCode.Hammer], DataManager.UserInfo.tutorialIngameProgressList);
+    }
+
+    private static void HammerLessonDue()
+    {
+        DataManager.MyInfo.myItemList = [new MyItemInfo { iid = (int)Enum_ItemIID.Hammer }];
+        DataManager.UserInfo.tutorialIngameProgressList = [Enum_Ingame_TutorialCode.Hammer];
+        DataManager.GameInfo.tutorialIngameList =
+            [new() { tid = (int)Enum_Ingame_TutorialCode.Hammer, gid = 7, t_type = 2, text_key = "Ingame_Item_Punch_Gun_Explain" }];
     }
 
     private static TestLevel Stocked(Enum_ItemIID iid) =>

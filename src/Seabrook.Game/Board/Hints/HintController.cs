@@ -55,8 +55,9 @@ public sealed class HintController : Behaviour, IController
 
     public void CheckHint()
     {
-        // A tutorial shows its own move and takes no other.
-        if (_inputController.CurrentState == INPUT_STATE.TUTORIAL)
+        // A tutorial shows its own move and takes no other; while an item is in hand, or its lesson waits for its button, the
+        // board takes no swap at all.
+        if (_inputController.CurrentState is INPUT_STATE.TUTORIAL or INPUT_STATE.ITEM)
             return;
 
         if (LevelResultChecker.currentResult == CURRENT_LEVEL_RESULT.DEFAULT && GetHintTargets() is { } targets)
