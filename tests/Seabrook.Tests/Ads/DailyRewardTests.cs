@@ -142,6 +142,38 @@ public sealed class DailyRewardTests : ShoppingTest
         AssertOwnsForGood(expected);
     }
 
+    [Fact]
+    public void An_ad_that_ends_while_the_lobbys_new_login_is_on_its_way_earns_the_new_days_first_gift()
+    {
+        OpenGifts();
+        var line = new GatedTransport(Session.Server);
+        Session.World.Web.Transport = line;
+        Watch();
+        Session.TapButton("Common_Claim");
+        Session.Run(1.5f);
+
+        // The view is asked for while the new day's login is still on its way, and is sent once that login has brought the new offer.
+        var expected = Belongings.After(purchases: 0, new Reward(EnumRewardItem.Gold, 100));
+        Watch(meanwhile: () =>
+        {
+            Assert.IsType<PopUpDailyRewardAD>(Session.Popup).Close();
+            line.Held = Net_Login.Path;
+            Session.JumpTo(LiveEvent.DailyAd);
+            Session.Run(2);
+        });
+        Assert.Equal(1, Watched);
+        line.Held = null;
+        line.Release();
+        Session.Run(1);
+        Session.WaitForServer();
+
+        Assert.Contains("x100", TextsOn(Assert.IsType<PopUpDailyADRewardResult>(Session.Popup).Node));
+        Session.TapButton("Common_Claim");
+        Session.Run(1.5f);
+        Assert.Equal(1, Watched);
+        AssertOwnsForGood(expected);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -168,7 +168,7 @@ public sealed class LiveEventTests : IDisposable
         var gifts = Save.ev_dailyADInfo?.ADInfo?.rewardInfo ?? [];
 
         List<bool> paid = [.. ((int[])[1, 0, 0, 2, 1, -2]).Select(gift =>
-            _game.Heard<bool>(done => Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD, done, gift)) is [true])];
+            _game.Heard<bool>(done => Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD, done, () => gift)) is [true])];
 
         Assert.Equal([false, true, true, false, true, false], paid);
         Save.Grant(gifts[0].Reward);

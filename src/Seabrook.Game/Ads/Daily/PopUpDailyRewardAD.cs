@@ -94,8 +94,8 @@ public sealed partial class PopUpDailyRewardAD() : DroppingPopup(screensAbove: 1
     public void RequestReward()
     {
         UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: false);
-        var gift = (DataManager.UserInfo.ev_dailyADInfo ?? _offer).watchedCount.Value;
-        NetworkMessageFunctions.Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD, OnResponseReward, gift);
+        NetworkMessageFunctions.Net_ADView(
+            TO_SERVER_LOG_ADID.DAILY_REWARD, OnResponseReward, () => (DataManager.UserInfo.ev_dailyADInfo ?? _offer).watchedCount.Value);
     }
 
     public void OnResponseReward(bool isSuccess)

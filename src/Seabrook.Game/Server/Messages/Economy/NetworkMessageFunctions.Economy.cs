@@ -56,10 +56,16 @@ public static partial class NetworkMessageFunctions
         (Net_ADRewardResult answer) => onComplete(answer.result, answer.data.remain_item),
         () => onComplete(false, 0));
 
-    /// <param name="step">For a daily gift, the one that the view earns (see <see cref="Server.Net_ADView.step"/>).</param>
-    public static void Net_ADView(TO_SERVER_LOG_ADID aid, Action<bool>? onComplete = null, int step = Server.Net_ADView.NextStep)
+    /// <param name="step">
+    /// For a daily gift, the one that the view earns (see <see cref="Server.Net_ADView.step"/>), read as the request is posted: a login
+    /// on its way when the view is asked for may bring another day's offer, against which the server counts the view.
+    /// </param>
+    public static void Net_ADView(TO_SERVER_LOG_ADID aid, Action<bool>? onComplete = null, Func<int>? step = null)
     {
-        Send(new Net_ADView { aid = (int)aid, step = step, onSuccess = _ => Finish(true), onFailed = () => Finish(false) });
+        var request = new Net_ADView { aid = (int)aid, onSuccess = _ => Finish(true), onFailed = () => Finish(false) };
+        if (step is not null)
+            request.onPosting = () => request.step = step();
+        Send(request);
 
         void Finish(bool answered)
         {
