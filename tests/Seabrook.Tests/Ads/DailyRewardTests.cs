@@ -196,6 +196,21 @@ public sealed class DailyRewardTests : ShoppingTest
     }
 
     [Fact]
+    public void An_ad_that_ends_after_its_day_has_lapsed_earns_nothing_and_the_popup_still_closes()
+    {
+        OpenGifts();
+        var before = Belongings.Now;
+
+        // The ad is left open past midnight for longer than the server takes a late view: it turns the view down.
+        Watch(meanwhile: () => Session.JumpToTheEndOf(LiveEvent.DailyAd, TimeSpan.FromMinutes(6)));
+        Session.Run(2);
+
+        Assert.False(PopupManager.Instance.AreThereActivePopups);
+        Assert.Equal((0, before), (Watched, Belongings.Now));
+        AssertOwnsForGood(before);
+    }
+
+    [Fact]
     public void An_unknown_gift_is_skipped_and_no_ad_is_offered_past_the_list()
     {
         OpenGifts(GameTables.Shipped with { DailyAdRewards = [new() { iid = 777, cnt = 1 }] });

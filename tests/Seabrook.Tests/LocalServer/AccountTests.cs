@@ -486,7 +486,7 @@ public sealed class AccountTests
         Assert.Equal(gifts, Watch(gifts + 1));
 
         int Watch(int times) =>
-            Enumerable.Range(0, times).Sum(_ => game.Heard<bool>(done => Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD, done)).Count);
+            Enumerable.Range(0, times).Count(_ => game.Heard<bool>(done => Net_ADView(TO_SERVER_LOG_ADID.DAILY_REWARD, done)) is [true]);
     }
 
     [Fact]

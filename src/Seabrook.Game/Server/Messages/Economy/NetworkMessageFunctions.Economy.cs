@@ -62,7 +62,15 @@ public static partial class NetworkMessageFunctions
     /// </param>
     public static void Net_ADView(TO_SERVER_LOG_ADID aid, Action<bool>? onComplete = null, Func<int>? step = null)
     {
-        var request = new Net_ADView { aid = (int)aid, onSuccess = _ => Finish(true), onFailed = () => Finish(false) };
+        // A view turned down (a daily gift's, after its day has lapsed) completes as one unanswered, so that the popup shows another ad
+        // or closes with its day.
+        var request = new Net_ADView
+        {
+            aid = (int)aid,
+            onSuccess = _ => Finish(true),
+            onFailed = () => Finish(false),
+            onRefused = () => Finish(false),
+        };
         if (step is not null)
             request.onPosting = () => request.step = step();
         Send(request);
