@@ -58,5 +58,17 @@ internal sealed class RefusalException(HttpStatusCode status, string message) : 
     public static void ThrowIfNegative(params IEnumerable<int> counts) =>
         ThrowUnless(counts.All(count => count >= 0), "A count is negative.");
 
+    /// <summary>
+    /// Whether the step of a series that a claim names is the next to pay, <paramref name="paid"/> having been paid; the next one when
+    /// it names none (<paramref name="next"/>). A step paid already is not, and is answered for nothing: its first answer was lost.
+    /// </summary>
+    /// <exception cref="RefusalException">A step below 0 (400), or past the next (409).</exception>
+    public static bool IsNextStep(int claimed, int next, int paid, string what)
+    {
+        var step = claimed == next ? paid : claimed;
+        ThrowIfNegative(step);
+        return step <= paid ? step == paid : throw NotDue($"{what} {step} is not next; {paid} have been paid.");
+    }
+
     public WebResponse ToResponse() => Answers.Error(status, Message, MayRetry, Code, Purse, Tickets);
 }

@@ -72,12 +72,7 @@ public sealed class DailyRewardTests : ShoppingTest
         Watch();
         Assert.Equal(0, Watched);
         Watch();
-        Assert.Contains("x100", TextsOn(Assert.IsType<PopUpDailyADRewardResult>(Session.Popup).Node));
-        Session.TapButton("Common_Claim");
-        Session.Run(1.5f);
-
-        AssertOwnsForGood(expected);
-        Assert.Equal(1, Watched);
+        ClaimTheFirstGift(expected);
     }
 
     [Theory]
@@ -135,11 +130,7 @@ public sealed class DailyRewardTests : ShoppingTest
             Assert.Equal(0, Watched);
         });
 
-        Assert.Contains("x100", TextsOn(Assert.IsType<PopUpDailyADRewardResult>(Session.Popup).Node));
-        Session.TapButton("Common_Claim");
-        Session.Run(1.5f);
-        Assert.Equal(1, Watched);
-        AssertOwnsForGood(expected);
+        ClaimTheFirstGift(expected);
     }
 
     [Fact]
@@ -167,11 +158,7 @@ public sealed class DailyRewardTests : ShoppingTest
         Session.Run(1);
         Session.WaitForServer();
 
-        Assert.Contains("x100", TextsOn(Assert.IsType<PopUpDailyADRewardResult>(Session.Popup).Node));
-        Session.TapButton("Common_Claim");
-        Session.Run(1.5f);
-        Assert.Equal(1, Watched);
-        AssertOwnsForGood(expected);
+        ClaimTheFirstGift(expected);
     }
 
     [Theory]
@@ -233,6 +220,16 @@ public sealed class DailyRewardTests : ShoppingTest
 
         Assert.Equal(areOffered, Session.DismissPopups().Contains(nameof(PopUpDailyRewardAD)));
         Assert.Equal(areOffered, Button is not null);
+    }
+
+    // The first gift of a day is coins: it is shown, claimed, and kept by the server.
+    private void ClaimTheFirstGift(Belongings expected)
+    {
+        Assert.Contains("x100", TextsOn(Assert.IsType<PopUpDailyADRewardResult>(Session.Popup).Node));
+        Session.TapButton("Common_Claim");
+        Session.Run(1.5f);
+        Assert.Equal(1, Watched);
+        AssertOwnsForGood(expected);
     }
 
     private void OpenGifts(GameTables? tables = null)

@@ -41,12 +41,8 @@ internal static class AdRoutes
             throw RefusalException.NotDue($"The daily gifts are offered from level {DailyRewardADContainer.FirstOfferedLevel}.");
 
         var day = visit.Account.ProgressIn(LiveEvent.DailyAd);
-        var gift = request.step == Net_ADView.NextStep ? day.Count : request.step;
-        RefusalException.ThrowIfNegative(gift);
-        if (gift < day.Count)
+        if (!RefusalException.IsNextStep(request.step, Net_ADView.NextStep, day.Count, "Gift"))
             return new();
-        if (gift > day.Count)
-            throw RefusalException.NotDue($"Gift {gift} is not next; {day.Count} have been given today.");
 
         // An ad that ends just after midnight still belongs to the day that the device is showing, but a day that was offered and then
         // left to lapse is gone: the next login offers a new one.

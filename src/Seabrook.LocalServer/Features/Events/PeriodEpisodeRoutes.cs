@@ -97,19 +97,15 @@ internal static class PeriodEpisodeRoutes
     private static Net_ResultBase PayStep(Visit visit, Net_PeriodReward request)
     {
         var (account, table) = (visit.Account, visit.Tables.PeriodEpisode);
-        var number = request.step == Net_PeriodReward.NextStep ? account.PeriodStepsTaken : request.step;
-        RefusalException.ThrowIfNegative(number);
-        if (number < account.PeriodStepsTaken)
+        if (!RefusalException.IsNextStep(request.step, Net_PeriodReward.NextStep, account.PeriodStepsTaken, "Step"))
             return new();
 
-        if (number > account.PeriodStepsTaken)
-            throw RefusalException.NotDue($"Step {number} is not next; {account.PeriodStepsTaken} have been paid.");
         if (account.Level < table.UnlockLevel)
             throw RefusalException.NotDue($"The event opens at level {table.UnlockLevel}.");
         if (!visit.IsStillOn(LiveEvent.PeriodEpisode))
             throw RefusalException.NotDue("The event is not on.");
 
-        var step = table.Steps.ElementAtOrDefault(number);
+        var step = table.Steps.ElementAtOrDefault(account.PeriodStepsTaken);
         var furnished = account.RoomOf(table.EpisodeCode).Placed.Count;
         RefusalException.ThrowUnless(step is not null && furnished >= step.object_count, "No step is due.");
 
