@@ -73,6 +73,20 @@ public class HardItemTests
     }
 
     [Fact]
+    public void An_item_put_back_holds_the_board_until_the_turn_that_it_ends_is_over()
+    {
+        using var level = Stocked(Enum_ItemIID.Hammer);
+        var (hammer, input) = (Button(level, Enum_ItemIID.Hammer), level.Session.Find<InputController>());
+        level.Session.Tap(hammer);
+        level.Session.Tap(hammer);
+
+        // A swap begun now would run beside that turn, and the turn's end would open the board in the middle of the swap's own.
+        Assert.False(input.TouchEnable());
+        level.Settle();
+        Assert.True(input.TouchEnable());
+    }
+
+    [Fact]
     public void A_tutorial_gives_one_free_use_and_is_then_done()
     {
         using var level = TestLevel.Parse(Board, beforeOpening: HammerLessonDue);

@@ -139,6 +139,9 @@ public class HardItemManager : SceneInstance<HardItemManager>
         SetUseEnableBlocksReturn();
         blocker.IsActive = false;
 
+        // The turn that follows holds the board, as every turn does, an item put back unused included: a swap begun during it would
+        // run beside it, and its end would open the board in the middle of the swap's own turn.
+        TurnCompleteController.IS_TURN_COMPLETE = false;
         GameManager.Instance.executeLogic(LOGIC_SEQUENCE.DROP, default, needDelay: false);
         inputController.ChangeState(INPUT_STATE.DEFAULT);
     }
