@@ -122,6 +122,25 @@ public sealed class NetworkCoreTests
     }
 
     [Theory]
+    [InlineData(60, 3060)] // the device and the server agreed
+    [InlineData(10, 3010)] // the server had taken more: its purse is put in place, and the purchase kept
+    public void A_room_choice_s_answer_keeps_a_store_purchase_confirmed_while_it_was_on_its_way(int leftOnServer, int jewelsAfter)
+    {
+        using var rig = new ClientRig();
+        rig.Answer("/episode/save", FieldJson.ToJson(new Net_SelectEpisodeSlot_Result { result = true, data = new() { remain_cash = leftOnServer } }));
+        rig.Hold("/episode/save");
+        Net_SelectEpisodeSlot(1, 1, 0, 0, 40, EnumSlotPayType.Jewel, 1, (_, _, _) => { });
+        rig.Run(0.1f);
+
+        // The store credits the account and the device as the player confirms.
+        DataManager.MyInfo.SetCash(DataManager.MyInfo.cash + 3000);
+        rig.Release();
+        rig.Run();
+
+        Assert.Equal(jewelsAfter, DataManager.MyInfo.cash);
+    }
+
+    [Theory]
     [InlineData(0, "", true, true, 150)] // a time-out
     [InlineData(200, "", true, true, 150)]
     [InlineData(502, "<html>", true, true, 150)]

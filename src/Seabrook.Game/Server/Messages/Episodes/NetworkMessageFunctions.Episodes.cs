@@ -78,6 +78,7 @@ public static partial class NetworkMessageFunctions
 
         UILoadingBlocker.Instance.ShowLoadingBlocker(bHideLoadingAnimation: true);
         var level = DataManager.UserInfo.GetCurrentGameLevel();
+        (int Coins, int Jewels, int Tickets) atPosting = default;
         var request = new Net_SelectEpisodeSlot(DataManager.CurrentEnteredEpisodeType)
         {
             itemID = GlobalFunctions.GetSlotItemCode(episodeNo, episodeSubNo, slotNo, imageIdx),
@@ -96,6 +97,11 @@ public static partial class NetworkMessageFunctions
                 TakePurse(left.remain_coin, left.remain_cash, left.periodEpisodeInfo?.currency);
         };
         Pay(price);
+
+        // The answer tells what the server left of its purse as it took the choice; the device makes up only the difference from its own
+        // as the choice went out, so that what came in meanwhile (a purchase in the store, credited as it is confirmed) stays.
+        atPosting = (player.coin, player.cash, isInTickets ? period.GetPeriodeCurrency() : 0);
+        request.onPosting = () => atPosting = (player.coin, player.cash, isInTickets ? period.GetPeriodeCurrency() : 0);
         Send(request);
 
         void OnAnswer(Net_SelectEpisodeSlot_Result answer)
@@ -108,11 +114,11 @@ public static partial class NetworkMessageFunctions
             }
 
             if (isInTickets)
-                period.SetCoin(left.periodEpisodeInfo?.currency ?? period.GetPeriodeCurrency());
+                period.SetCoin(period.GetPeriodeCurrency() + (left.periodEpisodeInfo?.currency ?? atPosting.Tickets) - atPosting.Tickets);
             else if (priceType == EnumSlotPayType.Jewel)
-                player.SetCash(left.remain_cash);
+                player.SetCash(player.cash + left.remain_cash - atPosting.Jewels);
             else if (priceType == EnumSlotPayType.Coin)
-                player.SetCoin(left.remain_coin);
+                player.SetCoin(player.coin + left.remain_coin - atPosting.Coins);
             Finish(true, left.remain_coin, left.remain_cash);
         }
 
