@@ -111,21 +111,14 @@ public sealed class DailyRewardTests : ShoppingTest
     public void An_ad_that_outlasts_its_day_and_the_lobbys_new_login_earns_the_new_days_first_gift()
     {
         OpenGifts();
-        for (var ad = 0; ad < 2; ad++)
-        {
-            Watch();
-            Session.TapButton("Common_Claim");
-            Session.Run(1.5f);
-        }
+        WatchAndClaim();
+        WatchAndClaim();
 
         // The third ad plays on while the popup beneath it is closed and midnight passes, so the lobby logs in for the new day. The
         // server counts the view against that day's offer, whose first gift is coins: the old day's jewels are gone with it.
         var expected = Belongings.After(purchases: 0, new Reward(EnumRewardItem.Gold, 100));
-        Watch(meanwhile: () =>
+        WatchAcrossMidnight(then: () =>
         {
-            Assert.IsType<PopUpDailyRewardAD>(Session.Popup).Close();
-            Session.JumpTo(LiveEvent.DailyAd);
-            Session.Run(2);
             Session.WaitForServer();
             Assert.Equal(0, Watched);
         });
@@ -139,19 +132,11 @@ public sealed class DailyRewardTests : ShoppingTest
         OpenGifts();
         var line = new GatedTransport(Session.Server);
         Session.World.Web.Transport = line;
-        Watch();
-        Session.TapButton("Common_Claim");
-        Session.Run(1.5f);
+        WatchAndClaim();
 
         // The view is asked for while the new day's login is still on its way, and is sent once that login has brought the new offer.
         var expected = Belongings.After(purchases: 0, new Reward(EnumRewardItem.Gold, 100));
-        Watch(meanwhile: () =>
-        {
-            Assert.IsType<PopUpDailyRewardAD>(Session.Popup).Close();
-            line.Held = Net_Login.Path;
-            Session.JumpTo(LiveEvent.DailyAd);
-            Session.Run(2);
-        });
+        WatchAcrossMidnight(first: () => line.Held = Net_Login.Path);
         Assert.Equal(1, Watched);
         line.Held = null;
         line.Release();
@@ -221,6 +206,23 @@ public sealed class DailyRewardTests : ShoppingTest
         Assert.Equal(areOffered, Session.DismissPopups().Contains(nameof(PopUpDailyRewardAD)));
         Assert.Equal(areOffered, Button is not null);
     }
+
+    private void WatchAndClaim()
+    {
+        Watch();
+        Session.TapButton("Common_Claim");
+        Session.Run(1.5f);
+    }
+
+    // The ad plays on while the popup beneath it is closed and midnight passes, so the lobby logs in for the new day.
+    private void WatchAcrossMidnight(Action? first = null, Action? then = null) => Watch(meanwhile: () =>
+    {
+        Assert.IsType<PopUpDailyRewardAD>(Session.Popup).Close();
+        first?.Invoke();
+        Session.JumpTo(LiveEvent.DailyAd);
+        Session.Run(2);
+        then?.Invoke();
+    });
 
     // The first gift of a day is coins: it is shown, claimed, and kept by the server.
     private void ClaimTheFirstGift(Belongings expected)
