@@ -2,10 +2,15 @@ using Seabrook.LocalServer;
 
 namespace Seabrook.Tests;
 
-/// <summary>Reaches the local server, but holds back the requests whose address holds <see cref="Held"/>, half downloaded.</summary>
-internal sealed class GatedTransport(LocalBackend server) : IWebTransport
+/// <summary>Reaches the local server, or another line, but holds back the requests whose address holds <see cref="Held"/>, half downloaded.</summary>
+internal sealed class GatedTransport(IWebTransport direct) : IWebTransport
 {
-    private readonly InProcessTransport _direct = new(server);
+    private readonly IWebTransport _direct = direct;
+
+    public GatedTransport(LocalBackend server)
+        : this(new InProcessTransport(server))
+    {
+    }
     private readonly List<(WebRequest Request, TaskCompletionSource<WebResponse> Answer, WebResponse? Served)> _waiting = [];
 
     public string? Held { get; set; }

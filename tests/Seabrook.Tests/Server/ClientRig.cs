@@ -9,17 +9,19 @@ internal sealed class ClientRig : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("seabrook-client-");
     private readonly Dictionary<string, Func<WebRequest, WebResponse?>> _answers = [];
-    private readonly HoldingTransport _transport;
+    private readonly ScriptedTransport _transport;
+    private readonly GatedTransport _gate;
     private readonly string _accountId;
     private GameSession _session;
 
     public ClientRig(string accountId = "7", bool offline = false)
     {
         _accountId = accountId;
-        _transport = new HoldingTransport(request =>
+        _transport = new ScriptedTransport(request =>
             _answers.LastOrDefault(answer => request.Url.EndsWith(answer.Key, StringComparison.Ordinal)).Value is { } answer
                 ? answer(request)
                 : WebResponse.Answer(Accepted));
+        _gate = new GatedTransport(_transport) { IsServedAtOnce = true };
         _session = Launch(offline);
     }
 
@@ -47,10 +49,14 @@ internal sealed class ClientRig : IDisposable
     public void Answer(string addressEnding, Func<WebRequest, WebResponse?> answer) => _answers[addressEnding] = answer;
 
     /// <summary>Keeps the answers to the address back, the server having dealt with each request, until <see cref="Release"/>.</summary>
-    public void Hold(string addressEnding) => _transport.Held = addressEnding;
+    public void Hold(string addressEnding) => _gate.Held = addressEnding;
 
     /// <summary>Lets the answers that were held back arrive, and answers the address at once from now on.</summary>
-    public void Release() => _transport.Release();
+    public void Release()
+    {
+        _gate.Held = null;
+        _gate.Release();
+    }
 
     public void Run(float seconds = 0.5f) => _session.Run(seconds);
 
@@ -87,7 +93,7 @@ internal sealed class ClientRig : IDisposable
 
     private GameSession Launch(bool offline)
     {
-        var session = new GameSession(new WorldOptions { DataFolder = _folder.FullName, WebTransport = _transport });
+        var session = new GameSession(new WorldOptions { DataFolder = _folder.FullName, WebTransport = _gate });
         session.World.Provide<IFirstRunCopies>(new FirstRunCopies(_accountId));
         session.World.Scenes.Register(nameof(EnumSceneNames._1_Login), () => []);
         session.World.Scenes.Register(nameof(EnumSceneNames._2_Lobby), () => []);
@@ -101,36 +107,6 @@ internal sealed class ClientRig : IDisposable
         GameOptionInfo.InitGameOption(DataManager.GameInfo.optionList);
         NetworkClient.Instance.StartNetworkThread();
         return session;
-    }
-
-    private sealed class HoldingTransport(Func<WebRequest, WebResponse?> answer) : IWebTransport
-    {
-        private readonly List<(TaskCompletionSource<WebResponse> Pending, WebResponse Answer)> _held = [];
-
-        public List<WebRequest> Requests { get; } = [];
-
-        public string? Held { get; set; }
-
-        public Task<WebResponse> SendAsync(WebRequest request, Action<float> reportProgress, CancellationToken abort)
-        {
-            Requests.Add(request);
-            if (answer(request) is not { } response)
-                return new TaskCompletionSource<WebResponse>().Task;
-            if (Held is not { } ending || !request.Url.EndsWith(ending, StringComparison.Ordinal))
-                return Task.FromResult(response);
-
-            var pending = new TaskCompletionSource<WebResponse>();
-            _held.Add((pending, response));
-            return pending.Task;
-        }
-
-        public void Release()
-        {
-            Held = null;
-            foreach (var (pending, response) in _held)
-                pending.SetResult(response);
-            _held.Clear();
-        }
     }
 
     private sealed class FirstRunCopies(string accountId) : IFirstRunCopies
