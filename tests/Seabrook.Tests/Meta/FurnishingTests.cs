@@ -185,28 +185,59 @@ public sealed class FurnishingTests : IDisposable
         Assert.Equal([Armchair], Offered);
     }
 
-    // The server has the choice, but its answer is lost, and the player buys jewels in the store before the replay reaches it. The
-    // server answers the replay as it answered the choice, and the device must not lose the jewels bought between.
-    [Fact]
-    public void A_replay_answered_again_after_a_purchase_in_the_store_leaves_what_was_bought()
+    // The server has a choice, but its answer is lost, and the player opens the store as the replay is on its way: the server has
+    // taken the replay by the time the player would buy (as it took the choice), or takes it only after. The replay's answer sets the
+    // device's purse from the server's, so the purchase waits for it, and none of its jewels may be lost or counted twice.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_purchase_waits_for_a_replay_on_its_way_and_keeps_what_was_bought(bool isServedAtOnce)
     {
         EnterCottage(empty: [Armchair, Sofa]);
         (_network.Held, _network.IsServedAtOnce) = (DefineValues.GetEpisodeSaveURI(EPISODE_TYPE.CAREER), true);
         _session.Place(_session.Slot(Armchair));
         _session.Run(1);
-        _network.IsServedAtOnce = false;
+        _network.IsServedAtOnce = isServedAtOnce;
         _network.Release(succeeds: false);
         _session.Run(1);
         _session.ReadCutscenes();
         _session.DismissPopups();
         var jewels = DataManager.MyInfo.cash;
+        Assert.True(NetworkClient.Instance.networkCore.IsSoleRequestInFlight);
 
         _session.StartStore();
         _session.ShowPopup<StorePopup>(_ => PopUpJewelStore.Template);
         _session.TapPriceOf(nameof(EnumProductList.qz_jewel_700));
-        _session.AnswerStoreSheet(buy: true);
+        Assert.Null(_session.World.Objects.Find<StoreSheet>());
         _network.Held = null;
         _network.Release();
+        _session.Run(1);
+        _session.AnswerStoreSheet(buy: true);
+        _session.WaitForServer();
+
+        var onServer = (0, 0);
+        _session.EditAccount(account => onServer = (account.Coins, account.Jewels));
+        Assert.Equal((onServer, jewels + 700), (Purse, DataManager.MyInfo.cash));
+        Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
+    }
+
+    // A choice made offline waits to be replayed while the store's sheet is open, and goes out once the purchase is answered.
+    [Fact]
+    public void No_replay_goes_out_while_the_store_s_sheet_is_open()
+    {
+        EnterCottage(empty: [Armchair, Sofa]);
+        _session.StartStore();
+        _session.World.Web.IsOffline = true;
+        _session.Place(_session.Slot(Armchair));
+        _session.ReadCutscenes();
+        _session.ShowPopup<StorePopup>(_ => PopUpJewelStore.Template);
+        _session.TapPriceOf(nameof(EnumProductList.qz_jewel_700));
+        var jewels = DataManager.MyInfo.cash;
+
+        _session.World.Web.IsOffline = false;
+        _session.Run(3);
+        Assert.Equal(1, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
+        _session.AnswerStoreSheet(buy: true);
         _session.WaitForServer();
 
         var onServer = (0, 0);

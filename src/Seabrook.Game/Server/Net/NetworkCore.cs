@@ -8,6 +8,7 @@ public sealed partial class NetworkCore : INetworkCore
     private readonly TLog myLog = new("NetCore", true);
     private readonly Queue<NetEvent> sendMsgQ = new();
     private readonly List<NetEvent> _inFlight = [];
+    private readonly List<PurchaseHold> _purchaseHolds = [];
     private int messageIndex;
 
     /// <summary>Takes the next number for an ordinary request.</summary>
@@ -33,7 +34,11 @@ public sealed partial class NetworkCore : INetworkCore
     /// <summary>Whether a must-send request is still to be posted, answered or replayed: a deed that the server may not hold yet.</summary>
     public bool IsMustSendPending => GetFailedMsgQSize > 0 || _inFlight.Concat(sendMsgQ).Any(request => request.isMustSend);
 
-    private bool IsSoleRequestInFlight => _inFlight.Exists(request => request.isMustSend || request is Net_Login);
+    /// <summary>Whether a login or a must-send request is on its way: each flies alone, and a purchase waits for it to be answered.</summary>
+    public bool IsSoleRequestInFlight => _inFlight.Exists(request => request.isMustSend || request is Net_Login);
+
+    /// <summary>Whether a purchase is open, during which no login or must-send request is posted.</summary>
+    public bool IsHeldForPurchase => _purchaseHolds.Count > 0;
 
     /// <summary>Whether a request of this kind has yet to call back. One that waits to be replayed has done so already.</summary>
     public bool IsAwaiting<TRequest>() where TRequest : NetEvent =>
@@ -50,6 +55,22 @@ public sealed partial class NetworkCore : INetworkCore
             foreach (var request in _inFlight.Concat(sendMsgQ).Concat(mustSendMsgQ.Values))
                 request.DropHandlers();
         }
+
+        // A purchase of the run that is ending will not report back to release its hold.
+        _purchaseHolds.Clear();
+    }
+
+    /// <summary>
+    /// Holds back logins and must-send requests, replays included, until the hold is disposed. A store credits the account on the
+    /// server and then the device, outside the send loop; the answer to a login or a deed takes the server's purse as it dealt with
+    /// the request, so one that straddled the purchase would either lose it on the device or count it twice. The purchase itself
+    /// waits for <see cref="IsSoleRequestInFlight"/> to clear.
+    /// </summary>
+    public IDisposable HoldForPurchase()
+    {
+        var hold = new PurchaseHold(this);
+        _purchaseHolds.Add(hold);
+        return hold;
     }
 
     public void EnqueueNetworkMessage(NetEvent request)
@@ -63,11 +84,11 @@ public sealed partial class NetworkCore : INetworkCore
         // A login's answer takes the place of the save, and a deed's may set the purse or the rooms, to what the server held as it
         // dealt with the request; so each flies alone. An answer that landed meanwhile would be overwritten, though the server keeps
         // what it paid or took, and one for a request that the server dealt with before would be counted again on top.
-        if (IsSoleRequestInFlight || TryFlushMustSendMsgQ())
+        if (IsSoleRequestInFlight || (IsHeldForPurchase ? GetFailedMsgQSize > 0 : TryFlushMustSendMsgQ()))
             return;
 
         // The server applies must-send requests in the order they arrive, and so each, and a login, waits until nothing is in flight.
-        if (!sendMsgQ.TryPeek(out var head) || (nSendRecvCounter > 0 && (head.isMustSend || head is Net_Login)))
+        if (!sendMsgQ.TryPeek(out var head) || ((nSendRecvCounter > 0 || IsHeldForPurchase) && (head.isMustSend || head is Net_Login)))
             return;
 
         // Saved while it still waits, so that the files hold it.
@@ -269,5 +290,10 @@ public sealed partial class NetworkCore : INetworkCore
         PopupManager.Instance.ClearAll();
         SceneController.AwaitRestart();
         ErrorPopup.Show(message, SceneController.ResetAndRestartGame);
+    }
+
+    private sealed class PurchaseHold(NetworkCore core) : IDisposable
+    {
+        public void Dispose() => core._purchaseHolds.Remove(this);
     }
 }

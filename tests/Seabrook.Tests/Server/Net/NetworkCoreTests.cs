@@ -123,8 +123,8 @@ public sealed class NetworkCoreTests
 
     [Theory]
     [InlineData(60, 3060)] // the device and the server agreed
-    [InlineData(10, 3010)] // the server had taken more: its purse is put in place, and the purchase kept
-    public void A_room_choice_s_answer_keeps_a_store_purchase_confirmed_while_it_was_on_its_way(int leftOnServer, int jewelsAfter)
+    [InlineData(10, 3010)] // the server had taken more: its purse is put in place, and what came in meanwhile kept
+    public void A_room_choice_s_answer_makes_up_only_the_difference_from_the_purse_it_went_out_with(int leftOnServer, int jewelsAfter)
     {
         using var rig = new ClientRig();
         rig.Answer("/episode/save", FieldJson.ToJson(new Net_SelectEpisodeSlot_Result { result = true, data = new() { remain_cash = leftOnServer } }));
@@ -132,12 +132,36 @@ public sealed class NetworkCoreTests
         Net_SelectEpisodeSlot(1, 1, 0, 0, 40, EnumSlotPayType.Jewel, 1, (_, _, _) => { });
         rig.Run(0.1f);
 
-        // The store credits the account and the device as the player confirms.
+        // Jewels come in on the device while the choice is on its way.
         DataManager.MyInfo.SetCash(DataManager.MyInfo.cash + 3000);
         rig.Release();
         rig.Run();
 
         Assert.Equal(jewelsAfter, DataManager.MyInfo.cash);
+    }
+
+    // A purchase waits for the deed on its way, and the game may restart before the deed is answered.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_begins_once_the_deed_on_its_way_is_answered_and_not_after_a_restart(bool restarts)
+    {
+        using var rig = new ClientRig();
+        rig.Hold("/episode/save");
+        Net_SelectEpisodeSlot(1, 1, 0, 0, 40, EnumSlotPayType.Jewel, 1, (_, _, _) => { });
+        rig.Run(0.1f);
+        var answers = 0;
+
+        Checkout.Buy(nameof(EnumProductList.qz_jewel_700), _ => answers++, _ => answers++);
+        rig.Run();
+        Assert.Equal(0, answers);
+        if (restarts)
+            SceneController.ResetAndRestartGame();
+        rig.Release();
+        rig.Run();
+
+        Assert.Equal(restarts ? 0 : 1, answers);
+        Assert.False(rig.Core.IsHeldForPurchase);
     }
 
     [Theory]

@@ -99,7 +99,7 @@ public static partial class NetworkMessageFunctions
         Pay(price);
 
         // The answer tells what the server left of its purse as it took the choice; the device makes up only the difference from its own
-        // as the choice went out, so that what came in meanwhile (a purchase in the store, credited as it is confirmed) stays.
+        // as the choice went out, so that what came in on the device meanwhile stays. (A purchase in the store waits for the answer.)
         atPosting = (player.coin, player.cash, isInTickets ? period.GetPeriodeCurrency() : 0);
         request.onPosting = () => atPosting = (player.coin, player.cash, isInTickets ? period.GetPeriodeCurrency() : 0);
         Send(request);
