@@ -140,13 +140,18 @@ public sealed class NetworkCoreTests
         Assert.Equal(jewelsAfter, DataManager.MyInfo.cash);
     }
 
-    // A purchase waits for the deed on its way, and the game may restart before the deed is answered.
+    // A purchase waits for the deed on its way. The game may restart before the deed is answered, the answer be fatal, or the game
+    // stop on a save that cannot be written, and the player is then never asked to pay for a store that is gone.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_purchase_begins_once_the_deed_on_its_way_is_answered_and_not_after_a_restart(bool restarts)
+    [InlineData("answered", 1)]
+    [InlineData("restarted", 0)]
+    [InlineData("fatal", 0)]
+    [InlineData("stopping", 0)]
+    public void A_purchase_begins_once_the_deed_on_its_way_is_answered_and_not_as_the_run_ends(string how, int answersAfter)
     {
         using var rig = new ClientRig();
+        if (how == "fatal")
+            rig.Answer("/episode/save", """{"result":true,"error":444}""", status: 400);
         rig.Hold("/episode/save");
         Net_SelectEpisodeSlot(1, 1, 0, 0, 40, EnumSlotPayType.Jewel, 1, (_, _, _) => { });
         rig.Run(0.1f);
@@ -155,13 +160,17 @@ public sealed class NetworkCoreTests
         Checkout.Buy(nameof(EnumProductList.qz_jewel_700), _ => answers++, _ => answers++);
         rig.Run();
         Assert.Equal(0, answers);
-        if (restarts)
+        if (how == "restarted")
             SceneController.ResetAndRestartGame();
+        if (how == "stopping")
+            SceneController.StopAfterNotice();
         rig.Release();
         rig.Run();
 
-        Assert.Equal(restarts ? 0 : 1, answers);
+        Assert.Equal(answersAfter, answers);
         Assert.False(rig.Core.IsHeldForPurchase);
+        if (how == "fatal")
+            Assert.IsType<ErrorPopup>(rig.Session.Popup);
     }
 
     [Theory]

@@ -45,9 +45,15 @@ public static class Checkout
             if (network.IsSoleRequestInFlight && network.IsHeldForPurchase)
                 return;
 
-            // A restart while the request was on its way has dropped the hold and the screen that asked.
+            // A restart while the request was on its way has dropped the hold and the screen that asked. A fatal answer, or a save
+            // that cannot be written, has cleared the screen for its notice, which the run ends on: the player is not asked to pay.
             wait?.Dispose();
-            if (network.IsHeldForPurchase)
+            if (!network.IsHeldForPurchase)
+                return;
+
+            if (SceneController.IsHeld)
+                hold.Dispose();
+            else
                 Purchase(hold);
         });
 
