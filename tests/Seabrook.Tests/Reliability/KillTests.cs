@@ -64,6 +64,38 @@ public sealed class KillTests
         Assert.Empty(game.Faults);
     }
 
+    // Another copy of the device has bought the sofa since this one last had the rooms, so the server takes nothing for the choice made
+    // offline here. Its replay is answered with a level's start behind it, later in the same run or after the game is killed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_variant_chosen_offline_that_the_account_owns_already_is_given_back_as_its_replay_is_answered(bool isKilled)
+    {
+        const int Cottage = 10011, Sofa = 5;
+        using var game = new InstalledGame(new WorldOptions());
+        game.Session.OpenLobby(level: 2, account => GameSession.Furnish(account, Cottage, Sofa, 1));
+        game.Session.DismissPopups();
+        var coins = DataManager.MyInfo.coin;
+        game.World.Web.IsOffline = true;
+        game.Session.Place(game.Session.Slot(Sofa));
+        game.Session.ReadCutscenes();
+        Net_LevelStart(2, _ => { });
+        game.Session.Run(1);
+        game.Session.EditAccount(account => account.RoomOf(Cottage).Bought.Add((((Cottage * 100) + Sofa) * 10) + 1));
+        Assert.True(DataManager.MyInfo.coin < coins);
+
+        game.World.Web.IsOffline = false;
+        if (isKilled)
+            game.Restart(isKilled: true);
+        else
+            game.Session.WaitForServer();
+        game.Restart();
+        game.Session.OpenLobby();
+
+        Assert.Equal((coins, 1), (DataManager.MyInfo.coin, game.Ledger.LoginsChecked));
+        Assert.Empty(game.Ledger.Mismatches);
+    }
+
     // The login after a restart puts the server's save in place of the device's, so a deed still on its way must have reached the
     // server first: if it arrives later, the server has applied it and the device never hears of it.
     [Theory]

@@ -188,8 +188,13 @@ public sealed partial class NetworkCore : INetworkCore
         IsCountLost &= !request.isMustSend;
         Settle(request);
         request.onSuccess?.Invoke(text);
-        if (request.isFromFailedCache)
-            request.onReplayAnswered?.Invoke(text);
+        if (!request.isFromFailedCache)
+            return;
+
+        // A replay's caller has moved on, or is gone with the run that made it: what the server took for a choice is settled here.
+        if (request is Net_SelectEpisodeSlot choice && choice.tb_uid == DataManager.MyInfo.tb_uid)
+            NetworkMessageFunctions.GiveBackWhatTheServerDidNotTake(text);
+        request.onReplayAnswered?.Invoke(text);
     }
 
     private void OnFailedSendMessage(RequestState state, NetEvent request)

@@ -73,14 +73,17 @@ internal static class EpisodeRoutes
         var isPaid = slot.IsCleaning ? room.Placed.ContainsKey(slotId) : room.Bought.Contains(request.itemID);
         var isCareer = GameTables.IsCareer(episode.EpisodeCode);
         var payType = (EnumSlotPayType)slot.GetPayType(variant - 1);
-        if (!isPaid && !isCareer && payType == EnumSlotPayType.Coin)
-            ChargeTickets(visit, slot.GetPrice(variant - 1));
+        var price = payType is EnumSlotPayType.Coin or EnumSlotPayType.Jewel ? slot.GetPrice(variant - 1) : 0;
+        var isInTickets = !isCareer && payType == EnumSlotPayType.Coin;
+        if (!isPaid && isInTickets)
+            ChargeTickets(visit, price);
         else if (!isPaid)
-            Charge(account, payType, slot.GetPrice(variant - 1));
+            Charge(account, payType, price);
         if (!isPaid && !slot.IsCleaning)
             room.Bought.Add(request.itemID);
 
         room.Placed[slotId] = variant;
+        var refund = (request.isPurchase ? price : 0) - (isPaid ? 0 : price);
         return new()
         {
             data = new()
@@ -88,6 +91,9 @@ internal static class EpisodeRoutes
                 remain_coin = account.Coins,
                 remain_cash = account.Jewels,
                 periodEpisodeInfo = isCareer ? null : PeriodEpisodeRoutes.Record(visit),
+                refund_coin = payType == EnumSlotPayType.Coin && !isInTickets ? refund : 0,
+                refund_cash = payType == EnumSlotPayType.Jewel ? refund : 0,
+                refund_ticket = isInTickets ? refund : 0,
             },
         };
     }

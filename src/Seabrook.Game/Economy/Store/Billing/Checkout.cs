@@ -68,7 +68,13 @@ public static class Checkout
     private static void Unblock<TResult>(Action<TResult> answer, TResult result, IDisposable? hold)
     {
         UILoadingBlocker.Instance.CloseLoadingBlocker();
-        answer(result);
-        hold?.Dispose();
+        try
+        {
+            answer(result);
+        }
+        finally
+        {
+            hold?.Dispose();
+        }
     }
 }

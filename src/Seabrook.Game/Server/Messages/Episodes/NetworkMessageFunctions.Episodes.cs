@@ -146,6 +146,26 @@ public static partial class NetworkMessageFunctions
     }
 
     /// <summary>
+    /// Gives back, from a replayed choice's answer, what the device took for it beyond what the server did: a variant that the account
+    /// owned already, where the device's copy of the rooms, kept while the run was offline, did not know it. (A fresh choice's answer
+    /// makes up the difference from the purse as it went out, which has this in it.)
+    /// </summary>
+    internal static void GiveBackWhatTheServerDidNotTake(string answerText)
+    {
+        if (!FieldJson.TryFromJson<Net_SelectEpisodeSlot_Result>(answerText, out var answer)
+            || answer is not { result: true, data: { refund_coin: var coins, refund_cash: var jewels, refund_ticket: var tickets } }
+            || (coins, jewels, tickets) == (0, 0, 0))
+            return;
+
+        var player = DataManager.MyInfo;
+        player.SetCoin(player.coin + coins);
+        player.SetCash(player.cash + jewels);
+        PeriodEpisodeSystem.Instance.AddPeriodCurrency(tickets);
+        UILobbyMain.UpdateTopUIInfo();
+        UILobbyMain.InstanceOrNull?.SetPeriodText();
+    }
+
+    /// <summary>
     /// Without an answer the episode counts as cleared. A refusal calls neither handler, only the one for it; so does a refusal of its
     /// replay, after the episode has counted as cleared.
     /// </summary>
