@@ -212,13 +212,7 @@ public sealed class FurnishingTests : IDisposable
         _network.Held = null;
         _network.Release();
         _session.Run(1);
-        _session.AnswerStoreSheet(buy: true);
-        _session.WaitForServer();
-
-        var onServer = (0, 0);
-        _session.EditAccount(account => onServer = (account.Coins, account.Jewels));
-        Assert.Equal((onServer, jewels + 700), (Purse, DataManager.MyInfo.cash));
-        Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
+        BuyAndMatchTheServer(jewelsBefore: jewels);
     }
 
     // A choice made offline waits to be replayed while the store's sheet is open, and goes out once the purchase is answered.
@@ -237,13 +231,7 @@ public sealed class FurnishingTests : IDisposable
         _session.World.Web.IsOffline = false;
         _session.Run(3);
         Assert.Equal(1, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
-        _session.AnswerStoreSheet(buy: true);
-        _session.WaitForServer();
-
-        var onServer = (0, 0);
-        _session.EditAccount(account => onServer = (account.Coins, account.Jewels));
-        Assert.Equal((onServer, jewels + 700), (Purse, DataManager.MyInfo.cash));
-        Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
+        BuyAndMatchTheServer(jewelsBefore: jewels);
     }
 
     // Another copy of the device has spent coins by the time the choices reach the server, which turns down those it cannot pay for.
@@ -682,6 +670,18 @@ public sealed class FurnishingTests : IDisposable
         GameSession.Furnish(account, Cottage);
         account.RoomOf(Cottage).IsCleared = false;
     });
+
+    /// <summary>Buys 700 jewels on the store's sheet, and checks that the device keeps them and ends as the server does.</summary>
+    private void BuyAndMatchTheServer(int jewelsBefore)
+    {
+        _session.AnswerStoreSheet(buy: true);
+        _session.WaitForServer();
+
+        var onServer = (0, 0);
+        _session.EditAccount(account => onServer = (account.Coins, account.Jewels));
+        Assert.Equal((onServer, jewelsBefore + 700), (Purse, DataManager.MyInfo.cash));
+        Assert.Equal(0, NetworkClient.Instance.networkCore.GetFailedMsgQSize);
+    }
 
     private void EnterCottage(int[] empty, int coins = 1000, int jewels = 50) => Enter(level: 2, Cottage, empty, coins, jewels);
 
