@@ -96,6 +96,113 @@ public sealed class KillTests
         Assert.Empty(game.Ledger.Mismatches);
     }
 
+    // The other way round, the device's rooms have a variant that the account does not, and the server takes its price where the device
+    // took nothing. Or the first answer is lost after the server has taken nothing, and the copy is answered from its receipt.
+    [Theory]
+    [InlineData("owned on the device only", false)]
+    [InlineData("owned on the device only", true)]
+    [InlineData("first answer lost", false)]
+    [InlineData("first answer lost", true)]
+    public void What_a_replayed_choice_took_beyond_the_server_or_short_of_it_is_settled_as_it_is_answered(string how, bool isKilled)
+    {
+        const int Cottage = 10011, Sofa = 5;
+        const int SofaItem = (((Cottage * 100) + Sofa) * 10) + 1;
+        using var game = new InstalledGame(new WorldOptions());
+        var isOwnedOnDevice = how == "owned on the device only";
+        game.Session.OpenLobby(level: 2, account =>
+        {
+            GameSession.Furnish(account, Cottage, Sofa, 1);
+            if (isOwnedOnDevice)
+                account.RoomOf(Cottage).Bought.Add(SofaItem);
+        });
+        game.Session.DismissPopups();
+        game.Session.EditAccount(account =>
+        {
+            if (!account.RoomOf(Cottage).Bought.Remove(SofaItem))
+                account.RoomOf(Cottage).Bought.Add(SofaItem);
+        });
+        if (isOwnedOnDevice)
+        {
+            game.World.Web.IsOffline = true;
+        }
+        else
+        {
+            // The line drops with the answer, so that the copy comes later.
+            game.Line.Intercepts = request =>
+            {
+                if (!request.Url.EndsWith(DefineValues.GetEpisodeSaveURI(EPISODE_TYPE.CAREER), StringComparison.Ordinal))
+                    return null;
+
+                game.Line.Intercepts = null;
+                game.Session.Server.Answer(request);
+                game.World.Web.IsOffline = true;
+                return WebResponse.Failure(WebOutcome.TimedOut, "No answer in time");
+            };
+        }
+
+        game.Session.Place(game.Session.Slot(Sofa));
+        game.Session.ReadCutscenes();
+        Net_LevelStart(2, _ => { });
+        game.Session.Run(1);
+
+        game.World.Web.IsOffline = false;
+        if (isKilled)
+            game.Restart(isKilled: true);
+        else
+            game.Session.WaitForServer();
+        game.Restart();
+        game.Session.OpenLobby();
+
+        Assert.Equal(1, game.Ledger.LoginsChecked);
+        Assert.Empty(game.Ledger.Mismatches);
+    }
+
+    // In the event's room the price is in tickets. After a kill the replay is answered before the title has started the event's clock,
+    // and a login that fails then leaves the run with the round as the save has it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tickets_paid_offline_for_a_variant_that_the_account_owns_already_come_back_to_the_saved_round(bool isKilled)
+    {
+        const int SpecialRoom = 20011;
+        using var game = new InstalledGame(new WorldOptions());
+        game.Session.JumpTo(LiveEvent.PeriodEpisode);
+        game.Session.OpenLobby(level: 17, account =>
+        {
+            game.Session.GiveTickets(account, 500);
+            GameSession.Furnish(account, SpecialRoom, except: [1, 2, 3, 4, 5, 6, 7]);
+        });
+        game.Session.DismissPopups();
+        game.Session.EnterSpecialRoom();
+        game.Session.ReadCutscenes();
+        var panel = game.Session.OfferedSlots[0];
+        game.World.Web.IsOffline = true;
+        game.Session.Place(panel);
+        game.Session.ReadCutscenes();
+        Net_LevelStart(17, _ => { });
+        game.Session.Run(1);
+        game.Session.EditAccount(account => account.RoomOf(SpecialRoom).Bought.Add((panel.MySlotInfo.slotID * 10) + 1));
+        Assert.True(PeriodEpisodeSystem.Instance.GetPeriodeCurrency() < 500);
+
+        game.World.Web.IsOffline = false;
+        if (isKilled)
+        {
+            game.Line.Intercepts = request => request.Url.EndsWith(Seabrook.Game.Server.Net_Login.Path, StringComparison.Ordinal)
+                ? WebResponse.Failure(WebOutcome.Error, "Connection reset")
+                : null;
+            game.Restart(isKilled: true);
+            game.Session.OpenLobby();
+        }
+        else
+        {
+            game.Session.WaitForServer();
+        }
+
+        var onServer = 0;
+        game.Session.EditAccount(account => onServer = account.ProgressIn(LiveEvent.PeriodEpisode).Count);
+        Assert.Equal((500, 500), (onServer, PeriodEpisodeSystem.Instance.GetPeriodeCurrency()));
+    }
+
     // The login after a restart puts the server's save in place of the device's, so a deed still on its way must have reached the
     // server first: if it arrives later, the server has applied it and the device never hears of it.
     [Theory]

@@ -160,7 +160,10 @@ public static partial class NetworkMessageFunctions
         var player = DataManager.MyInfo;
         player.SetCoin(player.coin + coins);
         player.SetCash(player.cash + jewels);
-        PeriodEpisodeSystem.Instance.AddPeriodCurrency(tickets);
+
+        // Into the save's own record of the round, which the event's clock shares once the title has started it: a replay from the
+        // queue files is answered before that, and a login that then fails leaves the run with the saved record.
+        DataManager.UserInfo.periodEpisodeInfo?.currency += tickets;
         UILobbyMain.UpdateTopUIInfo();
         UILobbyMain.InstanceOrNull?.SetPeriodText();
     }
