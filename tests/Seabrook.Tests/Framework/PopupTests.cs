@@ -137,15 +137,23 @@ public sealed class PopupTests : IDisposable
         Assert.False(Popups.AreThereActivePopups);
     }
 
-    [Fact]
-    public void Cleared_popups_neither_run_their_closed_action_nor_swallow_a_press()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the current one is playing out as the screen is cleared, as a restart clears it
+    public void Cleared_popups_neither_run_their_closed_action_nor_swallow_a_press(bool isClosing)
     {
         var heard = new List<string>();
         BackButtonHandler.Instance.RegisterEvent(() => heard.Add("panel"));
-        Show().SetPopupClosedAction(() => heard.Add("popup"));
+        var current = Show();
+        current.SetPopupClosedAction(() => heard.Add("popup"));
         Show(queued: true);
+        if (isClosing)
+        {
+            Popups.ClosePopup(current);
+            _session.Run(0.05f);
+        }
 
-        Popups.ClearAll();
+        Popups.ClearAll(isRunEnding: true);
         _session.Run(0.3f);
         Back(thenWait: 1);
 

@@ -5,6 +5,9 @@ public sealed class PopupManager
 {
     private readonly TLog myLog = new(nameof(PopupManager), true);
     private readonly Stack<PopupBase> _popups = new();
+
+    /// <summary>Popups that are playing out, whose closed action is still to run.</summary>
+    private readonly List<PopupBase> _closing = [];
     private PopupBase? _currentPopup;
 
     public static PopupManager Instance => World.State<PopupManager>();
@@ -78,12 +81,24 @@ public sealed class PopupManager
     {
         var exit = popup.PlayPopupOutAnimation();
         _currentPopup = null;
+        _closing.Add(popup);
         exit.OnComplete(() => FinishClosing(popup));
     }
 
     /// <summary>Destroys every popup without animation, sound or closed action. One that holds the screen stays.</summary>
-    public void ClearAll()
+    /// <param name="isRunEnding">
+    /// Whether the run is ending, for a restart or a fatal notice: then popups playing out are destroyed too, before their closed action
+    /// goes on with a screen that is being left.
+    /// </param>
+    public void ClearAll(bool isRunEnding = false)
     {
+        if (isRunEnding)
+        {
+            foreach (var closing in _closing)
+                closing.Node.Destroy();
+            _closing.Clear();
+        }
+
         if (SceneController.IsHeld)
         {
             ClearStackWithoutAnimation();
@@ -168,6 +183,9 @@ public sealed class PopupManager
 
     private void FinishClosing(PopupBase popup)
     {
+        if (!_closing.Remove(popup))
+            return;
+
         RelaxIfNoneIsCurrent();
         popup.OnPopupClosed();
         popup.Node.Destroy();

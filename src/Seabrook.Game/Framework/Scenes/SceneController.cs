@@ -119,7 +119,7 @@ public sealed class SceneController : Behaviour
     public static void ResetAndRestartGame()
     {
         MainController?._isAwaitingRestart = false;
-        PopupManager.Instance.ClearAll();
+        PopupManager.Instance.ClearAll(isRunEnding: true);
         BackButtonHandler.Instance.RemoveAllEvents();
         if (LeagueSystem.HasInstance)
             LeagueSystem.Instance.ForgetLeague();

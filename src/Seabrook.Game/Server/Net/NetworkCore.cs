@@ -292,7 +292,7 @@ public sealed partial class NetworkCore : INetworkCore
         var message = $"Fatal error: {body.error} {body.error_name}";
         CloseLoadingBlocker(cancelsLevelEntry: true);
         myLog.LogError(message);
-        PopupManager.Instance.ClearAll();
+        PopupManager.Instance.ClearAll(isRunEnding: true);
         SceneController.AwaitRestart();
         ErrorPopup.Show(message, SceneController.ResetAndRestartGame);
     }
