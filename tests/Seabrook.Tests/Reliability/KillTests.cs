@@ -84,13 +84,7 @@ public sealed class KillTests
         game.Session.EditAccount(account => account.RoomOf(Cottage).Bought.Add((((Cottage * 100) + Sofa) * 10) + 1));
         Assert.True(DataManager.MyInfo.coin < coins);
 
-        game.World.Web.IsOffline = false;
-        if (isKilled)
-            game.Restart(isKilled: true);
-        else
-            game.Session.WaitForServer();
-        game.Restart();
-        game.Session.OpenLobby();
+        ReplayAndLogInAgain(game, isKilled);
 
         Assert.Equal((coins, 1), (DataManager.MyInfo.coin, game.Ledger.LoginsChecked));
         Assert.Empty(game.Ledger.Mismatches);
@@ -145,13 +139,7 @@ public sealed class KillTests
         Net_LevelStart(2, _ => { });
         game.Session.Run(1);
 
-        game.World.Web.IsOffline = false;
-        if (isKilled)
-            game.Restart(isKilled: true);
-        else
-            game.Session.WaitForServer();
-        game.Restart();
-        game.Session.OpenLobby();
+        ReplayAndLogInAgain(game, isKilled);
 
         Assert.Equal(1, game.Ledger.LoginsChecked);
         Assert.Empty(game.Ledger.Mismatches);
@@ -459,5 +447,17 @@ public sealed class KillTests
             File.Delete(path);
         foreach (var (path, bytes) in onDisk)
             File.WriteAllBytes(path, bytes);
+    }
+
+    /// <summary>Goes online, lets the queued deeds be replayed in this run or, killed first, the next, and logs in after a quit.</summary>
+    private static void ReplayAndLogInAgain(InstalledGame game, bool isKilled)
+    {
+        game.World.Web.IsOffline = false;
+        if (isKilled)
+            game.Restart(isKilled: true);
+        else
+            game.Session.WaitForServer();
+        game.Restart();
+        game.Session.OpenLobby();
     }
 }
